@@ -1,0 +1,8 @@
+namespace Harrowfield.Engine.Animation;
+
+public sealed class AnimationSystem
+{
+    internal void Advance(float seconds)
+    {
+    }
+}

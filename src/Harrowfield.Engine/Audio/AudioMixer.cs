@@ -1,0 +1,8 @@
+namespace Harrowfield.Engine.Audio;
+
+public sealed class AudioMixer
+{
+    internal void Advance()
+    {
+    }
+}

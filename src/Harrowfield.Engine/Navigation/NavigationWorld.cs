@@ -1,0 +1,8 @@
+namespace Harrowfield.Engine.Navigation;
+
+public sealed class NavigationWorld
+{
+    internal void Advance(float seconds)
+    {
+    }
+}

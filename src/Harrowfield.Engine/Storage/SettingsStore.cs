@@ -1,0 +1,5 @@
+namespace Harrowfield.Engine.Storage;
+
+public sealed class SettingsStore
+{
+}

@@ -1,0 +1,71 @@
+namespace Harrowfield.Engine.Timing;
+
+/// <summary>Game time, real time and the physics step, all in seconds.</summary>
+public sealed class GameClock
+{
+    public const float BasePhysicsStep = 0.02f;
+    public const float LongestFrame = 0.1f;
+
+    private double sceneStart;
+    private double unsteppedTime;
+    private float frameDelta;
+
+    /// <summary>Game time since the application started.</summary>
+    public float Time => (float)PreciseTime;
+
+    public double PreciseTime { get; private set; }
+
+    /// <summary>Game time since the current scene was loaded.</summary>
+    public float SceneTime => (float)(PreciseTime - sceneStart);
+
+    /// <summary>Time since the application started, whatever the time scale.</summary>
+    public double RealTime { get; private set; }
+
+    /// <summary>The game time that this frame covers; inside a physics step, the step.</summary>
+    public float Delta => InPhysicsStep ? PhysicsStep : frameDelta;
+
+    /// <summary><see cref="Delta"/> averaged over the last few frames.</summary>
+    public float SmoothDelta { get; private set; }
+
+    public float RealDelta { get; private set; }
+    public long Frame { get; private set; }
+
+    /// <summary>Game seconds for each real second. A change takes effect with the next frame.</summary>
+    public float Scale { get; set => field = MathF.Max(0, value); } = 1;
+
+    public float PhysicsStep { get; set => field = MathF.Max(0.001f, value); } = BasePhysicsStep;
+    public bool InPhysicsStep { get; private set; }
+
+    /// <summary>Stops the whole game beneath a full-screen overlay, leaving <see cref="Scale"/> as it is.</summary>
+    public bool Frozen { get; set; }
+
+    /// <summary>How far the frame has got from the last physics step towards the next, 0 to 1.</summary>
+    internal float PhysicsBlend => Scalar.Clamp01((float)(unsteppedTime / PhysicsStep));
+
+    internal void BeginFrame(double seconds)
+    {
+        var real = Math.Clamp(seconds, 0, LongestFrame);
+        var scaled = Frozen ? 0 : real * Scale;
+        Frame++;
+        RealDelta = (float)real;
+        RealTime += real;
+        frameDelta = (float)scaled;
+        SmoothDelta = frameDelta == 0 || SmoothDelta == 0 ? frameDelta : Scalar.Lerp(SmoothDelta, frameDelta, 0.2f);
+        PreciseTime += scaled;
+        unsteppedTime += scaled;
+    }
+
+    /// <summary>Enters the next physics step if one is due, and otherwise leaves the last.</summary>
+    internal bool BeginPhysicsStep()
+    {
+        InPhysicsStep = frameDelta > 0 && unsteppedTime >= PhysicsStep;
+        if (InPhysicsStep)
+        {
+            unsteppedTime -= PhysicsStep;
+        }
+
+        return InPhysicsStep;
+    }
+
+    internal void RestartSceneTime() => sceneStart = PreciseTime;
+}

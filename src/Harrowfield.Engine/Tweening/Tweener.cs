@@ -1,0 +1,8 @@
+namespace Harrowfield.Engine.Tweening;
+
+public sealed class Tweener
+{
+    internal void Advance()
+    {
+    }
+}

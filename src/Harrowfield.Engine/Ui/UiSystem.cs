@@ -1,0 +1,8 @@
+namespace Harrowfield.Engine.Ui;
+
+public sealed class UiSystem
+{
+    internal void HandleInput()
+    {
+    }
+}
