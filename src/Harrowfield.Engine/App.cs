@@ -26,7 +26,7 @@ public sealed class App : IDisposable
         Physics = new PhysicsWorld();
         Navigation = new NavigationWorld();
         Animations = new AnimationSystem();
-        Visuals = new VisualWorld();
+        Visuals = new VisualWorld(Director);
         Mixer = new AudioMixer();
         Interface = new UiSystem();
     }

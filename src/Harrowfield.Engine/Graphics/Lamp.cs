@@ -1,0 +1,7 @@
+namespace Harrowfield.Engine.Graphics;
+
+/// <summary>A fixed light that is baked into scenery. It must hang clear of anything solid, which would shade it.</summary>
+/// <param name="Position">Where it hangs.</param>
+/// <param name="Colour">Its light on a surface close by that faces it; 1 shows paint as it is.</param>
+/// <param name="Range">The distance at which its light has faded to nothing.</param>
+public readonly record struct Lamp(Vector3 Position, Colour Colour, float Range);
