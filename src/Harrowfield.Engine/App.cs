@@ -27,7 +27,7 @@ public sealed class App : IDisposable
         Navigation = new NavigationWorld();
         Animations = new AnimationSystem();
         Visuals = new VisualWorld(Director);
-        Mixer = new AudioMixer();
+        Mixer = new AudioMixer(Clock);
         Interface = new UiSystem();
     }
 

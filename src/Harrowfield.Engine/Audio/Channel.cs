@@ -1,0 +1,95 @@
+namespace Harrowfield.Engine.Audio;
+
+/// <summary>Turns one clip into output samples. Gains glide, so that neither a change nor a stop clicks.</summary>
+internal sealed class Channel
+{
+    private const float Glide = 1f / (0.003f * AudioMixer.SampleRate);
+    private const float Inaudible = 0.0002f;
+
+    private SoundClip? clip;
+    private double cursor;
+    private double step;
+    private long startFrame;
+    private bool loops;
+    private bool ending;
+    private Vector2 gain;
+    private Vector2 filtered;
+    private Placement target;
+
+    /// <summary>The voice that steers this channel; null once it is left to finish by itself.</summary>
+    public Voice? Voice { get; private set; }
+
+    public bool IsFree => clip is null;
+
+    /// <summary>What would be lost by giving this channel to another sound.</summary>
+    public float Worth { get; private set; }
+
+    public static float WorthOf(Voice voice, Placement placement) => 256 - voice.Source.Priority + MathF.Min(placement.Loudness, 1);
+
+    public void Begin(Voice voice, Placement placement, long atFrame)
+    {
+        (Voice, clip, startFrame, ending) = (voice, voice.Clip, atFrame, false);
+        cursor = voice.Position * clip.SampleRate;
+        filtered = Vector2.Zero;
+
+        // From the top the attack must be kept whole; from the middle it has to be faded in.
+        gain = cursor == 0 ? new Vector2(placement.Left, placement.Right) : Vector2.Zero;
+    }
+
+    public void Steer(Voice voice, Placement placement)
+    {
+        (target, loops, Worth) = (placement, voice.Loops, WorthOf(voice, placement));
+        step = (double)voice.Speed * voice.Clip.SampleRate / AudioMixer.SampleRate;
+    }
+
+    public void LetFinish() => (Voice, loops, Worth, ending) = (null, false, 0, step == 0);
+
+    public void Cut() => (Voice, Worth, ending) = (null, 0, true);
+
+    /// <summary>Adds this channel to a stretch of output that begins at the given frame.</summary>
+    public void AddTo(Span<Vector2> mix, long firstFrame)
+    {
+        if (clip is null)
+        {
+            return;
+        }
+
+        var samples = clip.Samples;
+        var frames = samples.Length / clip.Channels;
+        var goal = ending || step == 0 ? Vector2.Zero : new Vector2(target.Left, target.Right);
+        for (var i = (int)Math.Clamp(startFrame - firstFrame, 0, mix.Length); i < mix.Length; i++)
+        {
+            if (cursor >= frames)
+            {
+                if (!loops || frames == 0)
+                {
+                    Free();
+                    return;
+                }
+
+                cursor %= frames;
+            }
+
+            var index = (int)cursor;
+            var next = index + 1 < frames ? index + 1 : loops ? 0 : index;
+            var sample = Vector2.Lerp(Read(samples, index), Read(samples, next), (float)(cursor - index));
+            filtered += (sample - filtered) * target.Clarity;
+            gain += (goal - gain) * Glide;
+            mix[i] += filtered * gain;
+            cursor += step;
+        }
+
+        // Decaying values would otherwise sink into the denormal range, where arithmetic is very slow.
+        gain = gain.X + gain.Y < Inaudible ? Vector2.Zero : gain;
+        filtered = filtered.LengthSquared() < Inaudible * Inaudible ? Vector2.Zero : filtered;
+        if (ending && (gain == Vector2.Zero || startFrame >= firstFrame + mix.Length))
+        {
+            Free();
+        }
+    }
+
+    private Vector2 Read(float[] samples, int frame) =>
+        clip!.Channels == 1 ? new Vector2(samples[frame]) : new Vector2(samples[2 * frame], samples[2 * frame + 1]);
+
+    private void Free() => (clip, Voice) = (null, null);
+}
