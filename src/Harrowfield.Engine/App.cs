@@ -14,15 +14,18 @@ public sealed class App : IDisposable
     {
         current = this;
         Setup = setup;
-        Log = new Logger(setup.DataFolder);
+        Log = new Logger(setup.DataFolder) { Output = setup.LogOutput, Enabled = setup.LogRequested };
         Rng = new RandomSource(setup.Seed);
         CosmeticRng = new RandomSource(~setup.Seed);
-        Settings = new SettingsStore();
+        Saves = new SaveFolder(setup.DataFolder, Log);
+        Settings = new SettingsStore(Saves);
+        Records = new RecordStore(Saves);
         Schedule = new Scheduler(Clock, Log);
         Behaviours = new BehaviourLoop(Clock, Log);
         Director = new SceneDirector(this);
-        Input = new PlayerInput();
-        Tweens = new Tweener();
+        Director.SceneCleared += Settings.Save;
+        Input = new PlayerInput(Clock);
+        Tweens = new Tweener(Clock, Log);
         Physics = new PhysicsWorld();
         Navigation = new NavigationWorld();
         Animations = new AnimationSystem();
@@ -51,7 +54,9 @@ public sealed class App : IDisposable
     /// <summary>Randomness that only changes how things look or sound.</summary>
     public RandomSource CosmeticRng { get; }
 
+    public SaveFolder Saves { get; }
     public SettingsStore Settings { get; }
+    public RecordStore Records { get; }
     public SceneDirector Director { get; }
     public PlayerInput Input { get; }
     public Tweener Tweens { get; }
@@ -94,6 +99,7 @@ public sealed class App : IDisposable
             PlayFrame(seconds);
         }
 
+        Settings.Advance(seconds);
         Devices.EndFrame();
     }
 
@@ -101,6 +107,8 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Director.DestroyEverything();
+        Settings.Save();
+        Saves.Flush();
     }
 
     private void FollowWindow()
@@ -109,7 +117,7 @@ public sealed class App : IDisposable
         if (Devices.Minimised != InBackground)
         {
             InBackground = Devices.Minimised;
-            Log.Guard(() => BackgroundChanged?.Invoke(InBackground));
+            Log.Guard(this, static app => app.BackgroundChanged?.Invoke(app.InBackground));
         }
     }
 

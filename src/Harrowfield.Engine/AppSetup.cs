@@ -21,4 +21,6 @@ public sealed record AppSetup
 
     /// <summary>Whether the player asked for the log.</summary>
     public bool LogRequested { get; init; }
+
+    public TextWriter LogOutput { get; init; } = Console.Error;
 }

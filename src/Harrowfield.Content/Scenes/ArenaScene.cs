@@ -1,0 +1,8 @@
+namespace Harrowfield.Content.Scenes;
+
+public static class ArenaScene
+{
+    public static void Build(Entity root)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Harrowfield.Content.Scenes;
+
+public static class LoadingScene
+{
+    public static void Build(Entity root)
+    {
+    }
+}

@@ -1,0 +1,11 @@
+namespace Harrowfield.Content.Scenes;
+
+/// <summary>The first scene: it starts the run-wide services and moves on.</summary>
+public static class SplashScene
+{
+    public static void Build(Entity root)
+    {
+        RunWideServices.Build(root);
+        root.Add(new NextSceneMove());
+    }
+}

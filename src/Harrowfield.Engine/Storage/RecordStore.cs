@@ -1,0 +1,17 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Harrowfield.Engine.Storage;
+
+/// <summary>Whole records by key, a file for each, so that damage to one costs none of the others.</summary>
+public sealed class RecordStore(SaveFolder folder)
+{
+    /// <summary>The stored record, or null when there is none that can be read.</summary>
+    public T? Load<T>(string key, JsonTypeInfo<T> format) where T : class =>
+        folder.Read(FileName(key), text => JsonSerializer.Deserialize(text, format));
+
+    public void Save<T>(string key, T record, JsonTypeInfo<T> format) =>
+        folder.Write(FileName(key), JsonSerializer.Serialize(record, format));
+
+    private static string FileName(string key) => key + ".json";
+}
