@@ -145,7 +145,7 @@ public sealed class App : IDisposable
         Behaviours.Run(Phase.AfterFrame);
         Visuals.Advance(Clock.Delta);
         Director.FinishFrame();
-        Mixer.Advance();
+        Mixer.Advance(Visuals.ViewCamera?.Entity);
     }
 
     private void RunPosted()

@@ -23,8 +23,6 @@ public sealed class AudioMixer(GameClock clock)
     /// <summary>Silences everything. Sounds still end on time, so none pile up to burst out afterwards.</summary>
     public bool Paused { get; set; }
 
-    internal List<SoundListener> Listeners { get; } = [];
-
     /// <summary>The group of that name, made on first use.</summary>
     public SoundGroup Group(string name) => groups.TryGetValue(name, out var group) ? group : groups[name] = new SoundGroup();
 
@@ -61,7 +59,8 @@ public sealed class AudioMixer(GameClock clock)
         }
     }
 
-    internal void Advance()
+    /// <summary>The listener is whatever the world is seen through; without one, every sound is heard flat.</summary>
+    internal void Advance(Entity? listener)
     {
         for (var i = voices.Count - 1; i >= 0; i--)
         {
@@ -73,7 +72,7 @@ public sealed class AudioMixer(GameClock clock)
         }
 
         advancedTo = Time;
-        output?.Follow(voices, Listeners.Count > 0 ? Listeners[^1].Entity : null, Time, Paused);
+        output?.Follow(voices, listener, Time, Paused);
     }
 
     private void Retire(Voice voice)

@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using Harrowfield.Content.Sounds.Synthesis;
+using static Harrowfield.Content.Sounds.Synthesis.Envelope;
+using static Harrowfield.Content.Sounds.Synthesis.Filter;
+
+namespace Harrowfield.Content.Sounds;
+
+/// <summary>The guns and cries of soldiers and bots. Their sources play quietly, so the guns here are at full level.</summary>
+public static class EnemySounds
+{
+    internal static readonly Shelf Shelf = new("Enemies");
+
+    public static SoundClip Rifle { get; } = Gun(new Gunshot(2400, 620, 88, 0.2f, 0.8f, 0));
+    public static SoundClip Carbine { get; } = Gun(new Gunshot(3300, 820, 100, 0.16f, 0.7f, 0));
+    public static SoundClip SubmachineGun { get; } = Gun(new Gunshot(2900, 1150, 130, 0.11f, 0.5f, 0));
+    public static SoundClip MountedGun { get; } = Gun(new Gunshot(2100, 360, 60, 0.27f, 0.9f, 780));
+    public static SoundClip VehicleGun { get; } = Gun(new Gunshot(1700, 270, 47, 0.36f, 1.1f, 600));
+
+    /// <summary>The hand-held guns, to pick among.</summary>
+    public static SoundClip[] Guns { get; } = [Rifle, Carbine, SubmachineGun];
+
+    public static SoundClip Reload { get; } = Shelf.Effect(1.6f, 0.3f, t => WeaponSounds.ChangeMagazine(t, 1300));
+
+    /// <summary>A bullet going past the ear.</summary>
+    public static SoundClip[] NearMisses { get; } = Shelf.Takes(4, 0.3f, 0.8f, t => t
+        .Noise(0, 1, new Envelope(0.04f, 0.22f), Band(new Sweep(t.About(5200), t.About(900), 0.2f), 6))
+        .Noise(0.035f, 0.5f, Hit(0.015f), High(3000)));
+
+    public static SoundClip[] Deaths { get; } = Shelf.Takes(6, 0.9f, 0.4f, t => t
+        .Cry(0, 1, new Envelope(0.025f, 0.5f, t.About(0.2f, 0.5f)), new Sweep(t.About(215, 0.2f), t.About(85), 0.7f),
+            t.Random.Pick([Vowel.Ah, Vowel.Uh, Vowel.Eh]))
+        .Drive(1.8f)
+        .Breath(0.3f, 0.1f, new Envelope(0.1f, 0.45f), Vowel.Uh)
+        .Room(0.1f, 0.5f));
+
+    private static SoundClip Gun(Gunshot shot, [CallerMemberName] string name = "") =>
+        Shelf.Effect(shot.Tail, 0.95f, shot.Fire, name);
+}
