@@ -26,7 +26,7 @@ public sealed class App : IDisposable
         Director.SceneCleared += Settings.Save;
         Input = new PlayerInput(Clock);
         Tweens = new Tweener(Clock, Log);
-        Physics = new PhysicsWorld();
+        Physics = new PhysicsWorld(Log);
         Navigation = new NavigationWorld();
         Animations = new AnimationSystem();
         Visuals = new VisualWorld(Director);
@@ -107,6 +107,7 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Director.DestroyEverything();
+        Physics.Dispose();
         Settings.Save();
         Saves.Flush();
     }

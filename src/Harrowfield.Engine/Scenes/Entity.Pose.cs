@@ -83,6 +83,9 @@ public sealed partial class Entity
         }
     }
 
+    /// <summary>Set by a collider that has read the pose and must hear when it goes stale.</summary>
+    internal bool HoldsColliders { get; set; }
+
     public void SetPose(Vector3 position, Quaternion rotation)
     {
         Position = position;
@@ -107,6 +110,11 @@ public sealed partial class Entity
         }
 
         poseIsStale = true;
+        for (var i = 0; HoldsColliders && i < components.Count; i++)
+        {
+            (components[i] as Collider)?.NoteMoved();
+        }
+
         foreach (var child in children)
         {
             child.InvalidatePose();

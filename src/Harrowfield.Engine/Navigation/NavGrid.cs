@@ -1,0 +1,83 @@
+namespace Harrowfield.Engine.Navigation;
+
+/// <summary>
+/// Where a soldier can stand: square cells, as many above one another as there are floors, each linked to the
+/// neighbours that can be stepped to. It never changes, so one grid serves every run of its map, on any thread.
+/// </summary>
+public sealed class NavGrid
+{
+    public const float CellSize = 0.4f;
+
+    /// <summary>How far the middle of a cell keeps from walls. A doorway must be wider than 1.2 m to be sure of a way through.</summary>
+    public const float Clearance = 0.3f;
+
+    public const float Headroom = 1.8f;
+    public const float StepHeight = 0.45f;
+
+    internal const int None = -1;
+
+    private readonly Vector2 origin;
+    private readonly int[] firstInColumn;
+
+    internal NavGrid(Vector2 origin, int width, int depth, int[] firstInColumn, NavCell[] cells) =>
+        (this.origin, Width, Depth, this.firstInColumn, Cells) = (origin, width, depth, firstInColumn, cells);
+
+    public int CellCount => Cells.Length;
+
+    internal static NavGrid Empty { get; } = new(default, 0, 0, [0], []);
+
+    internal int Width { get; }
+    internal int Depth { get; }
+    internal NavCell[] Cells { get; }
+
+    /// <summary>
+    /// Bakes the solid colliders without a body that are switched on below an object, which may itself be off. Props with
+    /// a <see cref="NavObstacle"/> are left out.
+    /// </summary>
+    /// <param name="area">Limits the grid, for ground that reaches far beyond where anyone walks.</param>
+    public static NavGrid Bake(Entity scenery, Bounds? area = null, LayerMask? mask = null) =>
+        NavBaker.Bake(scenery, area, mask ?? LayerMask.DefaultCasts);
+
+    internal (int X, int Z) ColumnAt(Vector3 point) =>
+        ((int)MathF.Floor((point.X - origin.X) / CellSize), (int)MathF.Floor((point.Z - origin.Y) / CellSize));
+
+    /// <summary>The cells of a column, from the first up to but not including the end; none outside the grid.</summary>
+    internal (int First, int End) CellsIn(int x, int z) =>
+        (uint)x < Width && (uint)z < Depth ? (firstInColumn[z * Width + x], firstInColumn[z * Width + x + 1]) : default;
+
+    internal Vector3 Middle(int cell) =>
+        new(origin.X + (Cells[cell].X + 0.5f) * CellSize, Cells[cell].Height, origin.Y + (Cells[cell].Z + 0.5f) * CellSize);
+
+    /// <summary>The point of a cell's floor nearest to another. Its height leans towards the neighbours, so stairs are a slope.</summary>
+    internal Vector3 PointIn(int cell, Vector3 near)
+    {
+        const float Half = CellSize / 2 - 0.002f;
+        var middle = Middle(cell);
+        var (x, z) = (Math.Clamp(near.X - middle.X, -Half, Half), Math.Clamp(near.Z - middle.Z, -Half, Half));
+        return middle + new Vector3(x, Rise(Cells[cell].AlongX(x), x) + Rise(Cells[cell].AlongZ(z), z), z);
+
+        float Rise(int neighbour, float offset) =>
+            neighbour == None ? 0 : (Cells[neighbour].Height - middle.Y) * MathF.Abs(offset) / CellSize;
+    }
+}
+
+internal struct NavCell
+{
+    public short X;
+    public short Z;
+    public float Height;
+    public int West;
+    public int East;
+    public int South;
+    public int North;
+
+    /// <summary>Cells share a number when one can be walked to from the other.</summary>
+    public int Island;
+
+    /// <summary>Beside a wall or a drop, which paths keep off where they can.</summary>
+    public bool IsEdge;
+
+    public readonly int AlongX(float sign) => sign < 0 ? West : East;
+
+    public readonly int AlongZ(float sign) => sign < 0 ? South : North;
+}
