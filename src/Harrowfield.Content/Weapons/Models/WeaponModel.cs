@@ -8,11 +8,15 @@ public sealed class WeaponModel
 {
     private readonly Lazy<Mesh> mesh;
     private readonly Lazy<Mesh> cheapMesh;
+    private readonly Lazy<AnimatorGraph> graph;
+    private readonly Lazy<AnimatorGraph> carryGraph;
 
     internal WeaponModel()
     {
         mesh = new(() => Gunsmith.Make(Assemble));
         cheapMesh = new(() => Gunsmith.Make(Assemble, coarse: true));
+        graph = new(() => WeaponGraphs.ForModel(this));
+        carryGraph = new(() => WeaponGraphs.ForCarry(this));
     }
 
     /// <summary>The whole weapon in full detail, for the shop.</summary>
@@ -53,6 +57,9 @@ public sealed class WeaponModel
 
     /// <summary>The clips that are this weapon's own; the common ones fill in the rest.</summary>
     internal Func<WeaponModel, Take[]> Takes { get; init; } = _ => [];
+
+    internal AnimatorGraph Graph => graph.Value;
+    internal AnimatorGraph CarryGraph => carryGraph.Value;
 
     private void Assemble(Gunsmith smith)
     {

@@ -22,7 +22,7 @@ internal static class AssaultRifle
         LeftHand = Grasp.Under(290, 73),
         Hip = new Vector3(0.135f, -0.175f, 0.3f),
         Timing = new() { Reload = 2.3f },
-        Takes = model => [GunTakes.Shot(model, kick: 1.3f, actionTravel: 0.08f), GunTakes.MagazineChange(model, actionTravel: 0.08f)],
+        Takes = model => [GunTakes.Shot(model, kick: 1.3f, actionTravel: 80), ReloadTakes.MagazineChange(model, actionTravel: 80)],
     };
 
     private static void Body(Gunsmith smith)

@@ -23,7 +23,7 @@ internal static class Carbine
         LeftHand = Grasp.Under(270, 79),
         Hip = new Vector3(0.135f, -0.18f, 0.31f),
         Timing = new() { Reload = 2 },
-        Takes = model => [GunTakes.Shot(model), GunTakes.MagazineChange(model, actionTravel: 0.05f)],
+        Takes = model => [GunTakes.Shot(model), ReloadTakes.MagazineChange(model, actionTravel: 50)],
     };
 
     private static void Body(Gunsmith smith)

@@ -22,7 +22,7 @@ internal static class MachineGun
         LeftHand = Grasp.Under(310, 62),
         Hip = new Vector3(0.15f, -0.195f, 0.33f),
         Timing = new() { Reload = 3.4f, Ready = 0.6f },
-        Takes = model => [GunTakes.Shot(model, kick: 1.2f), GunTakes.BeltChange(model)],
+        Takes = model => [GunTakes.Shot(model, kick: 1.2f), ReloadTakes.BeltChange(model)],
     };
 
     private static void Body(Gunsmith smith)

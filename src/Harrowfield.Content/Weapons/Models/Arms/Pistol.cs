@@ -22,7 +22,7 @@ internal static class Pistol
         LeftHand = new(HandShape.Support, Point(2, -14), Grasp.Trigger.Rotation),
         Hip = new Vector3(0.115f, -0.135f, 0.39f),
         Timing = new() { Reload = 1.5f, Fire = 0.2f, Ready = 0.45f },
-        Takes = model => [GunTakes.Shot(model, kick: 1, actionTravel: 0.036f, flip: 9), GunTakes.PistolReload(model)],
+        Takes = model => [GunTakes.Shot(model, kick: 1, actionTravel: 36, flip: 9), ReloadTakes.PistolReload(model)],
     };
 
     private static void Frame(Gunsmith smith) => smith.PistolGrip(Sand)

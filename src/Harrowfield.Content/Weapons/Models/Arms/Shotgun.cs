@@ -23,7 +23,7 @@ internal static class Shotgun
         LeftHand = Grasp.Under(330, Tube),
         Hip = new Vector3(0.135f, -0.168f, 0.29f),
         Timing = new() { Reload = 2.6f, Fire = 0.75f },
-        Takes = model => [GunTakes.PumpShot(model), GunTakes.ShellByShell(model)],
+        Takes = model => [GunTakes.PumpShot(model), ReloadTakes.ShellByShell(model)],
     };
 
     private static void Body(Gunsmith smith)

@@ -26,7 +26,7 @@ internal static class SniperRifle
         LeftHand = Grasp.Under(300, 63),
         Hip = new Vector3(0.14f, -0.185f, 0.33f),
         Timing = new() { Reload = 2.6f, Fire = 1.1f, Ready = 0.6f },
-        Takes = model => [GunTakes.BoltShot(model), GunTakes.MagazineChange(model)],
+        Takes = model => [GunTakes.BoltShot(model), ReloadTakes.MagazineChange(model)],
     };
 
     private static void Body(Gunsmith smith)

@@ -22,7 +22,7 @@ internal static class SubmachineGun
         LeftHand = Grasp.Under(240, 70),
         Hip = new Vector3(0.13f, -0.175f, 0.33f),
         Timing = new() { Reload = 1.8f, Fire = 0.11f },
-        Takes = model => [GunTakes.Shot(model, kick: 0.7f), GunTakes.MagazineChange(model, actionTravel: 0.06f)],
+        Takes = model => [GunTakes.Shot(model, kick: 0.7f), ReloadTakes.MagazineChange(model, actionTravel: 60)],
     };
 
     private static void Body(Gunsmith smith)

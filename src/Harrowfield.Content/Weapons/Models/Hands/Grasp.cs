@@ -10,4 +10,7 @@ internal sealed record Grasp(HandShape Shape, Vector3 Position, Quaternion Rotat
 
     /// <summary>The left hand under a hand guard, whose middle is at a point of the drawing.</summary>
     public static Grasp Under(float z, float y) => new(HandShape.Cradle, Gunsmith.Point(z, y), PalmUp);
+
+    /// <summary>The same grasp, shifted by millimetres.</summary>
+    public Grasp Moved(float x, float y, float z) => this with { Position = Position + Gunsmith.Point(z, y, x) };
 }
