@@ -1,1 +1,37 @@
-return 0;
+using System.Runtime.InteropServices;
+using Harrowfield.Content;
+using Harrowfield.Desktop.Hosting;
+
+return LaunchOptions.Command(Play).Parse(args).Invoke();
+
+static int Play(LaunchOptions options)
+{
+    using var folderLock = DataFolderLock.TryAcquire(options.DataFolder);
+    if (folderLock is null)
+    {
+        Console.Error.WriteLine($"{GameApp.Title} is already running with the data in {options.DataFolder}.");
+        return 1;
+    }
+
+    using var window = new GameWindow(options.Size, waitsForRefresh: true);
+    if (options.FullScreen)
+    {
+        window.ToggleFullScreen();
+    }
+
+    using var app = GameApp.Create(new AppSetup
+    {
+        Seed = Random.Shared.Next(),
+        DataFolder = options.DataFolder,
+        LogRequested = options.Log,
+        Shell = new DesktopShell(),
+        Device = new DeviceFacts
+        {
+            MemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+            Model = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}",
+        },
+    });
+    app.Log.Enabled = options.Log;
+    new GameLoop(app, window).Run();
+    return 0;
+}

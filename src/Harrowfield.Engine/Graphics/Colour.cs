@@ -24,6 +24,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
+    public Vector4 ToVector() => new(R, G, B, A);
+
     public Pixel ToPixel() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 
     private static byte Byte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);

@@ -4,4 +4,8 @@ namespace Harrowfield.Engine.Graphics;
 /// <param name="Position">Where it hangs.</param>
 /// <param name="Colour">Its light on a surface close by that faces it; 1 shows paint as it is.</param>
 /// <param name="Range">The distance at which its light has faded to nothing.</param>
-public readonly record struct Lamp(Vector3 Position, Colour Colour, float Range);
+public readonly record struct Lamp(Vector3 Position, Colour Colour, float Range)
+{
+    /// <summary>The most lamp light that can be baked. It is stored as the square root of its share of this.</summary>
+    public const float Brightest = 4;
+}

@@ -5,6 +5,9 @@ public sealed class LightGrid(Vector3 origin, float spacing, int width, int heig
 {
     public static Vector4 OpenSky => Vector4.UnitW;
 
+    public Vector3 Min => origin;
+    public Vector3 Max => origin + new Vector3(width - 1, height - 1, depth - 1) * spacing;
+
     public Vector4 At(Vector3 position)
     {
         var last = new Vector3(width, height, depth) - new Vector3(1.001f);

@@ -31,6 +31,9 @@ public sealed record Sky
     /// <summary>What is added to the sky round the disc.</summary>
     public Colour Halo { get; init; } = new(0.45f, 0.36f, 0.2f);
 
+    /// <summary>A tiling picture of cloud: its thickness in red, and in green how much light reaches it.</summary>
+    public Texture? Clouds { get; init; }
+
     /// <summary>The share of the sky under cloud, 0 to 1.</summary>
     public float CloudCover { get; init; } = 0.45f;
 

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Harrowfield.Desktop.Hosting;
+
+/// <summary>Plays an application in a window, in real time, until the player or the system ends it.</summary>
+internal sealed class GameLoop(App app, GameWindow window)
+{
+    private const double BackgroundFrame = 0.05;
+
+    /// <summary>The limit sits a little above the screen's rate, so that where the driver keeps time it is never met.</summary>
+    private const double LimitSlack = 0.95;
+
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private volatile bool stopRequested;
+    private int loggedLoads;
+    private double refreshSeconds = 1.0 / window.RefreshRate;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+        var lastFrame = watch.Elapsed.TotalSeconds;
+        while (!stopRequested && !app.QuitRequested && !window.CloseRequested)
+        {
+            var now = watch.Elapsed.TotalSeconds;
+            window.ReadDevices(app);
+            app.Step(now - lastFrame);
+            lastFrame = now;
+            if (!app.InBackground)
+            {
+                window.Draw(app);
+                window.Present();
+                NoteNewScene();
+            }
+
+            WaitUntil(now + (app.InBackground ? BackgroundFrame : refreshSeconds * app.Display.SyncInterval * LimitSlack));
+        }
+    }
+
+    private void RequestStop(PosixSignalContext signal) => signal.Cancel = stopRequested = true;
+
+    private void NoteNewScene()
+    {
+        if (loggedLoads != app.Director.LoadCount)
+        {
+            loggedLoads = app.Director.LoadCount;
+            refreshSeconds = 1.0 / window.RefreshRate;
+            app.Log.Write($"Drew scene {app.Director.SceneName}");
+        }
+    }
+
+    private void WaitUntil(double time)
+    {
+        if ((int)((time - watch.Elapsed.TotalSeconds) * 1000 + 0.5) is > 0 and var milliseconds)
+        {
+            Thread.Sleep(milliseconds);
+        }
+    }
+}

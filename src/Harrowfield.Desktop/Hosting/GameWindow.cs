@@ -1,0 +1,99 @@
+using Harrowfield.Content;
+using Harrowfield.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Harrowfield.Desktop.Hosting;
+
+/// <summary>The one window of the process. A frame is <see cref="ReadDevices"/>, a step, <see cref="Draw"/>, <see cref="Present"/>.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int UsualRefreshRate = 60;
+
+    private readonly DeviceReader devices = new();
+    private readonly PictureQuality quality;
+
+    /// <summary>Made when a camera first needs it, so that the title screen does not wait for shaders.</summary>
+    private WorldRenderer? world;
+
+    /// <summary>Opens the window, or ends the process with one clear line where that cannot be done.</summary>
+    public GameWindow(PixelSize size, bool waitsForRefresh = false)
+    {
+        RaylibLog.Listen();
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForRefresh ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(size.Width, size.Height, GameApp.Title);
+        Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        quality = PictureQuality.Of(Gl.DeviceName);
+    }
+
+    public static PixelSize SmallestSize => new(800, 480);
+    public static PixelSize UsualSize => new(1280, 720);
+
+    /// <summary>The window in the screen's own pixels.</summary>
+    public PixelSize Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public int RefreshRate =>
+        Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Hands the player's keyboard, mouse and gamepad to the application.</summary>
+    public void ReadDevices(App app)
+    {
+        KeepUp(app);
+        devices.Read(app.Devices, app.Input.WantsPointerCapture);
+        if (app.Devices.WasPressed(Key.F11))
+        {
+            ToggleFullScreen();
+        }
+    }
+
+    /// <summary>Takes the place of <see cref="ReadDevices"/> for an application whose input comes from a script.</summary>
+    public void KeepUp(App app)
+    {
+        Raylib.PollInputEvents();
+        app.Devices.WindowSize = Size;
+    }
+
+    public void Draw(App app)
+    {
+        Raylib.BeginDrawing();
+        if (app.Visuals.ViewCamera is { } camera)
+        {
+            (world ??= new WorldRenderer(quality)).Draw(app, camera, Size);
+        }
+        else
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Draws a frame, writes it to a PNG file and shows it.</summary>
+    public void SavePicture(App app, string path)
+    {
+        Draw(app);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var picture = Raylib.LoadImageFromScreen();
+        Raylib.ImageFormat(ref picture, PixelFormat.UncompressedR8G8B8);
+        bool saved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        Present();
+        if (!saved)
+        {
+            throw new IOException($"Could not write {path}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        Raylib.CloseWindow();
+    }
+}

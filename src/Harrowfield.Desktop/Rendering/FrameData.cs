@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Harrowfield.Desktop.Rendering;
+
+/// <summary>The block that frame.glsl declares.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly struct FrameData
+{
+    /// <summary>The width of an outline as a share of half the picture's height.</summary>
+    private const float OutlineWidth = 0.007f;
+
+    private readonly Matrix4x4 worldToClip, worldToShadow;
+    private readonly Vector4 eye, toSun;
+    private readonly Colour sunLight, skyLight, groundLight, horizon;
+    private readonly Vector4 fog, flashPlace;
+    private readonly Colour flashLight;
+
+    public FrameData(in View view, VisualWorld world, SunShadows shadows)
+    {
+        var (sky, range) = (world.Sky, world.VisibleFog);
+        (worldToClip, worldToShadow) = (view.WorldToClip, shadows.WorldToMap);
+        (eye, toSun) = (new Vector4(view.Eye, shadows.TexelSize), new Vector4(sky.ToSun, 0));
+        (sunLight, skyLight, groundLight, horizon) = (sky.SunLight, sky.SkyLight, sky.GroundLight, sky.Horizon);
+
+        var thickening = 1 / MathF.Max(range.End - range.Start, 1);
+        fog = new Vector4(thickening, -range.Start * thickening, OutlineWidth * view.HalfExtent.Y / view.HalfExtent.X, OutlineWidth);
+        if (view.Flash is { } flash)
+        {
+            flashPlace = new Vector4(flash.Position, 1 / (flash.Kind.Range * flash.Kind.Range));
+            flashLight = flash.Kind.Colour.Shade(flash.Strength);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Harrowfield.Desktop.Rendering;
+
+/// <summary>The driver's copies of meshes and textures, made at first use and dropped with the scene.</summary>
+internal sealed unsafe class GpuAssets(PictureQuality quality)
+{
+    private const int Anisotropy = 8;
+
+    private readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    private readonly Dictionary<Texture, int> textures = [];
+    private int halvings;
+
+    public GpuMesh Of(Mesh mesh) =>
+        meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GpuMesh(mesh.Vertices, mesh.Indices);
+
+    public void Bind(Texture texture)
+    {
+        if (textures.TryGetValue(texture, out var name))
+        {
+            Gl.BindTexture(Gl.Texture2D, name);
+        }
+        else
+        {
+            textures[texture] = Upload(texture);
+        }
+    }
+
+    public void LimitTextures(int timesHalved)
+    {
+        if (timesHalved != halvings)
+        {
+            halvings = timesHalved;
+            Clear();
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var mesh in meshes.Values)
+        {
+            mesh.Dispose();
+        }
+
+        foreach (var texture in textures.Values)
+        {
+            Gl.Free(Gl.DeleteTextures, texture);
+        }
+
+        meshes.Clear();
+        textures.Clear();
+    }
+
+    private int Upload(Texture texture)
+    {
+        var filter = quality.IsSoftware ? Gl.LinearInNearestLevel : Gl.LinearAcrossLevels;
+        var name = Gl.MakeTexture(filter, texture.Repeats ? Gl.Repeat : Gl.HoldEdge);
+        fixed (Pixel* pixels = texture.Pixels)
+        {
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.Bytes, pixels);
+        }
+
+        Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameteri(Gl.Texture2D, Gl.FinestLevel, Math.Min(halvings, int.Log2(Math.Max(texture.Width, texture.Height))));
+        if (!quality.IsSoftware)
+        {
+            Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, Anisotropy);
+        }
+
+        return name;
+    }
+}

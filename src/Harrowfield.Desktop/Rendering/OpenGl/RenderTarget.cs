@@ -1,0 +1,47 @@
+namespace Harrowfield.Desktop.Rendering.OpenGl;
+
+/// <summary>A picture off the screen to draw the world into, with or without multisampling.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly int colour;
+    private readonly int depth;
+
+    public RenderTarget(PixelSize size, int samples)
+    {
+        (Size, Samples) = (size, samples);
+        Gl.BindFramebuffer(Gl.Framebuffer, Name);
+        colour = Attach(Gl.ColourSlot, Gl.Rgba8);
+        depth = Attach(Gl.DepthSlot, Gl.Depth24);
+
+        int Attach(int slot, int format)
+        {
+            var buffer = Gl.Make(Gl.GenRenderbuffers);
+            Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+            Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, size.Width, size.Height);
+            Gl.FramebufferRenderbuffer(Gl.Framebuffer, slot, Gl.Renderbuffer, buffer);
+            return buffer;
+        }
+    }
+
+    public int Name { get; } = Gl.Make(Gl.GenFramebuffers);
+    public PixelSize Size { get; }
+    public int Samples { get; }
+
+    /// <summary>Copies one framebuffer over the whole of another, which is left bound. The window's is 0.</summary>
+    public static void Copy(int from, PixelSize fromSize, int to, PixelSize toSize)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
+        var filter = fromSize == toSize ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, fromSize.Width, fromSize.Height, 0, 0, toSize.Width, toSize.Height, Gl.ColourBit, filter);
+        Gl.BindFramebuffer(Gl.Framebuffer, to);
+        Gl.Viewport(0, 0, toSize.Width, toSize.Height);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, Name);
+        Gl.Free(Gl.DeleteRenderbuffers, colour);
+        Gl.Free(Gl.DeleteRenderbuffers, depth);
+    }
+}

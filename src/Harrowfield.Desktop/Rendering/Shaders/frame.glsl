@@ -1,0 +1,16 @@
+// What holds for one camera's whole picture. FrameData.cs mirrors this block.
+layout(std140) uniform Frame
+{
+    mat4 worldToClip;
+    mat4 worldToShadow;
+    vec4 eye;          // w: the size of a shadow texel in metres
+    vec4 toSun;
+    vec4 sunLight;
+    vec4 skyLight;
+    vec4 groundLight;
+    vec4 horizon;
+    vec4 fog;          // x, y: scale and offset from depth to thickness; z, w: the size of an outline on screen
+    vec4 flashPlace;   // w: one over the square of its range
+    vec4 flashLight;
+};
+

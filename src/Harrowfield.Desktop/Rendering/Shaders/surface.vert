@@ -1,0 +1,99 @@
+// All light is worked out here, once for shade and once for sunshine, so that a pixel only has to choose between them.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 paint;
+layout(location = 4) in vec4 baked;
+layout(location = 5) in vec4 extras; // first bone, second bone, the second's share, gloss
+
+#ifdef SKINNED
+uniform mat4 placement[32];
+#else
+uniform mat4 placement[1];
+#endif
+
+uniform vec4 look[3];
+#define tint look[0]
+#define surroundings look[1]
+#define uvOffset look[2].xy
+#define twoSided look[2].z
+#define rimStrength look[2].w
+
+out vec4 shaded;
+out float haze;
+#ifdef TEXTURED
+out vec2 texel;
+#endif
+#ifndef UNLIT
+out vec3 sunlit;
+out vec3 shadowPlace;
+#endif
+#ifdef FLASH
+out vec3 toFlash;
+out vec3 facing;
+out vec3 flashed;
+#endif
+#ifdef CUTOUT
+out vec3 grain;
+#endif
+
+const float brightestLamp = 4.0;
+
+void main()
+{
+#ifdef SKINNED
+    mat4 toWorld = placement[int(extras.x * 255.0 + 0.5)] * (1.0 - extras.z) + placement[int(extras.y * 255.0 + 0.5)] * extras.z;
+#else
+    mat4 toWorld = placement[0];
+#endif
+    vec3 place = (toWorld * vec4(position, 1.0)).xyz;
+    vec3 n = normalize(mat3(toWorld) * normal);
+    vec4 colour = paint * tint;
+    gl_Position = worldToClip * vec4(place, 1.0);
+    haze = gl_Position.w * fog.x + fog.y;
+#ifdef TEXTURED
+    texel = uv + uvOffset;
+#endif
+#ifdef CUTOUT
+    grain = position;
+#endif
+
+#ifdef OUTLINE
+    gl_Position.xy += normalize((worldToClip * vec4(n, 0.0)).xy + 1e-6) * fog.zw * gl_Position.w;
+    shaded = tint;
+#elif defined(UNLIT)
+    shaded = colour;
+#else
+    vec3 albedo = colour.rgb * colour.rgb;
+    vec3 toEye = normalize(eye.xyz - place);
+    float open = baked.a * surroundings.a;
+    vec3 lamps = max(baked.rgb, surroundings.rgb);
+    lamps *= lamps * brightestLamp * mix(1.0, 0.7 + 0.4 * n.y, rimStrength);
+
+    // Walls that face away from the sun catch its bounce, which keeps the sides of a shaded box apart.
+    float bounce = max(-dot(n.xz, toSun.xz), 0.0);
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) + groundLight.rgb * bounce * 0.45;
+    ambient = ambient * (0.16 + 0.84 * open) + lamps;
+
+    float grazing = 1.0 - abs(dot(n, toEye));
+    grazing *= grazing;
+    float upward = reflect(-toEye, n).y;
+    vec3 sheen = ambient * (extras.w * (0.03 + 0.2 * grazing) * (1.0 + upward) + rimStrength * grazing * grazing * 0.06);
+    vec3 inShade = albedo * ambient * (1.0 + 0.25 * rimStrength) + sheen;
+
+    float toward = dot(n, toSun.xyz);
+    float sun = max(toward, -toward * 0.6 * twoSided);
+    float glint = max(dot(n, normalize(toEye + toSun.xyz)), 0.0);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    vec3 inSun = inShade + sunLight.rgb * sun * (albedo * (0.6 + 0.4 * open) + glint * extras.w * 0.45);
+
+    shaded = vec4(sqrt(inShade), colour.a);
+    sunlit = sqrt(inSun);
+    shadowPlace = (worldToShadow * vec4(place + n * (sign(toward) * eye.w * 1.5), 1.0)).xyz;
+#ifdef FLASH
+    toFlash = flashPlace.xyz - place;
+    facing = n;
+    flashed = albedo * flashLight.rgb;
+#endif
+#endif
+}

@@ -1,0 +1,112 @@
+namespace Harrowfield.Desktop.Rendering;
+
+/// <summary>The parts of the surface shaders that a draw needs. Each set is compiled apart, to keep pixels cheap.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Textured = 1,
+    Skinned = 2,
+    Unlit = 4,
+    Cutout = 8,
+    Flash = 16,
+    Outline = 32,
+}
+
+/// <summary>How one draw looks, beyond what its material says.</summary>
+/// <param name="Tint">Takes the place of the material's tint.</param>
+/// <param name="Surroundings">The baked light round a thing that moves.</param>
+/// <param name="Moves">Moving things get a little rim light, to stand out from the scenery.</param>
+internal readonly record struct SurfaceLook(Colour Tint, Vector4 Surroundings, bool Moves = false);
+
+/// <summary>Sets the driver up for one draw after another, sending it only what changed.</summary>
+internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality quality)
+{
+    private readonly Variant?[] variants = new Variant[(int)SurfaceFeatures.Outline * 2];
+    private Variant? current;
+    private Blend? blend;
+    private Texture? texture;
+    private int? hiddenSide;
+
+    public static SurfaceFeatures FeaturesOf(Material material) =>
+        (material.Texture is null ? 0 : SurfaceFeatures.Textured)
+        | (material.Lit ? 0 : SurfaceFeatures.Unlit)
+        | (material.Blend == Blend.Cutout || material.Dissolve > 0 ? SurfaceFeatures.Cutout : 0);
+
+    /// <summary>Call after anything else has drawn.</summary>
+    public void ForgetState() => (current, blend, texture, hiddenSide) = (null, null, null, null);
+
+    public void Prepare(Material material, SurfaceFeatures features, in SurfaceLook look, ReadOnlySpan<Matrix4x4> placement)
+    {
+        var variant = variants[(int)features] ??= new Variant(features, quality);
+        if (variant != current)
+        {
+            (current = variant).Program.Use();
+        }
+
+        if (material.Texture is { } wanted && wanted != texture)
+        {
+            assets.Bind(texture = wanted);
+        }
+
+        SetBlend(material.Blend);
+
+        // The world is left-handed, so the front of a face winds clockwise on screen. An outline shows only backs.
+        Hide((features & SurfaceFeatures.Outline) != 0 ? Gl.Clockwise : material.TwoSided ? 0 : Gl.Anticlockwise);
+        variant.Send(material, look, placement);
+    }
+
+    private void SetBlend(Blend wanted)
+    {
+        if (wanted != blend)
+        {
+            blend = wanted;
+            var seeThrough = wanted is Blend.Alpha or Blend.Additive;
+            Gl.Switch(Gl.Blending, seeThrough);
+            Gl.DepthMask((byte)(seeThrough ? 0 : 1));
+            Gl.BlendFunc(Gl.SourceAlpha, wanted == Blend.Additive ? Gl.One : Gl.RestOfSourceAlpha);
+
+            // Paint and shadows lie on other surfaces and must win against them at any distance.
+            Gl.Switch(Gl.DepthOffset, seeThrough);
+            Gl.PolygonOffset(-1, -4);
+        }
+    }
+
+    private void Hide(int side)
+    {
+        if (side != hiddenSide)
+        {
+            hiddenSide = side;
+            Gl.Switch(Gl.Culling, side != 0);
+            Gl.CullFace(side == 0 ? Gl.Anticlockwise : side);
+        }
+    }
+
+    private sealed class Variant
+    {
+        private readonly int placementPlace, lookPlace, finishPlace;
+        private Vector4 sentFinish;
+
+        public Variant(SurfaceFeatures features, PictureQuality quality)
+        {
+            var names = features.ToString().ToUpperInvariant().Split(", ");
+            Program = new ShaderProgram("surface.vert", "surface.frag", quality.IsSoftware ? names : [.. names, "SOFT_SHADOWS"]);
+            (placementPlace, lookPlace, finishPlace) = (Program.Find("placement"), Program.Find("look"), Program.Find("finish"));
+        }
+
+        public ShaderProgram Program { get; }
+
+        public void Send(Material material, in SurfaceLook look, ReadOnlySpan<Matrix4x4> placement)
+        {
+            var extras = new Vector4(material.UvOffset, material.TwoSided ? 1 : 0, look.Moves ? 1 : 0);
+            ShaderProgram.Set(placementPlace, placement);
+            ShaderProgram.Set(lookPlace, look.Tint.ToVector(), look.Surroundings, extras);
+
+            var finish = new Vector4(material.Dissolve, material.Blend == Blend.Additive ? 1 : 0, 0, 0);
+            if (finish != sentFinish)
+            {
+                ShaderProgram.Set(finishPlace, sentFinish = finish);
+            }
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Harrowfield.Desktop.Rendering;
+
+/// <summary>What one camera sees in one frame.</summary>
+internal readonly struct View
+{
+    private readonly Vector3 inFromLeft, inFromRight, inFromBelow, inFromAbove;
+    private readonly float farClip;
+
+    public View(Camera camera, ReadOnlySpan<BurningFlash> flashes)
+    {
+        (Eye, Right, Up, Forward) = (camera.Entity.Position, camera.Entity.Right, camera.Entity.Up, camera.Entity.Forward);
+        (HalfExtent, Mask, farClip) = (camera.HalfExtent, camera.CullingMask, camera.FarClip);
+        (inFromLeft, inFromRight) = (Forward * HalfExtent.X + Right, Forward * HalfExtent.X - Right);
+        (inFromBelow, inFromAbove) = (Forward * HalfExtent.Y + Up, Forward * HalfExtent.Y - Up);
+
+        var (near, far) = (camera.NearClip, camera.FarClip);
+        var projection = new Matrix4x4(
+            1 / HalfExtent.X, 0, 0, 0,
+            0, 1 / HalfExtent.Y, 0, 0,
+            0, 0, (far + near) / (far - near), 1,
+            0, 0, -2 * far * near / (far - near), 0);
+        WorldToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * projection;
+
+        var brightest = 0f;
+        foreach (var flash in flashes)
+        {
+            var weight = flash.Strength * flash.Kind.Range / (flash.Kind.Range + flash.Position.DistanceTo(Eye));
+            if (weight * flash.Kind.Colour.R > brightest && Sees(new Box(flash.Position, new Vector3(flash.Kind.Range))))
+            {
+                (brightest, Flash) = (weight * flash.Kind.Colour.R, flash);
+            }
+        }
+    }
+
+    public Vector3 Eye { get; }
+    public Vector3 Right { get; }
+    public Vector3 Up { get; }
+    public Vector3 Forward { get; }
+    public Vector2 HalfExtent { get; }
+    public LayerMask Mask { get; }
+    public Matrix4x4 WorldToClip { get; }
+
+    /// <summary>The one flash that lights this picture: the one that would show most.</summary>
+    public BurningFlash? Flash { get; }
+
+    public bool Sees(Box box)
+    {
+        var centre = box.Centre - Eye;
+        return Reaches(inFromLeft) && Reaches(inFromRight) && Reaches(inFromBelow) && Reaches(inFromAbove)
+            && box.DistanceTo(Eye) < farClip;
+
+        bool Reaches(Vector3 inward) => Vector3.Dot(centre, inward) + Vector3.Dot(box.Half, Vector3.Abs(inward)) > 0;
+    }
+
+    public bool FlashReaches(Box box) => Flash is { } flash && box.DistanceTo(flash.Position) < flash.Kind.Range;
+}

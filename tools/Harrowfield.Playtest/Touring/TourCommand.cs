@@ -1,0 +1,24 @@
+using System.CommandLine;
+using System.Text.Json;
+using Harrowfield.Desktop.Hosting;
+
+namespace Harrowfield.Playtest.Touring;
+
+internal static class TourCommand
+{
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
+        var only = new Option<string>("--only") { Description = "Only the stops whose names start so", HelpName = "PREFIX" };
+        var size = LaunchOptions.SizeOption();
+        var command = new Command("tour", "Writes a PNG of every screen, map, weapon and character") { folder, only, size };
+        command.SetAction(given =>
+        {
+            var exceptions = Tour.Run(
+                given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(size) ?? GameWindow.UsualSize);
+            Console.WriteLine(JsonSerializer.Serialize(new { outcome = "done", gameSeconds = 0, kills = 0, exceptions }));
+            return exceptions == 0 ? 0 : 1;
+        });
+        return command;
+    }
+}
