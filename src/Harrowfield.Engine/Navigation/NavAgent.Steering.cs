@@ -12,7 +12,7 @@ public sealed partial class NavAgent
     private const float LookAhead = 1.2f;
 
     /// <summary>Metres a second at which agents that overlap are eased apart.</summary>
-    private const float PartingSpeed = 1.5f;
+    private const float PartingSpeed = 2.5f;
 
     private const float ProgressInterval = 0.75f;
 
