@@ -12,7 +12,7 @@ public sealed partial class NavAgent
     private const float LookAhead = 1.2f;
 
     /// <summary>Metres a second at which agents that overlap are eased apart.</summary>
-    private const float PartingSpeed = 2.5f;
+    private const float PartingSpeed = 2;
 
     private const float ProgressInterval = 0.75f;
 
@@ -141,7 +141,8 @@ public sealed partial class NavAgent
             if (distance < room)
             {
                 var away = distance > 1e-3f ? -offset.Flat().Unit() : Vector3.UnitX * Serial.CompareTo(other.Serial);
-                parting += away * (PartingSpeed * MathF.Min(1, 3 * (1 - distance / room)));
+                var pressure = MathF.Min(1, 3 * (1 - distance / room));
+                parting += away * pressure * (PartingSpeed + MathF.Max(0, -Vector3.Dot(velocity, away)) / 2);
             }
 
             var aside = Vector3.Dot(offset, right);
