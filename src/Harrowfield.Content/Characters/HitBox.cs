@@ -1,0 +1,14 @@
+namespace Harrowfield.Content.Characters;
+
+public enum BodyPart
+{
+    Head,
+    Torso,
+    Limb,
+}
+
+/// <summary>A bone that can be shot while the soldier lives, and that is one body of its ragdoll afterwards.</summary>
+public sealed record HitBox(Bone Bone, BodyPart Part, Collider Collider, Body Body)
+{
+    public Entity Entity => Body.Entity;
+}

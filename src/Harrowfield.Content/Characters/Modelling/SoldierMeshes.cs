@@ -1,0 +1,19 @@
+using System.Collections.Concurrent;
+
+namespace Harrowfield.Content.Characters.Modelling;
+
+/// <summary>The skinned mesh of each outfit, made once.</summary>
+internal static class SoldierMeshes
+{
+    private static readonly ConcurrentDictionary<(Outfit Outfit, bool CloseUp), Mesh> Made = [];
+
+    public static Mesh Of(Outfit outfit, bool closeUp) => Made.GetOrAdd((outfit, closeUp), key =>
+    {
+        var figure = new Figure(key.Outfit, key.CloseUp);
+        figure.AddBody();
+        figure.AddGear();
+        figure.AddHead();
+        figure.AddHeadgear();
+        return figure.Build();
+    });
+}
