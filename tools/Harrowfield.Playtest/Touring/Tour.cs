@@ -12,6 +12,7 @@ internal static class Tour
         // Maps.
 
         // Characters.
+        .. CharacterStops.All,
 
         // Weapons.
 

@@ -83,19 +83,19 @@ internal static class BodyShapes
         var first = figure.Mesh.VertexCount;
         Section[] leg =
         [
-            new(0.99f, 0.06f, 0.08f), new(0.87f, 0.098f, 0.112f, -0.004f), new(0.72f, 0.092f, 0.102f, 0.004f),
-            new(0.57f, 0.074f, 0.082f, 0.004f), new(0.5f, 0.072f, 0.078f, 0.004f), new(0.42f, 0.072f, 0.082f, -0.008f),
-            new(0.27f, 0.068f, 0.074f, -0.008f), new(0.22f, 0.046f, 0.05f, -0.004f),
+            new(0.99f, 0.06f, 0.08f), new(0.87f, 0.104f, 0.12f, -0.004f), new(0.72f, 0.102f, 0.114f, 0.004f),
+            new(0.57f, 0.086f, 0.094f), new(0.5f, 0.08f, 0.086f), new(0.42f, 0.082f, 0.092f, -0.01f),
+            new(0.26f, 0.08f, 0.086f, -0.008f), new(0.215f, 0.046f, 0.05f, -0.004f),
         ];
         figure.Painted(figure.Outfit.Trousers).Sleeve(LegX, 7, leg, patterned: true);
         figure.Skin(first, 0.07f, Bone.Hips, Bone.RightThigh, Bone.RightShin);
 
-        figure.On(Bone.RightThigh).Painted(figure.Outfit.Trousers.Shade(0.8f)).Block(new(LegX + 0.078f, 0.7f, 0.004f), new(0.04f, 0.14f, 0.115f), new(0, 0, -4));
+        figure.On(Bone.RightThigh).Painted(figure.Outfit.Trousers.Shade(0.8f)).Block(new(LegX + 0.086f, 0.7f, 0.004f), new(0.04f, 0.14f, 0.115f), new(0, 0, -4));
         figure.On(Bone.RightShin).Painted(Figure.Rubber, 0.25f).Mesh.Lathe(
-            new(LegX, 0.49f, 0.052f), Vector3.UnitZ, [new(0.068f, 0), new(0.058f, 0.034f), new(0.034f, 0.048f)], figure.CloseUp ? 8 : 6, Smoothing.None);
+            new(LegX, 0.49f, 0.06f), Vector3.UnitZ, [new(0.068f, 0), new(0.058f, 0.034f), new(0.034f, 0.048f)], figure.CloseUp ? 8 : 6, Smoothing.None);
         if (figure.CloseUp)
         {
-            figure.Sleeve(LegX, 7, [new(0.45f, 0.075f, 0.084f, -0.003f), new(0.422f, 0.075f, 0.085f, -0.008f)]);
+            figure.Sleeve(LegX, 7, [new(0.45f, 0.084f, 0.093f, -0.006f), new(0.422f, 0.085f, 0.095f, -0.01f)]);
         }
     }
 

@@ -25,7 +25,7 @@ internal static class GearShapes
     {
         var vest = figure.Outfit.Vest;
         figure.On(Bone.Chest).Painted(vest.Shade(0.82f))
-            .Sleeve(0, 8, [new(1.31f, 0.17f, 0.11f), new(1.3f, 0.19f, 0.135f), new(1.14f, 0.176f, 0.132f), new(1.13f, 0.14f, 0.1f)]);
+            .Sleeve(0, 8, [new(1.31f, 0.17f, 0.11f), new(1.3f, 0.19f, 0.135f), new(1.11f, 0.176f, 0.132f), new(1.1f, 0.14f, 0.1f)]);
         AddPlate(figure.Painted(vest), 1);
         AddPlate(figure, -1);
         figure.BothSides(() => figure.Painted(vest.Shade(0.82f)).Mesh.Extrude(
@@ -33,7 +33,7 @@ internal static class GearShapes
 
         for (var pouch = -1; pouch <= 1; pouch++)
         {
-            var centre = new Vector3(pouch * 0.088f, 1.205f, 0.172f - Math.Abs(pouch) * 0.006f);
+            var centre = new Vector3(pouch * 0.088f, 1.19f, 0.172f - Math.Abs(pouch) * 0.006f);
             AddPouch(figure, centre, new(0.078f, 0.135f, 0.048f), pouch * 7);
         }
 
@@ -58,7 +58,7 @@ internal static class GearShapes
     /// <summary>An armour plate with its upper corners cut, on the chest (1) or the back (-1).</summary>
     private static void AddPlate(Figure figure, int side)
     {
-        Vector2[] outline = [new(0.155f, 1.125f), new(0.16f, 1.34f), new(0.12f, 1.455f), new(-0.12f, 1.455f), new(-0.16f, 1.34f), new(-0.155f, 1.125f)];
+        Vector2[] outline = [new(0.155f, 1.095f), new(0.16f, 1.34f), new(0.12f, 1.455f), new(-0.12f, 1.455f), new(-0.16f, 1.34f), new(-0.155f, 1.095f)];
         figure.Mesh.Loft([outline.Ring(new(0, 0, side * 0.07f)), outline.Ring(new(0, 0, side * 0.128f)), outline.Inset(0.022f).Ring(new(0, 0, side * 0.15f))]);
     }
 
@@ -69,11 +69,11 @@ internal static class GearShapes
         AddPouch(figure, new(-0.185f, 0.985f, 0.02f), new(0.095f, 0.115f, 0.055f), -84);
         AddPouch(figure, new(0.03f, 0.99f, -0.15f), new(0.17f, 0.1f, 0.06f), 176);
 
-        figure.On(Bone.RightThigh).Painted(Figure.Rubber, 0.2f).Block(new(0.207f, 0.79f, 0.005f), new(0.04f, 0.17f, 0.07f));
+        figure.On(Bone.RightThigh).Painted(Figure.Rubber, 0.2f).Block(new(0.214f, 0.79f, 0.005f), new(0.04f, 0.17f, 0.07f));
         if (figure.CloseUp)
         {
-            figure.Block(new(0.207f, 0.89f, -0.02f), new(0.028f, 0.04f, 0.1f), new(12, 0, 0));
-            figure.Sleeve(0.1f, 7, [new(0.8f, 0.099f, 0.111f), new(0.77f, 0.098f, 0.109f, 0.002f)]);
+            figure.Block(new(0.214f, 0.89f, -0.02f), new(0.028f, 0.04f, 0.1f), new(12, 0, 0));
+            figure.Sleeve(0.1f, 7, [new(0.8f, 0.106f, 0.12f), new(0.77f, 0.106f, 0.119f, 0.002f)]);
         }
     }
 
