@@ -1,0 +1,197 @@
+using Harrowfield.Game.Match.Levels;
+
+namespace Harrowfield.Game.Player;
+
+// Hit points, and all that lowers or restores them.
+public sealed partial class FPSPlayer
+{
+    /// <summary>What an injection, and a respawn, restores.</summary>
+    public const float FullHeal = 450;
+
+    private const float LeastHitPoints = 2;
+    private const float DeadlyHitPoints = 3;
+    private const float SprintDamageDivisor = 3.3f;
+    private const float PainFadeSeconds = 0.75f;
+
+    public float hitPoints = 100;
+    public float maximumHitPoints = 200;
+
+    /// <summary>Blows still hurt and flash, but take no hit points.</summary>
+    public bool invulnerable;
+
+    public bool regenerateHealth;
+    public float maxRegenHealth = 100;
+    public float healthRegenDelay = 7;
+
+    /// <summary>Hit points a second.</summary>
+    public float healthRegenRate = 25;
+
+    /// <summary>Whether the last blow was caught on the weapon.</summary>
+    public bool blockState;
+
+    private float timeLastDamaged;
+    private float gotHitTimer = -1;
+
+    /// <summary>Raised when the player dies outside a level. A match takes it from there, up to the respawn.</summary>
+    public event Action? DiedInMatch;
+
+    /// <summary>False from <see cref="Die"/> until <see cref="EnableMainCamera"/>, whatever the hit points are.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Who struck the last blow; null after a fall.</summary>
+    public Entity? attackerObj { get => field.OrNull(); private set; }
+
+    /// <summary>The injections left for a match. Levels keep their own count.</summary>
+    public int totalInjection { get; private set; }
+
+    public Injector Injector => field ??= new Injector(this);
+
+    public void ApplyDamage(float damage, Entity? attacker = null, bool isMeleeAttack = false)
+    {
+        if (!IsAlive || hitPoints <= LeastHitPoints)
+        {
+            return;
+        }
+
+        attackerObj = attacker;
+        if (!Log.Guard((player: this, damage, isMeleeAttack), static blow => blow.player.TakeBlow(blow.damage, blow.isMeleeAttack)))
+        {
+            Log.Write("excepetion raised from FPSPlayer");
+        }
+
+        if (hitPoints <= DeadlyHitPoints)
+        {
+            Log.Write("player hit points depleted");
+            if (GamePlay_Controller.instance is not null || attacker?.Find<Enemies.Bots.Target>() is not null)
+            {
+                Die();
+            }
+        }
+    }
+
+    public void HealPlayer(float healAmt)
+    {
+        if (hitPoints >= 1)
+        {
+            hitPoints = MathF.Min(maximumHitPoints, hitPoints + healAmt);
+            ShowHealth();
+        }
+    }
+
+    public void OnInjection()
+    {
+        if (totalInjection > 0 && Injector.TryInject())
+        {
+            DataManager.Current.playerData.UseInjection();
+            totalInjection = DataManager.Current.playerData.injectionAmo;
+            UpdateItems();
+        }
+    }
+
+    /// <summary>Shows the injections left and the grenades really carried.</summary>
+    public void UpdateItems()
+    {
+        hud.grenadeText.SetNumber(PlayerWeaponsComponent.GrenadeWeaponBehaviorComponent.ammo);
+        hud.injectionText.SetNumber(totalInjection);
+    }
+
+    public void Die()
+    {
+        Log.Write("die called");
+        IsAlive = zoomed = myTaretComponent.taregtAble = BulletTimeComponent.bulletTimeActive = false;
+        InputComponent.Clear();
+        PlayVoice(FPSWalkerComponent.Breath.drowning ? sounds.dieDrown : sounds.die);
+        hud.levelLoadFadeRef.StopRoutines();
+        if (GamePlay_Controller.instance is { gameMode: not GameMode.multiplayer } level)
+        {
+            level.LevelFailed();
+        }
+        else if (DiedInMatch is not null)
+        {
+            mainCamera.Enabled = false;
+            hud._hudPanel.Hide();
+            DiedInMatch();
+        }
+    }
+
+    /// <summary>Brings a dead player back into the match.</summary>
+    public void EnableMainCamera()
+    {
+        hud._hudPanel.Show();
+        mainCamera.Enabled = IsAlive = myTaretComponent.taregtAble = true;
+        waitingforRespawn = false;
+    }
+
+    private void StockItems()
+    {
+        // In a level the controller owns the injection count and its text.
+        if (GamePlay_Controller.instance is not { gameMode: not GameMode.multiplayer } && DataManager.instance is { } data)
+        {
+            totalInjection = data.playerData.injectionAmo;
+            hud.injectionText.SetNumber(totalInjection);
+        }
+    }
+
+    private void TakeBlow(float damage, bool isMeleeAttack)
+    {
+        var weapon = WeaponBehaviorComponent.tuning;
+        if (Blocks(isMeleeAttack))
+        {
+            PlayVoice(WeaponBehaviorComponent.sounds.blockSound);
+            blockState = true;
+            damage *= 1 - weapon.blockDefenseAmt;
+        }
+
+        timeLastDamaged = Clock.Time;
+        if (!invulnerable)
+        {
+            damage /= FPSWalkerComponent.sprintActive && damage > 0 ? SprintDamageDivisor : 1;
+            hitPoints = MathF.Max(LeastHitPoints, hitPoints - damage);
+        }
+
+        ShowHealth();
+        ShowPain();
+        if (weapon.zoomIsBlock)
+        {
+            zoomed &= !weapon.hitCancelsBlock;
+            blockState &= weapon.hitCancelsBlock;
+        }
+    }
+
+    private bool Blocks(bool isMeleeAttack)
+    {
+        var weapon = WeaponBehaviorComponent.tuning;
+        return attackerObj is { } attacker && zoomed && weapon.zoomIsBlock && weapon.blockDefenseAmt > 0
+            && (isMeleeAttack || !weapon.onlyBlockMelee)
+            && Clock.Time > WeaponBehaviorComponent.shootStartTime + weapon.fireRate
+            && Vector3.Dot((attacker.Position - Entity.Position).Unit(), Entity.Forward) > weapon.blockCoverage;
+    }
+
+    private void ShowPain()
+    {
+        if (!blockState)
+        {
+            hud.painFade.FadeIn(hud.PainColor.WithAlpha(hud.PainColor.A + 0.1f * CosmeticRng.Value()), PainFadeSeconds);
+        }
+
+        var underWater = FPSWalkerComponent.Breath.holdingBreath;
+        if (Clock.Time >= gotHitTimer && (underWater || (!blockState && hitPoints < FullHeal)))
+        {
+            Log.Write("SmallDamageeeeeeeee");
+            PlayVoice(underWater ? sounds.painDrown : sounds.painLittle);
+            gotHitTimer = Clock.Time + CosmeticRng.Range(0.5f, 0.75f);
+        }
+    }
+
+    private void Regenerate()
+    {
+        if (regenerateHealth && hitPoints < maxRegenHealth && Clock.Time - timeLastDamaged > healthRegenDelay)
+        {
+            HealPlayer(healthRegenRate * Clock.Delta);
+        }
+    }
+
+    private void PlayVoice(SoundClip? clip) => otherfx.PlayOneShot(clip);
+
+    private void ShowHealth() => hud.healthBar.Fill = hitPoints / maximumHitPoints;
+}

@@ -1,0 +1,18 @@
+namespace Harrowfield.Game.Player.Movement;
+
+public static class MovePlayerAndCamera
+{
+    /// <summary>Puts the centre of the player's body at a place and points the view, with no glide and no fall.</summary>
+    public static void MovePlayer(this FPSPlayer player, Vector3 position, float camYaw, float camPitch = 0)
+    {
+        var (walker, look) = (player.FPSWalkerComponent, player.MouseLookComponent);
+        player.zoomed = false;
+        player.CameraControlComponent.movingTime = look.playerMovedTime = Clock.Time;
+        player.Entity.Position = position;
+        walker.body.Velocity = default;
+        walker.Flight.Reset();
+
+        look.Entity.SetPose(position + Vector3.UnitY * walker.tuning.standingCamHeight, Rotations.FromAngles(camPitch, camYaw));
+        (look.rotationX, look.rotationY, look.recoilX, look.recoilY) = (look.Entity.LocalAngles.Y, -camPitch, 0, 0);
+    }
+}
