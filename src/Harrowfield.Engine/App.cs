@@ -46,7 +46,7 @@ public sealed class App : IDisposable
     public AppSetup Setup { get; }
     public Logger Log { get; }
     public GameClock Clock { get; } = new();
-    public Display Display { get; } = new();
+    public DisplaySettings Display { get; } = new();
 
     /// <summary>Randomness that decides the game. The same seed and inputs give the same run.</summary>
     public RandomSource Rng { get; }

@@ -17,7 +17,7 @@ public static class Running
     public static VisualWorld Visuals => App.Current.Visuals;
     public static AudioMixer Mixer => App.Current.Mixer;
     public static UiSystem Interface => App.Current.Interface;
-    public static Display Display => App.Current.Display;
+    public static DisplaySettings Display => App.Current.Display;
     public static DeviceFacts Device => App.Current.Setup.Device;
     public static TimeProvider Calendar => App.Current.Setup.Calendar;
 }

@@ -23,10 +23,10 @@ public sealed class Material
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>An unlit surface shows its own colour by day and night: lamps, lit windows, flames.</summary>
-    public bool Lit { get; init; } = true;
+    public bool Lit { get; set; } = true;
 
-    public Blend Blend { get; init; }
-    public bool TwoSided { get; init; }
+    public Blend Blend { get; set; }
+    public bool TwoSided { get; set; }
     public Vector2 UvOffset { get; set; }
 
     /// <summary>How much has burnt away: 0 is whole, 1 or more is gone.</summary>
@@ -35,4 +35,7 @@ public sealed class Material
     public bool IsSeeThrough => Blend is Blend.Alpha or Blend.Additive;
 
     public Material Copy() => (Material)MemberwiseClone();
+
+    public void CopyFrom(Material other) => (Texture, Tint, Lit, Blend, TwoSided, UvOffset, Dissolve) =
+        (other.Texture, other.Tint, other.Lit, other.Blend, other.TwoSided, other.UvOffset, other.Dissolve);
 }

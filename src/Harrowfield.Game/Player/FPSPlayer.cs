@@ -18,7 +18,7 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     ];
 
     public required PlayerHud hud;
-    public required PlayerSounds sounds;
+    public required BodySounds sounds;
     public required Camera mainCamera;
 
     /// <summary>The player's own voice and the sounds of bullet time.</summary>

@@ -1,7 +1,7 @@
 namespace Harrowfield.Game.Player;
 
 /// <summary>The sounds of the player's own body and senses.</summary>
-public sealed record PlayerSounds
+public sealed record BodySounds
 {
     public SoundClip? painLittle { get; init; }
     public SoundClip? painDrown { get; init; }

@@ -6,7 +6,7 @@ public readonly record struct PixelSize(int Width, int Height)
 }
 
 /// <summary>The window's size and the picture quality that the game asks of the renderer.</summary>
-public sealed class Display
+public sealed class DisplaySettings
 {
     public PixelSize WindowSize { get; internal set; } = new(1280, 720);
 

@@ -1,0 +1,3 @@
+namespace Harrowfield.Game.Player.Effects;
+
+public sealed class WeaponEffects : Behaviour;

@@ -1,0 +1,12 @@
+namespace Harrowfield.Game.Player.Sights;
+
+public sealed class WeaponPivot : Behaviour
+{
+    public void PlayJumpAnim()
+    {
+    }
+
+    public void PlayLandAnim()
+    {
+    }
+}
