@@ -80,8 +80,8 @@ internal sealed unsafe class CameraPass : IDisposable
         {
             if (emitter.Count > 0 && view.Mask.Contains(emitter.Entity.Layer))
             {
-                // At one place, flames are drawn after smoke.
-                var nearer = emitter.Material.Blend == Blend.Additive ? 1 : 0;
+                // At one place, flames are drawn over smoke, and glare over flames.
+                var nearer = (emitter.Material.Lit ? 0 : 0.5f) + (emitter.Material.Blend == Blend.Additive ? 0.5f : 0);
                 seeThrough.Add(emitter, nearer - emitter.Entity.Position.DistanceTo(view.Eye));
             }
         }

@@ -22,6 +22,9 @@ public sealed class Material
     /// <summary>Multiplied with the texture and the vertex paint. Channels may exceed 1.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Multiplied with the alpha, for a glow that should be at full strength while its tint is still faint.</summary>
+    public float Intensity { get; set; } = 1;
+
     /// <summary>An unlit surface shows its own colour by day and night: lamps, lit windows, flames.</summary>
     public bool Lit { get; set; } = true;
 

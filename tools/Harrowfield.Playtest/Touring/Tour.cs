@@ -18,6 +18,7 @@ internal static class Tour
 
         // Light and effects.
         .. LightStops.All,
+        .. EffectStops.All,
 
         // Play.
     ];
