@@ -8,15 +8,18 @@ public abstract class Control : Widget
     /// <summary>A control that is not interactable is drawn faint and still covers what is beneath it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Off for a control that only displays a value: it keeps its colours and lets the pointer through.</summary>
+    public bool FadesWhenDisabled { get; init; } = true;
+
     public bool IsHovered => ReferenceEquals(App.Interface.Pointer.Hovered, this);
     public bool IsHeld => ReferenceEquals(App.Interface.Pointer.Held, this);
 
-    internal override bool TakesPointer => true;
+    internal override bool TakesPointer => Interactable || FadesWhenDisabled;
 
     /// <summary>Whether a drag that starts here scrolls the list around it instead.</summary>
     internal virtual bool YieldsDrag => false;
 
-    internal override void Affect(ref UiFrame frame) => frame.Alpha *= Interactable ? 1 : DisabledAlpha;
+    internal override void Affect(ref UiFrame frame) => frame.Alpha *= Interactable || !FadesWhenDisabled ? 1 : DisabledAlpha;
 
     internal virtual void Press(Vector2 point)
     {
