@@ -1,3 +1,5 @@
+using Harrowfield.Content.Screens;
+
 namespace Harrowfield.Content.Scenes;
 
 /// <summary>The first scene: it starts the run-wide services and moves on.</summary>
@@ -6,6 +8,7 @@ public static class SplashScene
     public static void Build(Entity root)
     {
         RunWideServices.Build(root);
+        LoadingScreen.AddTitlePicture(root, "Title");
         root.Add(new NextSceneMove());
     }
 }

@@ -1,5 +1,6 @@
 using Harrowfield.Content;
 using Harrowfield.Desktop.Rendering;
+using Harrowfield.Desktop.Ui;
 using Raylib_cs;
 
 namespace Harrowfield.Desktop.Hosting;
@@ -11,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly DeviceReader devices = new();
     private readonly PictureQuality quality;
+    private readonly UiRenderer ui;
 
     /// <summary>Made when a camera first needs it, so that the title screen does not wait for shaders.</summary>
     private WorldRenderer? world;
@@ -25,6 +27,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         quality = PictureQuality.Of(Gl.DeviceName);
+        ui = new UiRenderer();
     }
 
     public static PixelSize SmallestSize => new(800, 480);
@@ -61,7 +64,8 @@ public sealed class GameWindow : IDisposable
     public void Draw(App app)
     {
         Raylib.BeginDrawing();
-        if (app.Visuals.ViewCamera is { } camera)
+        ui.Prepare(app);
+        if (!ui.HidesScene && app.Visuals.ViewCamera is { } camera)
         {
             (world ??= new WorldRenderer(quality)).Draw(app, camera, Size);
         }
@@ -71,6 +75,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        ui.Draw(Size);
     }
 
     public void Present() => Raylib.SwapScreenBuffer();
@@ -94,6 +99,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         world?.Dispose();
+        ui.Dispose();
         Raylib.CloseWindow();
     }
 }

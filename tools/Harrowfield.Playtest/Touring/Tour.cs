@@ -8,6 +8,7 @@ internal static class Tour
     private static IEnumerable<TourStop> Stops =>
     [
         // Screens.
+        .. KitStops.All,
 
         // Maps.
 
