@@ -23,8 +23,8 @@ internal sealed class Ragdoll(Entity[] bones, int layer, string tag)
         foreach (var leg in new[] { Bone.RightThigh, Bone.LeftThigh })
         {
             var thigh = AddLimb(leg, 9, 0.105f, 0.45f);
-            thigh.Entity.Add(new BallJoint { ConnectedTo = hips, Axis = -Vector3.UnitY, Swing = 70, Twist = 30 });
-            AddLimb(leg + 1, 5, 0.08f, 0.48f).Entity.Add(new HingeJoint { ConnectedTo = thigh, MinAngle = 0, MaxAngle = 130 });
+            thigh.Entity.Add(new BallJoint { ConnectedTo = hips, Axis = -Vector3.UnitY, Swing = 55, Twist = 30 });
+            AddLimb(leg + 1, 5, 0.08f, 0.48f).Entity.Add(new HingeJoint { ConnectedTo = thigh, MinAngle = 0, MaxAngle = 95 });
         }
 
         return boxes;

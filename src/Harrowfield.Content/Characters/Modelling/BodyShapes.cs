@@ -25,8 +25,8 @@ internal static class BodyShapes
         var (outfit, first) = (figure.Outfit, figure.Mesh.VertexCount);
         Section[] shirt =
         [
-            new(1.535f, 0.062f, 0.06f, -0.008f), new(1.485f, 0.175f, 0.092f, -0.008f), new(1.39f, 0.19f, 0.118f),
-            new(1.2f, 0.165f, 0.112f), new(1.1f, 0.152f, 0.104f), new(1.01f, 0.162f, 0.11f),
+            new(1.54f, 0.062f, 0.06f, -0.008f), new(1.478f, 0.205f, 0.088f, -0.008f), new(1.38f, 0.19f, 0.118f),
+            new(1.1f, 0.152f, 0.104f), new(1.01f, 0.162f, 0.11f),
         ];
         figure.Painted(outfit.Shirt).Sleeve(0, 8, shirt, patterned: !outfit.PlainShirt);
         figure.Skin(first, 0.06f, Bone.Chest, Bone.Spine, Bone.Hips);
@@ -38,13 +38,13 @@ internal static class BodyShapes
     {
         var (outfit, first) = (figure.Outfit, figure.Mesh.VertexCount);
         var girth = outfit.Slight ? 0.9f : 1;
-        Section[] upper = [Round(1.512f, 0.004f), Round(1.492f, 0.05f), Round(1.43f, 0.071f), Round(1.3f, 0.063f), Round(1.2f, 0.055f)];
-        Section[] lower = [Round(1.15f, 0.054f), Round(1.09f, 0.056f), Round(0.95f, 0.045f), Round(0.92f, 0.034f)];
+        Section[] upper = [Round(1.488f, 0.004f), Round(1.47f, 0.052f), Round(1.415f, 0.072f), Round(1.3f, 0.063f), Round(1.2f, 0.055f)];
+        Section[] lower = [Round(1.15f, 0.054f), Round(1.09f, 0.056f), Round(0.95f, 0.045f), Round(0.91f, 0.034f)];
         figure.Painted(outfit.Shirt).Sleeve(ArmX, 6, outfit.RolledSleeves ? upper : [.. upper, .. lower], !outfit.PlainShirt);
         if (outfit.RolledSleeves)
         {
             figure.Painted(outfit.Shirt.Shade(1.12f)).Sleeve(ArmX, 6, [Round(1.235f, 0.055f), Round(1.22f, 0.065f), Round(1.19f, 0.062f), Round(1.185f, 0.04f)]);
-            figure.Painted(outfit.Skin).Sleeve(ArmX, 6, [Round(1.2f, 0.046f), Round(1.15f, 0.045f), Round(1.08f, 0.049f), Round(0.92f, 0.031f)]);
+            figure.Painted(outfit.Skin).Sleeve(ArmX, 6, [Round(1.2f, 0.046f), Round(1.15f, 0.045f), Round(1.08f, 0.049f), Round(0.91f, 0.031f)]);
         }
 
         figure.Painted(outfit.Accent).Sleeve(ArmX, 6, [Round(1.365f, 0.071f), Round(1.3f, 0.067f)]);
@@ -57,12 +57,12 @@ internal static class BodyShapes
     private static void AddGlove(Figure figure)
     {
         var glove = Colour.Lerp(Figure.Rubber, figure.Outfit.Boots, 0.6f);
-        figure.On(Bone.RightHand).Painted(glove).Sleeve(ArmX, 6, [new(0.935f, 0.036f, 0.039f), new(0.88f, 0.03f, 0.038f)]);
+        figure.On(Bone.RightHand).Painted(glove).Sleeve(ArmX, 6, [new(0.925f, 0.036f, 0.039f), new(0.87f, 0.03f, 0.038f)]);
         using (figure.Mesh.At(Bone.RightHand.Joint() + Skeleton.Fist))
         {
             if (!figure.CloseUp)
             {
-                figure.Mesh.Box(new(0.002f, 0.008f, 0), new(0.064f, 0.105f, 0.085f), 0.018f);
+                figure.Mesh.Ellipsoid(new(0.002f, 0.008f, 0), new(0.044f, 0.064f, 0.054f), sides: 5);
                 return;
             }
 

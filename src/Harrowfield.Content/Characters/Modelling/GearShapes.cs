@@ -16,8 +16,8 @@ internal static class GearShapes
 
         if (figure.Outfit.ShoulderPlates)
         {
-            figure.BothSides(() => figure.On(Bone.RightUpperArm).Painted(figure.Outfit.Accent, 0.3f).Mesh.Lathe(
-                new(0.222f, 1.43f, 0), new(1, 0.6f, 0), [new(0.096f, 0), new(0.082f, 0.045f), new(0.04f, 0.074f)], 8, Smoothing.None));
+            figure.BothSides(() => figure.On(Bone.RightUpperArm).Painted(figure.Outfit.Hat, 0.3f).Mesh.Lathe(
+                new(0.222f, 1.415f, 0), new(1, 0.5f, 0), [new(0.09f, 0), new(0.078f, 0.04f), new(0.045f, 0.062f)], figure.Sides(6)));
         }
     }
 

@@ -22,13 +22,11 @@ internal static class HeadShapes
         var outfit = figure.Outfit;
         var masked = outfit.Face is FaceCover.Balaclava or FaceCover.Respirator;
         AddNeck(figure, masked ? Mask : outfit.Skin);
-        figure.On(Bone.Head).Painted(outfit.Skin);
-        AddShell(figure, Levels);
+        AddShell(figure.On(Bone.Head).Painted(masked ? Mask : outfit.Skin), Levels);
         figure.BothSides(() => AddEye(figure));
         if (masked)
         {
-            AddShell(figure.Painted(Mask), [.. Levels.Select(level => level.Grown(0.004f) with { Front = level.Front - 0.03f })]);
-            AddShell(figure, [.. Levels[5..].Select(level => level.Grown(0.005f))]);
+            figure.Painted(outfit.Skin).Mesh.Loft([Levels[3].Slit(), Levels[4].Slit(), Levels[5].Slit()], Smoothing.Full, capped: false);
         }
         else
         {
@@ -65,21 +63,26 @@ internal static class HeadShapes
     private static void AddEye(Figure figure)
     {
         var outfit = figure.Outfit;
-        figure.Painted(Colour.Hex(0xEDE8E0)).Patch(new(0.033f, EyeHeight, 0.0988f), 0.028f, 0.012f, 3);
-        figure.Painted(Colour.Hex(0x2B2622), 0.4f).Patch(new(0.032f, EyeHeight, 0.0994f), 0.0125f, 0.012f);
+        figure.Painted(Colour.Hex(0xEDE8E0)).Patch(new(0.033f, EyeHeight, 0.0996f), 0.028f, 0.012f, 3);
+        figure.Painted(Colour.Hex(0x2B2622), 0.4f).Patch(new(0.032f, EyeHeight, 0.1002f), 0.0125f, 0.012f);
         figure.Painted(outfit.Hair).Patch(new(0.034f, 1.703f, 0.103f), 0.037f, outfit.Slight ? 0.005f : 0.009f, 9);
         if (figure.CloseUp)
         {
-            figure.Painted(outfit.Skin.Shade(outfit.Slight ? 0.2f : 0.45f)).Patch(new(0.0335f, EyeHeight + 0.0065f, 0.1f), 0.031f, 0.003f, 4);
+            figure.Painted(outfit.Skin.Shade(outfit.Slight ? 0.2f : 0.45f)).Patch(new(0.0335f, EyeHeight + 0.0065f, 0.1008f), 0.031f, 0.003f, 4);
         }
     }
 
     private static void AddHair(Figure figure)
     {
         var outfit = figure.Outfit;
-        figure.BothSides(() => figure.Painted(outfit.Skin.Shade(0.92f)).Block(new(0.086f, 1.672f, -0.004f), new(0.014f, 0.046f, 0.028f), new(-10, -18, 0)));
-        float[] hairline = [-0.035f, -0.012f, 0.045f, 0.075f, 0.092f, 0.049f];
-        AddShell(figure.Painted(outfit.Hair), [.. Levels[2..].Select((level, i) => level.Grown(0.004f) with { Front = hairline[i] })]);
+        if (figure.CloseUp)
+        {
+            figure.Painted(outfit.Skin.Shade(0.92f));
+            figure.BothSides(() => figure.Block(new(0.086f, 1.672f, -0.004f), new(0.014f, 0.046f, 0.028f), new(-10, -18, 0)));
+        }
+
+        float[] hairline = [-0.035f, -0.012f, 0.045f, 0.075f];
+        AddShell(figure.Painted(outfit.Hair), [.. Levels[2..6].Select((level, i) => level.Grown(0.004f) with { Front = hairline[i] })]);
         if (outfit.Slight)
         {
             figure.Sleeve(0, 5, [new(1.72f, 0.01f, 0.01f, -0.1f), new(1.69f, 0.03f, 0.03f, -0.125f), new(1.6f, 0.034f, 0.028f, -0.145f), new(1.49f, 0.004f, 0.004f, -0.16f)]);
@@ -126,6 +129,10 @@ internal static class HeadShapes
     private readonly record struct Level(float Y, float HalfWidth, float Front, float Back)
     {
         public Level Grown(float by) => new(Y, HalfWidth + by, Front + by, Back - by);
+
+        /// <summary>Just proud of the front of the slice and sunk into the rest, to show skin through a mask.</summary>
+        public Vector3[] Slit() =>
+            [new(-0.066f, Y, Front - 0.022f), new(-0.049f, Y, Front + 0.001f), new(0.049f, Y, Front + 0.001f), new(0.066f, Y, Front - 0.022f)];
 
         public Vector3[] Ring(bool narrowJaw)
         {

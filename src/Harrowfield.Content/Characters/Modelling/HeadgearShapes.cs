@@ -52,13 +52,14 @@ internal static class HeadgearShapes
 
     private static void AddBeret(Figure figure)
     {
-        AddCrown(figure.Painted(Figure.Rubber), (1.732f, 0.096f, 0.02f), (1.75f, 0.096f, 0.016f));
+        AddCrown(figure.Painted(Figure.Rubber), (1.728f, 0.1f, 0.02f), (1.742f, 0.1f, 0.016f));
+        AddCrown(figure.Painted(figure.Outfit.Hat), (1.74f, 0.099f, 0.016f), (1.785f, 0.094f, 0.01f));
         using (figure.Mesh.At(new(0.016f, 1.777f, -0.004f), new Vector3(-8, 0, -13)))
         {
-            figure.Painted(figure.Outfit.Hat).Mesh.Ellipsoid(default, new(0.118f, 0.046f, 0.122f), figure.Sides(8));
+            figure.Mesh.Ellipsoid(default, new(0.118f, 0.046f, 0.122f), figure.Sides(8));
         }
 
-        figure.Painted(Colour.Hex(0xE2C05A), 0.6f).Block(new(-0.04f, 1.782f, 0.108f), new(0.022f, 0.028f, 0.008f), new(0, -22, 0));
+        figure.Painted(Colour.Hex(0xE2C05A), 0.6f).Block(new(-0.04f, 1.772f, 0.11f), new(0.022f, 0.028f, 0.008f), new(0, -22, 0));
     }
 
     private static void AddBandana(Figure figure)
