@@ -49,6 +49,7 @@ public static class StoredKeys
     public const string RateUs = "RateUS";
     public const string RateOnStore = "RateOnStore";
     public const string Rated = "rated";
+    public const string Consent = "Consent";
 
     // Older screens
     public const string PrimaryWeapon = "PrimaryWeapon";
