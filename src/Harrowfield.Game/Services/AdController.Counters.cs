@@ -29,4 +29,5 @@ public sealed partial class AdController
     public bool isFrontLinePauseAd;
     public bool isTdmMainMenuAd;
     public bool isFreeforallMainMenuAds;
+    public bool isFrontLineMainMenuAd;
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Harrowfield.Game.Services.Providers;
+using CultureInfo = System.Globalization.CultureInfo;
 
 namespace Harrowfield.Game.Services;
 
