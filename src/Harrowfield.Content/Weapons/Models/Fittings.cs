@@ -33,20 +33,20 @@ internal static class Fittings
     /// <summary>A toothed accessory rail, 8 high, standing on <paramref name="y"/>.</summary>
     public static Gunsmith Rail(this Gunsmith smith, float back, float front, float y) => smith
         .In(Finish.Polymer).Block(back, front, y - 1, y + 5, 16)
-        .In(Finish.Steel).Row(back, (int)((front - back + 4) / 11), 11, z => smith.Block(z, z + 6, y + 3, y + 8, 21));
+        .In(Finish.Steel).Row(back, (int)((front - back + 6) / 14), 14, z => smith.Block(z, z + 8, y + 3, y + 8, 21));
 
     /// <summary>A row of dark openings in both flanks of a piece of the given width.</summary>
     public static Gunsmith Vents(this Gunsmith smith, float first, int count, float length, float bottom, float top, float width) =>
         smith.Detail(() => smith.In(Finish.Recess).Row(first, count, length * 1.45f, z => smith.Slab(width + 0.6f, 0,
         [
-            (z, bottom + 2), (z + 2, bottom), (z + length - 2, bottom), (z + length, bottom + 2),
-            (z + length, top - 2), (z + length - 2, top), (z + 2, top), (z, top - 2),
+            (z, (bottom + top) / 2), (z + 2.5f, bottom), (z + length - 2.5f, bottom),
+            (z + length, (bottom + top) / 2), (z + length - 2.5f, top), (z + 2.5f, top),
         ])));
 
     /// <summary>A post whose bright tip ends on the line of sight.</summary>
     public static Gunsmith FrontPost(this Gunsmith smith, float z, float foot, float sightLine, float width = 3) => smith
-        .In(Finish.Blued).Block(z - 2, z + 2, foot, sightLine, width, bevel: 0)
-        .In(Finish.SightDot).Block(z - 2.4f, z, sightLine - width, sightLine - 0.2f, width * 0.8f, bevel: 0);
+        .In(Finish.Blued).Block(z - 2, z + 2, foot, sightLine, width)
+        .In(Finish.SightDot).Block(z - 2.4f, z, sightLine - width, sightLine - 0.2f, width * 0.8f);
 
     /// <summary>The wings that guard a sight.</summary>
     public static Gunsmith Ears(this Gunsmith smith, float z, float foot, float top, float spread) => smith.Detail(() => smith
@@ -61,14 +61,14 @@ internal static class Fittings
 
     /// <summary>Two shoulders level with the line of sight, with a gap between them.</summary>
     public static Gunsmith Notch(this Gunsmith smith, float z, float foot, float sightLine, float width) => smith
-        .In(Finish.Blued).Block(z - 2, z + 4, foot, sightLine - 4, width, bevel: 0.5f)
-        .BothSides(() => smith.Block(z - 2, z + 4, sightLine - 5, sightLine, width / 2 - 2.6f, width / 4 + 1.3f, 0.5f));
+        .In(Finish.Blued).Block(z - 2, z + 4, foot, sightLine - 5, width)
+        .BothSides(() => smith.Block(z - 2, z + 4, sightLine - 5, sightLine, width / 2 - 3.2f, width / 4 + 1.6f, 0.5f));
 
     /// <summary>A slotted muzzle device with a dark bore, ending at <paramref name="front"/>.</summary>
     public static Gunsmith FlashHider(this Gunsmith smith, float front, float bore, float radius) => smith
         .In(Finish.Steel).Turned(bore, [(front - 50, radius - 3), (front - 46, radius), (front - 2, radius), (front, radius - 2)])
-        .In(Finish.Recess).Block(front - 30, front - 6, bore - 1.5f, bore + 1.5f, radius * 2, bevel: 0)
-        .Block(front - 30, front - 6, bore - radius, bore + radius, 3, bevel: 0)
+        .In(Finish.Recess).Block(front - 30, front - 6, bore - 1.5f, bore + 1.5f, radius * 2)
+        .Block(front - 30, front - 6, bore - radius, bore + radius, 3)
         .Bore(front, bore, radius / 2);
 
     public static Gunsmith Bore(this Gunsmith smith, float front, float y, float radius) =>
@@ -77,11 +77,12 @@ internal static class Fittings
     /// <summary>A ribbed box magazine that hangs from a point and curves forward through <paramref name="sweep"/> degrees.</summary>
     public static Gunsmith CurvedMagazine(this Gunsmith smith, Finish finish, (float Z, float Y) top, Vector3 size, float sweep)
     {
-        const int Steps = 7;
+        const int Steps = 5;
         var (width, radius, depth) = (size.X, size.Y / (sweep * Scalar.DegToRad), size.Z / 2);
         smith.In(finish).Slab(width, 2, [.. Edge(-depth, 0, 1), .. Edge(depth, 1, 0)]);
         return smith.Detail(() => smith
-            .Row(-depth * 0.55f, 3, depth * 0.55f, at => smith.Slab(width + 3, 1.2f, [.. Edge(at - 3, 0.2f, 0.92f), .. Edge(at + 3, 0.92f, 0.2f)]))
+            .In(finish with { Paint = finish.Paint.Shade(0.7f) })
+            .Row(-depth * 0.55f, 3, depth * 0.55f, at => smith.Slab(width + 2, 0, [.. Edge(at - 3, 0.2f, 0.92f), .. Edge(at + 3, 0.92f, 0.2f)]))
             .In(Finish.Polymer).Slab(width + 4, 1.5f, [On(-depth - 2, 0.97f), On(-depth - 2, 1.02f), On(depth + 3, 1.02f), On(depth + 3, 0.97f)])
             .In(Finish.Brass).Turned(top.Y + 2, [(top.Z - depth + 4, 4.5f), (top.Z + depth / 3, 4.5f), (top.Z + depth - 3, 1)]));
 
@@ -104,9 +105,9 @@ internal static class Fittings
 
     /// <summary>A stamped maker's line on both flanks.</summary>
     public static Gunsmith Stamp(this Gunsmith smith, float z, float y, float width) => smith.In(Finish.Bright)
-        .Block(z, z + 9, y, y + 1.4f, width + 0.3f, bevel: 0)
-        .Block(z + 11, z + 26, y, y + 1.4f, width + 0.3f, bevel: 0)
-        .Block(z, z + 17, y - 4, y - 3, width + 0.3f, bevel: 0);
+        .Block(z, z + 9, y, y + 1.4f, width + 0.3f)
+        .Block(z + 11, z + 26, y, y + 1.4f, width + 0.3f)
+        .Block(z, z + 17, y - 4, y - 3, width + 0.3f);
 
     /// <summary>The fire selector on the left flank, with its two marks.</summary>
     public static Gunsmith Selector(this Gunsmith smith, float z, float y, float width) => smith

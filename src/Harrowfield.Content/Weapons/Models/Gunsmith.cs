@@ -9,7 +9,8 @@ namespace Harrowfield.Content.Weapons.Models;
 internal sealed class Gunsmith
 {
     public const float Millimetre = 0.001f;
-    private const float SmallestCoarsePiece = 12;
+    private const float SmallestCoarsePiece = 16;
+    private const float ThinRadius = 6;
 
     private readonly MeshBuilder mesh = new();
     private readonly bool coarse;
@@ -17,7 +18,7 @@ internal sealed class Gunsmith
 
     private Gunsmith(bool coarse) => this.coarse = coarse;
 
-    private int Sides => coarse ? 6 : 16;
+    private int Sides => coarse ? 5 : 12;
 
     public static Mesh Make(Action<Gunsmith> drawing, bool coarse = false)
     {
@@ -27,7 +28,7 @@ internal sealed class Gunsmith
             drawing(smith);
         }
 
-        return smith.mesh.Build();
+        return smith.mesh.Build().Welded();
     }
 
     /// <summary>A point of a drawing, in metres.</summary>
@@ -59,7 +60,7 @@ internal sealed class Gunsmith
         return this;
     }
 
-    public Gunsmith Block(float back, float front, float bottom, float top, float width, float x = 0, float bevel = 1)
+    public Gunsmith Block(float back, float front, float bottom, float top, float width, float x = 0, float bevel = 0)
     {
         if (coarse && MathF.Min(front - back, top - bottom) < SmallestCoarsePiece)
         {
@@ -98,7 +99,7 @@ internal sealed class Gunsmith
     {
         const float Squareness = 0.6f;
         var first = mesh.VertexCount;
-        var circle = Outlines.Ellipse(1, 1, coarse ? 6 : finish.Grain > 0 ? 36 : 20);
+        var circle = Outlines.Ellipse(1, 1, coarse ? 6 : finish.Grain > 0 ? 24 : 12);
         var squared = Array.ConvertAll(circle, point => new Vector2(Square(point.X), Square(point.Y)));
         mesh.Loft(
             [.. sections.Select(cut => Array.ConvertAll(squared, point => point * new Vector2(cut.Width, cut.Top - cut.Bottom) / 2)
@@ -123,7 +124,8 @@ internal sealed class Gunsmith
     /// <summary>A piece turned on a lathe about a line along the weapon.</summary>
     public Gunsmith Turned(float y, (float Z, float Radius)[] profile, float x = 0)
     {
-        mesh.Lathe(new Vector3(x, y, 0), Vector3.UnitZ, Array.ConvertAll(profile, step => new Vector2(step.Radius, step.Z)), Sides);
+        var sides = profile[0].Radius < ThinRadius ? Math.Min(Sides, 6) : Sides;
+        mesh.Lathe(new Vector3(x, y, 0), Vector3.UnitZ, Array.ConvertAll(profile, step => new Vector2(step.Radius, step.Z)), sides);
         return this;
     }
 
@@ -131,25 +133,19 @@ internal sealed class Gunsmith
     public Gunsmith Hoop(float back, float front, float y, float outer, float inner, float x = 0)
     {
         var lip = MathF.Min(outer - inner, front - back) / 3;
-        Vector2[] wall = coarse
-            ? [new(inner, back), new(outer, back), new(outer, front), new(inner, front), new(inner, back)]
-            :
-            [
-                new(inner, back), new(outer - lip, back), new(outer, back + lip), new(outer, front - lip),
-                new(outer - lip, front), new(inner, front), new(inner, back),
-            ];
-        mesh.Lathe(new Vector3(x, y, 0), Vector3.UnitZ, wall, coarse ? Sides : 28, capped: false);
+        Vector2[] wall = [new(inner, back), new(outer - lip, back), new(outer, back + lip), new(outer, front), new(inner, front), new(inner, back)];
+        mesh.Lathe(new Vector3(x, y, 0), Vector3.UnitZ, wall, coarse ? Sides : 20, capped: false);
         return this;
     }
 
     /// <summary>A round piece across the weapon: pins, rivets, knobs.</summary>
     public Gunsmith Pin(float z, float y, float radius, float width, float x = 0) => Detail(() =>
-        mesh.Cylinder(new Vector3(x - width / 2, y, z), new Vector3(x + width / 2, y, z), radius, sides: 12));
+        mesh.Cylinder(new Vector3(x - width / 2, y, z), new Vector3(x + width / 2, y, z), radius, sides: radius < 4 ? 6 : 10));
 
     /// <summary>A round bar along a path of (X, Y, Z) points.</summary>
     public Gunsmith Wire(float radius, params Vector3[] path)
     {
-        mesh.Tube(path, radius, coarse ? 4 : 10);
+        mesh.Tube(path, radius, coarse ? 4 : 8);
         return this;
     }
 

@@ -13,7 +13,7 @@ public sealed record HeldWeapon(
 {
     // Where the forearms come from, as seen from the eye: outside the view on either side.
     private static readonly Vector3 RightElbow = new(0.36f, -0.4f, -0.02f);
-    private static readonly Vector3 LeftElbow = new(-0.2f, -0.42f, 0.16f);
+    private static readonly Vector3 LeftElbow = new(-0.16f, -0.42f, 0.2f);
 
     private static readonly Material Painted = new();
     private static readonly WeaponPart BowString = new(smith => smith.In(Finish.Marking).Wire(1.1f, default, new(0, 0, 1000)));
@@ -70,7 +70,9 @@ public sealed record HeldWeapon(
         var hand = Draw(frame.AddChild(name, grasp.Position), side > 0 ? grasp.Shape.RightMesh : grasp.Shape.LeftMesh);
         hand.LocalRotation = grasp.Rotation;
         var wrist = grasp.Shape.Wrist * new Vector3(side, 1, 1) * Gunsmith.Millimetre;
-        Draw(hand.AddChild("Forearm", wrist), Sleeve.Mesh).Add(new Reacher { Target = elbow });
+        var forearm = Draw(hand.AddChild("Forearm", wrist), Sleeve.Cuff);
+        forearm.Add(new MeshRenderer { Mesh = Sleeve.Cloth, Material = Sleeve.Camouflage });
+        forearm.Add(new Reacher { Target = elbow });
     }
 
     private static void AddString(Entity frame, Vector3 upperTip, Entity nock)

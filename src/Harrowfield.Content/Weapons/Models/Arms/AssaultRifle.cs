@@ -9,7 +9,7 @@ namespace Harrowfield.Content.Weapons.Models.Arms;
 internal static class AssaultRifle
 {
     private const float Bore = 78;
-    private const float SightLine = 124;
+    private const float SightLine = 127;
 
     public static WeaponModel Model { get; } = new()
     {
@@ -20,7 +20,7 @@ internal static class AssaultRifle
         Muzzle = Point(610, Bore),
         ShellPort = Point(130, 88, 18),
         LeftHand = Grasp.Under(290, 73),
-        Hip = new Vector3(0.135f, -0.175f, 0.3f),
+        Hip = new Vector3(0.145f, -0.165f, 0.26f),
         Timing = new() { Reload = 2.3f },
         Takes = model => [GunTakes.Shot(model, kick: 1.3f, actionTravel: 80), ReloadTakes.MagazineChange(model, actionTravel: 80)],
     };

@@ -80,7 +80,7 @@ internal static class Bow
 
         smith.In(Blued).Block(20, 54, SightPin.Y - 5, SightPin.Y + 5, 5, 6).Block(46, 54, SightPin.Y - 4, SightPin.Y + 4, 12, 0)
             .Hoop(44, 56, SightPin.Y, 22, 19, SightPin.X)
-            .Block(49, 51, SightPin.Y - 20, SightPin.Y - 1, 1.6f, SightPin.X, 0)
+            .Block(49, 51, SightPin.Y - 20, SightPin.Y - 1, 1.6f, SightPin.X)
             .In(SightDot).Ball(SightPin.Z, SightPin.Y - 2, 2, SightPin.X);
     }
 }

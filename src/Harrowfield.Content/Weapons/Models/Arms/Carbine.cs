@@ -20,8 +20,8 @@ internal static class Carbine
         Sights = [Sight.From(SightKind.Open, -150, IronsLine, Irons), Sight.From(SightKind.RedDot, -105, DotLine, RedDot)],
         Muzzle = Point(560, Bore),
         ShellPort = Point(115, Bore, 16),
-        LeftHand = Grasp.Under(270, 79),
-        Hip = new Vector3(0.135f, -0.18f, 0.31f),
+        LeftHand = Grasp.Under(270, 78),
+        Hip = new Vector3(0.145f, -0.175f, 0.27f),
         Timing = new() { Reload = 2 },
         Takes = model => [GunTakes.Shot(model), ReloadTakes.MagazineChange(model, actionTravel: 50)],
     };

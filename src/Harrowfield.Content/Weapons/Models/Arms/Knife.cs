@@ -13,9 +13,9 @@ internal static class Knife
         Body = new(Body),
         Sights = [new(SightKind.None, new Vector3(0.12f, -0.12f, 0.36f))],
         Muzzle = Point(235, 4),
-        RightHand = new(HandShape.Fist, default, Rotations.FromAngles(90, 0)),
-        Hip = new Vector3(0.17f, -0.135f, 0.38f),
-        Tilt = new Vector3(-48, -32, 0),
+        RightHand = new(HandShape.Hilt, default, Rotations.FromAngles(90, 0)),
+        Hip = new Vector3(0.17f, -0.13f, 0.37f),
+        Tilt = new Vector3(-58, -38, 0),
         Timing = new() { Ready = 0.4f },
         Takes = HandTakes.Slashes,
     };

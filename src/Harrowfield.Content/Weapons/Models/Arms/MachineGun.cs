@@ -16,11 +16,11 @@ internal static class MachineGun
         Body = new(Body),
         Load = new(BoxAndBelt, Point(150, -10, -50)),
         Action = new(Cover, Point(208, 108)),
-        Sights = [Sight.From(SightKind.Open, -150, SightLine)],
+        Sights = [Sight.From(SightKind.Open, -170, SightLine)],
         Muzzle = Point(700, Bore),
         ShellPort = Point(130, 66, 24),
         LeftHand = Grasp.Under(310, 62),
-        Hip = new Vector3(0.15f, -0.195f, 0.33f),
+        Hip = new Vector3(0.165f, -0.185f, 0.3f),
         Timing = new() { Reload = 3.4f, Ready = 0.6f },
         Takes = model => [GunTakes.Shot(model, kick: 1.2f), ReloadTakes.BeltChange(model)],
     };
@@ -29,7 +29,7 @@ internal static class MachineGun
     {
         smith.PistolGrip(Polymer)
             .In(Steel).Block(-56, 236, 44, 100, 44, bevel: 3).In(Blued).Block(-50, 96, 66, 76, 47)
-            .In(Recess).Block(112, 188, 88, 100.5f, 45, bevel: 0)
+            .In(Recess).Block(112, 188, 88, 100.5f, 45)
             .In(Bright).Row(-40, 5, 32, z => smith.Pin(z, 54, 2.4f, 46).Pin(z, 88, 2.4f, 46)).Pin(208, 106, 4, 46).Stamp(196, 66, 44)
             .In(Blued).Block(198, 222, 98, 114, 40, bevel: 3)
             .In(Polymer).Rounded((234, 38, 88, 46), (246, 36, 90, 50), (390, 42, 88, 45), (402, 50, 86, 38))
@@ -48,13 +48,13 @@ internal static class MachineGun
     private static void Cover(Gunsmith smith) => smith
         .In(Blued).Slab(46, 4, [(-40, 100), (206, 100), (206, 114), (180, 118), (0, 118), (-40, 112)])
         .Block(104, 196, 101, 114, 60, bevel: 3).In(Steel).Block(-48, -36, 100, 110, 52, bevel: 2)
-        .Rail(40, 180, 117).Aperture(0, 118, SightLine).Ears(0, 118, SightLine + 6, 13);
+        .Rail(40, 180, 117).Aperture(0, 118, SightLine);
 
     private static void BoxAndBelt(Gunsmith smith)
     {
         smith.In(Olive).Block(102, 200, -70, 36, 124, -14, 7).Block(99, 203, 22, 42, 129, -14, 3)
             .Detail(() => smith.Block(118, 184, -52, 6, 128, -14, 2))
-            .In(Yellow).Block(128, 174, -12, -7, 128.5f, -14, 0).Block(128, 156, -23, -19, 128.5f, -14, 0);
+            .In(Yellow).Block(128, 174, -12, -7, 128.5f, -14).Block(128, 156, -23, -19, 128.5f, -14);
         smith.Detail(() => smith.Row(0, 9, 11.5f, angle =>
         {
             var (sin, cos) = MathF.SinCos(angle * Scalar.DegToRad);

@@ -16,28 +16,28 @@ internal static class Pistol
         Body = new(Frame),
         Load = new(Magazine, Point(-20, -62)),
         Action = new(Slide, Point(-5, 72)),
-        Sights = [Sight.From(SightKind.Open, -370, SightLine)],
+        Sights = [Sight.From(SightKind.Open, -330, SightLine)],
         Muzzle = Point(172, Bore),
         ShellPort = Point(66, 78, 12),
         LeftHand = new(HandShape.Support, Point(2, -14), Grasp.Trigger.Rotation),
-        Hip = new Vector3(0.115f, -0.135f, 0.39f),
+        Hip = new Vector3(0.12f, -0.125f, 0.32f),
         Timing = new() { Reload = 1.5f, Fire = 0.2f, Ready = 0.45f },
         Takes = model => [GunTakes.Shot(model, kick: 1, actionTravel: 36, flip: 9), ReloadTakes.PistolReload(model)],
     };
 
     private static void Frame(Gunsmith smith) => smith.PistolGrip(Sand)
         .In(Sand).Slab(27, 2.5f, [(-36, 52), (-24, 57), (164, 57), (164, 42), (92, 42), (88, 44), (10, 42), (-14, 42)])
-        .In(Recess).Row(112, 4, 12, z => smith.Block(z, z + 4, 41.7f, 47, 27.4f, bevel: 0))
+        .In(Recess).Row(112, 4, 12, z => smith.Block(z, z + 4, 41.7f, 47, 27.4f))
         .In(Blued).Block(22, 46, 51, 56, 31).Pin(72, 50, 3, 30).Slab(7, 1, [(-24, 56), (-20, 70), (-31, 74), (-34, 69), (-29, 64)])
         .In(Bright).Rod(60, 172, Bore, 7).Bore(172, Bore, 4.6f);
 
     private static void Slide(Gunsmith smith) => smith
         .In(Steel).Block(-22, 168, 56, 80, 26, bevel: 4)
-        .In(Recess).Row(-14, 7, 5.5f, z => smith.Block(z, z + 2, 60, 75.5f, 26.4f, bevel: 0))
-        .Row(128, 4, 5.5f, z => smith.Block(z, z + 2, 60, 75.5f, 26.4f, bevel: 0))
+        .In(Recess).Row(-14, 7, 5.5f, z => smith.Block(z, z + 2, 60, 75.5f, 26.4f))
+        .Row(128, 4, 5.5f, z => smith.Block(z, z + 2, 60, 75.5f, 26.4f))
         .In(Bright).Block(50, 84, 70, 80.4f, 18, 4.3f, 3).Stamp(90, 69, 26)
         .Notch(-14, 79, SightLine, 20).FrontPost(158, 79, SightLine, 4.4f)
-        .In(Marking).BothSides(() => smith.Block(-16.3f, -15, SightLine - 3.8f, SightLine - 1.6f, 2.2f, 5.8f, 0));
+        .In(Marking).BothSides(() => smith.Block(-16.3f, -15, SightLine - 3.8f, SightLine - 1.6f, 2.2f, 5.8f));
 
     private static void Magazine(Gunsmith smith)
     {

@@ -21,7 +21,7 @@ internal static class Shotgun
         Muzzle = Point(650, Bore),
         ShellPort = Point(135, Bore, 17),
         LeftHand = Grasp.Under(330, Tube),
-        Hip = new Vector3(0.135f, -0.168f, 0.29f),
+        Hip = new Vector3(0.145f, -0.16f, 0.25f),
         Timing = new() { Reload = 2.6f, Fire = 0.75f },
         Takes = model => [GunTakes.PumpShot(model), ReloadTakes.ShellByShell(model)],
     };
@@ -30,7 +30,7 @@ internal static class Shotgun
     {
         smith.PistolGrip(Polymer)
             .In(Steel).Slab(33, 4.5f, [(-36, 48), (-36, 80), (-12, 94), (24, 100), (196, 100), (196, 42), (0, 43)])
-            .In(Recess).Block(100, 172, 74, 92, 2, 16).Block(102, 184, 41, 44, 22, bevel: 0)
+            .In(Recess).Block(100, 172, 74, 92, 2, 16).Block(102, 184, 41, 44, 22)
             .In(Bright).Block(104, 150, 77, 89, 2, 16.6f).Pin(6, 54, 2.6f, 34).Pin(176, 54, 2.6f, 34)
             .Stamp(152, 84, 33).Rail(46, 170, 98).Aperture(22, 99, SightLine)
             .In(Polymer).Block(30, 138, 54, 88, 5, -18);
@@ -54,6 +54,6 @@ internal static class Shotgun
 
     private static void Pump(Gunsmith smith) => smith
         .In(Walnut).Rounded((262, 40, 78, 38), (272, 35, 81, 46), (420, 36, 81, 45), (434, 42, 77, 36))
-        .Detail(() => smith.In(Rubber).Row(288, 10, 13, z => smith.Rounded((z, 35, 81.2f, 46.4f), (z + 2.5f, 35, 81.2f, 46.4f))))
+        .Detail(() => smith.In(Rubber).Row(288, 8, 17, z => smith.Rounded((z, 35, 81.2f, 46.4f), (z + 3, 35, 81.2f, 46.4f))))
         .In(Bright).Block(180, 266, 62, 68, 27);
 }

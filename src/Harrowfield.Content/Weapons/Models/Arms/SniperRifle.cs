@@ -24,7 +24,7 @@ internal static class SniperRifle
         Muzzle = Point(860, Bore),
         ShellPort = Point(110, 90, 16),
         LeftHand = Grasp.Under(300, 63),
-        Hip = new Vector3(0.14f, -0.185f, 0.33f),
+        Hip = new Vector3(0.15f, -0.175f, 0.29f),
         Timing = new() { Reload = 2.6f, Fire = 1.1f, Ready = 0.6f },
         Takes = model => [GunTakes.BoltShot(model), ReloadTakes.MagazineChange(model)],
     };

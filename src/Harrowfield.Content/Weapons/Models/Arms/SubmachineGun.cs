@@ -20,7 +20,7 @@ internal static class SubmachineGun
         Muzzle = Point(385, Bore),
         ShellPort = Point(120, 86, 18),
         LeftHand = Grasp.Under(240, 70),
-        Hip = new Vector3(0.13f, -0.175f, 0.33f),
+        Hip = new Vector3(0.14f, -0.165f, 0.29f),
         Timing = new() { Reload = 1.8f, Fire = 0.11f },
         Takes = model => [GunTakes.Shot(model, kick: 0.7f), ReloadTakes.MagazineChange(model, actionTravel: 60)],
     };
@@ -39,7 +39,7 @@ internal static class SubmachineGun
             .In(Blued).Block(-38, -10, 100, 111, 22, bevel: 3).Aperture(-24, 110, SightLine);
 
         smith.In(Steel).Rod(174, 326, 99, 11)
-            .In(Recess).Block(196, 284, 101, 105, 2, -9.6f, 0)
+            .In(Recess).Block(196, 284, 101, 105, 2, -9.6f)
             .In(Olive).Rounded((174, 46, 94, 42), (184, 45, 95, 46), (300, 52, 93, 40), (316, 58, 92, 34))
             .Vents(196, 4, 16, 76, 83, 43.6f)
             .In(Blued).Block(316, 336, 62, 114, 22, bevel: 5).Hoop(318, 334, SightLine, 16, 13.5f).FrontPost(326, 112, SightLine)

@@ -5,17 +5,17 @@ namespace Harrowfield.Content.Weapons.Models.Hands;
 /// <summary>Builds a gloved hand, closing each finger joint by joint until it touches what is held.</summary>
 internal static class Glove
 {
-    private const int Sides = 12;
-
-    private static readonly Colour Cloth = Colour.Hex(0x86704F);
-    private static readonly Colour Leather = Colour.Hex(0x4B4237);
-    private static readonly Colour Armour = Colour.Hex(0x2E2D2B);
+    private const int Sides = 8;
 
     /// <summary>From forefinger to little finger: the knuckle's place along the handle, and the finger's size.</summary>
     private static readonly (float Height, float Size)[] Fingers = [(30, 0.97f), (10, 1.03f), (-10, 0.98f), (-28.5f, 0.85f)];
 
     private static readonly float[] BoneLengths = [42, 26, 19];
-    private static readonly float[] JointRadii = [11.4f, 10.2f, 9.3f, 8.4f];
+    private static readonly float[] JointRadii = [11.4f, 10.6f, 9.6f, 8.6f];
+
+    public static Colour Cloth => Colour.Hex(0x5E5A4E);
+    public static Colour Leather => Colour.Hex(0x3D3933);
+    public static Colour Armour => Colour.Hex(0x232323);
 
     /// <param name="side">1 for the right hand, -1 for the left.</param>
     public static Mesh Make(HandShape shape, int side)
@@ -29,11 +29,14 @@ internal static class Glove
             {
                 var (height, size) = Fingers[i];
                 var knuckle = shape.Knuckles + new Vector3(0, height, -height * shape.Slant * 0.5f - (1 - size) * 30);
-                AddFinger(mesh, i == 0 && shape.Forefinger is { } joints ? [knuckle, .. joints] : Close(shape, knuckle, size), size);
+                var joints = i == 0 && shape.Forefinger is { } bent ? [knuckle, .. bent] : Close(shape, knuckle, size);
+                AddDigit(mesh, [knuckle - Vector3.UnitZ * 14, .. joints[1..]], Array.ConvertAll(JointRadii, radius => radius * size));
+                AddPad(mesh, knuckle + new Vector3(6, 0, -4), Quaternion.Identity, new Vector3(8, 10.5f, 14) * size);
+                AddBonePad(mesh, knuckle, joints[1], JointRadii[1] * size);
             }
         }
 
-        return mesh.Build();
+        return mesh.Build().Welded();
     }
 
     private static Vector3[] Close(HandShape shape, Vector3 knuckle, float size)
@@ -62,28 +65,16 @@ internal static class Glove
         static bool Touches(Vector3 point, Vector2 clearance) => (new Vector2(point.X, point.Z) / clearance).LengthSquared() < 1;
     }
 
-    private static void AddFinger(MeshBuilder mesh, Vector3[] joints, float size)
-    {
-        for (var bone = 0; bone < BoneLengths.Length; bone++)
-        {
-            mesh.Painted(bone == BoneLengths.Length - 1 ? Leather : Cloth, 0.1f);
-            AddLimb(mesh, joints[bone], joints[bone + 1], JointRadii[bone] * size, JointRadii[bone + 1] * size);
-        }
-
-        AddPad(mesh, joints[0], joints[1], (joints[0] + joints[1]).Flat(), JointRadii[1] * size);
-    }
-
     private static void AddThumb(MeshBuilder mesh, HandShape shape)
     {
         var (root, joint, tip) = (shape.Thumb[0], shape.Thumb[1], shape.Thumb[2]);
-        var forefinger = shape.Knuckles + new Vector3(0, Fingers[0].Height - 4, -22);
-        mesh.Painted(Cloth, 0.1f);
-        AddLimb(mesh, Vector3.Lerp(shape.Wrist, root, 0.25f), root, 21, 14.5f);
-        AddLimb(mesh, root, joint, 14, 11.5f);
-        mesh.Painted(Leather, 0.15f);
-        AddLimb(mesh, root, forefinger, 12, 12);
-        AddLimb(mesh, joint, tip, 11.3f, 9.8f);
-        AddPad(mesh, root, joint, (root + joint).Flat(), 12.5f);
+        AddDigit(mesh, [shape.Wrist, root, joint, tip], [22, 16, 12, 10]);
+        AddBonePad(mesh, root, joint, 13.5f);
+
+        // The web between thumb and forefinger.
+        var forefinger = shape.Knuckles + new Vector3(-2, Fingers[0].Height - 3, -14);
+        var middle = Vector3.Lerp((root + forefinger) / 2, shape.Wrist, 0.2f);
+        mesh.Painted(Cloth, 0.1f).Tube([root, middle, forefinger], 11, Sides);
     }
 
     private static void AddPalm(MeshBuilder mesh, HandShape shape)
@@ -91,43 +82,61 @@ internal static class Glove
         var along = shape.Knuckles - shape.Wrist;
         var facing = Rotations.Facing(along, Vector3.UnitY);
         mesh.Painted(Cloth, 0.1f).Loft(
-            [Ring(-0.1f, 19, 25, 0), Ring(0.12f, 20, 29, 1), Ring(0.45f, 18, 38, 5), Ring(0.8f, 15, 41, 3), Ring(1, 11, 38, 0)],
+            [Ring(-0.22f, 10, 12, 0), Ring(-0.1f, 20, 23, 0), Ring(0.12f, 21, 28, 1), Ring(0.45f, 19, 38, 4), Ring(0.85f, 15, 42, 2), Ring(1.05f, 8, 36, 0)],
             Smoothing.Full);
+        AddPad(mesh, OnBack(0.52f, 16), facing, new Vector3(8, 27, 25));
 
-        // A moulded guard over the knuckles, and ribs down the back of the hand.
-        mesh.Painted(Armour, 0.3f);
-        foreach (var (height, size) in Fingers)
-        {
-            var knuckle = shape.Knuckles + new Vector3(7, height * 0.92f, -height * shape.Slant * 0.5f - 3);
-            mesh.Ellipsoid(knuckle, new Vector3(8, 10.5f, 13) * size, Sides);
-            AddLimb(mesh, OnBack(0.38f, height * 0.45f, 20), OnBack(0.75f, height * 0.7f, 14.5f), 3.5f, 4);
-        }
-
-        mesh.Painted(Leather, 0.15f).Ellipsoid(shape.Wrist, new Vector3(25), Sides);
-
-        Vector3 OnBack(float fraction, float up, float outwards) => shape.Wrist + along * fraction + facing.Turn(new Vector3(outwards, up, 0));
+        Vector3 OnBack(float fraction, float outwards) => shape.Wrist + along * fraction + facing.Turn(Vector3.UnitX * outwards);
 
         Vector3[] Ring(float fraction, float thickness, float width, float bulge) =>
-            Outlines.Ellipse(thickness, width, 16).Ring(OnBack(fraction, 0, bulge), facing);
+            Outlines.Ellipse(thickness, width, 12).Ring(OnBack(fraction, bulge), facing);
     }
 
-    /// <summary>A protective pad on the outer side of a bone.</summary>
-    private static void AddPad(MeshBuilder mesh, Vector3 from, Vector3 to, Vector3 outwards, float radius)
+    /// <summary>One skin over a finger's joints, with a rounded leather tip.</summary>
+    private static void AddDigit(MeshBuilder mesh, Vector3[] joints, float[] radii)
     {
-        using (mesh.At(Vector3.Lerp(from, to, 0.58f), Rotations.Facing(to - from, outwards)))
+        var facing = Rotations.Facing(joints[1] - joints[0]);
+        List<Vector3[]> rings = [Ring(joints[0], radii[0])];
+        for (var i = 1; i < joints.Length - 1; i++)
         {
-            mesh.Painted(Armour, 0.3f).Ellipsoid(new Vector3(0, radius * 0.75f, 0), new Vector3(radius * 0.68f, radius * 0.5f, 11), Sides);
+            // A ring either side of the joint keeps the finger full as it bends.
+            var (before, after) = ((joints[i] - joints[i - 1]).Unit(), (joints[i + 1] - joints[i]).Unit());
+            Face(before * 3 + after);
+            rings.Add(Ring(joints[i] - before * 5, radii[i]));
+            Face(before + after * 3);
+            rings.Add(Ring(joints[i] + after * 5, radii[i]));
         }
+
+        var (tip, radius, onward) = (joints[^1], radii[^1], (joints[^1] - joints[^2]).Unit());
+        Face(onward);
+        rings.AddRange(Ring(tip, radius), Ring(tip + onward * radius * 0.65f, radius * 0.72f), Ring(tip + onward * radius, 1));
+        var first = mesh.VertexCount;
+        mesh.Painted(Cloth, 0.1f).Loft([.. rings], Smoothing.Full, capped: false);
+        foreach (ref var vertex in mesh.Vertices[first..][^(3 * 2 * (Sides + 1))..])
+        {
+            vertex.Colour = Leather.ToPixel();
+        }
+
+        void Face(Vector3 direction) => facing = Rotations.Between(facing.Turn(Vector3.UnitZ), direction) * facing;
+
+        Vector3[] Ring(Vector3 centre, float size) => Outlines.Ellipse(size, size, Sides).Ring(centre, facing);
     }
 
-    /// <summary>A tapering length with round ends.</summary>
-    private static void AddLimb(MeshBuilder mesh, Vector3 from, Vector3 to, float start, float end)
+    /// <summary>A guard on the side of a bone that faces away from the handle.</summary>
+    private static void AddBonePad(MeshBuilder mesh, Vector3 from, Vector3 to, float radius)
     {
-        var length = from.DistanceTo(to);
-        mesh.Lathe(from, to - from,
-        [
-            new(start * 0.1f, -start), new(start * 0.55f, -start * 0.84f), new(start * 0.88f, -start * 0.47f), new(start, 0),
-            new(end, length), new(end * 0.88f, length + end * 0.47f), new(end * 0.55f, length + end * 0.84f), new(end * 0.1f, length + end),
-        ], Sides, Smoothing.Full);
+        var facing = Rotations.Facing(to - from, (from + to).Flat()) * Rotations.FromAngles(0, 0, 90);
+        var centre = Vector3.Lerp(from, to, 0.55f) + facing.Turn(Vector3.UnitX * radius * 0.7f);
+        AddPad(mesh, centre, facing, new Vector3(radius * 0.45f, radius * 0.7f, 11));
+    }
+
+    /// <summary>A moulded guard that rises along its X.</summary>
+    private static void AddPad(MeshBuilder mesh, Vector3 centre, Quaternion facing, Vector3 size)
+    {
+        using (mesh.At(centre, facing))
+        using (mesh.Scaled(size))
+        {
+            mesh.Painted(Armour, 0.3f).Lathe(default, Vector3.UnitX, [new(1.1f, -0.3f), new(0.75f, 1)], Sides);
+        }
     }
 }

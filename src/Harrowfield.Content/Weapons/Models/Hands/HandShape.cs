@@ -33,6 +33,16 @@ internal sealed class HandShape
         Thumb = [new(-12, 30, -34), new(-27, 33, -4), new(-27, 20, 20)],
     };
 
+    /// <summary>Slantwise on a knife, so that the blade leans away from the arm.</summary>
+    public static HandShape Hilt { get; } = new()
+    {
+        Handle = new(11, 14),
+        Knuckles = new(26, -6, 0),
+        Wrist = new(16, -48, -72),
+        Slant = 0.12f,
+        Thumb = [new(-10, 6, -38), new(-22, 26, -14), new(-22, 32, 12)],
+    };
+
     /// <summary>Cupped slantwise under a hand guard, with the thumb laid along it.</summary>
     public static HandShape Cradle { get; } = new()
     {
@@ -40,7 +50,7 @@ internal sealed class HandShape
         Knuckles = new(37, 0, -6),
         Wrist = new(34, -58, -62),
         Slant = 0.4f,
-        Thumb = [new(4, -4, -42), new(-8, 24, -33), new(-13, 52, -27)],
+        Thumb = [new(0, -10, -42), new(-12, 16, -33), new(-16, 44, -27)],
     };
 
     /// <summary>Wrapped over the other hand on a pistol.</summary>

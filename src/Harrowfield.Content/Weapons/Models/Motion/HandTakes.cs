@@ -7,7 +7,7 @@ internal static class HandTakes
 {
     private const float SlashSeconds = 0.55f;
     private const float ThrowSeconds = 0.9f;
-    private const float DrawLength = 290;
+    private const float DrawLength = 360;
 
     public static Take[] Slashes(WeaponModel model)
     {
