@@ -17,7 +17,8 @@ public static class MeshPicture
     private static Texture Render(Mesh mesh, PictureView view, bool shaded)
     {
         var toCamera = Quaternion.Conjugate(Rotations.FromAngles(view.Angles));
-        var raster = new Raster(view.Width * SamplesPerSide, view.Height * SamplesPerSide, Project(mesh, view, toCamera), mesh.Indices);
+        var points = Project(mesh, view, toCamera);
+        var raster = new Raster(view.Width * SamplesPerSide, view.Height * SamplesPerSide, points, mesh.Indices);
         var light = view.Light.Unit();
         var pixels = new Pixel[view.Width * view.Height];
         for (var i = 0; i < pixels.Length; i++)
@@ -72,7 +73,8 @@ public static class MeshPicture
         }
 
         normal = toCamera.Turn(normal).Unit();
-        var diffuse = Vector3.Lerp(GroundColour, SkyColour, normal.Y * 0.5f + 0.5f) + KeyColour * MathF.Max(0, Vector3.Dot(normal, light));
+        var diffuse = Vector3.Lerp(GroundColour, SkyColour, normal.Y * 0.5f + 0.5f)
+            + KeyColour * MathF.Max(0, Vector3.Dot(normal, light));
         var highlight = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, (light - Vector3.UnitZ).Unit())), 24) * gloss * 0.5f;
 
         // A cool rim lifts dark subjects off dark panels.

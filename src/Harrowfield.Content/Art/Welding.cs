@@ -3,7 +3,7 @@ namespace Harrowfield.Content.Art;
 /// <summary>Makes a finished mesh cheaper to draw without changing its look.</summary>
 public static class Welding
 {
-    /// <summary>The same triangles, sharing every vertex that they have in common.</summary>
+    /// <summary>The same triangles with their like vertices shared. For a rigid mesh, before its light is baked.</summary>
     public static Mesh Welded(this Mesh mesh, bool textured = false)
     {
         var kept = new List<Vertex>();
@@ -11,7 +11,8 @@ public static class Welding
         var indices = Array.ConvertAll(mesh.Indices, index =>
         {
             var vertex = mesh.Vertices[index];
-            var key = (vertex.Position, Vector3.Round(vertex.Normal * 50), textured ? vertex.Uv : default, vertex.Colour, vertex.Gloss, vertex.Bone);
+            var (normal, uv) = (Vector3.Round(vertex.Normal * 50), textured ? vertex.Uv : default);
+            var key = (vertex.Position, normal, uv, vertex.Colour, vertex.Gloss, vertex.Bone);
             if (places.TryAdd(key, kept.Count))
             {
                 kept.Add(vertex);

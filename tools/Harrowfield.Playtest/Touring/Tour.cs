@@ -16,6 +16,7 @@ internal static class Tour
         .. CharacterStops.All,
 
         // Weapons.
+        .. HeldWeaponStops.All,
 
         // Light and effects.
         .. LightStops.All,

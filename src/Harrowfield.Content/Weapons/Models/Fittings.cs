@@ -11,7 +11,8 @@ internal static class Fittings
     {
         using (smith.At(0, 0, angles: new Vector3(GripRake + 90, 0, 0)))
         {
-            smith.In(finish).Rounded((-56, -27, 20, 27), (-30, -20, 21, 28), (5, -23, 23, 31), (46, -22, 22, 30), (54, -24, 25, 32));
+            smith.In(finish)
+                .Rounded((-56, -27, 20, 27), (-30, -20, 21, 28), (5, -23, 23, 31), (46, -22, 22, 30), (54, -24, 25, 32));
             smith.Detail(() => smith.In(Finish.Rubber).Row(-18, 7, 9, z => smith.Block(z, z + 4, -12, 12, 31.5f)));
         }
 
@@ -36,11 +37,11 @@ internal static class Fittings
         .In(Finish.Steel).Row(back, (int)((front - back + 6) / 14), 14, z => smith.Block(z, z + 8, y + 3, y + 8, 21));
 
     /// <summary>A row of dark openings in both flanks of a piece of the given width.</summary>
-    public static Gunsmith Vents(this Gunsmith smith, float first, int count, float length, float bottom, float top, float width) =>
+    public static Gunsmith Vents(this Gunsmith smith, float first, int count, float length, float low, float top, float width) =>
         smith.Detail(() => smith.In(Finish.Recess).Row(first, count, length * 1.45f, z => smith.Slab(width + 0.6f, 0,
         [
-            (z, (bottom + top) / 2), (z + 2.5f, bottom), (z + length - 2.5f, bottom),
-            (z + length, (bottom + top) / 2), (z + length - 2.5f, top), (z + 2.5f, top),
+            (z, (low + top) / 2), (z + 2.5f, low), (z + length - 2.5f, low),
+            (z + length, (low + top) / 2), (z + length - 2.5f, top), (z + 2.5f, top),
         ])));
 
     /// <summary>A post whose bright tip ends on the line of sight.</summary>
@@ -50,7 +51,8 @@ internal static class Fittings
 
     /// <summary>The wings that guard a sight.</summary>
     public static Gunsmith Ears(this Gunsmith smith, float z, float foot, float top, float spread) => smith.Detail(() => smith
-        .In(Finish.Blued).BothSides(() => smith.Slab(2.4f, 0.6f, [(z - 9, foot), (z + 9, foot), (z + 4, top), (z - 4, top)], spread)));
+        .In(Finish.Blued)
+        .BothSides(() => smith.Slab(2.4f, 0.6f, [(z - 9, foot), (z + 9, foot), (z + 4, top), (z - 4, top)], spread)));
 
     /// <summary>A ring on a stalk, centred on the line of sight.</summary>
     public static Gunsmith Aperture(this Gunsmith smith, float z, float foot, float sightLine) => smith.Detail(() => smith
@@ -66,7 +68,8 @@ internal static class Fittings
 
     /// <summary>A slotted muzzle device with a dark bore, ending at <paramref name="front"/>.</summary>
     public static Gunsmith FlashHider(this Gunsmith smith, float front, float bore, float radius) => smith
-        .In(Finish.Steel).Turned(bore, [(front - 50, radius - 3), (front - 46, radius), (front - 2, radius), (front, radius - 2)])
+        .In(Finish.Steel)
+        .Turned(bore, [(front - 50, radius - 3), (front - 46, radius), (front - 2, radius), (front, radius - 2)])
         .In(Finish.Recess).Block(front - 30, front - 6, bore - 1.5f, bore + 1.5f, radius * 2)
         .Block(front - 30, front - 6, bore - radius, bore + radius, 3)
         .Bore(front, bore, radius / 2);
@@ -74,7 +77,7 @@ internal static class Fittings
     public static Gunsmith Bore(this Gunsmith smith, float front, float y, float radius) =>
         smith.Detail(() => smith.In(Finish.Recess).Rod(front - 1, front + 0.3f, y, radius));
 
-    /// <summary>A ribbed box magazine that hangs from a point and curves forward through <paramref name="sweep"/> degrees.</summary>
+    /// <summary>A ribbed box magazine that hangs from a point and curves forward through so many degrees.</summary>
     public static Gunsmith CurvedMagazine(this Gunsmith smith, Finish finish, (float Z, float Y) top, Vector3 size, float sweep)
     {
         const int Steps = 5;
@@ -82,8 +85,10 @@ internal static class Fittings
         smith.In(finish).Slab(width, 2, [.. Edge(-depth, 0, 1), .. Edge(depth, 1, 0)]);
         return smith.Detail(() => smith
             .In(finish with { Paint = finish.Paint.Shade(0.7f) })
-            .Row(-depth * 0.55f, 3, depth * 0.55f, at => smith.Slab(width + 2, 0, [.. Edge(at - 3, 0.2f, 0.92f), .. Edge(at + 3, 0.92f, 0.2f)]))
-            .In(Finish.Polymer).Slab(width + 4, 1.5f, [On(-depth - 2, 0.97f), On(-depth - 2, 1.02f), On(depth + 3, 1.02f), On(depth + 3, 0.97f)])
+            .Row(-depth * 0.55f, 3, depth * 0.55f, at =>
+                smith.Slab(width + 2, 0, [.. Edge(at - 3, 0.2f, 0.92f), .. Edge(at + 3, 0.92f, 0.2f)]))
+            .In(Finish.Polymer)
+            .Slab(width + 4, 1.5f, [On(-depth - 2, 0.97f), On(-depth - 2, 1.02f), On(depth + 3, 1.02f), On(depth + 3, 0.97f)])
             .In(Finish.Brass).Turned(top.Y + 2, [(top.Z - depth + 4, 4.5f), (top.Z + depth / 3, 4.5f), (top.Z + depth - 3, 1)]));
 
         (float, float) On(float ahead, float along)

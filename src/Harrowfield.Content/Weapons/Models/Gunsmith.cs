@@ -41,7 +41,8 @@ internal sealed class Gunsmith
         return this;
     }
 
-    public MeshBuilder.Placement At(float z, float y, float x = 0, Vector3 angles = default) => mesh.At(new Vector3(x, y, z), angles);
+    public MeshBuilder.Placement At(float z, float y, float x = 0, Vector3 angles = default) =>
+        mesh.At(new Vector3(x, y, z), angles);
 
     /// <summary>Adds pieces that only show from close by.</summary>
     public Gunsmith Detail(Action add)
@@ -102,7 +103,8 @@ internal sealed class Gunsmith
         var circle = Outlines.Ellipse(1, 1, coarse ? 6 : finish.Grain > 0 ? 24 : 12);
         var squared = Array.ConvertAll(circle, point => new Vector2(Square(point.X), Square(point.Y)));
         mesh.Loft(
-            [.. sections.Select(cut => Array.ConvertAll(squared, point => point * new Vector2(cut.Width, cut.Top - cut.Bottom) / 2)
+            [.. sections.Select(cut => Array
+                .ConvertAll(squared, point => point * new Vector2(cut.Width, cut.Top - cut.Bottom) / 2)
                 .Ring(new Vector3(0, (cut.Bottom + cut.Top) / 2, cut.Z)))],
             Smoothing.Around);
 
@@ -111,7 +113,8 @@ internal sealed class Gunsmith
         for (var i = 0; i < added.Length; i++)
         {
             var line = i / 2 % (circle.Length + 1) % circle.Length;
-            added[i].Colour = finish.Paint.Shade(1 + finish.Grain * MathF.Sin(line * line * 1.7f + added[i].Position.Z * 9)).ToPixel();
+            var streak = MathF.Sin(line * line * 1.7f + added[i].Position.Z * 9);
+            added[i].Colour = finish.Paint.Shade(1 + finish.Grain * streak).ToPixel();
         }
 
         return this;
@@ -119,22 +122,33 @@ internal sealed class Gunsmith
         static float Square(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), Squareness), value);
     }
 
-    public Gunsmith Rod(float back, float front, float y, float radius, float x = 0) => Turned(y, [(back, radius), (front, radius)], x);
+    public Gunsmith Rod(float back, float front, float y, float radius, float x = 0) =>
+        Turned(y, [(back, radius), (front, radius)], x);
 
     /// <summary>A piece turned on a lathe about a line along the weapon.</summary>
     public Gunsmith Turned(float y, (float Z, float Radius)[] profile, float x = 0)
     {
         var sides = profile[0].Radius < ThinRadius ? Math.Min(Sides, 6) : Sides;
-        mesh.Lathe(new Vector3(x, y, 0), Vector3.UnitZ, Array.ConvertAll(profile, step => new Vector2(step.Radius, step.Z)), sides);
+        var steps = Array.ConvertAll(profile, step => new Vector2(step.Radius, step.Z));
+        mesh.Lathe(new Vector3(x, y, 0), Vector3.UnitZ, steps, sides);
         return this;
     }
 
     /// <summary>A tube that can be looked through.</summary>
     public Gunsmith Hoop(float back, float front, float y, float outer, float inner, float x = 0)
     {
+        if (coarse)
+        {
+            return Rod(back, front, y, outer, x);
+        }
+
         var lip = MathF.Min(outer - inner, front - back) / 3;
-        Vector2[] wall = [new(inner, back), new(outer - lip, back), new(outer, back + lip), new(outer, front), new(inner, front), new(inner, back)];
-        mesh.Lathe(new Vector3(x, y, 0), Vector3.UnitZ, wall, coarse ? Sides : 20, capped: false);
+        Vector2[] wall =
+        [
+            new(inner, back), new(outer - lip, back), new(outer, back + lip),
+            new(outer, front), new(inner, front), new(inner, back),
+        ];
+        mesh.Lathe(new Vector3(x, y, 0), Vector3.UnitZ, wall, sides: 20, capped: false);
         return this;
     }
 
@@ -155,14 +169,20 @@ internal sealed class Gunsmith
         return this;
     }
 
+    /// <summary>Rubs the latest piece's edges bright and darkens its foot, which sets it off from its neighbours.</summary>
     private Gunsmith Worn(int first, Func<Vector3, bool> isEdge)
     {
-        foreach (ref var vertex in mesh.Vertices[first..])
+        var added = mesh.Vertices[first..];
+        var (foot, top) = (float.MaxValue, float.MinValue);
+        foreach (var vertex in added)
         {
-            if (isEdge(vertex.Normal))
-            {
-                vertex.Colour = finish.Paint.Shade(1 + finish.Wear).ToPixel();
-            }
+            (foot, top) = (MathF.Min(foot, vertex.Position.Y), MathF.Max(top, vertex.Position.Y));
+        }
+
+        foreach (ref var vertex in added)
+        {
+            var shade = Scalar.Lerp(0.7f, 1.12f, Scalar.Fraction(foot, top, vertex.Position.Y));
+            vertex.Colour = finish.Paint.Shade(isEdge(vertex.Normal) ? shade * (1 + finish.Wear) : shade).ToPixel();
         }
 
         return this;

@@ -50,7 +50,8 @@ public sealed record HeldWeapon(
         }
 
         var (muzzle, shellPort) = (frame.AddChild("Muzzle", model.Muzzle), frame.AddChild("Shell port", model.ShellPort));
-        var (modelAnimator, carryAnimator) = (root.Add(new Animator(model.Graph)), weaponObject.Add(new Animator(model.CarryGraph)));
+        var modelAnimator = root.Add(new Animator(model.Graph));
+        var carryAnimator = weaponObject.Add(new Animator(model.CarryGraph));
         return new HeldWeapon(root, modelAnimator, carryAnimator, muzzle, shellPort, sights);
     }
 
@@ -83,5 +84,6 @@ public sealed record HeldWeapon(
         }
     }
 
-    private static Entity Draw(Entity entity, Mesh mesh) => entity.Add(new MeshRenderer { Mesh = mesh, Material = Painted }).Entity;
+    private static Entity Draw(Entity entity, Mesh mesh) => entity.Add(new MeshRenderer { Mesh = mesh, Material = Painted })
+        .Entity;
 }

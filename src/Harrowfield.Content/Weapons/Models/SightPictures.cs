@@ -27,21 +27,14 @@ public static class SightPictures
     public static Texture ScopeOverlay(int sight) => Overlays[sight].Value;
 
     /// <summary>Paints by position, which runs from -1 to 1 across and down.</summary>
-    private static Texture Paint(int size, Func<Vector2, Colour> colourAt)
-    {
-        var pixels = new Pixel[size * size];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] = colourAt(new Vector2(i % size + 0.5f, i / size + 0.5f) * 2 / size - Vector2.One).ToPixel();
-        }
-
-        return new Texture(size, size, pixels);
-    }
+    private static Texture Paint(int size, Func<Vector2, Colour> colourAt) =>
+        Texture.Painted(size, size, uv => colourAt(uv * 2 - Vector2.One));
 
     /// <summary>Lays the dark and the lit marks, each given as the distance to its edge, over the lens's shadowed rim.</summary>
     private static Colour Lens(Vector2 at, float darkMark, float litMark)
     {
-        var rim = MathF.Max(Cover(LensRadius - at.Length()), 0.8f * MathF.Pow(Scalar.Fraction(0.6f, LensRadius, at.Length()), 4));
+        var rim = MathF.Max(Cover(LensRadius - at.Length()),
+            0.8f * MathF.Pow(Scalar.Fraction(0.6f, LensRadius, at.Length()), 4));
         var lit = Cover(litMark);
         return Colour.Lerp(Colour.Black, Glow, lit).WithAlpha(MathF.Max(lit, MathF.Max(rim, Cover(darkMark))));
 

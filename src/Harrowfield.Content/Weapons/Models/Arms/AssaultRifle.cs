@@ -22,7 +22,8 @@ internal static class AssaultRifle
         LeftHand = Grasp.Under(290, 73),
         Hip = new Vector3(0.145f, -0.165f, 0.26f),
         Timing = new() { Reload = 2.3f },
-        Takes = model => [GunTakes.Shot(model, kick: 1.3f, actionTravel: 80), ReloadTakes.MagazineChange(model, actionTravel: 80)],
+        Takes = model =>
+            [GunTakes.Shot(model, kick: 1.3f, actionTravel: 80), ReloadTakes.MagazineChange(model, actionTravel: 80)],
     };
 
     private static void Body(Gunsmith smith)
@@ -30,10 +31,12 @@ internal static class AssaultRifle
         smith.PistolGrip(Wood)
             .In(Steel).Slab(34, 1.5f, [(-46, 82), (212, 82), (212, 52), (170, 46), (95, 43), (-46, 48)])
             .In(Blued).Rounded((-46, 70, 86, 26), (-26, 62, 102, 32), (172, 62, 103, 32))
-            .Detail(() => smith.Row(0, 3, 52, z => smith.Rounded((z, 64, 102, 32), (z + 2, 64, 104, 34), (z + 7, 64, 104, 34), (z + 9, 64, 102, 32))))
+            .Detail(() => smith.Row(0, 3, 52, z =>
+                smith.Rounded((z, 64, 102, 32), (z + 2, 64, 104, 34), (z + 7, 64, 104, 34), (z + 9, 64, 102, 32))))
             .In(Steel).Block(-46, -32, 84, 95, 10, bevel: 2).Slab(2, 0.5f, [(0, 76), (95, 78), (95, 66), (0, 66)], 18)
             .Vents(116, 1, 36, 56, 64, 34).Stamp(60, 72, 34)
-            .In(Bright).Pin(-32, 58, 2.5f, 36).Pin(-18, 72, 2.5f, 36).Pin(38, 58, 3, 36).Pin(72, 56, 3, 36).Pin(184, 60, 2.5f, 36)
+            .In(Bright).Pin(-32, 58, 2.5f, 36).Pin(-18, 72, 2.5f, 36).Pin(38, 58, 3, 36).Pin(72, 56, 3, 36)
+            .Pin(184, 60, 2.5f, 36)
             .Pin(200, 60, 2.5f, 36).Pin(196, 74, 2.5f, 36)
             .In(Blued).Block(91, 98, 24, 46, 12);
 
@@ -49,10 +52,12 @@ internal static class AssaultRifle
             .FrontPost(567, 110, SightLine, 3.6f).Ears(567, 106, SightLine + 5, 9)
             .In(Steel).Turned(Bore, [(582, 9), (585, 11), (607, 11), (610, 9)]).Bore(610, Bore, 5);
 
-        smith.In(Wood).Rounded((-272, -42, 64, 40), (-200, -12, 68, 39), (-120, 22, 69, 35), (-90, 34, 71, 32), (-44, 46, 80, 32))
+        smith.In(Wood)
+            .Rounded((-272, -42, 64, 40), (-200, -12, 68, 39), (-120, 22, 69, 35), (-90, 34, 71, 32), (-44, 46, 80, 32))
             .In(Steel).Rounded((-278, -43, 65, 41), (-271, -43, 65, 41));
     }
 
     private static void Carrier(Gunsmith smith) => smith
-        .In(Bright).Block(96, 168, 80, 94, 5, 15).Detail(() => smith.Wire(4.5f, new(15, 85, 160), new(30, 86, 160), new(40, 89, 164)));
+        .In(Bright).Block(96, 168, 80, 94, 5, 15)
+        .Detail(() => smith.Wire(4.5f, new(15, 85, 160), new(30, 86, 160), new(40, 89, 164)));
 }

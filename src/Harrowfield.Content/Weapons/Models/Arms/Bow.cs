@@ -72,7 +72,8 @@ internal static class Bow
             .Slab(30, 7, [(-20, -44), (22, -44), (36, -100), (26, -176), (8, -240), (-14, -236), (-8, -176), (-2, -100)]);
         foreach (var up in (float[])[1, -1])
         {
-            (float Z, float Y)[] limb = [(18, 190), (4, 250), (-30, 320), (-82, 395), (-135, 465), (-164, 520), (-168, 560), (-152, 596)];
+            (float Z, float Y)[] limb =
+                [(18, 190), (4, 250), (-30, 320), (-82, 395), (-135, 465), (-164, 520), (-168, 560), (-152, 596)];
             smith.In(Polymer).Band(34, 9, [.. limb[..5].Select(point => (point.Z, point.Y * up))])
                 .In(Sand).Band(24, 8, [.. limb[3..].Select(point => (point.Z, point.Y * up))])
                 .In(Brass).Rod(-16, 24, 212 * up, 6);

@@ -35,7 +35,8 @@ internal static class Carbine
             .Block(-34, 170, 68, 101, 29, bevel: 5)
             .Detail(() => smith.Rod(10, 168, Bore + 1, 16.5f))
             .In(Recess).Block(80, 150, 75, 90, 3, 15.5f)
-            .In(Bright).Block(88, 142, 79, 87, 3, 16).Pin(-22, 62, 3, 28).Pin(156, 62, 3, 33).Pin(46, 54, 2, 26).Pin(66, 56, 2, 26)
+            .In(Bright).Block(88, 142, 79, 87, 3, 16).Pin(-22, 62, 3, 28).Pin(156, 62, 3, 33).Pin(46, 54, 2, 26)
+            .Pin(66, 56, 2, 26)
             .In(Blued).Block(76, 88, 52, 76, 4, -16).Pin(82, 52, 5, 8, 13)
             .Selector(16, 55, 25).Stamp(112, 46, 31)
             .Rail(-28, 386, 100);
@@ -68,9 +69,10 @@ internal static class Carbine
         .In(Blued).Block(358, 384, 106, 116, 24, bevel: 2).FrontPost(370, 114, IronsLine).Ears(370, 114, IronsLine + 4, 9);
 
     private static void RedDot(Gunsmith smith) => smith
-        .In(Blued).Block(48, 104, 104, 115, 28, bevel: 2).Block(56, 96, 113, 124, 18, bevel: 2)
+        .In(Blued).Block(48, 104, 104, 115, 28, bevel: 2).Block(56, 96, 113, 122.5f, 18, bevel: 2)
         .Hoop(56, 96, DotLine, 20.5f, 18.5f).In(Steel).Hoop(48, 58, DotLine, 22, 18).Hoop(94, 104, DotLine, 22.5f, 19)
         .Detail(() => smith.In(Copper).Hoop(101, 103, DotLine, 19.5f, 18.2f))
-        .In(Polymer).Pin(76, DotLine, 9, 9, 24).Pin(76, DotLine, 10, 6, -23).Block(68, 84, DotLine + 19, DotLine + 26, 15, bevel: 2.5f)
+        .In(Polymer).Pin(76, DotLine, 9, 9, 24).Pin(76, DotLine, 10, 6, -23)
+        .Block(68, 84, DotLine + 19, DotLine + 26, 15, bevel: 2.5f)
         .In(Bright).Pin(62, 109, 3.5f, 33).Pin(90, 109, 3.5f, 33);
 }

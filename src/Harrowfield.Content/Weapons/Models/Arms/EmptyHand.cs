@@ -10,6 +10,6 @@ internal static class EmptyHand
         Sights = [new(SightKind.None, new Vector3(0.18f, -0.17f, 0.4f))],
         RightHand = new(HandShape.Fist, default, Quaternion.Identity),
         Hip = new Vector3(0.18f, -0.17f, 0.4f),
-        Tilt = new Vector3(-25, -20, 40),
+        Tilt = new Vector3(-22, -20, 75),
     };
 }

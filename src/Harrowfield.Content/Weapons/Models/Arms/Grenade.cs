@@ -30,7 +30,7 @@ internal static class Grenade
         using (smith.At(0, 0, angles: Upright))
         {
             smith.In(Olive).Ball(0, 0, 31).Rod(-1.5f, 1.5f, 0, 31.6f)
-                .In(Yellow).Turned(0, [(20, 24.2f), (23.5f, 20.8f)])
+                .In(Yellow).Turned(0, [(19, 25.2f), (23, 21.6f)])
                 .In(Steel).Turned(0, [(27, 12), (34, 12), (34, 9), (42, 9)]);
         }
 

@@ -30,7 +30,8 @@ internal static class MachineGun
         smith.PistolGrip(Polymer)
             .In(Steel).Block(-56, 236, 44, 100, 44, bevel: 3).In(Blued).Block(-50, 96, 66, 76, 47)
             .In(Recess).Block(112, 188, 88, 100.5f, 45)
-            .In(Bright).Row(-40, 5, 32, z => smith.Pin(z, 54, 2.4f, 46).Pin(z, 88, 2.4f, 46)).Pin(208, 106, 4, 46).Stamp(196, 66, 44)
+            .In(Bright).Row(-40, 5, 32, z => smith.Pin(z, 54, 2.4f, 46).Pin(z, 88, 2.4f, 46)).Pin(208, 106, 4, 46)
+            .Stamp(196, 66, 44)
             .In(Blued).Block(198, 222, 98, 114, 40, bevel: 3)
             .In(Polymer).Rounded((234, 38, 88, 46), (246, 36, 90, 50), (390, 42, 88, 45), (402, 50, 86, 38))
             .Detail(() => smith.In(Rubber).Row(256, 7, 19, z => smith.Block(z, z + 4, 52, 78, 49.5f - (z - 256) / 30)))
@@ -41,7 +42,8 @@ internal static class MachineGun
 
         smith.In(Blued).Wire(4.5f, new(14, 100, 330), new(38, 126, 326), new(44, 134, 310))
             .In(Polymer).Turned(134, [(216, 8), (222, 11), (304, 11), (312, 8)], 44)
-            .Slab(38, 7, [(-54, 98), (-54, 48), (-110, 42), (-170, 30), (-215, -22), (-270, -26), (-270, 92), (-170, 92), (-130, 80), (-90, 84)])
+            .Slab(38, 7, [(-54, 98), (-54, 48), (-110, 42), (-170, 30), (-215, -22), (-270, -26), (-270, 92),
+                (-170, 92), (-130, 80), (-90, 84)])
             .In(Rubber).Block(-284, -268, -30, 96, 42, bevel: 5);
     }
 

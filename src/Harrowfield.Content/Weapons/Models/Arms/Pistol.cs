@@ -28,7 +28,8 @@ internal static class Pistol
     private static void Frame(Gunsmith smith) => smith.PistolGrip(Sand)
         .In(Sand).Slab(27, 2.5f, [(-36, 52), (-24, 57), (164, 57), (164, 42), (92, 42), (88, 44), (10, 42), (-14, 42)])
         .In(Recess).Row(112, 4, 12, z => smith.Block(z, z + 4, 41.7f, 47, 27.4f))
-        .In(Blued).Block(22, 46, 51, 56, 31).Pin(72, 50, 3, 30).Slab(7, 1, [(-24, 56), (-20, 70), (-31, 74), (-34, 69), (-29, 64)])
+        .In(Blued).Block(22, 46, 51, 56, 31).Pin(72, 50, 3, 30)
+        .Slab(7, 1, [(-24, 56), (-20, 70), (-31, 74), (-34, 69), (-29, 64)])
         .In(Bright).Rod(60, 172, Bore, 7).Bore(172, Bore, 4.6f);
 
     private static void Slide(Gunsmith smith) => smith

@@ -32,17 +32,20 @@ internal static class SniperRifle
     private static void Body(Gunsmith smith)
     {
         smith.PistolGrip(Olive)
-            .In(Olive).Slab(42, 5, [(-44, 78), (440, 80), (440, 58), (420, 46), (200, 40), (190, 28), (94, 28), (90, 44), (-44, 46)])
+            .In(Olive)
+            .Slab(42, 5, [(-44, 78), (440, 80), (440, 58), (420, 46), (200, 40), (190, 28), (94, 28), (90, 44), (-44, 46)])
             .Vents(226, 5, 28, 60, 69, 42)
             .In(Bright).Pin(-20, 60, 3.5f, 43).Pin(70, 60, 3.5f, 43).Pin(190, 58, 3.5f, 43).Stamp(112, 58, 42)
             .In(Steel).Block(-10, 200, 72, 100, 32, bevel: 7).Rail(4, 196, 99)
             .In(Recess).Block(76, 150, 82, 93, 2, 15.4f)
             .In(Blued).Turned(Bore, [(198, 15), (260, 14), (300, 12), (795, 9.5f)])
-            .In(Steel).Block(790, 860, Bore - 13, Bore + 13, 32, bevel: 5).Vents(800, 3, 12, Bore - 7, Bore + 7, 32).Bore(860, Bore, 5)
+            .In(Steel).Block(790, 860, Bore - 13, Bore + 13, 32, bevel: 5).Vents(800, 3, 12, Bore - 7, Bore + 7, 32)
+            .Bore(860, Bore, 5)
             .Bipod(420, 36);
 
         smith.In(Olive).Slab(34, 6,
-            [(-40, 76), (-40, 46), (-80, 38), (-110, 10), (-150, 2), (-200, -30), (-285, -34), (-285, 80), (-110, 80), (-90, 70)])
+            [(-40, 76), (-40, 46), (-80, 38), (-110, 10), (-150, 2), (-200, -30), (-285, -34), (-285, 80),
+                (-110, 80), (-90, 70)])
             .Vents(-250, 1, 100, 22, 48, 34)
             .In(Polymer).Rounded((-250, 78, 102, 36), (-240, 76, 106, 40), (-140, 76, 106, 40), (-124, 78, 96, 34))
             .In(Bright).Pin(-220, 66, 6, 40).Pin(-160, 66, 6, 40)
@@ -51,7 +54,8 @@ internal static class SniperRifle
 
     private static void Bolt(Gunsmith smith) => smith
         .In(Bright).Rod(-22, 110, Bore + 3, 9).In(Blued).Turned(Bore + 3, [(-44, 6), (-36, 11), (-14, 12)])
-        .Detail(() => smith.In(Bright).Wire(4, new(6, 85, 0), new(30, 82, -2), new(46, 68, -10)).In(Polymer).Ball(-11, 66, 11, 48));
+        .Detail(() => smith.In(Bright).Wire(4, new(6, 85, 0), new(30, 82, -2),
+            new(46, 68, -10)).In(Polymer).Ball(-11, 66, 11, 48));
 
     private static void Scope(Gunsmith smith, Finish finish, float front, float bell)
     {
@@ -66,7 +70,8 @@ internal static class SniperRifle
                 .In(Bright).Pin(z + 8, 111, 4, 32));
         using (smith.At(101, ScopeLine, angles: new Vector3(-90, 0, 0)))
         {
-            smith.In(Polymer).Turned(0, [(16, 12), (23, 12), (23, 14), (34, 14), (36, 12)]).Detail(() => smith.In(Marking).Rod(20, 21, 0, 12.3f));
+            smith.In(Polymer).Turned(0, [(16, 12), (23, 12), (23, 14), (34, 14), (36, 12)])
+                .Detail(() => smith.In(Marking).Rod(20, 21, 0, 12.3f));
         }
     }
 }

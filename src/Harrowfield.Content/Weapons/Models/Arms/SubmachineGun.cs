@@ -45,7 +45,8 @@ internal static class SubmachineGun
             .In(Blued).Block(316, 336, 62, 114, 22, bevel: 5).Hoop(318, 334, SightLine, 16, 13.5f).FrontPost(326, 112, SightLine)
             .In(Blued).Rod(330, 350, Bore, 8).FlashHider(385, Bore, 10.5f);
 
-        smith.In(Polymer).Rounded((-74, 58, 100, 36), (-66, 52, 107, 40), (-50, 52, 107, 40))
+        smith.In(Blued).Block(-68, -50, 54, 105, 38, bevel: 8).In(Steel).Block(-72, -66, 70, 90, 16, bevel: 2)
+            .In(Bright).Pin(-59, 94, 3, 40).Pin(-59, 65, 3, 40)
             .In(Blued).BothSides(() => smith.Block(-215, -40, 71, 83, 5, 20))
             .In(Rubber).Slab(46, 6, [(-210, 98), (-210, 56), (-218, -8), (-238, -10), (-230, 44), (-236, 100)]);
     }

@@ -6,6 +6,7 @@ namespace Harrowfield.Content.Weapons.Models.Hands;
 internal static class Glove
 {
     private const int Sides = 8;
+    private const int TipBands = 3;
 
     /// <summary>From forefinger to little finger: the knuckle's place along the handle, and the finger's size.</summary>
     private static readonly (float Height, float Size)[] Fingers = [(30, 0.97f), (10, 1.03f), (-10, 0.98f), (-28.5f, 0.85f)];
@@ -13,8 +14,8 @@ internal static class Glove
     private static readonly float[] BoneLengths = [42, 26, 19];
     private static readonly float[] JointRadii = [11.4f, 10.6f, 9.6f, 8.6f];
 
-    public static Colour Cloth => Colour.Hex(0x5E5A4E);
-    public static Colour Leather => Colour.Hex(0x3D3933);
+    public static Colour Cloth => Colour.Hex(0x5A5548);
+    public static Colour Leather => Colour.Hex(0x33302B);
     public static Colour Armour => Colour.Hex(0x232323);
 
     /// <param name="side">1 for the right hand, -1 for the left.</param>
@@ -30,9 +31,10 @@ internal static class Glove
                 var (height, size) = Fingers[i];
                 var knuckle = shape.Knuckles + new Vector3(0, height, -height * shape.Slant * 0.5f - (1 - size) * 30);
                 var joints = i == 0 && shape.Forefinger is { } bent ? [knuckle, .. bent] : Close(shape, knuckle, size);
-                AddDigit(mesh, [knuckle - Vector3.UnitZ * 14, .. joints[1..]], Array.ConvertAll(JointRadii, radius => radius * size));
+                var radii = Array.ConvertAll(JointRadii, radius => radius * size);
+                AddDigit(mesh, [knuckle - Vector3.UnitZ * 14, .. joints[1..]], radii);
                 AddPad(mesh, knuckle + new Vector3(6, 0, -4), Quaternion.Identity, new Vector3(8, 10.5f, 14) * size);
-                AddBonePad(mesh, knuckle, joints[1], JointRadii[1] * size);
+                AddBonePad(mesh, knuckle, joints[1], radii[1]);
             }
         }
 
@@ -68,8 +70,8 @@ internal static class Glove
     private static void AddThumb(MeshBuilder mesh, HandShape shape)
     {
         var (root, joint, tip) = (shape.Thumb[0], shape.Thumb[1], shape.Thumb[2]);
-        AddDigit(mesh, [shape.Wrist, root, joint, tip], [22, 16, 12, 10]);
-        AddBonePad(mesh, root, joint, 13.5f);
+        AddDigit(mesh, [shape.Wrist, root, joint, tip], [20, 15, 11.8f, 10]);
+        AddBonePad(mesh, root, joint, 13);
 
         // The web between thumb and forefinger.
         var forefinger = shape.Knuckles + new Vector3(-2, Fingers[0].Height - 3, -14);
@@ -82,7 +84,10 @@ internal static class Glove
         var along = shape.Knuckles - shape.Wrist;
         var facing = Rotations.Facing(along, Vector3.UnitY);
         mesh.Painted(Cloth, 0.1f).Loft(
-            [Ring(-0.22f, 10, 12, 0), Ring(-0.1f, 20, 23, 0), Ring(0.12f, 21, 28, 1), Ring(0.45f, 19, 38, 4), Ring(0.85f, 15, 42, 2), Ring(1.05f, 8, 36, 0)],
+            [
+                Ring(-0.22f, 10, 12, 0), Ring(-0.1f, 20, 23, 0), Ring(0.12f, 21, 28, 1),
+                Ring(0.45f, 19, 38, 4), Ring(0.85f, 15, 42, 2), Ring(1.05f, 8, 36, 0),
+            ],
             Smoothing.Full);
         AddPad(mesh, OnBack(0.52f, 16), facing, new Vector3(8, 27, 25));
 
@@ -112,7 +117,7 @@ internal static class Glove
         rings.AddRange(Ring(tip, radius), Ring(tip + onward * radius * 0.65f, radius * 0.72f), Ring(tip + onward * radius, 1));
         var first = mesh.VertexCount;
         mesh.Painted(Cloth, 0.1f).Loft([.. rings], Smoothing.Full, capped: false);
-        foreach (ref var vertex in mesh.Vertices[first..][^(3 * 2 * (Sides + 1))..])
+        foreach (ref var vertex in mesh.Vertices[first..][^(TipBands * 2 * (Sides + 1))..])
         {
             vertex.Colour = Leather.ToPixel();
         }

@@ -47,10 +47,10 @@ internal sealed class HandShape
     public static HandShape Cradle { get; } = new()
     {
         Handle = new(23, 22),
-        Knuckles = new(37, 0, -6),
-        Wrist = new(34, -58, -62),
+        Knuckles = new(37, 0, -2),
+        Wrist = new(44, -62, -56),
         Slant = 0.4f,
-        Thumb = [new(0, -10, -42), new(-12, 16, -33), new(-16, 44, -27)],
+        Thumb = [new(12, -16, -45), new(-4, 8, -37), new(-9, 36, -29)],
     };
 
     /// <summary>Wrapped over the other hand on a pistol.</summary>
@@ -58,7 +58,7 @@ internal sealed class HandShape
     {
         Handle = new(30, 42),
         Knuckles = new(42, 0, 18),
-        Wrist = new(40, -14, -66),
+        Wrist = new(32, -18, -68),
         Slant = -0.1f,
         Thumb = [new(33, 38, -14), new(27, 54, 16), new(24, 62, 42)],
     };

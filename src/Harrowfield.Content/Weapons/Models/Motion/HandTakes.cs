@@ -16,8 +16,8 @@ internal static class HandTakes
         return
         [
             new Take("MeleeSwingLeft", SlashSeconds)
-                .Move(Whole, (woundUp, 110, 110, 20), (through, -380, 0, 110), (0.62f, -330, -90, 40))
-                .Turn(Whole, (woundUp, 10, 55, -35), (through, 30, -50, -50), (0.62f, 35, -45, -30)),
+                .Move(Whole, (woundUp, 60, 100, 40), (through, -380, 0, 110), (0.62f, -330, -90, 40))
+                .Turn(Whole, (woundUp, 12, 12, -70), (through, 28, -88, -75), (0.62f, 35, -75, -45)),
             new Take("MeleeSwingRight", SlashSeconds)
                 .Move(Whole, (woundUp, -270, 130, 30), (through, 130, -10, 130), (0.62f, 130, -80, 50))
                 .Turn(Whole, (woundUp, 5, -30, 50), (through, 35, 70, 55), (0.62f, 35, 60, 30)),
@@ -36,9 +36,11 @@ internal static class HandTakes
             .Move(Whole, (0, 0, 0, 25), (0.1f, 0, -6, 55))
             .Turn(Whole, (0.14f, 6, 0, 3))
             .Move(Nock, (0, 0, 0, -DrawLength), (0.05f, 0, 0, 30), (0.11f, 0, 0, -18), (0.17f, 0, 0, 8), (0.24f, 0, 0, 0))
-            .Move(Load, (0, 0, 0, -DrawLength), (0.06f, 0, 0, 200), (0.3f, 120, -420, -330), (0.42f, 120, -420, -330), (0.8f, 6, 10, -40))
+            .Move(Load, (0, 0, 0, -DrawLength), (0.06f, 0, 0, 200), (0.3f, 120, -420, -330),
+                (0.42f, 120, -420, -330), (0.8f, 6, 10, -40))
             .Hide(Load, 0.06f, 0.4f)
-            .Move(RightHand, (0, 0, 0, -DrawLength), (0.1f, 40, 0, -DrawLength - 60), (0.42f, 120, -420, -330), (0.8f, 6, 10, -40));
+            .Move(RightHand, (0, 0, 0, -DrawLength), (0.1f, 40, 0, -DrawLength - 60), (0.42f, 120, -420, -330),
+                (0.8f, 6, 10, -40));
         (float, float, float, float)[] fetch = [(0.4f, 120, -420, -330), (0.8f, 6, 10, -40)];
         return [pull, loose, new Take("Reload", model.Timing.Reload).Move(Load, fetch).Move(RightHand, fetch)];
     }
@@ -52,12 +54,15 @@ internal static class HandTakes
             new Take("Pull", model.Timing.Pull) { Holds = true }
                 .Move(Whole, (0.35f, -60, 20, 0), (0.55f, -40, 20, 0), (1, 70, 70, -40))
                 .Turn(Whole, (0.35f, 0, -8, 10), (1, -22, 14, -12))
-                .Move(LeftHand, (0.35f, toRing.X, toRing.Y, toRing.Z), (0.6f, toRing.X - 110, toRing.Y - 10, toRing.Z), (1, -120, -160, 0))
-                .Move(Pieces.Action, (0.35f, 0, 0, 0), (0.6f, -110, -10, 0), (1, -120 - toRing.X, -160 - toRing.Y, -toRing.Z)),
+                .Move(LeftHand, (0.35f, toRing.X, toRing.Y, toRing.Z),
+                    (0.6f, toRing.X - 110, toRing.Y - 10, toRing.Z), (1, -200, -330, -60))
+                .Move(Pieces.Action, (0.35f, 0, 0, 0), (0.6f, -110, -10, 0),
+                    (1, -200 - toRing.X, -330 - toRing.Y, -60 - toRing.Z)),
             new Take("Fire", ThrowSeconds) { Fade = 0 }
-                .Move(Whole, (0, 70, 70, -40), (gone * 0.35f, 90, 130, -110), (gone, -70, 110, 180), (0.45f, -90, -330, 80), (0.65f, 0, -300, -40))
+                .Move(Whole, (0, 70, 70, -40), (gone * 0.35f, 90, 130, -110), (gone, -70, 110, 180),
+                    (0.45f, -90, -330, 80), (0.65f, 0, -300, -40))
                 .Turn(Whole, (0, -22, 14, -12), (gone * 0.35f, -40, 14, -12), (gone, 10, -5, 10), (0.45f, 50, -10, 20))
-                .Move(LeftHand, (0, -120, -160, 0), (0.5f, -120, -300, 0))
+                .Move(LeftHand, (0, -200, -330, -60), (0.1f, -260, -460, -60), (0.3f, -260, -400, 100))
                 .Hide(Load, gone, 0.6f).Hide(Pieces.Action, 0, 0.6f),
         ];
     }

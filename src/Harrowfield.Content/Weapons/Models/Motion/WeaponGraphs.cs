@@ -30,7 +30,7 @@ internal static class WeaponGraphs
     public static AnimatorGraph ForCarry(WeaponModel model)
     {
         var isLong = model.Muzzle.Z > 0.3f;
-        var offset = isLong ? new Vector3(-0.01f, -0.015f, 0.02f) : new Vector3(0.01f, -0.05f, -0.02f);
+        var offset = isLong ? new Vector3(0, 0.012f, 0.03f) : new Vector3(0.01f, -0.035f, 0);
         var angles = isLong ? new Vector3(10, -42, 22) : new Vector3(model.Tilt == default ? -32 : 8, -10, 8);
         var run = new ClipBuilder(StrideSeconds, loops: true)
             .Move(Carry, time => offset + new Vector3(0.016f * Swing(time), 0.007f * Swing(2 * time), 0))
