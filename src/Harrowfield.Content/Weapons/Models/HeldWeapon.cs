@@ -84,6 +84,6 @@ public sealed record HeldWeapon(
         }
     }
 
-    private static Entity Draw(Entity entity, Mesh mesh) => entity.Add(new MeshRenderer { Mesh = mesh, Material = Painted })
-        .Entity;
+    private static Entity Draw(Entity entity, Mesh mesh) =>
+        entity.Add(new MeshRenderer { Mesh = mesh, Material = Painted }).Entity;
 }

@@ -33,8 +33,8 @@ public static class SightPictures
     /// <summary>Lays the dark and the lit marks, each given as the distance to its edge, over the lens's shadowed rim.</summary>
     private static Colour Lens(Vector2 at, float darkMark, float litMark)
     {
-        var rim = MathF.Max(Cover(LensRadius - at.Length()),
-            0.8f * MathF.Pow(Scalar.Fraction(0.6f, LensRadius, at.Length()), 4));
+        var shadow = 0.8f * MathF.Pow(Scalar.Fraction(0.6f, LensRadius, at.Length()), 4);
+        var rim = MathF.Max(Cover(LensRadius - at.Length()), shadow);
         var lit = Cover(litMark);
         return Colour.Lerp(Colour.Black, Glow, lit).WithAlpha(MathF.Max(lit, MathF.Max(rim, Cover(darkMark))));
 

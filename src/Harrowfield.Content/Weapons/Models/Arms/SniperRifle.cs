@@ -44,8 +44,7 @@ internal static class SniperRifle
             .Bipod(420, 36);
 
         smith.In(Olive).Slab(34, 6,
-            [(-40, 76), (-40, 46), (-80, 38), (-110, 10), (-150, 2), (-200, -30), (-285, -34), (-285, 80),
-                (-110, 80), (-90, 70)])
+            [(-40, 76), (-40, 46), (-80, 38), (-110, 10), (-200, -30), (-285, -34), (-285, 80), (-110, 80), (-90, 70)])
             .Vents(-250, 1, 100, 22, 48, 34)
             .In(Polymer).Rounded((-250, 78, 102, 36), (-240, 76, 106, 40), (-140, 76, 106, 40), (-124, 78, 96, 34))
             .In(Bright).Pin(-220, 66, 6, 40).Pin(-160, 66, 6, 40)
@@ -54,8 +53,8 @@ internal static class SniperRifle
 
     private static void Bolt(Gunsmith smith) => smith
         .In(Bright).Rod(-22, 110, Bore + 3, 9).In(Blued).Turned(Bore + 3, [(-44, 6), (-36, 11), (-14, 12)])
-        .Detail(() => smith.In(Bright).Wire(4, new(6, 85, 0), new(30, 82, -2),
-            new(46, 68, -10)).In(Polymer).Ball(-11, 66, 11, 48));
+        .Detail(() => smith.In(Bright).Wire(4, new(6, 85, 0), new(30, 82, -2), new(46, 68, -10))
+            .In(Polymer).Ball(-11, 66, 11, 48));
 
     private static void Scope(Gunsmith smith, Finish finish, float front, float bell)
     {

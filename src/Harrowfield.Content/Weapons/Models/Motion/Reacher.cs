@@ -1,6 +1,6 @@
 namespace Harrowfield.Content.Weapons.Models.Motion;
 
-/// <summary>Keeps its object's Z axis on a target as the clips move both: a forearm on its elbow, a string on its nock.</summary>
+/// <summary>Keeps its object's Z axis on a moving target: a forearm on its elbow, a string on its nock.</summary>
 internal sealed class Reacher : Behaviour
 {
     public required Entity Target { get; init; }
