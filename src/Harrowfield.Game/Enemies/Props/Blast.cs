@@ -1,0 +1,57 @@
+using Harrowfield.Game.Player.Weapons;
+
+namespace Harrowfield.Game.Enemies.Props;
+
+/// <summary>The damage and the push of an explosion. It reaches whatever it can see, and never hurts the player.</summary>
+public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, float Force)
+{
+    private const int MostTargets = 512;
+
+    /// <summary>The push comes from this far below the centre, which throws things upwards.</summary>
+    private const float Lift = 3;
+
+    /// <summary>How far it reaches, as a multiple of <see cref="Radius"/>.</summary>
+    public float Reach { get; init; } = 1;
+
+    /// <summary>Whether the damage falls to nothing at the radius.</summary>
+    public bool FallsOff { get; init; } = true;
+
+    /// <summary>What it hurts, and what shields from it.</summary>
+    public LayerMask Mask { get; init; } = Receivers.Mask;
+
+    public void Detonate(Entity source, Vector3 centre)
+    {
+        // All that is in the open is found first, so that what one hit destroys does not expose the next.
+        var found = new Collider[MostTargets];
+        var mask = Mask;
+        var exposed = found.Take(Physics.OverlapSphere(centre, Radius * Reach, found, mask))
+            .Where(target => target.Body is not null || target.Layer != Layers.Scenery || Receivers.PropOf(target.Entity) is not null)
+            .Where(target => !target.Entity.IsWithin(source) && IsInSight(source, centre, target, mask))
+            .DistinctBy(target => target.Entity)
+            .ToList();
+        foreach (var target in exposed)
+        {
+            Hit(target, source, centre);
+        }
+    }
+
+    private static bool IsInSight(Entity source, Vector3 centre, Collider target, LayerMask mask) =>
+        !Physics.Linecast(centre, target.Bounds.Centre, out var hit, mask) || hit.Entity == target.Entity || hit.Entity.IsWithin(source);
+
+    private void Hit(Collider target, Entity source, Vector3 centre)
+    {
+        var amount = FallsOff ? Damage * Scalar.Fraction(Radius, 0, centre.DistanceTo(target.Bounds.Centre)) : Damage;
+        if (amount < 1)
+        {
+            return;
+        }
+
+        if (Receivers.ZoneOf(target.Entity) is { IsLive: true } zone)
+        {
+            zone.Take(new Blow(amount, Kind, Vector3.Zero, centre, Kind == BlowKind.Mine ? null : source, Force));
+        }
+
+        Receivers.PropOf(target.Entity)?.ApplyDamage(amount);
+        target.Body?.AddExplosionForce(Force * target.Body.Mass, centre, Radius, Lift, Push.Impulse);
+    }
+}

@@ -1,0 +1,121 @@
+using Harrowfield.Game.Player.Feedback;
+using Harrowfield.Game.Player.Weapons;
+
+namespace Harrowfield.Game.Player.Effects;
+
+/// <summary>An arrow: it flies, sticks in what it hits, and falls if that goes away.</summary>
+public sealed class ArrowObject : Behaviour, IPooled
+{
+    /// <summary>How much further ahead a fully drawn arrow looks, as a multiple of <see cref="hitCheckDist"/>.</summary>
+    private const float FullDrawLookAhead = 3;
+
+    private const float SlowestFlight = 0.01f;
+
+    public required Body myRigidbody;
+    public required Collider myBoxCol;
+    public required MeshRenderer myMeshRenderer;
+    public required AmmoPickup AmmoPickupComponent;
+    public float damage = 50;
+
+    /// <summary>What a full draw adds to the damage, and what this arrow's draw did.</summary>
+    public float damageAdd, damageAddAmt;
+
+    /// <summary>The impulse that it gives a loose object.</summary>
+    public float force = 3;
+
+    public float hitCheckDist = 0.1f;
+
+    /// <summary>How far it was drawn, 0 to 1.</summary>
+    public float velFactor;
+
+    public float visibleDelay;
+
+    /// <summary>How long it stays after its hit.</summary>
+    public float waitDuration = 20;
+
+    private float startTime, hitTime;
+    private Vector3 lastPosition;
+    private Collider? hitCol;
+    private Vector3 stuckAt;
+    private Quaternion stuckAngle;
+
+    public int objectPoolIndex { get; set; }
+    public bool hit { get; private set; }
+    public bool falling { get; private set; }
+
+    /// <summary>Readies it for a flight that is checked from the given point on.</summary>
+    public void InitializeProjectile(Vector3 from)
+    {
+        hit = falling = AmmoPickupComponent.Enabled = myMeshRenderer.Enabled = myRigidbody.IsKinematic = false;
+        myBoxCol.IsTrigger = true;
+        Entity.Tag = Entity.Untagged;
+        (startTime, hitTime, lastPosition) = (Clock.Time, Clock.Time, from);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        myMeshRenderer.Enabled = Clock.Time >= startTime + visibleDelay || hit;
+        if (Clock.Time > hitTime + waitDuration)
+        {
+            ObjectPool.instance?.RecyclePooledObj(objectPoolIndex, Entity);
+        }
+        else if (!hit)
+        {
+            Fly();
+        }
+        else if (!falling)
+        {
+            StayInTarget();
+        }
+    }
+
+    private void Fly()
+    {
+        if (myRigidbody.Velocity.Length() > SlowestFlight)
+        {
+            Entity.Rotation = Rotations.Facing(myRigidbody.Velocity);
+        }
+
+        // The whole way since the last frame is checked, or a fast arrow would pass through a thin target.
+        var ahead = Entity.Position + Entity.Forward * hitCheckDist * (1 + FullDrawLookAhead * velFactor);
+        if (Physics.Linecast(lastPosition, ahead, out var found, Receivers.Mask))
+        {
+            Strike(found);
+        }
+
+        lastPosition = Entity.Position;
+    }
+
+    private void Strike(in CastHit found)
+    {
+        hit = myRigidbody.IsKinematic = AmmoPickupComponent.Enabled = true;
+        (hitCol, hitTime, Entity.Tag, Entity.Position) = (found.Collider, Clock.Time, Tags.Usable, found.Point);
+        (stuckAt, stuckAngle) = (found.Entity.PointToLocal(found.Point), Quaternion.Conjugate(found.Entity.Rotation) * Entity.Rotation);
+        found.Body?.AddForce(Entity.Forward * force, Push.Impulse);
+
+        var amount = damage + damageAddAmt;
+        if (Receivers.ZoneOf(found.Entity) is { IsLive: true } zone && FPSPlayer.instance is { } player)
+        {
+            LastKillCam.hit = found;
+            zone.Take(new Blow(amount, BlowKind.Arrow, Entity.Forward, player.mainCamera.Entity.Position, player.Entity, force));
+            player.UpdateHitTime();
+        }
+
+        Receivers.PropOf(found.Entity)?.ApplyDamage(amount);
+        WeaponEffects.instance?.ImpactEffects(found.Collider, found.Point, NpcAttack: false, meleeAttack: true, found.Normal);
+    }
+
+    // It follows its target rather than hang under it, so that it is not destroyed along with a removed body.
+    private void StayInTarget()
+    {
+        if (hitCol.OrNull() is { IsRunning: true, Entity: var target })
+        {
+            Entity.SetPose(target.PointToWorld(stuckAt), target.Rotation * stuckAngle);
+        }
+        else
+        {
+            falling = true;
+            myRigidbody.IsKinematic = myBoxCol.IsTrigger = false;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Harrowfield.Game.Enemies.Props;
+
+namespace Harrowfield.Game.Player.Effects;
+
+/// <summary>The fuse of a thrown grenade, which burns from the moment the grenade is switched on.</summary>
+public sealed class GrenadeObject : Behaviour, IContactListener
+{
+    /// <summary>The speed at which a bounce is as loud as it gets.</summary>
+    private const float LoudestBounce = 6;
+
+    public required ExplosiveObject explosive;
+    public float fuseTimeAmt = 2;
+    public SoundClip? bounceSound;
+
+    private float startTime;
+
+    public void OnContactEnter(Contact contact) =>
+        PlayAudioAtPos.PlayClipAt(bounceSound, contact.Point, contact.RelativeVelocity.Length() / LoudestBounce, blend: 1, minDist: 3);
+
+    protected override void OnEnable() => startTime = Clock.Time;
+
+    protected override void OnFrame()
+    {
+        if (Clock.Time > startTime + fuseTimeAmt && !explosive.detonated)
+        {
+            explosive.ApplyDamage(explosive.hitPoints + 1);
+        }
+    }
+}
