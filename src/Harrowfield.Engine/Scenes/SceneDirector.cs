@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Harrowfield.Engine.Scenes;
 
 /// <summary>Holds the objects of the current scene, and loads scenes and destroys objects at the end of a frame.</summary>
@@ -56,6 +58,9 @@ public sealed class SceneDirector
         return into;
     }
 
+    /// <summary>The first active object with a tag. This too walks the whole tree.</summary>
+    public Entity? FindTagged(string tag) => FirstTagged(CollectionsMarshal.AsSpan(roots), tag);
+
     internal long NextSerial() => ++lastSerial;
 
     internal void AddRoot(Entity entity) => roots.Add(entity);
@@ -82,6 +87,19 @@ public sealed class SceneDirector
     }
 
     internal void DestroyEverything() => DestroyRoots(static _ => true);
+
+    private static Entity? FirstTagged(ReadOnlySpan<Entity> entities, string tag)
+    {
+        foreach (var entity in entities)
+        {
+            if (entity.IsActive && (entity.Tag == tag ? entity : FirstTagged(entity.Children, tag)) is { } match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
 
     private void DestroyDoomed()
     {

@@ -44,6 +44,11 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
 
     public override UpdateOrder Order => UpdateOrder.Player;
 
+    /// <summary>The object that levels and matches move and hide. It stands on the ground, and the body starts on it.</summary>
+    public Entity Root => Entity.Parent!.Parent!;
+
+    public Vector3 Feet => Entity.Position - Vector3.UnitY * (FPSWalkerComponent.capsule.Height / 2);
+
     public InputControl InputComponent => field ??= Entity.Get<InputControl>();
     public FPSRigidBodyWalker FPSWalkerComponent => field ??= Entity.Get<FPSRigidBodyWalker>();
     public BulletTime BulletTimeComponent => field ??= Entity.Get<BulletTime>();

@@ -1,0 +1,17 @@
+namespace Harrowfield.Game.Match.Levels.Panels;
+
+/// <summary>Shows the player's level and experience on the pause screen.</summary>
+public sealed class PausePanel : Behaviour
+{
+    public required Slider xpSlider;
+    public required Label maxXP, currentXP, playerLevel;
+
+    protected override void OnFirstRun()
+    {
+        playerLevel.SetNumber(Global.GetPlayerLevel());
+        xpSlider.Max = Global.GetMaximumtXp();
+        xpSlider.Value = Global.GetCurrentXp();
+        maxXP.Write($"/{xpSlider.Max}");
+        currentXP.Write($"{xpSlider.Value}");
+    }
+}
