@@ -43,7 +43,7 @@ public sealed partial class GamePlay_Controller
         {
             randomfailed = true;
             LeavePlay();
-            Log.Guard(() => AdCalling.Instance?.ShowAdOnGameFailPanel(levelNumber, gameMode));
+            AdCalling.Instance?.ShowAdOnGameFailPanel();
             Report("career_fail", "survival_fail");
             scene.levelFailedPanel.Show();
         }
@@ -67,7 +67,7 @@ public sealed partial class GamePlay_Controller
         SoundsManager.instance?.PlayBackgroundMusic();
         Report("career_comp", "survival_comp");
         yield return Wait.Seconds(2);
-        Log.Guard(() => AdCalling.Instance?.ShowAdOnGameWinPanel(levelNumber, gameMode));
+        AdCalling.Instance?.ShowAdOnGameWinPanel();
         PassLevel();
         Scene.levelCompletePanel.Show();
         LeavePlay();

@@ -55,7 +55,7 @@ public sealed partial class GamePlay_Controller
         OnMainMenu();
     }
 
-    public void interAd() => Log.Guard(static () => AdController.Instance?.ShowInterstitialAd());
+    public void interAd() => AdController.Instance?.ShowInterstitialAd();
 
     private void Reload()
     {

@@ -12,7 +12,7 @@ public sealed partial class GamePlay_Controller
 
     public void OnPause()
     {
-        Log.Guard(ShowPauseAds);
+        ShowPauseAds();
         Clock.Scale = 1;
         CoverForAd(true);
         CallLater(WaitForNextAd, 0.15f);

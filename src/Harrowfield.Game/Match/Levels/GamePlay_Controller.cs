@@ -92,6 +92,7 @@ public sealed partial class GamePlay_Controller : Behaviour
 
     private void BeginLevel()
     {
+        VideoRewards.Register(RewardCode.SkipLevel, this, SkipLevel);
         ShowSettings();
         UpdateItems();
         Report("career_start", "survival_start");
@@ -138,7 +139,7 @@ public sealed partial class GamePlay_Controller : Behaviour
     {
         if (levelNumber <= LastReportedLevel && gameMode != GameMode.multiplayer)
         {
-            Log.Guard(() => AdController.Instance?.LogEvent(gameMode == GameMode.survival ? survivalEvent : $"{campaignEvent}{levelNumber}"));
+            AdController.Instance?.LogEvent(gameMode == GameMode.survival ? survivalEvent : $"{campaignEvent}{levelNumber}");
         }
     }
 

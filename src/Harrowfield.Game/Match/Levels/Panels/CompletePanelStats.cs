@@ -28,7 +28,7 @@ public sealed class CompletePanelStats : Behaviour
     private static GamePlay_Controller Level => GamePlay_Controller.instance!;
 
     /// <summary>The button stays until a video has really been watched.</summary>
-    public void WatchVideo() => RewardedVideo.Request(RewardCodes.DoubleReward);
+    public void WatchVideo() => AdController.Instance?.ShowRewardedVideoAd(RewardCode.DoubleReward);
 
     public void DoubleReward()
     {
@@ -51,6 +51,7 @@ public sealed class CompletePanelStats : Behaviour
     protected override void OnFirstRun()
     {
         Live<CompletePanelStats>.Instance = this;
+        VideoRewards.Register(RewardCode.DoubleReward, this, DoubleReward);
         earnings = pay.For(Level.totalEnemiesToKill, GamePlay_Controller.headshots);
         CashManager.instance?.DebitCoins(earnings.totalAmount);
         var experienceBefore = Global.GetCurrentXp();

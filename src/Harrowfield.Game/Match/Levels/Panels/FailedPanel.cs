@@ -18,7 +18,7 @@ public sealed class FailedPanel : Behaviour
     public required SoundSource audioSource;
     public SoundClip? failedpanelsound;
 
-    public void WatchVideo() => RewardedVideo.Request(RewardCodes.SkipLevel);
+    public void WatchVideo() => AdController.Instance?.ShowRewardedVideoAd(RewardCode.SkipLevel);
 
     protected override void OnEnable()
     {

@@ -1,0 +1,6 @@
+namespace Harrowfield.Game.Menu;
+
+public sealed class MainMenuUI : Behaviour
+{
+    public static bool replayTdm { get; set; }
+}
