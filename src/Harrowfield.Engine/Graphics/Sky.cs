@@ -18,10 +18,10 @@ public sealed record Sky
     public Colour SunLight { get; init; } = new(1.25f, 1.05f, 0.78f);
 
     /// <summary>The light on a surface that faces the open sky.</summary>
-    public Colour SkyLight { get; init; } = new(0.36f, 0.44f, 0.6f);
+    public Colour SkyLight { get; init; } = new(0.44f, 0.53f, 0.72f);
 
     /// <summary>The light that the ground throws back on a surface facing down.</summary>
-    public Colour GroundLight { get; init; } = new(0.3f, 0.26f, 0.21f);
+    public Colour GroundLight { get; init; } = new(0.46f, 0.41f, 0.35f);
 
     public Colour Disc { get; init; } = Colour.Hex(0xFFF8E0);
 
