@@ -9,7 +9,7 @@ namespace Harrowfield.Content.Weapons.Models;
 internal sealed class Gunsmith
 {
     public const float Millimetre = 0.001f;
-    private const float SmallestCoarsePiece = 16;
+    private const float SmallestCoarsePiece = 11;
     private const float ThinRadius = 6;
 
     private readonly MeshBuilder mesh = new();
@@ -165,7 +165,7 @@ internal sealed class Gunsmith
 
     public Gunsmith Ball(float z, float y, float radius, float x = 0)
     {
-        mesh.Ellipsoid(new Vector3(x, y, z), new Vector3(radius), Sides);
+        mesh.Ellipsoid(new Vector3(x, y, z), new Vector3(radius), radius > 20 && !coarse ? 20 : Sides);
         return this;
     }
 

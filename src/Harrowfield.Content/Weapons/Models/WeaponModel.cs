@@ -67,5 +67,10 @@ public sealed class WeaponModel
         {
             part?.Drawing(smith);
         }
+
+        if (StringTip / Gunsmith.Millimetre is { } tip)
+        {
+            smith.In(Finish.Marking).Wire(2, tip, tip with { Y = -tip.Y });
+        }
     }
 }

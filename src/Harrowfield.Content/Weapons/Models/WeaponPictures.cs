@@ -30,7 +30,7 @@ public static class WeaponPictures
         var mesh = new MeshBuilder();
         using (mesh.At(default, new Vector3(model.StringTip is null ? 0 : -90, 0, 0)))
         {
-            return mesh.Add(model.StringTip is null ? model.Mesh : Arms.Bow.Strung.Mesh).Build();
+            return mesh.Add(model.Mesh).Build();
         }
     }
 }

@@ -16,13 +16,6 @@ internal static class Bow
     private static readonly Vector3 Cant = new(0, 0, -14);
     private static readonly Vector3 SightPin = new(-26, 128, 50);
 
-    /// <summary>The bow with its string at rest and no arrow.</summary>
-    public static WeaponPart Strung { get; } = new(smith =>
-    {
-        Body(smith);
-        smith.In(Marking).Wire(2, new(0, TipY, StringZ), new(0, -TipY, StringZ));
-    });
-
     public static WeaponModel Model { get; } = new()
     {
         Body = new(Body),

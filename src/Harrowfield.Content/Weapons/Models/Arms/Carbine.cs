@@ -69,7 +69,7 @@ internal static class Carbine
         .In(Blued).Block(358, 384, 106, 116, 24, bevel: 2).FrontPost(370, 114, IronsLine).Ears(370, 114, IronsLine + 4, 9);
 
     private static void RedDot(Gunsmith smith) => smith
-        .In(Blued).Block(48, 104, 104, 115, 28, bevel: 2).Block(56, 96, 113, 122.5f, 18, bevel: 2)
+        .In(Blued).Block(48, 104, 104, 115, 28, bevel: 2).Block(56, 96, 111, 122.5f, 18, bevel: 2)
         .Hoop(56, 96, DotLine, 20.5f, 18.5f).In(Steel).Hoop(48, 58, DotLine, 22, 18).Hoop(94, 104, DotLine, 22.5f, 19)
         .Detail(() => smith.In(Copper).Hoop(101, 103, DotLine, 19.5f, 18.2f))
         .In(Polymer).Pin(76, DotLine, 9, 9, 24).Pin(76, DotLine, 10, 6, -23)

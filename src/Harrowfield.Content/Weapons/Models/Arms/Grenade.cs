@@ -29,8 +29,8 @@ internal static class Grenade
     {
         using (smith.At(0, 0, angles: Upright))
         {
-            smith.In(Olive).Ball(0, 0, 31).Rod(-1.5f, 1.5f, 0, 31.6f)
-                .In(Yellow).Turned(0, [(19, 25.2f), (23, 21.6f)])
+            smith.In(Olive).Ball(0, 0, 31).Hoop(-1.5f, 1.5f, 0, 31.8f, 28)
+                .In(Yellow).Turned(0, [(19, 25.8f), (23, 22.2f)])
                 .In(Steel).Turned(0, [(27, 12), (34, 12), (34, 9), (42, 9)]);
         }
 

@@ -71,7 +71,6 @@ internal static class Glove
     {
         var (root, joint, tip) = (shape.Thumb[0], shape.Thumb[1], shape.Thumb[2]);
         AddDigit(mesh, [shape.Wrist, root, joint, tip], [20, 15, 11.8f, 10]);
-        AddBonePad(mesh, root, joint, 13);
 
         // The web between thumb and forefinger.
         var forefinger = shape.Knuckles + new Vector3(-2, Fingers[0].Height - 3, -14);
@@ -114,7 +113,7 @@ internal static class Glove
 
         var (tip, radius, onward) = (joints[^1], radii[^1], (joints[^1] - joints[^2]).Unit());
         Face(onward);
-        rings.AddRange(Ring(tip, radius), Ring(tip + onward * radius * 0.65f, radius * 0.72f), Ring(tip + onward * radius, 1));
+        rings.AddRange(Ring(tip, radius), Ring(tip + onward * radius * 0.65f, radius * 0.72f), Ring(tip + onward * radius, 0.05f));
         var first = mesh.VertexCount;
         mesh.Painted(Cloth, 0.1f).Loft([.. rings], Smoothing.Full, capped: false);
         foreach (ref var vertex in mesh.Vertices[first..][^(TipBands * 2 * (Sides + 1))..])
@@ -132,7 +131,7 @@ internal static class Glove
     {
         var facing = Rotations.Facing(to - from, (from + to).Flat()) * Rotations.FromAngles(0, 0, 90);
         var centre = Vector3.Lerp(from, to, 0.55f) + facing.Turn(Vector3.UnitX * radius * 0.7f);
-        AddPad(mesh, centre, facing, new Vector3(radius * 0.45f, radius * 0.7f, 11));
+        AddPad(mesh, centre, facing, new Vector3(radius * 0.45f, radius * 0.66f, 14));
     }
 
     /// <summary>A moulded guard that rises along its X.</summary>

@@ -23,7 +23,7 @@ internal static class ReloadTakes
             (0.17f, 0, 0, 0), (0.25f, 0, -70, 8), (0.37f, -90, -360, -70), (0.43f, -90, -360, -70),
             (0.56f, 0, -60, 8), (0.63f, 0, 0, 0),
         ];
-        return Raised(model, lift: 85)
+        return Raised(model, lift: 68)
             .Move(Whole, (0.6f, 0, 0, 0), (0.64f, 0, 12, 0), (0.78f, 10, -40, 30), (0.86f, 10, -36, 16))
             .Turn(Whole, (0.6f, 0, 0, 0), (0.64f, -3, 0, 0), (0.78f, 8, 4, 26), (0.86f, 6, 4, 26))
             .Move(Load, swap)
