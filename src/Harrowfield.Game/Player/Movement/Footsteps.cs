@@ -1,7 +1,7 @@
 namespace Harrowfield.Game.Player.Movement;
 
 /// <summary>How one kind of ground sounds underfoot.</summary>
-public sealed record SurfaceSounds(IReadOnlyList<SoundClip> Steps, SoundClip Landing, float Volume);
+public sealed record Footing(IReadOnlyList<SoundClip> Steps, SoundClip Landing, float Volume);
 
 /// <summary>Plays the player's steps and landings by the surface underfoot.</summary>
 public sealed class Footsteps : Component
@@ -9,13 +9,13 @@ public sealed class Footsteps : Component
     public required SoundSource source;
 
     /// <summary>By surface tag.</summary>
-    public required IReadOnlyDictionary<string, SurfaceSounds> surfaces;
+    public required IReadOnlyDictionary<string, Footing> surfaces;
 
-    public required SurfaceSounds defaultSteps;
+    public required Footing defaultSteps;
 
     public string materialType => Entity.Get<FPSRigidBodyWalker>().Ground.Surface;
 
-    private SurfaceSounds Underfoot => surfaces.GetValueOrDefault(materialType, defaultSteps);
+    private Footing Underfoot => surfaces.GetValueOrDefault(materialType, defaultSteps);
 
     public void FootstepSfx() => Play(CosmeticRng.Pick(Underfoot.Steps), Underfoot.Volume);
 

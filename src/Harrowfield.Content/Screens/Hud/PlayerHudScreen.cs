@@ -1,0 +1,119 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Player;
+using Harrowfield.Game.Player.Effects;
+using Harrowfield.Game.Player.Weapons;
+
+namespace Harrowfield.Content.Screens.Hud;
+
+/// <summary>
+/// The player's own HUD: health and items at the bottom left, weapons at the bottom right, keys between them and the
+/// crosshair. The top of the screen, but for the pause key, is left to the level or the match.
+/// </summary>
+public sealed class PlayerHudScreen
+{
+    public const float Edge = 20;
+
+    /// <summary>The plate that every group of HUD readouts lies on.</summary>
+    public static readonly Colour Plate = Theme.Night.WithAlpha(0.55f);
+
+    private const float VitalsWidth = 264;
+
+    public PlayerHudScreen(Entity parent)
+    {
+        var canvas = parent.AddCanvas("Hud", SortOrders.Hud);
+        SightLayer = canvas.AddBox("Sights", Place.Fill());
+        var pain = AddVignette(canvas, "Pain", Theme.Danger);
+        var healing = AddVignette(canvas, "Healing", Theme.Good.WithAlpha(0.3f)).Entity.AddPulse();
+
+        var panel = canvas.AddBox("Panel", Place.Fill());
+        var panelBox = panel.Get<UiBox>();
+        panel.Add(new InputGate(() => Interface.IsReachable(panelBox)));
+
+        Hints = new KeyHints(panel);
+        Slots = new WeaponSlots(panel);
+        var health = AddPlate(panel, "Health", Place.BottomLeft(Edge, Edge, VitalsWidth, 40));
+        health.AddIcon(Icons.Heart, Place.MiddleLeft(12, 0, 22, 22), Theme.Danger);
+        var healthBar = health.AddBar("Bar", Place.Fill(44, 14, 14, 14), Theme.Text);
+        var injection = AddItem(panel, "Injection", Icons.Syringe, "H", Edge);
+        var grenades = AddItem(panel, "Grenades", Icons.Grenade, "G", Edge + VitalsWidth / 2 + Theme.Tight / 2);
+
+        Widgets = new PlayerHud
+        {
+            canvasObj = canvas,
+            _hudPanel = panel,
+            healthBar = healthBar,
+            injectionText = injection.Count,
+            grenadeText = grenades.Count,
+            btnInjection = injection.Plate.Add(new Button()).WithKey(Key.H, Key.PadUp),
+            btnPause = AddPauseKey(panel),
+            btnAutoFireToggle = Hints.FireModeButton,
+            autoFireTickObj = Hints.AutoFire,
+            fireButton = Hints.ManualFire,
+            crosshairUiObj = panel.AddIcon(HudPictures.Crosshair, Place.Centre(40, 40), Colour.White.WithAlpha(0.9f)),
+            hitmarkerUiObj = panel.AddIcon(HudPictures.HitMarker, Place.Centre(44, 44), Colour.Clear),
+            reloadsignObj = AddReloadSign(panel),
+            healingEffect = healing,
+            healingEffect2 = Hidden(health.AddOutline("Healed", Place.Fill(), Theme.Good).Entity),
+            painFade = pain.Entity.Add(new PainFade { painImageComponent = pain }),
+            PainColor = Colour.Hex(0xC81E14, 0.5f),
+            levelLoadFadeRef = AddScreenFade(canvas),
+        };
+    }
+
+    public PlayerHud Widgets { get; }
+    public WeaponSlots Slots { get; }
+    public KeyHints Hints { get; }
+
+    /// <summary>Lies under the rest of the HUD, for scope overlays and the red dot.</summary>
+    public Entity SightLayer { get; }
+
+    public static Entity AddPlate(Entity parent, string name, Place place) => parent.AddShape(name, place, Plate, Theme.Radius).Entity;
+
+    /// <summary>Gives the HUD's own buttons their work.</summary>
+    public void Bind(FPSPlayer player, PlayerWeapons weapons)
+    {
+        Slots.Primary.OnClick(weapons.SelectPrimaryWeapon);
+        Slots.Secondary.OnClick(weapons.SelectSecondaryWeapon);
+        Hints.ScopeButton.OnClick(player.NextScope);
+    }
+
+    private static Entity Hidden(Entity entity)
+    {
+        entity.Hide();
+        return entity;
+    }
+
+    private static Picture AddVignette(Entity canvas, string name, Colour colour) =>
+        canvas.AddBox(name, Place.Fill(), active: false).Add(new Picture { Sprite = HudPictures.Vignette, Colour = colour });
+
+    private static (Entity Plate, Label Count) AddItem(Entity panel, string name, Sprite icon, string key, float x)
+    {
+        var plate = AddPlate(panel, name, Place.BottomLeft(x, Edge + 40 + Theme.Tight, (VitalsWidth - Theme.Tight) / 2, 40));
+        plate.AddIcon(icon, Place.MiddleLeft(12, 0, 24, 24));
+        plate.AddKeyCap(key, Place.MiddleRight(8, 0, 24, 24));
+        return (plate, plate.AddText("0", Place.Fill(46, 0, 36, 0), TextStyle.Heading, Align.Start));
+    }
+
+    private static Button AddPauseKey(Entity panel)
+    {
+        var plate = AddPlate(panel, "Pause", Place.TopRight(Edge, Edge, 84, 40));
+        plate.AddIcon(Icons.Pause, Place.MiddleLeft(10, 0, 20, 20));
+        plate.AddKeyCap("Esc", Place.MiddleRight(8, 0, 40, 24));
+        return plate.Add(new Button()).WithKey(Key.Escape, Key.PadStart);
+    }
+
+    private static Entity AddReloadSign(Entity panel)
+    {
+        var sign = AddPlate(panel, "Reload", Place.Centre(0, 110, 136, 34));
+        sign.AddKeyCap("R", Place.MiddleLeft(8, 0, 24, 24));
+        sign.AddText("RELOAD", Place.Fill(36, 0, 4, 0), TextStyle.Strong.In(Theme.Accent));
+        return Hidden(sign);
+    }
+
+    private static LevelLoadFade AddScreenFade(Entity canvas)
+    {
+        var overlay = canvas.AddShape("Fade", Place.Fill(), Colour.Black);
+        return overlay.Entity.Add(new LevelLoadFade { LevelLoadFadeobj = Hidden(overlay.Entity), fadeImage = overlay });
+    }
+}
