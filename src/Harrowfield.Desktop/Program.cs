@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using Harrowfield.Content;
+using Harrowfield.Content.Sounds;
+using Harrowfield.Desktop.Audio;
 using Harrowfield.Desktop.Hosting;
 
 return LaunchOptions.Command(Play).Parse(args).Invoke();
@@ -32,6 +34,8 @@ static int Play(LaunchOptions options)
         },
     });
     app.Log.Enabled = options.Log;
+    using var speaker = Speaker.Open(app);
+    app.Mixer.Prepare(SoundCatalogue.All);
     new GameLoop(app, window).Run();
     return 0;
 }

@@ -34,12 +34,12 @@ radio() {
 }
 
 hall() {
-  sox "$1" "${format[@]}" "$2" bass 5 "${squash[@]}" norm -6 pad 0 0.45 reverb 45 60 70 highpass 50 fade 0.003 -0 0.2 norm -1
+  sox "$1" "${format[@]}" "$2" bass 5 "${squash[@]}" norm -6 pad 0 0.45 reverb 45 60 70 0 highpass 50 reverse fade 0.2 reverse norm -1
 }
 
 open() {
   sox "$1" "${format[@]}" "$2" highpass 160 equalizer 2200 1q 4 "${squash[@]}" norm -4 overdrive 6 gain -3 \
-    pad 0 0.2 reverb 25 70 50 highpass 80 fade 0.003 -0 0.1 norm -1
+    pad 0 0.2 reverb 25 70 50 0 highpass 80 reverse fade 0.1 reverse norm -1
 }
 
 mkdir -p "$out"

@@ -7,5 +7,6 @@ public static class RunWideServices
     {
         root.AddChild("Log").Add(new LogsManager { enableLogs = root.App.Setup.LogRequested });
         root.AddChild("Data").Add(new DataManager());
+        OutsideServices.Build(root);
     }
 }

@@ -19,7 +19,7 @@ public static class EnemySounds
     /// <summary>The hand-held guns, to pick among.</summary>
     public static SoundClip[] Guns { get; } = [Rifle, Carbine, SubmachineGun];
 
-    public static SoundClip Reload { get; } = Shelf.Effect(1.6f, 0.3f, t => WeaponSounds.ChangeMagazine(t, 1300));
+    public static SoundClip Reload { get; } = Shelf.Effect(1.6f, 0.3f, t => Reloads.ChangeMagazine(t, 1300));
 
     /// <summary>A bullet going past the ear.</summary>
     public static SoundClip[] NearMisses { get; } = Shelf.Takes(4, 0.3f, 0.8f, t => t
@@ -34,5 +34,5 @@ public static class EnemySounds
         .Room(0.1f, 0.5f));
 
     private static SoundClip Gun(Gunshot shot, [CallerMemberName] string name = "") =>
-        Shelf.Effect(shot.Tail, 0.95f, shot.Fire, name);
+        Shelf.Effect(shot.Tail, 0.95f, t => shot.Fire(t), name);
 }

@@ -13,7 +13,7 @@ namespace Harrowfield.Content.Sounds;
 /// <param name="Action">The ring of the moving parts, or 0 for a gun that is worked by hand.</param>
 internal sealed record Gunshot(float Crack, float Body, float Thump, float Blast, float Tail, float Action)
 {
-    public void Fire(Track track)
+    public Track Fire(Track track)
     {
         track
             .Noise(0, 1, Hit(0.035f), Band(Crack, 0.6f))
@@ -24,9 +24,6 @@ internal sealed record Gunshot(float Crack, float Body, float Thump, float Blast
             .Noise(0.012f, 0.2f, new Envelope(0.025f, Tail), Low(new Sweep(Body * 4, Body * 0.6f, Tail * 0.6f)))
             .Echo(0.09f + Tail * 0.07f, 0.1f)
             .Room(0.12f, Tail);
-        if (Action > 0)
-        {
-            track.Clack(0.045f, 0.16f, Action);
-        }
+        return Action > 0 ? track.Clack(0.045f, 0.16f, Action) : track;
     }
 }

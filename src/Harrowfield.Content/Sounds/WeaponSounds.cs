@@ -1,4 +1,5 @@
 using Harrowfield.Content.Sounds.Synthesis;
+using Harrowfield.Content.Weapons.Models;
 using static Harrowfield.Content.Sounds.Synthesis.Envelope;
 using static Harrowfield.Content.Sounds.Synthesis.Filter;
 
@@ -13,6 +14,7 @@ public static class WeaponSounds
     internal static readonly Shelf Shelf = new("Weapons");
 
     private const float ShotLevel = 0.8f;
+    private const float HeavyShotLevel = 0.95f;
     private const float HandlingLevel = 0.4f;
 
     public static SoundClip Swing { get; } = Shelf.Effect(0.35f, 0.45f, t => t.Whoosh(0, 1, 0.24f, 500, 2600).Cloth(0, 0.2f, 0.15f));
@@ -21,94 +23,57 @@ public static class WeaponSounds
     public static SoundClip SightsUp { get; } = Shelf.Effect(0.25f, 0.16f, t => t.Cloth(0, 1, 0.14f).Clack(0.1f, 0.6f, 2100));
     public static SoundClip SightsDown { get; } = Shelf.Effect(0.25f, 0.13f, t => t.Clack(0, 0.5f, 1600).Cloth(0.01f, 1, 0.16f));
 
-    private static readonly WeaponSoundSet[] ByNumber =
-    [
-        new(Swing, Switch),
-        new(
+    private static readonly Dictionary<int, WeaponSoundSet> ByNumber = new()
+    {
+        [WeaponNumbers.EmptyHand] = new(Swing, Switch),
+        [WeaponNumbers.Knife] = new(
             Shelf.Effect(0.35f, 0.5f, t => t.Whoosh(0, 1, 0.2f, 900, 4200).Ring(0.06f, 0.06f, 3900, 0.25f), "KnifeSlash"),
             Shelf.Effect(0.6f, 0.3f, t => t.Slide(0, 1, 0.16f, 3000, 6500).Ring(0.16f, 0.7f, 3700, 0.45f), "KnifeDraw")),
-        Gun("SubmachineGun", new Gunshot(4200, 1050, 105, 0.13f, 0.45f, 2500), parts: 1900, reload: 1.75f),
-        new(
-            Shelf.Effect(1.3f, 0.92f, t => Shoot(t, new Gunshot(2200, 380, 52, 0.42f, 1.25f, 0)).Rack(0.42f, 0.4f, 950), "ShotgunFire"),
-            Shelf.Effect(0.6f, HandlingLevel, t => t.Cloth(0, 0.3f, 0.2f).Rack(0.18f, 1, 950), "ShotgunDraw"),
-            Shelf.Effect(2.4f, HandlingLevel, LoadShells, "ShotgunReload")),
-        Gun("Carbine", new Gunshot(5200, 760, 84, 0.18f, 0.75f, 1900), parts: 1600, reload: 1.9f),
-        Gun("Ak47", new Gunshot(3000, 500, 68, 0.24f, 0.9f, 1150), parts: 1150, reload: 2.1f),
-        new(
-            Shelf.Effect(2, 0.95f, t => Shoot(t, new Gunshot(6000, 430, 46, 0.48f, 2.1f, 0)).Rack(0.6f, 0.3f, 1350, 0.3f), "SniperFire"),
-            Shelf.Effect(0.7f, HandlingLevel, t => t.Cloth(0, 0.3f, 0.2f).Rack(0.15f, 1, 1350, 0.28f), "SniperDraw"),
-            Shelf.Effect(2.5f, HandlingLevel, t => ChangeMagazine(t, 1350), "SniperReload")),
-        new(
+        [WeaponNumbers.SubmachineGun] =
+            Gun(WeaponNumbers.SubmachineGun, new(4200, 1050, 105, 0.13f, 0.45f, 2500), 1900, Reloads.ChangeMagazine),
+        [WeaponNumbers.Shotgun] =
+            Gun(WeaponNumbers.Shotgun, new(2200, 380, 52, 0.42f, 1.25f, 0), 950, Reloads.LoadShells),
+        [WeaponNumbers.Carbine] =
+            Gun(WeaponNumbers.Carbine, new(5200, 760, 84, 0.18f, 0.75f, 1900), 1600, Reloads.ChangeMagazine),
+        [WeaponNumbers.Ak47] =
+            Gun(WeaponNumbers.Ak47, new(3000, 500, 68, 0.24f, 0.9f, 1150), 1150, Reloads.ChangeMagazine),
+        [WeaponNumbers.SniperRifle] =
+            Gun(WeaponNumbers.SniperRifle, new(6000, 430, 46, 0.48f, 2.1f, 0), 1350, Reloads.ChangeMagazine),
+        [WeaponNumbers.Bow] = new(
             Shelf.Effect(0.5f, 0.6f, LooseArrow, "BowRelease"),
             Shelf.Effect(0.45f, 0.3f, t => t.Cloth(0, 0.6f, 0.2f).Ring(0.2f, 1, 520, 0.08f), "BowDraw"),
             Shelf.Effect(0.6f, 0.3f, t => t.Slide(0, 0.5f, 0.25f, 1500, 2600).Ring(0.34f, 1, 900, 0.06f), "BowNock"),
             Shelf.Effect(0.65f, 0.3f, BendBow, "BowPull")),
-        Gun("Pistol", new Gunshot(3500, 880, 125, 0.16f, 0.6f, 3000), parts: 2300, reload: 1.4f),
-        Gun("MachineGun", new Gunshot(2600, 400, 58, 0.26f, 1, 850), parts: 900, reload: 3.2f) with
-        {
-            Reload = Shelf.Effect(3.2f, HandlingLevel, FeedBelt, "MachineGunBelt"),
-        },
-        new(
+        [WeaponNumbers.Pistol] =
+            Gun(WeaponNumbers.Pistol, new(3500, 880, 125, 0.16f, 0.6f, 3000), 2300, Reloads.ChangeMagazine),
+        [WeaponNumbers.MachineGun] =
+            Gun(WeaponNumbers.MachineGun, new(2600, 400, 58, 0.26f, 1, 850), 900, Reloads.FeedBelt),
+        [WeaponNumbers.Grenade] = new(
             Shelf.Effect(0.5f, 0.4f, t => t.Whoosh(0, 1, 0.28f, 350, 1300).Ring(0.05f, 0.4f, 2700, 0.35f), "GrenadeThrow"),
             Shelf.Effect(0.35f, 0.25f, t => t.Cloth(0, 1, 0.2f).Clack(0.16f, 0.6f, 1000), "GrenadeDraw"),
-            Pull: Shelf.Effect(0.5f, 0.4f, t => t.Clack(0, 0.6f, 2600).Slide(0.03f, 0.4f, 0.08f, 3000, 5000).Ring(0.12f, 1, 3300, 0.35f), "GrenadePin")),
-    ];
+            Pull: Shelf.Effect(0.5f, 0.4f, PullPin, "GrenadePin")),
+    };
 
     /// <summary>The sounds of the weapon with one of the <see cref="WeaponNumbers"/>.</summary>
     public static WeaponSoundSet Of(int weaponNumber) => ByNumber[weaponNumber];
 
-    /// <summary>Magazine out, magazine in and the bolt, spread over the length of the track.</summary>
-    internal static void ChangeMagazine(Track track, float parts)
+    /// <summary>The handling keeps time with the model's own clips. <paramref name="parts"/> is the pitch of its metal.</summary>
+    private static WeaponSoundSet Gun(int number, Gunshot shot, float parts, Action<Track, float> reload)
     {
-        var length = track.Length;
-        track
-            .Cloth(0, 0.2f, 0.2f)
-            .Clack(length * 0.16f, 0.5f, parts * 1.5f)
-            .Slide(length * 0.18f, 0.3f, 0.11f, parts * 1.4f, parts * 0.8f)
-            .Cloth(length * 0.34f, 0.22f, 0.25f)
-            .Slide(length * 0.58f - 0.09f, 0.3f, 0.09f, parts * 0.8f, parts * 1.3f)
-            .Clack(length * 0.58f, 1, parts * 0.7f)
-            .Thud(length * 0.58f, 0.4f, 150, 0.09f)
-            .Rack(length * 0.74f, 1, parts, 0.13f)
-            .Room(0.08f, 0.3f);
+        var timing = WeaponModels.Of(number).Timing;
+        var fire = shot.Action > 0
+            ? Shelf.Effect(shot.Tail, ShotLevel, t => shot.Fire(t), $"Fire{number}")
+            : Shelf.Effect(shot.Tail, HeavyShotLevel, t => WorkByHand(shot.Fire(t), timing.Fire, parts), $"Fire{number}");
+        return new(
+            fire,
+            Shelf.Effect(timing.Ready, HandlingLevel, t => t.Cloth(0, 0.35f, 0.2f).Rack(0.2f, 0.3f, 1, parts), $"Draw{number}"),
+            Shelf.Effect(timing.Reload + Reloads.RingOut, HandlingLevel, t => reload(t, parts), $"Reload{number}"));
     }
 
-    private static WeaponSoundSet Gun(string name, Gunshot shot, float parts, float reload) => new(
-        Shelf.Effect(shot.Tail, ShotLevel, shot.Fire, name + "Fire"),
-        Shelf.Effect(0.55f, HandlingLevel, t => t.Cloth(0, 0.35f, 0.2f).Rack(0.18f, 1, parts, 0.12f), name + "Draw"),
-        Shelf.Effect(reload, HandlingLevel, t => ChangeMagazine(t, parts), name + "Reload"));
+    private static void WorkByHand(Track track, float cycle, float parts) => track.Rack(cycle * 0.56f, cycle * 0.74f, 0.35f, parts);
 
-    private static Track Shoot(Track track, Gunshot shot)
-    {
-        shot.Fire(track);
-        return track;
-    }
-
-    private static void LoadShells(Track track)
-    {
-        for (var shell = 0; shell < 4; shell++)
-        {
-            var at = track.Length * (0.14f + shell * 0.15f);
-            track.Slide(at, 0.25f, 0.07f, 900, 1500).Clack(at + 0.07f, 0.65f, track.About(1250, 0.05f)).Thud(at + 0.07f, 0.3f, 190, 0.06f);
-        }
-
-        track.Cloth(0, 0.2f, 0.2f).Rack(track.Length * 0.78f, 1, 950).Room(0.08f, 0.3f);
-    }
-
-    private static void FeedBelt(Track track)
-    {
-        var length = track.Length;
-        track
-            .Clack(length * 0.1f, 0.6f, 1400)
-            .Slide(length * 0.12f, 0.25f, 0.15f, 800, 1400)
-            .Grains(length * 0.24f, 0.4f, 0.4f, 24, 3600)
-            .Clack(length * 0.48f, 0.8f, 620)
-            .Grains(length * 0.53f, 0.45f, 0.4f, 28, 3300)
-            .Clack(length * 0.7f, 1, 760)
-            .Thud(length * 0.7f, 0.5f, 120, 0.12f)
-            .Rack(length * 0.8f, 1, 900, 0.2f)
-            .Room(0.08f, 0.3f);
-    }
+    private static void PullPin(Track track) =>
+        track.Clack(0, 0.6f, 2600).Slide(0.03f, 0.4f, 0.08f, 3000, 5000).Ring(0.12f, 1, 3300, 0.35f);
 
     private static void LooseArrow(Track track) => track
         .Add(0, 0.7f, Signal.Saw(0.4f, new Sweep(190, 135, 0.05f).At).Through(Low(new Sweep(3000, 300, 0.12f))).Shaped(Hit(0.4f)))

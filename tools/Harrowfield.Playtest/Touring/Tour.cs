@@ -9,6 +9,7 @@ internal static class Tour
     [
         // Screens.
         .. KitStops.All,
+        .. ServiceStops.All,
 
         // Maps.
 

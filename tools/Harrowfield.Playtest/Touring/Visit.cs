@@ -1,5 +1,6 @@
 using Harrowfield.Content;
 using Harrowfield.Desktop.Hosting;
+using Harrowfield.Game.Services;
 
 namespace Harrowfield.Playtest.Touring;
 
@@ -47,6 +48,9 @@ internal sealed class Visit : IDisposable
             camera = Build(_ => { }).Add(new Camera { Depth = AboveEveryCamera, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) });
         }
 
+        // A picture of the world is no place for the banner.
+        ServiceSettings.Current.Online = false;
+        AdController.Instance?.HideBanner();
         camera.FieldOfView = fieldOfView;
         camera.Entity.SetPose(from, Rotations.Facing(at - from));
         return camera;

@@ -25,12 +25,12 @@ internal static class Foley
     public static Track Slide(this Track track, float at, float gain, float seconds, float from, float to) =>
         track.Noise(at, gain, new Envelope(seconds * 0.5f, 0.05f, seconds * 0.5f), Band(new Sweep(from, to, seconds * 1.5f), 4));
 
-    /// <summary>A bolt or pump drawn back and driven home.</summary>
-    public static Track Rack(this Track track, float at, float gain, float pitch, float stroke = 0.16f) => track
-        .Slide(at, gain * 0.3f, stroke * 0.4f, pitch, pitch * 1.8f)
-        .Clack(at + stroke * 0.4f, gain * 0.7f, pitch * 1.2f)
-        .Slide(at + stroke * 0.9f, gain * 0.25f, stroke * 0.3f, pitch * 1.7f, pitch)
-        .Clack(at + stroke * 1.2f, gain, pitch * 0.85f);
+    /// <summary>A bolt or pump that is fully back at one time and driven home at another.</summary>
+    public static Track Rack(this Track track, float back, float home, float gain, float pitch) => track
+        .Slide(back - 0.05f, gain * 0.3f, 0.05f, pitch, pitch * 1.8f)
+        .Clack(back, gain * 0.7f, pitch * 1.2f)
+        .Slide(home - 0.04f, gain * 0.25f, 0.04f, pitch * 1.7f, pitch)
+        .Clack(home, gain, pitch * 0.85f);
 
     public static Track Cloth(this Track track, float at, float gain, float seconds) => track
         .Noise(at, gain, new Envelope(seconds * 0.4f, seconds), Band(track.About(1100), 0.6f))
