@@ -20,10 +20,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or ends the process with one clear line where that cannot be done.</summary>
     public GameWindow(PixelSize size, bool waitsForRefresh = false)
     {
-        RaylibLog.Listen();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForRefresh ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(size.Width, size.Height, GameApp.Title);
+        WindowOpener.Open(size, GameApp.Title);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         quality = PictureQuality.Of(Gl.DeviceName);

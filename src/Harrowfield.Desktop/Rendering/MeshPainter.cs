@@ -8,10 +8,17 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces)
     public static SurfaceFeatures FeaturesOf(MeshRenderer renderer) =>
         SurfacePainter.FeaturesOf(renderer.Material) | (renderer.Bones.IsEmpty ? 0 : SurfaceFeatures.Skinned);
 
+    public static SurfaceFeatures OutlineOf(SurfaceFeatures features) =>
+        features & SurfaceFeatures.Skinned | SurfaceFeatures.Outline | SurfaceFeatures.Unlit;
+
+    /// <summary>Only plain solids catch a flash, which keeps the shaders few.</summary>
+    public static SurfaceFeatures InFlash(SurfaceFeatures features) =>
+        (features & (SurfaceFeatures.Unlit | SurfaceFeatures.Cutout)) == 0 ? features | SurfaceFeatures.Flash : features;
+
     public void Draw(MeshRenderer renderer, in View view, LightGrid? light)
     {
         var (material, box) = (renderer.Material, Box.Round(renderer));
-        var features = FeaturesOf(renderer) | (material.Lit && view.FlashReaches(box) ? SurfaceFeatures.Flash : 0);
+        var features = view.FlashReaches(box) ? InFlash(FeaturesOf(renderer)) : FeaturesOf(renderer);
         var surroundings = renderer.IsStatic || light is null ? LightGrid.OpenSky : light.At(box.Centre);
         var pose = PoseOf(renderer);
         var mesh = assets.Of(renderer.Mesh);
@@ -23,9 +30,6 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces)
             mesh.Draw(renderer.Mesh.Indices.Length);
         }
     }
-
-    public static SurfaceFeatures OutlineOf(SurfaceFeatures features) =>
-        features & SurfaceFeatures.Skinned | SurfaceFeatures.Outline | SurfaceFeatures.Unlit;
 
     private ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer)
     {

@@ -10,6 +10,8 @@ internal sealed class QuadBatch(SurfacePainter surfaces) : IDisposable
     private readonly GpuMesh mesh = new([], [.. Enumerable.Range(0, MostQuads * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])]);
     private int count;
 
+    public static SurfaceFeatures FeaturesOf(Material material) => SurfacePainter.FeaturesOf(material) | SurfaceFeatures.Unlit;
+
     /// <summary>Adds a quad that reaches from its centre to the right and up by the given vectors.</summary>
     public void Add(Vector3 centre, Vector3 right, Vector3 up, Colour colour)
     {
@@ -28,8 +30,7 @@ internal sealed class QuadBatch(SurfacePainter surfaces) : IDisposable
     {
         if (count > 0)
         {
-            var features = SurfacePainter.FeaturesOf(material) | SurfaceFeatures.Unlit;
-            surfaces.Prepare(material, features, new SurfaceLook(tint, default), [Matrix4x4.Identity]);
+            surfaces.Prepare(material, FeaturesOf(material), new SurfaceLook(tint, default), [Matrix4x4.Identity]);
             mesh.Rewrite(vertices.AsSpan(0, count * 4));
             mesh.Draw(count * 6);
             count = 0;

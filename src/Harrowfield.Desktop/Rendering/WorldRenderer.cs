@@ -3,34 +3,53 @@ namespace Harrowfield.Desktop.Rendering;
 /// <summary>Draws an application's 3D world into the window and leaves the driver ready for the interface.</summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
+    /// <summary>Pools are filled in a scene's first frames, so what it holds is looked over again after this many.</summary>
+    private const int SettlingFrames = 3;
+
     private readonly PictureQuality quality;
     private readonly GpuAssets assets;
     private readonly SunShadows shadows;
     private readonly CameraPass pass;
+    private readonly Rehearsal rehearsal;
     private readonly MotionBlur blur = new();
     private RenderTarget? target;
     private (App? App, int Load) scene;
+    private long framesOfScene;
 
     public WorldRenderer(PictureQuality quality)
     {
         this.quality = quality;
         assets = new GpuAssets(quality);
         shadows = new SunShadows(assets);
-        pass = new CameraPass(assets, new SurfacePainter(assets, quality), shadows);
+
+        var surfaces = new SurfacePainter(assets, quality);
+        pass = new CameraPass(assets, surfaces, shadows);
+        rehearsal = new Rehearsal(assets, surfaces);
     }
 
     public void Draw(App app, Camera viewCamera, PixelSize window)
     {
         if (scene != (app, app.Director.LoadCount))
         {
-            scene = (app, app.Director.LoadCount);
+            (scene, framesOfScene) = ((app, app.Director.LoadCount), 0);
             assets.Clear();
         }
 
         assets.LimitTextures(app.Display.TextureHalvings);
         shadows.KeepUp(app.Visuals);
+        if (framesOfScene == 0)
+        {
+            // Rehearsed like the rest; the frame is then drawn over it.
+            RestoreFlatDrawing();
+            blur.Draw(window);
+        }
+
         BindTarget(app.Display.RenderSize ?? window, window);
         Gl.Enable(Gl.DepthTest);
+        if (framesOfScene++ is 0 or SettlingFrames)
+        {
+            rehearsal.Run(app.Director);
+        }
 
         // Whatever comes before the last camera that clears would be painted over.
         var reached = false;
@@ -58,6 +77,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         assets.Clear();
         pass.Dispose();
+        rehearsal.Dispose();
         target?.Dispose();
     }
 

@@ -1,5 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Art.Effects;
+using Harrowfield.Content.Characters;
 
 namespace Harrowfield.Playtest.Touring;
 
@@ -13,6 +14,7 @@ internal static class EffectStops
         new("effect-shots-night", visit => ShowShots(visit, Skies.Night)),
         new("effect-blast-day", visit => ShowBlast(visit, Skies.Day)),
         new("effect-blast-night", visit => ShowBlast(visit, Skies.Night)),
+        new("effect-soldiers", ShowSoldiers),
     ];
 
     private static void ShowImpacts(Visit visit)
@@ -45,6 +47,32 @@ internal static class EffectStops
         }
 
         visit.Step();
+    }
+
+    private static void ShowSoldiers(Visit visit)
+    {
+        var skins = new List<MeshRenderer>();
+        visit.Build(root =>
+        {
+            Yard.Build(root, Skies.Day);
+            foreach (var (place, outfit) in Outfits.Enemies.Index())
+            {
+                var stand = root.AddChild(outfit.Name, new(place * 1.5f - 1.5f, 0, 3));
+                stand.Rotation = Rotations.FromYaw(160);
+                skins.Add(SoldierRig.Fighter(stand, outfit).Skin);
+            }
+        });
+        skins[0].Outline = Colour.Hex(0xFFC83C);
+        skins[2].Material = skins[2].Material.Copy();
+        skins[2].Material.Dissolve = 0.45f;
+
+        var camera = visit.Look(new(0, 1.5f, -0.5f), new(0, 1.1f, 3));
+        visit.Run(0.3);
+        visit.Shoot("outline-dissolve");
+        camera.MotionBlur = true;
+        visit.Shoot("motion-blur");
+        (camera.MotionBlur, Display.RenderSize, Display.TextureHalvings) = (false, new(800, 480), 1);
+        visit.Shoot("low-quality");
     }
 
     private static void ShowBlast(Visit visit, Sky sky)

@@ -72,7 +72,7 @@ internal sealed class LightMeter(Occluders occluders, Lamp[] lamps)
             }
 
             // What is close takes nearly all of the light; what is far gives much of it back.
-            open += 0.1f + 0.9f * distance / Reach;
+            open += distance < Reach ? 0.1f + 0.65f * distance / Reach : 1;
         }
 
         return backs > Rays / 4 ? null : open / Rays;
