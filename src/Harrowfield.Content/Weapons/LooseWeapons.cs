@@ -1,0 +1,66 @@
+using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Content.Sounds;
+using Harrowfield.Content.Weapons.Models;
+using Harrowfield.Game.Enemies.Props;
+using Harrowfield.Game.Player.Effects;
+
+namespace Harrowfield.Content.Weapons;
+
+/// <summary>The templates of weapons out of anybody's hands: an arrow in flight, a thrown grenade, a dropped gun.</summary>
+public static class LooseWeapons
+{
+    private static readonly Material Painted = new();
+
+    public static Entity Arrow()
+    {
+        var arrow = new Entity("Arrow") { Layer = Layers.Debris };
+        arrow.Add(new ArrowObject
+        {
+            myRigidbody = arrow.Add(new Body { Mass = 0.1f }),
+            myBoxCol = arrow.Add(new BoxCollider { Size = new(0.03f, 0.03f, 0.5f), Centre = new(0, 0, -0.35f), IsTrigger = true }),
+
+            // The head sinks into what it hits.
+            myMeshRenderer = Draw(arrow.AddChild("Model", new(0, 0, 0.08f)), Projectiles.Arrow),
+            AmmoPickupComponent = arrow.Add(new AmmoPickup { weaponNumber = WeaponNumbers.Bow, pickupSound = PlayerSounds.PickUp }),
+            damage = WeaponTable.ArrowDamage,
+            damageAdd = WeaponTable.ArrowDrawDamage,
+        });
+        return arrow;
+    }
+
+    public static Entity Grenade()
+    {
+        var grenade = new Entity("Grenade") { Layer = Layers.Debris };
+        grenade.Add(new Body { Mass = 0.4f, Bounciness = 0.25f, Friction = 0.9f, Damping = 0.15f, AngularDamping = 3 });
+        var model = grenade.AddChild("Model");
+        model.LocalScale = new Vector3(1.4f);
+        Draw(model, Projectiles.Grenade);
+        var explosive = grenade.Add(new ExplosiveObject
+        {
+            Model = model,
+            Collider = grenade.Add(new BoxCollider { Size = new(0.09f, 0.11f, 0.09f) }),
+            aSource = ExplosiveDrum.AddBang(grenade),
+            explosionDamage = 260,
+            damageDelay = 0,
+            blastForce = 9,
+        });
+        grenade.Add(new GrenadeObject { explosive = explosive, bounceSound = ImpactSounds.GrenadeBounce });
+        return grenade;
+    }
+
+    /// <summary>A gun to be picked up, outlined so that it is seen on any ground.</summary>
+    public static Entity Pickup(int weaponNumber)
+    {
+        var mesh = WeaponModels.Of(weaponNumber).CheapMesh;
+        var pickup = new Entity("Dropped weapon") { Tag = Tags.Usable };
+        var model = pickup.AddChild("Model");
+        model.LocalAngles = new Vector3(0, 35, 80);
+        Draw(model, mesh).Outline = Theme.Accent;
+        pickup.Add(new Body { Mass = 3, Friction = 0.9f, AngularDamping = 2 });
+        pickup.Add(new BoxCollider { Size = new(0.5f, 0.1f, 0.7f), Centre = new(0.08f, 0, 0.12f) });
+        pickup.Add(new WeaponPickup { weaponNumber = weaponNumber, pickupSound = PlayerSounds.PickUp });
+        return pickup;
+    }
+
+    private static MeshRenderer Draw(Entity entity, Mesh mesh) => entity.Add(new MeshRenderer { Mesh = mesh, Material = Painted });
+}

@@ -1,0 +1,169 @@
+using Harrowfield.Content.Weapons.Models;
+using Harrowfield.Game.Player.Effects;
+using Harrowfield.Game.Player.Movement;
+using Harrowfield.Game.Player.Sights;
+using Harrowfield.Game.Player.Weapons;
+using static Harrowfield.Game.Core.WeaponNumbers;
+
+namespace Harrowfield.Content.Weapons;
+
+/// <summary>The tuning of every weapon. A campaign soldier has 400 hit points, and nothing refills a reserve.</summary>
+public static class WeaponTable
+{
+    /// <summary>What an arrow deals undrawn, and what a full draw adds.</summary>
+    public const float ArrowDamage = 150, ArrowDrawDamage = 330;
+
+    private static readonly WeaponMotion Steady = new()
+    {
+        sprintPosition = default,
+        crouchPosition = new(-0.012f, 0.004f),
+        Bobs = new StanceBobs
+        {
+            Walk = new(new(0.005f, 0.0035f, 0.002f), new(0.02f, 0, 0.7f)),
+            Sprint = new(new(0.006f, 0.006f, 0.004f), new(0.03f, 0, 1.2f)),
+            Crouch = new(new(0.004f, 0.002f, 0.002f), new(0.01f, 0, 0.9f)),
+            Zoom = new(new(0.0005f, 0.0004f, 0.001f), new(0, 0, 0.25f)),
+        },
+        kickBackAmtZoom = -0.012f,
+        swayAmountUnzoomed = 0.6f,
+        swayAmountZoomed = 0.35f,
+        zoomIdleSwayAmt = 0.5f,
+        strafeSideUnzoom = -0.08f,
+        strafeSideZoom = -0.008f,
+        rollSwayAmt = 120,
+        strafeRoll = 2.5f,
+    };
+
+    private static readonly WeaponMotion Heavy = Steady with
+    {
+        kickBackAmtUnzoom = -0.04f,
+        swayAmountUnzoomed = 0.9f,
+        swayAmountZoomed = 0.5f,
+        idleSwayAmt = 1.6f,
+    };
+
+    private static readonly WeaponTuning[] Rows =
+    [
+        Basic(EmptyHand) with { unarmed = true, canZoom = false, addsToTotalWeaps = false },
+        Basic(Knife) with
+        {
+            damage = 220, fireRate = 0.5f, range = 2.1f, force = 300, doReload = false, silentShots = true,
+            meleeSwingDelay = WeaponModels.Of(Knife).Timing.Strike, PistolSprintAnim = true,
+            zoomIsBlock = true, onlyBlockMelee = true, showZoomedCrosshair = true,
+            Motion = Steady with { blockRoll = 22 },
+        },
+
+        // Quick and tame, but light.
+        Automatic(SubmachineGun) with
+        {
+            damage = 80, fireRate = 0.085f, bulletsPerClip = 30, ammo = 720, range = 90, shotSpread = 0.013f,
+            kickUp = 1.5f, kickSide = 0.45f, kickRoll = 1.2f, viewClimbUp = 0.8f,
+        },
+
+        // One shot at arm's length, and little beyond a street's width.
+        Gun(Shotgun) with
+        {
+            damage = 65, projectileCount = 9, fireRate = 0.8f, semiAuto = true, bulletsPerClip = 6, ammo = 180, range = 40,
+            force = 120, shotSpread = 0.05f, kickUp = 11, kickSide = 1.5f, kickRoll = 4, viewClimbUp = 0.2f, viewClimbSide = 0.2f,
+            Motion = Heavy,
+        },
+
+        // The most accurate automatic, and the only one that fires bursts.
+        Automatic(Carbine) with
+        {
+            damage = 105, fireRate = 0.09f, bulletsPerClip = 30, ammo = 660, range = 140, shotSpread = 0.008f, burstAndAuto = true,
+            kickUp = 1.8f, kickSide = 0.4f, kickRoll = 1.2f, viewClimbUp = 0.7f,
+        },
+
+        // Three hits kill, if the climb can be held down.
+        Automatic(Ak47) with
+        {
+            damage = 140, fireRate = 0.11f, bulletsPerClip = 30, ammo = 600, range = 120, force = 260, shotSpread = 0.014f,
+            kickUp = 3, kickSide = 0.9f, kickRoll = 2.2f, viewClimbUp = 0.8f, viewClimbRight = 0.06f,
+        },
+        Gun(SniperRifle) with
+        {
+            damage = 520, fireRate = 1.2f, semiAuto = true, bulletsPerClip = 5, ammo = 150, range = 300, force = 450,
+            shotSpread = 0.004f, kickUp = 13, kickSide = 1.2f, kickRoll = 4, viewClimbUp = 0.12f, viewClimbSide = 0.15f,
+            zoomSensitivity = 0.28f, Motion = Heavy,
+        },
+        Basic(Bow) with
+        {
+            damage = (int)(ArrowDamage + ArrowDrawDamage), fireRate = 0.75f, doReload = false, ammo = 150, bulletsPerClip = 150,
+            range = 110, shotSpread = 0.003f, silentShots = true, useWeaponKick = false, verticalWeapon = true,
+            showZoomedCrosshair = true,
+            Pull = new PullTuning { pullTime = 0.3f, releaseTime = WeaponModels.Of(Bow).Timing.Release, maxHoldTime = 0.9f },
+            Launch = new LaunchTuning
+            {
+                projectilePoolIndex = PoolIndex.Arrow, pullProjectileForce = true, projectileForce = 6, minimumProjForce = 2.5f,
+            },
+        },
+        Gun(Pistol) with
+        {
+            damage = 90, fireRate = 0.2f, semiAuto = true, bulletsPerClip = 12, ammo = 360, range = 70, shotSpread = 0.011f,
+            kickUp = 3.4f, kickSide = 0.6f, kickRoll = 2, viewClimbUp = 0.15f, viewClimbSide = 0.25f, PistolSprintAnim = true,
+        },
+
+        // A long belt, paid for with a wide cone and a long reload.
+        Automatic(MachineGun) with
+        {
+            damage = 115, fireRate = 0.075f, bulletsPerClip = 100, ammo = 900, range = 130, force = 260, shotSpread = 0.02f,
+            fireModeSelectable = false, aimDirRecoilIncrease = 7, viewKickIncrease = 10,
+            kickUp = 2.2f, kickSide = 1.1f, kickRoll = 2.4f, viewClimbUp = 0.55f, viewClimbRight = 0, Motion = Heavy,
+        },
+        Basic(Grenade) with
+        {
+            fireRate = 0.4f, doReload = false, ammo = 3, bulletsPerClip = 1, cycleSelect = false, addsToTotalWeaps = false,
+            canZoom = false, silentShots = true, useWeaponKick = false, PistolSprintAnim = true,
+            Pull = new PullTuning
+            {
+                pullTime = WeaponModels.Of(Grenade).Timing.Pull, releaseTime = WeaponModels.Of(Grenade).Timing.Release,
+                ReleaseMove = new CameraMove(CameraMoves.SwingRight, 1.5f),
+            },
+            Launch = new LaunchTuning
+            {
+                projectilePoolIndex = PoolIndex.Grenade, projSpawnForward = 0.25f, projectileForce = 7, projRotUp = 6, projRotSide = 2,
+            },
+        },
+    ];
+
+    public static WeaponTuning Of(int weaponNumber) => Rows[weaponNumber];
+
+    /// <summary>The zoomed field of view through one of a weapon's sights.</summary>
+    internal static int ZoomOf(SightKind kind, int sight) => kind switch
+    {
+        SightKind.None => 68,
+        SightKind.RedDot => 46,
+        SightKind.Scope => sight == 0 ? 22 : 12,
+        _ => 55,
+    };
+
+    private static WeaponTuning Basic(int number) => new()
+    {
+        readyTime = WeaponModels.Of(number).Timing.Ready,
+        zoomSensitivity = 0.65f,
+        Motion = Steady,
+    };
+
+    private static WeaponTuning Gun(int number) => Basic(number) with
+    {
+        reloadTime = WeaponModels.Of(number).Timing.Reload,
+        useViewClimb = true,
+        viewClimbSide = 0.5f,
+        viewClimbRight = 0,
+        offhandMeleeAttack = true,
+        meleeIfNoAmmo = true,
+        meleeAttackTime = 0.55f,
+        offhandMeleeRange = 1.8f,
+        offhandMeleeDamage = 140,
+    };
+
+    private static WeaponTuning Automatic(int number) => Gun(number) with
+    {
+        fireModeSelectable = true,
+        useRecoilIncrease = true,
+        aimDirRecoilIncrease = 4.5f,
+        viewKickIncrease = 4,
+        viewClimbRight = 0.02f,
+    };
+}
