@@ -1,5 +1,6 @@
 using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Sounds;
+using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Movement;
@@ -62,7 +63,7 @@ public static class PlayerTemplate
         });
         body.Add(new BulletTime { player = player });
         body.Add(new Reticle { player = player, hitmarkfx = AddSource(body) });
-        // ARSENAL: hang the weapons here (hud.Slots.Widgets, hud.SightLayer), then call hud.Bind(player, weapons).
+        hud.Bind(player, Arsenal.Attach(root, player, hud.Slots.Widgets, hud.SightLayer));
         return root;
     }
 

@@ -29,11 +29,11 @@ public static class Arsenal
         .Build();
 
     /// <summary>Adds the weapon holder to a player's root, which must still be switched off.</summary>
-    public static PlayerWeapons Attach(Entity root, FPSPlayer player, WeaponHud hud)
+    public static PlayerWeapons Attach(Entity root, FPSPlayer player, WeaponHud hud, Entity sightLayer)
     {
         var holder = root.AddChild("Weapon holder");
         holder.Layer = Layers.HeldWeapon;
-        var overlays = SightOverlays.Add(root);
+        var overlays = SightOverlays.Add(sightLayer);
         var rig = new WeaponRig
         {
             Player = player,
@@ -55,6 +55,7 @@ public static class Arsenal
         player.WeaponEffectsComponent = SceneEffects.Add(effects);
         player.IronsightsComponent = player.Entity.Add(new Ironsights(rig)
         {
+            defaultFov = player.mainCamera.FieldOfView,
             ViewBobs = ViewBobs,
             aSource = AddSource(holder),
             sightsUpSnd = WeaponSounds.SightsUp,

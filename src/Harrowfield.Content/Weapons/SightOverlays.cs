@@ -3,23 +3,22 @@ using Harrowfield.Content.Weapons.Models;
 
 namespace Harrowfield.Content.Weapons;
 
-/// <summary>What the sights put on the screen, on a canvas beneath the HUD.</summary>
+/// <summary>What the sights put on the screen, beneath the rest of the HUD.</summary>
 internal sealed record SightOverlays(IReadOnlyList<Entity> Scopes, Entity RedDot)
 {
     private const float Lens = 720;
     private const float Dot = 22;
 
-    public static SightOverlays Add(Entity parent)
+    public static SightOverlays Add(Entity layer)
     {
-        var canvas = parent.AddCanvas("Sights", SortOrders.Hud - 1);
-        var dot = canvas.AddIcon(new Sprite(() => SightPictures.RedDot), Place.Centre(Dot, Dot), Colour.White).Entity;
+        var dot = layer.AddIcon(new Sprite(() => SightPictures.RedDot), Place.Centre(Dot, Dot), Colour.White).Entity;
         dot.Hide();
-        return new SightOverlays([AddScope(canvas, 0), AddScope(canvas, 1)], dot);
+        return new SightOverlays([AddScope(layer, 0), AddScope(layer, 1)], dot);
     }
 
-    private static Entity AddScope(Entity canvas, int sight)
+    private static Entity AddScope(Entity layer, int sight)
     {
-        var scope = canvas.AddBox($"Scope {sight}", Place.Fill());
+        var scope = layer.AddBox($"Scope {sight}", Place.Fill());
         scope.AddIcon(new Sprite(() => SightPictures.ScopeOverlay(sight)), Place.Centre(Lens, Lens), Colour.White);
 
         // Black fills whatever the window has beyond the lens's square, overlapping it a little so that no seam shows.

@@ -1,3 +1,4 @@
+using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Weapons;
@@ -87,6 +88,15 @@ public sealed class ExplosiveObject : Behaviour, IProp, IPooled
 
     private void AdvanceMission()
     {
+        if (triggerNextObjective)
+        {
+            ObjectiveManager.instance?.ShowNextObjective();
+        }
+
+        if (spawnWave)
+        {
+            WavesManager.instance?.StartNewWave();
+        }
     }
 
     private void SetWhole(bool whole)

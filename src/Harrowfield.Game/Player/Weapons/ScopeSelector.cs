@@ -42,7 +42,8 @@ public sealed class ScopeSelector(WeaponBehavior weapon, IReadOnlyList<Scopes> s
 
     public void Update()
     {
-        var aiming = rig.Sights.IsAiming && !weapon.tuning.zoomIsBlock;
+        // The kill camera must not be watched through the scope.
+        var aiming = rig.Sights.IsAiming && !weapon.tuning.zoomIsBlock && Visuals.ViewCamera == rig.MainCamera;
         aimedFor = aiming ? aimedFor + Clock.Delta : 0;
         OnScope(aimedFor >= OverlayDelay);
         RedDot(aimedFor >= RedDotDelay && currentScope > 0 && Current.scopeImage is null);

@@ -11,7 +11,7 @@ public sealed class WeaponAudio(SoundSource firefx, SoundSource otherfx, SoundSo
     /// <summary>Keeps the pitch with the time scale, and holds a reload's sound while the game is paused.</summary>
     public void FollowTimeScale()
     {
-        if (Clock.Scale <= 0 || Clock.Frozen)
+        if (Clock.Scale <= 0)
         {
             otherfx.Pause();
             return;
