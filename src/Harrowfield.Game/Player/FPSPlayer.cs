@@ -1,4 +1,5 @@
 using Harrowfield.Game.Enemies.Bots;
+using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Movement;
 using Harrowfield.Game.Player.Sights;
@@ -53,6 +54,14 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     public FPSRigidBodyWalker FPSWalkerComponent => field ??= Entity.Get<FPSRigidBodyWalker>();
     public BulletTime BulletTimeComponent => field ??= Entity.Get<BulletTime>();
     public Target myTaretComponent => field ??= Entity.Get<Target>();
+
+    /// <summary>The player's row of the scoreboard in a match.</summary>
+    public PlayerStatsInfo playerStats => field ??= Entity.Find<PlayerStatsInfo>() ?? Entity.Add(new PlayerStatsInfo
+    {
+        playerProfileInfo = PlayerProfile.Main,
+        isthisPlayer = true,
+    });
+
     public CameraControl CameraControlComponent => field ??= mainCamera.Entity.Get<CameraControl>();
     public SmoothMouseLook MouseLookComponent => field ??= mainCamera.Entity.Parent!.Get<SmoothMouseLook>();
 
