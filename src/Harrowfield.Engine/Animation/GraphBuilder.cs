@@ -21,6 +21,13 @@ public sealed class GraphBuilder
         return this;
     }
 
+    /// <summary>Adds a parameter that no state uses, for whatever works on the pose afterwards to read.</summary>
+    public GraphBuilder Parameter(string name)
+    {
+        SlotOf(parameters, name);
+        return this;
+    }
+
     /// <summary>A state that plays one clip. Without a clip it poses nothing.</summary>
     public GraphBuilder State(string name, AnimationClip? clip = null, float speed = 1) =>
         Add(name, "", "", speed, [(clip ?? AnimationClip.Empty, Vector2.Zero)]);

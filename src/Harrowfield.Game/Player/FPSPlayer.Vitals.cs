@@ -1,3 +1,4 @@
+using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Levels;
 
 namespace Harrowfield.Game.Player;
@@ -62,7 +63,9 @@ public sealed partial class FPSPlayer
         if (hitPoints <= DeadlyHitPoints)
         {
             Log.Write("player hit points depleted");
-            if (GamePlay_Controller.instance is not null || attacker?.Find<Enemies.Bots.Target>() is not null)
+            var bot = attacker?.Find<TdmAI>();
+            bot?.CreditKillOfPlayer();
+            if (GamePlay_Controller.instance is not null || bot is not null)
             {
                 Die();
             }

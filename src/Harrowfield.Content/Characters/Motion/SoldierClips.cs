@@ -3,15 +3,15 @@ namespace Harrowfield.Content.Characters.Motion;
 /// <summary>What soldiers do. Walking, running and side-stepping legs are not here: the <see cref="Gait"/> adds them.</summary>
 internal static class SoldierClips
 {
-    private const float ReloadSeconds = 1.75f;
+    public const float ReloadSeconds = 1.75f;
 
     public static AnimationClip Idle { get; } = Posture.Clip(7, true, time => Glancing(Postures.Ready, time / 7, 28)).Build();
     public static AnimationClip Run { get; } = Posture.Clip(1, true, _ => Postures.Carry).Build();
     public static AnimationClip Aim { get; } = Aiming().Build();
     public static AnimationClip UpperBodyAim { get; } = Posture.UpperBodyClip(1, true, _ => Postures.Aiming).Build();
     public static AnimationClip CrouchAim { get; } = Posture.Clip(2, true, time => Breathing(Postures.Kneeling, time / 2)).Build();
-    public static AnimationClip Reload { get; } = Reloading(Postures.Aiming).Build();
-    public static AnimationClip CrouchReload { get; } = Reloading(Postures.Kneeling).Build();
+    public static AnimationClip Reload { get; } = Posture.Clip(ReloadSeconds, false, Reloading(Postures.Aiming)).Build();
+    public static AnimationClip CrouchReload { get; } = Posture.Clip(ReloadSeconds, false, Reloading(Postures.Kneeling)).Build();
     public static AnimationClip Slide { get; } = Posture.Clip(1, true, _ => Postures.Sliding).Build();
     public static AnimationClip Kick { get; } = Kicking().Build();
     public static AnimationClip Death { get; } = Dying().Build();
@@ -33,7 +33,7 @@ internal static class SoldierClips
 
     public static ClipBuilder Aiming() => Posture.Clip(2, true, time => Breathing(Postures.Aiming, time / 2));
 
-    public static ClipBuilder Reloading(Posture stance)
+    public static Func<float, Posture> Reloading(Posture stance)
     {
         var tilted = stance with
         {
@@ -44,7 +44,7 @@ internal static class SoldierClips
         };
         var (seated, drawn) = (tilted.Touching(new(0, -0.07f, 0.13f)), tilted.Touching(new(0, -0.22f, 0.15f)));
         var slapped = (tilted with { Gun = tilted.Gun.Moved(new(0, 0.025f, 0), new(-5, 0, 0)) }).Touching(new(0, -0.07f, 0.13f));
-        return Posture.Clip(ReloadSeconds, false, Posture.Keys(
+        return Posture.Keys(
             (0, stance),
             (0.25f, seated),
             (0.42f, drawn),
@@ -53,7 +53,7 @@ internal static class SoldierClips
             (1.12f, slapped),
             (1.32f, tilted.Touching(new(-0.04f, 0.09f, 0.17f))),
             (1.44f, tilted.Touching(new(-0.04f, 0.09f, 0.05f))),
-            (ReloadSeconds, stance)));
+            (ReloadSeconds, stance));
     }
 
     /// <summary>A push with the sole of the right boot that lands after one second.</summary>

@@ -1,0 +1,21 @@
+using Harrowfield.Game.Player;
+using Harrowfield.Game.Player.Weapons;
+
+namespace Harrowfield.Game.Enemies.Bots;
+
+/// <summary>One hit box of a bot.</summary>
+public sealed class HitLocation : Component, IHitZone
+{
+    public required DamageAI damageComponent;
+    public float damageModifier = 1;
+    public bool headShot;
+
+    public bool IsLive => damageComponent is { Enabled: true, hitPoints: > 0 };
+    public bool IsBot => true;
+
+    /// <summary>Blasts count as the player's too: only the player sets them off.</summary>
+    public void Take(in Blow blow) => ApplyDamage(blow.Amount, fromPlayer: true, null, FPSPlayer.instance);
+
+    public void ApplyDamage(float damage, bool fromPlayer, TdmAI? attacker, FPSPlayer? player) =>
+        damageComponent.ApplyDamage(damage * damageModifier, fromPlayer, headShot, attacker, player);
+}

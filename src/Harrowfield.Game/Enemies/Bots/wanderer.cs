@@ -1,0 +1,192 @@
+using Harrowfield.Game.Match.Arena;
+
+namespace Harrowfield.Game.Enemies.Bots;
+
+/// <summary>A bot's mover: it runs from point to point or to its flag, and in a fight faces the enemy and strafes.</summary>
+public sealed partial class wanderer : Behaviour
+{
+    /// <summary>The agent's speed while the bot's clips move it, or nothing does.</summary>
+    public const float HoldingSpeed = 0.1f;
+
+    /// <summary>An agent slower than this is being held.</summary>
+    internal const float MovingSpeed = 0.2f;
+
+    private const float RunSpeed = 3.5f;
+    private const float FlagReach = 2;
+    private const float FlagRunnerSight = 80;
+    private const float NearestWander = 2;
+    private const float RemovalDelay = 3;
+
+    public required SoundSource audiosourceStepsound;
+    public required SoundClip stepSound;
+
+    /// <summary>How far off the random destinations of a bot without a route may lie.</summary>
+    public float wanderRadius;
+
+    public WanderPoints? wanderPoint;
+    public bool caprtureFlag;
+    public Entity? _flagToCapture;
+    public float sprintAnimspeed = 1;
+    public AiStates currentAiState = AiStates.Idle;
+
+    private Routine? footsteps;
+
+    /// <summary>The match has released the bots.</summary>
+    public bool shouldwander { get; private set; }
+
+    /// <summary>The next point of the route.</summary>
+    public int currentIndex { get; private set; }
+
+    private TdmAI AIComponent => field ??= Entity.Get<TdmAI>();
+    private NavAgent agent => AIComponent.agent;
+    private Animator animatorcontroller => AIComponent.animatorController;
+    private bool NeedsDestination => agent.RemainingDistance <= agent.StoppingDistance || agent.PathStatus == PathStatus.Invalid;
+
+    public void StartWandering()
+    {
+        currentAiState = AiStates.Wandering;
+        shouldwander = true;
+    }
+
+    public void StopEngaging()
+    {
+        shouldwander = false;
+        AIComponent.target = null;
+        TdmAI.gameEnd = true;
+        AIComponent.myattackComponent.Stopfiring();
+        animatorcontroller.SetBool(BotMotion.Attack, false);
+        animatorcontroller.SetFloat(BotMotion.Horizontal, 0);
+        animatorcontroller.SetFloat(BotMotion.Vertical, 0);
+        animatorcontroller.SetFloat(BotMotion.Speed, 0);
+        CallLater(Entity.Hide, RemovalDelay);
+    }
+
+    protected override void OnEnable()
+    {
+        MultiplayerManager.onStartWander += StartWandering;
+        MultiplayerManager.onGameEnd += StopEngaging;
+        animatorcontroller.ClipEvent += OnClipEvent;
+    }
+
+    protected override void OnDisable()
+    {
+        MultiplayerManager.onStartWander -= StartWandering;
+        MultiplayerManager.onGameEnd -= StopEngaging;
+        animatorcontroller.ClipEvent -= OnClipEvent;
+    }
+
+    protected override void OnFirstRun()
+    {
+        agent.StoppingDistance = 1;
+        if (caprtureFlag)
+        {
+            (AIComponent.fovComponent.viewRadius, AIComponent.fovComponent.viewAngle) = (FlagRunnerSight, 360);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        strafing.ResumeWhenDue(this);
+        if (TdmAI.gameEnd || AIComponent.IsDead)
+        {
+            return;
+        }
+
+        if (currentAiState == AiStates.Attacking)
+        {
+            Fight();
+        }
+        else if (currentAiState == AiStates.Wandering)
+        {
+            Wander();
+        }
+    }
+
+    private void Wander()
+    {
+        animatorcontroller.SetBool(BotMotion.Attack, false);
+        animatorcontroller.SetFloat(BotMotion.FireAngle, 0);
+        if (caprtureFlag && _flagToCapture is { } flag)
+        {
+            HoldFlag(flag.Position);
+            return;
+        }
+
+        if (agent.Speed < MovingSpeed)
+        {
+            EnterRunState();
+        }
+
+        if (NeedsDestination)
+        {
+            GotoPosition(wanderPoint is { } route ? NextOf(route.wanderingpoints) : RandomPoint());
+        }
+    }
+
+    private void HoldFlag(Vector3 flag)
+    {
+        if (Entity.Position.DistanceTo(flag) <= FlagReach)
+        {
+            Log.Write("Should switch to attack animation");
+            animatorcontroller.SetBool(BotMotion.Attack, true);
+            animatorcontroller.SetInteger(BotMotion.Strafe, 0);
+            agent.ClearPath();
+        }
+        else if (NeedsDestination)
+        {
+            GotoPosition(flag);
+        }
+        else if (agent.Speed < MovingSpeed)
+        {
+            Log.Write("New condition");
+            GotoPosition(flag);
+        }
+    }
+
+    private Vector3 NextOf(Entity[] route)
+    {
+        var point = route[currentIndex].Position;
+        Log.Write($"current index {currentIndex}");
+        currentIndex = (currentIndex + 1) % route.Length;
+        Log.Write($"current index {currentIndex}, heading for {point}");
+        return point;
+    }
+
+    private Vector3 RandomPoint()
+    {
+        var wish = Entity.Position + Rng.InsideSphere() * wanderRadius;
+        var point = OnGround(wish);
+        return point.DistanceTo(Entity.Position) < NearestWander ? OnGround(wish + new Vector3(NearestWander, 0, NearestWander)) : point;
+
+        Vector3 OnGround(Vector3 near) => Navigation.Sample(near, wanderRadius, out var found) ? found : Entity.Position;
+    }
+
+    private void GotoPosition(Vector3 destination)
+    {
+        strafing.ResetCount();
+        AIComponent.ResetShootRange();
+        EnterRunState();
+        agent.SetDestination(destination);
+    }
+
+    private void EnterRunState()
+    {
+        SetFirinAnim(false);
+        agent.Speed = RunSpeed;
+        animatorcontroller.Speed = sprintAnimspeed;
+        footsteps ??= Run(PlayFootsteps());
+    }
+
+    private IEnumerator<Wait> PlayFootsteps()
+    {
+        var interval = Wait.Seconds(0.25f + CosmeticRng.Range(0.01f, 0.05f));
+        while (true)
+        {
+            yield return interval;
+            if (!AIComponent.IsDead)
+            {
+                audiosourceStepsound.PlayOneShot(stepSound);
+            }
+        }
+    }
+}
