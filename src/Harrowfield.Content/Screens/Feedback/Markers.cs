@@ -1,0 +1,58 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Player.Feedback;
+using static Harrowfield.Content.Art.Figure;
+
+namespace Harrowfield.Content.Screens.Feedback;
+
+/// <summary>The radar, and the markers over soldiers and objectives.</summary>
+public static class Markers
+{
+    public const float RadarSize = 132;
+
+    private static readonly Colour Edge = Colour.Black.WithAlpha(0.6f);
+
+    private static readonly Sprite Dot = Paint(Circle(12, 12, 6.5f));
+    private static readonly Sprite Lozenge = Paint("M12 2.5 L21.5 12 L12 21.5 L2.5 12 Z");
+    private static readonly Sprite Chevron = Paint("M7 9 L12 11 L17 9 L12 17 Z");
+    private static readonly Sprite Pointer = Paint("M12 1 L14.6 4.4 L12 3.6 L9.4 4.4 Z", edge: 0.7f);
+
+    private static readonly Sprite Dial = new(() => new Painter(256, 256, 2.56f)
+        .Fill(Circle(50, 50, 49), Theme.Night.WithAlpha(0.55f))
+        .Fill(Polygon([new(50, 50), .. Arc(50, 50, 49, -45, 45).Contours[0]]), Theme.Text.WithAlpha(0.02f), Theme.Text.WithAlpha(0.22f))
+        .Stroke(Circle(50, 50, 24) + "M50 2 V98 M2 50 H98", 0.6f, Theme.Line)
+        .Stroke(Circle(50, 50, 48.8f), 1.2f, Theme.Text.WithAlpha(0.4f))
+        .Solid("M50 45.5 L53.4 54 L50 52 L46.6 54 Z", 0.6f, Theme.Text)
+        .ToTexture());
+
+    private static readonly Dictionary<MarkerKind, MarkerStyle> Styles = new()
+    {
+        [MarkerKind.Enemy] = new(Dot, Chevron, Theme.Foe),
+        [MarkerKind.Ally] = new(Dot, Chevron, Theme.Friend),
+        [MarkerKind.Objective] = new(Lozenge, Lozenge, Theme.Accent),
+    };
+
+    /// <summary>Adds a canvas beneath the HUD's, with the radar in its top left corner.</summary>
+    public static NavigationSystem Add(Entity parent)
+    {
+        var canvas = parent.AddCanvas("Markers", SortOrders.Hud - 1);
+        var radar = canvas.AddIcon(Dial, Place.TopLeft(Theme.Padding, Theme.Padding, RadarSize, RadarSize)).Entity;
+        return canvas.Add(new NavigationSystem { canvas = canvas.Get<Canvas>(), styles = Styles, newView = () => NewView(canvas, radar) });
+    }
+
+    private static MarkerView NewView(Entity canvas, Entity radar)
+    {
+        var indicator = canvas.AddBox("Marker", Place.Centre(32, 32));
+        return new MarkerView(
+            radar.AddIcon(null, Place.Centre(15, 15)),
+            indicator.Add(new GroupAlpha()),
+            indicator.AddIcon(null, Place.Fill()),
+            indicator.AddIcon(Pointer, Place.Centre(72, 72)),
+            indicator.AddText("", Place.Fill(), TextStyle.Caption with { Colour = Theme.OnAccent, Weight = FontWeight.Bold }),
+            indicator.AddText("", Place.Centre(0, 27, 70, 20), TextStyle.Caption.In(Theme.Text).Shadowed));
+    }
+
+    /// <summary>White with a dark edge, so that it can be tinted and shows against sky and wall alike.</summary>
+    private static Sprite Paint(Figure figure, float edge = 2.4f) =>
+        new(() => new Painter(96, 96, 4).Solid(figure, edge, Edge).Fill(figure).ToTexture());
+}

@@ -1,0 +1,211 @@
+using Harrowfield.Game.Match.Levels;
+
+namespace Harrowfield.Game.Enemies.Soldiers;
+
+/// <summary>
+/// The brain of a campaign or survival soldier. It holds the settings and what the soldier knows; its parts keep watch,
+/// perceive, fight and walk.
+/// </summary>
+public sealed class AI : Behaviour
+{
+    /// <summary>How long a soldier stays alarmed after being hit, and keeps looking after losing the target.</summary>
+    public const float AlarmTime = 6;
+
+    private const float SpawnDelay = 0.1f;
+    private const float HunterRange = 2048;
+
+    public required NavAgent agent;
+    public required Animator AnimatorComponent;
+
+    /// <summary>The model, when it is a child that may be turned apart from the soldier.</summary>
+    public Entity? objectWithAnims;
+
+    /// <summary>The renderer that <see cref="EnableOutline"/> picks out.</summary>
+    public MeshRenderer? outline;
+
+    public SoldierSounds sounds = new();
+    public int factionNum = Factions.Friendly;
+    public float randomSpawnChance = 1;
+
+    /// <summary>Made by an <see cref="NPCSpawner"/>, which starts it off itself.</summary>
+    public bool spawned;
+
+    public float runSpeed = 6;
+    public float walkSpeed = 1;
+    public float idleYaw;
+    public float movingYaw;
+
+    public bool huntPlayer;
+    public bool standWatch;
+    public WaypointGroup? waypointGroup;
+
+    /// <summary>Counted from 1.</summary>
+    public int firstWaypoint = 1;
+
+    public bool walkOnPatrol = true;
+    public bool patrolOnce;
+
+    /// <summary>Runs its patrol once, heedless of noise, and then fights from where that ends.</summary>
+    public bool moveToCoverPoint;
+
+    /// <summary>How near to a post or waypoint counts as being there.</summary>
+    public float pickNextDestDist = 2.5f;
+
+    public bool followPlayer;
+    public bool followOnUse;
+
+    /// <summary>Leaves all walking to a <see cref="MoveFireAI"/>.</summary>
+    public bool allowLeftRightMovement;
+
+    public float shootRange = 15;
+    public float attackRange = 30;
+    public float listenRange = 30;
+
+    /// <summary>The share of the attack range within which a crouching player is noticed.</summary>
+    public float sneakRangeMod = 0.4f;
+
+    public float eyeHeight = 0.4f;
+
+    /// <summary>Degrees that it may be facing away from the target and still fire.</summary>
+    public float shootAngle = 3;
+
+    public float delayShootTime = 0.35f;
+    public float shotDuration;
+    public bool crouchfire;
+
+    /// <summary>Makes a friendly soldier heed the player as an enemy would.</summary>
+    public bool playerAttacked;
+
+    public float attackedTime;
+    public Entity? target;
+    public AI? TargetAIComponent;
+    public float targetEyeHeight;
+    public bool targetVisible;
+    public Vector3 lastVisibleTargetPosition;
+    public bool heardPlayer;
+    public bool heardTarget;
+    public bool playerIsBehind;
+
+    /// <summary>The post that it keeps and returns to.</summary>
+    public Vector3 startPosition;
+
+    private Vector3 startingPoint;
+
+    public AI()
+    {
+        Legs = new SoldierLegs(this);
+        Senses = new SoldierSenses(this);
+        Duty = new SoldierDuty(this);
+        Combat = new SoldierCombat(this);
+        Voice = new SoldierVoice(this);
+        Orders = new SoldierOrders(this);
+    }
+
+    public NPCAttack NPCAttackComponent => field ??= Entity.Get<NPCAttack>();
+    public NPCRegistry? NPCRegistryComponent { get; private set; }
+    public Vector3 Eye => Entity.Position + Vector3.UnitY * eyeHeight;
+    public bool TargetsPlayer => target != null && target == Quarry.Entity;
+
+    /// <summary>Whether the target is the player or a soldier who is still in the fight.</summary>
+    public bool HasLiveTarget => TargetsPlayer || (target != null && TargetAIComponent.OrNull() is { Enabled: true });
+
+    /// <summary>The attack range in force, which is wider just after a hit.</summary>
+    internal float attackRangeAmt { get; set; }
+
+    /// <summary>When the search for an unseen target is given up.</summary>
+    internal float timeout { get; set; }
+
+    internal SoldierLegs Legs { get; }
+    internal SoldierSenses Senses { get; }
+    internal SoldierDuty Duty { get; }
+    internal SoldierCombat Combat { get; }
+    internal SoldierVoice Voice { get; }
+    internal SoldierOrders Orders { get; }
+
+    public void HuntPlayer() => huntPlayer = true;
+
+    public void EnableOutline() => outline?.Outline = new Colour(1, 0.25f, 0.15f);
+
+    public void ChangeFaction(int faction) => (target, factionNum) = (null, faction);
+
+    public void CommandNPC() => Orders.Command();
+
+    public void GoToPosition(Vector3 position, bool run)
+    {
+        (Orders.orderedMove, startPosition) = (run, position);
+        Legs.StopTurning();
+    }
+
+    public void ChangeCoverPoint() => Legs.TravelToPoint(startingPoint);
+
+    public void MovingFire() => Run(Combat.Shoot());
+
+    public void CanSeeTarget() => Senses.Update();
+
+    /// <summary>Finds its feet and takes up the hunt, its patrol or its post.</summary>
+    public IEnumerator<Wait> SpawnNPC()
+    {
+        Log.Write("SpawnNPC");
+        yield return Wait.Seconds(SpawnDelay);
+        if (!Legs.FindGround())
+        {
+            yield return Wait.NextFrame;
+            if (!Legs.FindGround())
+            {
+                Log.Write("<color=red>NPC can't find Navmesh:</color> "
+                    + "Please bake Navmesh for this scene or reposition NPC closer to navmesh.");
+                yield break;
+            }
+        }
+
+        Senses.Blind();
+        if (huntPlayer)
+        {
+            (factionNum, attackRange) = (Factions.Hostile, HunterRange);
+            Run(Combat.Hunt());
+        }
+        else
+        {
+            Run(Duty.TakeUp());
+        }
+    }
+
+    internal void TargetPlayer() => (target, TargetAIComponent, targetEyeHeight) = (Quarry.Entity, null, Quarry.AimHeight);
+
+    internal void NoteTargetPosition() => lastVisibleTargetPosition = target!.Position + target.Up * targetEyeHeight;
+
+    protected override void OnEnable()
+    {
+        (startPosition, attackRangeAmt) = (Entity.Position, attackRange);
+        (timeout, attackedTime) = (0, float.NegativeInfinity);
+        AnimatorComponent.SetInteger(SoldierAnimation.State, SoldierAnimation.Idle);
+        if (!spawned)
+        {
+            StopRoutines();
+            Run(SpawnNPC());
+        }
+    }
+
+    protected override void OnFirstRun()
+    {
+        if (GamePlay_Controller.instance is { gameMode: GameMode.compaign })
+        {
+            NPCRegistryComponent = NPCRegistry.instance;
+            NPCRegistryComponent?.Npcs.Add(this);
+        }
+
+        if (Rng.Value() > randomSpawnChance)
+        {
+            Entity.Destroy();
+        }
+
+        if (moveToCoverPoint)
+        {
+            (patrolOnce, listenRange) = (true, 1);
+        }
+
+        startingPoint = Entity.Position;
+    }
+
+    protected override void OnFrame() => Legs.Update();
+}

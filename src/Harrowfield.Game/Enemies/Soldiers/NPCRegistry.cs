@@ -1,0 +1,37 @@
+namespace Harrowfield.Game.Enemies.Soldiers;
+
+/// <summary>Every soldier of a campaign level, so that each can pick whom to look out for.</summary>
+public sealed class NPCRegistry : Component
+{
+    public List<AI> Npcs { get; } = [];
+
+    public static NPCRegistry? instance => Live<NPCRegistry>.Instance;
+
+    /// <summary>Gives a soldier the nearest foe in range as its target, seen or not. With none, it keeps the one it has.</summary>
+    public void FindClosestTarget(AI soldier, Vector3 position, float range, int faction)
+    {
+        AI? nearest = null;
+        var nearestNpcDist = range;
+        foreach (var other in Npcs)
+        {
+            if (other.IsRunning && other != soldier && Factions.Fights(faction, other.factionNum)
+                && position.DistanceTo(other.Entity.Position) is var distance && distance < nearestNpcDist)
+            {
+                (nearest, nearestNpcDist) = (other, distance);
+            }
+        }
+
+        var playerRange = MathF.Min(nearestNpcDist, Quarry.IsCrouched && !soldier.heardPlayer ? range * soldier.sneakRangeMod : range);
+        if (soldier.huntPlayer || (faction != Factions.Friendly && Quarry.DistanceFrom(position) < playerRange))
+        {
+            soldier.TargetPlayer();
+        }
+        else if (nearest != null)
+        {
+            (soldier.target, soldier.TargetAIComponent, soldier.targetEyeHeight) = (nearest.Entity, nearest, nearest.eyeHeight);
+            soldier.NoteTargetPosition();
+        }
+    }
+
+    protected override void OnWake() => Live<NPCRegistry>.Instance = this;
+}

@@ -1,0 +1,208 @@
+using Harrowfield.Game.Match.Levels;
+
+namespace Harrowfield.Game.Enemies.Soldiers;
+
+/// <summary>A soldier's fight: closing in, facing the target, firing, and searching when it is lost.</summary>
+internal sealed class SoldierCombat(AI brain)
+{
+    private const float TurnSpeed = 20;
+    private const float HoldAfterShot = 2;
+    private const float LongestHesitation = 0.75f;
+
+    private float attackTime = float.NegativeInfinity;
+
+    private enum Next
+    {
+        Wait,
+        Shoot,
+        GiveUp,
+    }
+
+    /// <summary>A cut scene is playing.</summary>
+    public static bool IsCeasefire => GamePlay_Controller.instance is { isCamAnim_NotAttact: true };
+
+    public bool attackFinished { get; private set; } = true;
+
+    public bool IsFighting { get; private set; }
+
+    /// <summary>Whether it has only just fired.</summary>
+    public bool IsHoldingStill => Clock.Time < attackTime;
+
+    private SoldierLegs Legs => brain.Legs;
+
+    /// <summary>Goes after the player until death. A player who is switched off, as in a cut scene, is waited for.</summary>
+    public IEnumerator<Wait> Hunt()
+    {
+        while (true)
+        {
+            if (Quarry.IsPresent)
+            {
+                brain.TargetPlayer();
+                yield return Wait.For(brain.Run(AttackTarget()));
+                Legs.Stop();
+            }
+
+            yield return Wait.Seconds(SoldierDuty.Cycle);
+        }
+    }
+
+    /// <summary>Fights until the target is gone, out of range or lost.</summary>
+    public IEnumerator<Wait> AttackTarget()
+    {
+        while (true)
+        {
+            Log.Write("attack target");
+            if (Clock.SceneTime < 1)
+            {
+                yield return Wait.Seconds(1);
+            }
+
+            var next = Decide();
+            IsFighting = next != Next.GiveUp;
+            if (!IsFighting)
+            {
+                yield break;
+            }
+
+            if (next == Next.Shoot)
+            {
+                MoveFireAI.allowLeftRightMovement = true;
+                yield return Wait.For(brain.Run(Shoot()));
+            }
+
+            yield return Wait.Seconds(SoldierDuty.Cycle);
+        }
+    }
+
+    public IEnumerator<Wait> Shoot()
+    {
+        if (IsCeasefire)
+        {
+            yield break;
+        }
+
+        var animator = brain.AnimatorComponent;
+        attackFinished = false;
+        Legs.Stop();
+        animator.SetInteger(SoldierAnimation.State, SoldierAnimation.Attack);
+        animator.SetTrigger(brain.crouchfire ? SoldierAnimation.FireCrouched : SoldierAnimation.FireStanding);
+        yield return Wait.Seconds(brain.delayShootTime);
+
+        brain.NPCAttackComponent.Fire();
+        if (brain.sounds.cancelAttackTaunt)
+        {
+            brain.Voice.Stop();
+        }
+
+        attackTime = Clock.Time + HoldAfterShot;
+        yield return Wait.Seconds(brain.delayShootTime + brain.shotDuration + Rng.Range(0, LongestHesitation));
+
+        attackFinished = true;
+        animator.SetInteger(SoldierAnimation.State, SoldierAnimation.Attack);
+    }
+
+    public void FaceTarget()
+    {
+        brain.NoteTargetPosition();
+        if (!Legs.turning)
+        {
+            Legs.RotateTowards(brain.lastVisibleTargetPosition, TurnSpeed, attacking: true);
+        }
+    }
+
+    private Next Decide()
+    {
+        if (brain.target == null || (brain.TargetAIComponent is { IsRunning: false } && !brain.huntPlayer))
+        {
+            (brain.TargetAIComponent, brain.timeout, brain.heardPlayer, brain.heardTarget) = (null, 0, false, false);
+            return Next.GiveUp;
+        }
+
+        brain.Voice.CallOut();
+        if (brain.huntPlayer && Quarry.Entity is { } player)
+        {
+            brain.TargetPlayer();
+            Legs.speedAmt = brain.runSpeed;
+            if (!brain.moveToCoverPoint)
+            {
+                Legs.TravelToPoint(player.Position);
+            }
+        }
+        else if ((brain.heardPlayer && brain.TargetsPlayer) || brain.heardTarget)
+        {
+            SearchTarget();
+        }
+
+        var distance = brain.Entity.Position.DistanceTo(brain.target.Position);
+        if (!brain.huntPlayer && distance > brain.attackRangeAmt)
+        {
+            (Legs.speedAmt, brain.target) = (brain.walkSpeed, null);
+            return Next.GiveUp;
+        }
+
+        brain.NoteTargetPosition();
+        brain.CanSeeTarget();
+        return brain.targetVisible && brain.target != null ? Engage(distance) : Pursue();
+    }
+
+    private Next Engage(float distance)
+    {
+        brain.timeout = Clock.Time + AI.AlarmTime;
+        if (distance > brain.shootRange)
+        {
+            SearchTarget();
+            return Next.Wait;
+        }
+
+        FaceTarget();
+        if (!brain.allowLeftRightMovement)
+        {
+            Legs.Stop();
+        }
+
+        Legs.speedAmt = brain.runSpeed;
+        var offAim = brain.Entity.Forward.AngleTo((brain.lastVisibleTargetPosition - brain.Eye).Flat());
+        return offAim < brain.shootAngle && attackFinished ? Next.Shoot : Next.Wait;
+    }
+
+    private Next Pursue()
+    {
+        if (brain.huntPlayer || !attackFinished)
+        {
+            return Next.Wait;
+        }
+
+        if (Clock.Time <= brain.timeout)
+        {
+            SearchTarget();
+            return Next.Wait;
+        }
+
+        (brain.heardPlayer, brain.heardTarget, brain.target) = (false, false, null);
+        brain.Voice.CalmDown();
+        if (!brain.allowLeftRightMovement)
+        {
+            Legs.Stop();
+        }
+
+        return Next.GiveUp;
+    }
+
+    private void SearchTarget()
+    {
+        if (brain.huntPlayer || !attackFinished)
+        {
+            return;
+        }
+
+        Log.Write("SearchTarget");
+        if (brain.HasLiveTarget)
+        {
+            Legs.TravelToPoint(brain.target!.Position, brain.runSpeed);
+        }
+        else
+        {
+            brain.timeout = 0;
+        }
+    }
+}

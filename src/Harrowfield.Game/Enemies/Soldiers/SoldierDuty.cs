@@ -1,0 +1,159 @@
+namespace Harrowfield.Game.Enemies.Soldiers;
+
+/// <summary>What a soldier does between fights: stand watch, patrol, or run for cover.</summary>
+internal sealed class SoldierDuty(AI brain)
+{
+    /// <summary>Seconds between a soldier's decisions.</summary>
+    public const float Cycle = 0.3f;
+
+    /// <summary>How much farther a soldier looks after being hit.</summary>
+    private const float AlarmedReach = 6;
+
+    private const float RangeFromCover = 999;
+
+    private int curWayPoint;
+    private bool countBackwards;
+
+    private SoldierLegs Legs => brain.Legs;
+    private IReadOnlyList<Entity> Route => brain.waypointGroup.OrNull()?.wayPoints ?? [];
+
+    public IEnumerator<Wait> TakeUp()
+    {
+        curWayPoint = brain.firstWaypoint - 1;
+        if (brain.standWatch || curWayPoint < 0 || curWayPoint >= Route.Count)
+        {
+            Legs.TravelToPoint(brain.startPosition);
+            return StandWatch();
+        }
+
+        brain.startPosition = Route[curWayPoint].Position;
+        Legs.TravelToPoint(brain.startPosition, brain.runSpeed);
+        return Patrol();
+    }
+
+    private IEnumerator<Wait> StandWatch()
+    {
+        while (!brain.huntPlayer)
+        {
+            if (IsAlarmed())
+            {
+                yield return Wait.For(brain.Run(brain.Combat.AttackTarget()));
+            }
+
+            if (!brain.Combat.IsHoldingStill)
+            {
+                KeepPost();
+            }
+
+            yield return Wait.Seconds(Cycle);
+        }
+
+        brain.Run(brain.SpawnNPC());
+    }
+
+    private IEnumerator<Wait> Patrol()
+    {
+        while (!brain.huntPlayer)
+        {
+            var point = curWayPoint < Route.Count ? Route[curWayPoint].Position : brain.startPosition;
+            var arrived = IsAt(point);
+            if (curWayPoint >= Route.Count || (arrived && curWayPoint == Route.Count - 1 && (brain.patrolOnce || Route.Count == 1)))
+            {
+                EndPatrol(point);
+                yield break;
+            }
+
+            if (arrived)
+            {
+                PickNextWaypoint();
+                brain.walkOnPatrol |= brain.spawned;
+            }
+
+            if (IsAlarmed())
+            {
+                yield return Wait.For(brain.Run(brain.Combat.AttackTarget()));
+            }
+            else if (!brain.Combat.IsHoldingStill && !WalkOn(point))
+            {
+                brain.Run(StandWatch());
+                yield break;
+            }
+
+            yield return Wait.Seconds(Cycle);
+        }
+
+        brain.Run(brain.SpawnNPC());
+    }
+
+    /// <summary>Looks and listens, and picks someone to look out for if there is nothing to fight yet.</summary>
+    private bool IsAlarmed()
+    {
+        brain.attackRangeAmt = brain.attackRange * (Clock.Time < brain.attackedTime + AI.AlarmTime ? AlarmedReach : 1);
+        brain.CanSeeTarget();
+        if ((brain.target != null && brain.targetVisible) || brain.heardPlayer || brain.heardTarget)
+        {
+            return true;
+        }
+
+        brain.NPCRegistryComponent?.FindClosestTarget(brain, brain.Entity.Position, brain.attackRangeAmt, brain.factionNum);
+        return false;
+    }
+
+    private void KeepPost()
+    {
+        if (brain.followPlayer && !brain.Orders.orderedMove)
+        {
+            brain.Orders.Follow();
+        }
+        else if (IsAt(brain.startPosition))
+        {
+            Legs.Stop();
+        }
+        else
+        {
+            Legs.TravelToPoint(brain.startPosition, brain.Orders.orderedMove ? brain.runSpeed : brain.walkSpeed);
+        }
+    }
+
+    /// <summary>False when an order has taken the soldier off the patrol and has been carried out.</summary>
+    private bool WalkOn(Vector3 waypoint)
+    {
+        var ordered = brain.Orders.orderedMove;
+        if (ordered == brain.followPlayer)
+        {
+            Legs.TravelToPoint(waypoint, brain.walkOnPatrol ? brain.walkSpeed : brain.runSpeed);
+            return true;
+        }
+
+        KeepPost();
+        return !ordered || !IsAt(brain.startPosition);
+    }
+
+    private void PickNextWaypoint()
+    {
+        countBackwards = countBackwards ? curWayPoint > 0 : curWayPoint == Route.Count - 1;
+        curWayPoint += countBackwards ? -1 : 1;
+    }
+
+    private void EndPatrol(Vector3 post)
+    {
+        (Legs.speedAmt, brain.startPosition) = (0, post);
+        if (!brain.moveToCoverPoint)
+        {
+            brain.Run(StandWatch());
+            return;
+        }
+
+        brain.huntPlayer = true;
+        brain.shootRange = brain.attackRangeAmt = brain.attackRange = brain.listenRange = RangeFromCover;
+        brain.Run(brain.SpawnNPC());
+        if (Quarry.IsPresent)
+        {
+            brain.TargetPlayer();
+            brain.Combat.FaceTarget();
+            brain.MovingFire();
+        }
+    }
+
+    private bool IsAt(Vector3 point) => brain.Entity.Position.DistanceTo(point) < brain.pickNextDestDist;
+}

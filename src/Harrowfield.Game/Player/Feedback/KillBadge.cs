@@ -1,0 +1,142 @@
+using Harrowfield.Game.Player.Effects;
+
+namespace Harrowfield.Game.Player.Feedback;
+
+/// <summary>Drops a badge onto the HUD for each kill. Badges that come too fast wait their turn.</summary>
+public sealed class KillBadge : Behaviour
+{
+    /// <summary>A kill this long after the last stands alone; one that comes sooner than the second is not shown.</summary>
+    private const float SingleKillGap = 4, DoubleKillGap = 2;
+
+    private readonly Queue<Entity> killBatchQueue = new();
+    private readonly List<Entity> stack = [];
+    private float lastBatchSpawntime;
+    private float timeSincelastKilled;
+    private int singlekillIndex;
+    private int doublekillIndex;
+    private int headshotIndex;
+
+    public required Entity[] singleKill;
+    public required Entity[] doubleKill;
+    public required Entity[] headShot;
+    public required Label doubleKillTxtobj;
+    public required Label headShotTxtobj;
+    public required Label allyKilledTxtObj;
+    public required SoundClip impactSound;
+    public required SoundClip txtappersound;
+    public required Entity spawnPoint;
+    public Vector2 firstBatchPosition;
+    public Vector2 secondBatchPosition;
+    public Vector2 thirdBatchPosition;
+    public float killBatchDelay = 1.5f;
+
+    public static KillBadge? instance => Live<KillBadge>.Instance;
+
+    public void ShowKillBatch()
+    {
+        var gap = Clock.Time - timeSincelastKilled;
+        timeSincelastKilled = Clock.Time;
+        if (gap > SingleKillGap)
+        {
+            SpawnBatch(Next(singleKill, ref singlekillIndex));
+        }
+        else if (gap > DoubleKillGap)
+        {
+            SpawnBatch(Next(doubleKill, ref doublekillIndex));
+            ShowTxtObj(doubleKillTxtobj);
+        }
+    }
+
+    public void ShowDelayedKillBatch() => CallLater(ShowKillBatch, 1);
+
+    public void ShowHeadShot()
+    {
+        SpawnBatch(Next(headShot, ref headshotIndex));
+        ShowTxtObj(headShotTxtobj);
+    }
+
+    public void ShowAllyKilledTxtObj()
+    {
+        FadeIn(allyKilledTxtObj, 0.5f);
+        CallLater(HideAllyKilledTxtObj, 2);
+    }
+
+    public void HideAllyKilledTxtObj() => allyKilledTxtObj.Entity.Hide();
+
+    public void SpawnBatch(Entity badge)
+    {
+        if (Clock.Time - lastBatchSpawntime < killBatchDelay)
+        {
+            killBatchQueue.Enqueue(badge);
+            return;
+        }
+
+        badge.Get<Destroyer>().HideObject();
+        stack.RemoveAll(static shown => !shown.IsOn);
+        stack.Insert(0, badge);
+        MakeRoom();
+
+        PlayAudioAtPos.PlayClipAt(impactSound, spawnPoint.Position);
+        badge.SetParent(spawnPoint, keepWorldPose: false);
+        badge.Get<UiBox>().Position = default;
+        badge.Show();
+        badge.Get<UiBox>().SlideTo(firstBatchPosition, 0.1f);
+        badge.ScaleTo(1.3f, 0.3f).With(Ease.InOutBounce);
+        badge.ScaleTo(1, 0.1f).With(Ease.InOutBounce);
+        lastBatchSpawntime = Clock.Time;
+    }
+
+    public void ShowTxtObj(Label text)
+    {
+        PlayAudioAtPos.PlayClipAt(txtappersound, spawnPoint.Position);
+        FadeIn(text, 1);
+        text.Entity.ScaleTo(1.1f, 0.5f).With(Ease.OutBack);
+    }
+
+    protected override void OnWake() => Live<KillBadge>.Instance = this;
+
+    protected override void OnFrame()
+    {
+        if (killBatchQueue.Count > 0 && Clock.Time - lastBatchSpawntime > killBatchDelay)
+        {
+            Log.Write("kill batch has some object in queue");
+            SpawnBatch(killBatchQueue.Dequeue());
+        }
+    }
+
+    private static Entity Next(Entity[] badges, ref int index)
+    {
+        var badge = badges[index];
+        index = (index + 1) % badges.Length;
+        return badge;
+    }
+
+    private static void FadeIn(Label text, float seconds)
+    {
+        text.Entity.Hide();
+        text.Entity.Show();
+        text.Alpha = 0;
+        text.FadeTo(1, seconds);
+    }
+
+    /// <summary>Older badges shrink and move down; a fourth is put away.</summary>
+    private void MakeRoom()
+    {
+        if (stack.Count > 3)
+        {
+            stack[3].Get<Destroyer>().HideObject();
+        }
+
+        if (stack.Count > 2)
+        {
+            stack[2].ScaleTo(0.6f, 0.4f);
+            stack[2].Get<UiBox>().SlideTo(thirdBatchPosition, 0.2f);
+        }
+
+        if (stack.Count > 1)
+        {
+            stack[1].ScaleTo(0.8f, 0.5f);
+            stack[1].Get<UiBox>().SlideTo(secondBatchPosition, 0.2f);
+        }
+    }
+}

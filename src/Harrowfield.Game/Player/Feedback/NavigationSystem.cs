@@ -1,0 +1,98 @@
+namespace Harrowfield.Game.Player.Feedback;
+
+/// <summary>Draws every <see cref="NavigationElement"/> on the radar and over the player's view.</summary>
+public sealed class NavigationSystem : Behaviour
+{
+    /// <summary>Metres from the middle of the radar to its rim. Whatever is farther sits on the rim.</summary>
+    public const float RadarRange = 45;
+
+    /// <summary>The radar's rim, and the oval that objectives out of view sit on, in halves of their widths and heights.</summary>
+    private const float RadarRim = 0.9f, ScreenRim = 0.62f;
+
+    private readonly List<MarkerView> views = [];
+
+    public required Canvas canvas;
+    public required Func<MarkerView> newView;
+    public required IReadOnlyDictionary<MarkerKind, MarkerStyle> styles;
+
+    /// <summary>Whether soldiers are marked in the view as well as on the radar. Objectives always are.</summary>
+    public bool useIndicators = true;
+
+    public static NavigationSystem? instance => Live<NavigationSystem>.Instance;
+
+    protected override void OnWake() => Live<NavigationSystem>.Instance = this;
+
+    protected override void OnAfterFrame()
+    {
+        var camera = Visuals.MainCamera;
+        canvas.Enabled = camera != null && camera == Visuals.ViewCamera;
+        if (!canvas.Enabled)
+        {
+            return;
+        }
+
+        var elements = NavigationElement.All;
+        for (var i = 0; i < elements.Count; i++)
+        {
+            if (i == views.Count)
+            {
+                views.Add(newView());
+            }
+
+            ShowBlip(views[i], elements[i], camera!.Entity);
+            ShowIndicator(views[i], elements[i], camera);
+        }
+
+        for (var i = elements.Count; i < views.Count; i++)
+        {
+            views[i].Blip.Entity.Hide();
+            views[i].Indicator.Entity.Hide();
+        }
+    }
+
+    private static Vector2 Anchor(Vector2 fromMiddle) => new(0.5f + fromMiddle.X / 2, 0.5f - fromMiddle.Y / 2);
+
+    private void ShowBlip(MarkerView view, NavigationElement element, Entity eye)
+    {
+        var offset = Rotations.FromYaw(-eye.Forward.Yaw()).Turn(element.Entity.Position - eye.Position).Flat();
+        var place = Vectors.MoveTowards(default, offset / RadarRange, 1) * RadarRim;
+        var style = styles[element.kind];
+        view.Blip.Entity.Show();
+        view.Blip.Box.AnchorAt(Anchor(new(place.X, place.Z)));
+        (view.Blip.Sprite, view.Blip.Colour) = (style.Blip, element.tint ?? style.Colour);
+    }
+
+    private void ShowIndicator(MarkerView view, NavigationElement element, Camera camera)
+    {
+        var local = camera.Entity.DirectionToLocal(element.Entity.Position + Vector3.UnitY * element.height - camera.Entity.Position);
+        var place = new Vector2(local.X, local.Y) / camera.HalfExtent / MathF.Max(local.Z, 0.01f);
+        var isObjective = element.kind == MarkerKind.Objective;
+        var outside = local.Z <= 0 || (isObjective ? place.Length() > ScreenRim : place.Length() > 1.5f);
+        var shown = element.showIndicator && (isObjective || (useIndicators && !outside));
+        view.Indicator.Entity.SetActive(shown);
+        if (!shown)
+        {
+            return;
+        }
+
+        if (outside)
+        {
+            // What is behind slides down the sides as the player turns away, and is at the bottom when dead astern.
+            var towards = local.Z > 0 ? place : new Vector2(local.X, MathF.Min(local.Z, -0.01f));
+            place = Vector2.Normalize(towards) * ScreenRim;
+            view.Pointer.Entity.LocalAngles = new(0, 0, MathF.Atan2(-place.X, place.Y) * Scalar.RadToDeg);
+        }
+
+        var style = styles[element.kind];
+        view.Indicator.Box.AnchorAt(Anchor(place));
+        view.Icon.Sprite = style.Icon;
+        view.Icon.Colour = view.Pointer.Colour = element.tint ?? style.Colour;
+        view.Pointer.Enabled = outside;
+        view.Caption.Text = element.caption;
+        view.Distance.Enabled = isObjective;
+        view.Distance.Write($"{(int)local.Length()} m");
+
+        // A marker fades under the crosshair, where it would hide the target.
+        view.Indicator.Alpha = Scalar.Lerp(0.4f, 1, place.Length() / 0.2f);
+    }
+}
