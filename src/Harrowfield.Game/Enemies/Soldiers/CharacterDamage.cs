@@ -114,7 +114,7 @@ public sealed class CharacterDamage : Behaviour, IHitZone
     private void CountKill(FatalBlow blow)
     {
         var level = GamePlay_Controller.instance;
-        level?.currentkillCount++;
+        level?.currentkillCount += 1;
         WavesManager.wavekillCounter++;
         Log.Guard(() => Celebrate(blow));
         level?.CheckLevelComplete();
