@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Harrowfield.Content;
+using Harrowfield.Content.Art;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Desktop.Audio;
 using Harrowfield.Desktop.Hosting;
@@ -15,6 +16,8 @@ static int Play(LaunchOptions options)
         return 1;
     }
 
+    // The title picture takes as long to paint as the window takes to open, so the two are done side by side.
+    _ = Task.Run(() => Skyline.Dusk.Texture);
     using var window = new GameWindow(options.Size, waitsForRefresh: true);
     if (options.FullScreen)
     {
