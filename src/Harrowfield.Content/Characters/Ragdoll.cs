@@ -7,8 +7,16 @@ internal sealed class Ragdoll(Entity[] bones, int layer, string tag)
 
     public List<HitBox> Build()
     {
-        var hips = Add(Bone.Hips, BodyPart.Torso, 16, new BoxCollider { Centre = new(0, 0.01f, 0), Size = new(0.36f, 0.3f, 0.26f) });
-        var chest = Add(Bone.Chest, BodyPart.Torso, 22, new BoxCollider { Centre = new(0, 0.135f, 0), Size = new(0.38f, 0.39f, 0.32f) });
+        var hips = Add(Bone.Hips, BodyPart.Torso, 16, new BoxCollider
+        {
+            Centre = new(0, 0.01f, 0),
+            Size = new(0.36f, 0.3f, 0.26f),
+        });
+        var chest = Add(Bone.Chest, BodyPart.Torso, 22, new BoxCollider
+        {
+            Centre = new(0, 0.135f, 0),
+            Size = new(0.38f, 0.39f, 0.32f),
+        });
         var head = Add(Bone.Head, BodyPart.Head, 5, new SphereCollider { Centre = new(0, 0.13f, 0.005f), Radius = 0.145f });
         chest.Entity.Add(new BallJoint { ConnectedTo = hips, Axis = Vector3.UnitY, Swing = 28, Twist = 35 });
         head.Entity.Add(new BallJoint { ConnectedTo = chest, Axis = Vector3.UnitY, Swing = 35, Twist = 55 });
@@ -17,7 +25,8 @@ internal sealed class Ragdoll(Entity[] bones, int layer, string tag)
         {
             var upper = AddLimb(arm, 3, 0.075f, 0.3f);
             upper.Entity.Add(new BallJoint { ConnectedTo = chest, Axis = -Vector3.UnitY, Swing = 115, Twist = 80 });
-            AddLimb(arm + 1, 2.5f, 0.06f, 0.36f).Entity.Add(new HingeJoint { ConnectedTo = upper, MinAngle = -140, MaxAngle = 0 });
+            AddLimb(arm + 1, 2.5f, 0.06f, 0.36f)
+                .Entity.Add(new HingeJoint { ConnectedTo = upper, MinAngle = -140, MaxAngle = 0 });
         }
 
         foreach (var leg in new[] { Bone.RightThigh, Bone.LeftThigh })
@@ -31,7 +40,12 @@ internal sealed class Ragdoll(Entity[] bones, int layer, string tag)
     }
 
     private Body AddLimb(Bone bone, float mass, float radius, float length) => Add(
-        bone, BodyPart.Limb, mass, new CapsuleCollider { Centre = new(0, -length / 2, 0), Radius = radius, Height = length + radius / 2 });
+        bone, BodyPart.Limb, mass, new CapsuleCollider
+        {
+            Centre = new(0, -length / 2, 0),
+            Radius = radius,
+            Height = length + radius / 2,
+        });
 
     private Body Add(Bone bone, BodyPart part, float mass, Collider collider)
     {

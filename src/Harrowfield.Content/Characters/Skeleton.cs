@@ -49,7 +49,8 @@ public static class Skeleton
     public static Quaternion GunInHand { get; } = Rotations.FromAngles(72, 0);
 
     /// <summary>The left twin of a bone on the right; any other bone is its own.</summary>
-    public static Bone Mirrored(this Bone bone) => bone is >= Bone.RightUpperArm and <= Bone.RightFoot ? bone + BonesPerSide : bone;
+    public static Bone Mirrored(this Bone bone) =>
+        bone is >= Bone.RightUpperArm and <= Bone.RightFoot ? bone + BonesPerSide : bone;
 
     public static Bone Parent(this Bone bone) =>
         bone >= Bone.LeftUpperArm ? (bone - BonesPerSide).Parent().Mirrored() : MiddleAndRight[(int)bone].Parent;

@@ -80,7 +80,11 @@ public sealed class SoldierRig
         var posed = Array.ConvertAll(Skin.Mesh.Vertices, vertex =>
         {
             var matrix = Matrix4x4.Lerp(matrices[vertex.Bone], matrices[vertex.SecondBone], vertex.SecondBoneShare / 255f);
-            return vertex with { Position = Vector3.Transform(vertex.Position, matrix), Normal = Vector3.TransformNormal(vertex.Normal, matrix) };
+            return vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, matrix),
+                Normal = Vector3.TransformNormal(vertex.Normal, matrix),
+            };
         });
         var mesh = new MeshBuilder().Add(new Mesh(posed, Skin.Mesh.Indices));
         using (mesh.Transformed(Gun.LocalToWorld * toModel))

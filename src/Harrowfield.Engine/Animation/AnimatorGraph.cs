@@ -2,7 +2,9 @@ using System.Collections.Frozen;
 
 namespace Harrowfield.Engine.Animation;
 
-/// <summary>The states and transitions that animators follow, made by a <see cref="GraphBuilder"/>. Runs may share a graph.</summary>
+/// <summary>
+/// The states and transitions that animators follow, made by a <see cref="GraphBuilder"/>. Runs may share a graph.
+/// </summary>
 public sealed class AnimatorGraph
 {
     internal AnimatorGraph(GraphLayer[] layers, string[] targets, FrozenDictionary<string, int> parameters) =>

@@ -33,7 +33,8 @@ public sealed class GraphBuilder
         Add(name, "", "", speed, [(clip ?? AnimationClip.Empty, Vector2.Zero)]);
 
     /// <summary>A state that a trigger of the same name starts from anywhere, and that may lead on when it has played.</summary>
-    public GraphBuilder Triggered(string name, AnimationClip? clip, string? then = null, float fade = DefaultFade, float speed = 1)
+    public GraphBuilder Triggered(
+        string name, AnimationClip? clip, string? then = null, float fade = DefaultFade, float speed = 1)
     {
         State(name, clip, speed).FromAny(name, fade, When.Triggered(name));
         return then is null ? this : Transition(name, then, DefaultFade, When.Finished);
@@ -47,7 +48,8 @@ public sealed class GraphBuilder
     public GraphBuilder Blend(string name, string x, string y, params (AnimationClip Clip, Vector2 At)[] clips) =>
         Add(name, x, y, 1, clips);
 
-    public GraphBuilder Transition(string from, string to, float fade, params When[] conditions) => Link(from, to, fade, conditions);
+    public GraphBuilder Transition(string from, string to, float fade, params When[] conditions) =>
+        Link(from, to, fade, conditions);
 
     /// <summary>A transition from every other state. One that waits for a trigger also restarts its own state.</summary>
     public GraphBuilder FromAny(string to, float fade, params When[] conditions) => Link(null, to, fade, conditions);
@@ -79,7 +81,8 @@ public sealed class GraphBuilder
 
     private GraphBuilder Link(string? from, string to, float fade, When[] conditions)
     {
-        layers[^1].Links.Add((from, to, fade, [.. conditions.Select(when => when with { Slot = SlotOf(parameters, when.Parameter) })]));
+        layers[^1].Links.Add(
+            (from, to, fade, [.. conditions.Select(when => when with { Slot = SlotOf(parameters, when.Parameter) })]));
         return this;
     }
 

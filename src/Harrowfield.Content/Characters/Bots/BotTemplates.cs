@@ -1,6 +1,7 @@
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
+using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Content.Characters.Bots;
 
@@ -30,8 +31,11 @@ public static class BotTemplates
     /// <summary>Enough for a free-for-all, with looks and ways of strafing mixed.</summary>
     public static Template[] Enemies(AIDifficultyLevel ladder) =>
     [
-        .. Enumerable.Range(0, 8).Select(index => (Template)(() =>
-            Build(Outfits.Enemies[index % Outfits.Enemies.Count], EnemySounds.Guns[index % EnemySounds.Guns.Length], index % 4 != 3, ladder))),
+        .. Enumerable.Range(0, 8).Select(index => (Template)(() => Build(
+            Outfits.Enemies[index % Outfits.Enemies.Count],
+            EnemySounds.Guns[index % EnemySounds.Guns.Length],
+            sideStrafe: index % 4 != 3,
+            ladder))),
     ];
 
     private static Entity Build(Outfit outfit, SoundClip shot, bool sideStrafe, AIDifficultyLevel? ladder)
@@ -54,7 +58,12 @@ public static class BotTemplates
             ? enemy.Position with { Y = bot.Position.Y + rig.Animator.GetFloat(BotMotion.FireAngle) }
             : null;
 
-        bot.Add(new FieldofView { pivot = bot.AddChild("Pivot", Vector3.UnitY * AIAttack.GunHeight), viewRadius = 28, viewAngle = 220 });
+        bot.Add(new FieldofView
+        {
+            pivot = bot.AddChild("Pivot", Vector3.UnitY * AIAttack.GunHeight),
+            viewRadius = 28,
+            viewAngle = 220,
+        });
         bot.Add(new wanderer
         {
             audiosourceStepsound = AddSource(bot, nearest: 2),
@@ -66,7 +75,7 @@ public static class BotTemplates
         });
         bot.Add(new NavAgentRootMotion());
         AddGun(bot, rig, shot, ladder);
-        AddHealth(bot, rig);
+        AddHealth(bot, rig, friendly);
         return bot;
     }
 
@@ -97,9 +106,20 @@ public static class BotTemplates
         flash.Add(new BotGunfire(gun, flash));
     }
 
-    private static void AddHealth(Entity bot, SoldierRig rig)
+    private static void AddHealth(Entity bot, SoldierRig rig, bool friendly)
     {
-        var health = bot.Add(new DamageAI { hitPoints = Difficulties[0].hitpoints, dieSounds = EnemySounds.Deaths });
+        var health = bot.Add(new DamageAI
+        {
+            hitPoints = Difficulties[0].hitpoints,
+            dieSounds = EnemySounds.Deaths,
+
+            // A marker over an enemy would show it through walls, so enemies are on the radar alone.
+            radarNavigationElement = bot.Add(new NavigationElement
+            {
+                kind = friendly ? MarkerKind.Ally : MarkerKind.Enemy,
+                showIndicator = friendly,
+            }),
+        });
         foreach (var box in rig.HitBoxes)
         {
             box.Entity.Add(new HitLocation

@@ -31,20 +31,30 @@ internal static class BodyShapes
         figure.Painted(outfit.Shirt).Sleeve(0, 8, shirt, patterned: !outfit.PlainShirt);
         figure.Skin(first, 0.06f, Bone.Chest, Bone.Spine, Bone.Hips);
         figure.On(Bone.Hips).Painted(outfit.Trousers).Sleeve(
-            0, 8, [new(1.02f, 0.163f, 0.112f), new(0.92f, 0.185f, 0.128f, -0.012f), new(0.83f, 0.08f, 0.075f), new(0.82f, 0.002f, 0.002f)], true);
+            0, 8,
+            [
+                new(1.02f, 0.163f, 0.112f), new(0.92f, 0.185f, 0.128f, -0.012f), new(0.83f, 0.08f, 0.075f),
+                new(0.82f, 0.002f, 0.002f),
+            ],
+            true);
     }
 
     private static void AddArm(Figure figure)
     {
         var (outfit, first) = (figure.Outfit, figure.Mesh.VertexCount);
         var girth = outfit.Slight ? 0.9f : 1;
-        Section[] upper = [Round(1.488f, 0.004f), Round(1.47f, 0.052f), Round(1.415f, 0.072f), Round(1.3f, 0.063f), Round(1.2f, 0.055f)];
+        Section[] upper =
+        [
+            Round(1.488f, 0.004f), Round(1.47f, 0.052f), Round(1.415f, 0.072f), Round(1.3f, 0.063f), Round(1.2f, 0.055f),
+        ];
         Section[] lower = [Round(1.15f, 0.054f), Round(1.09f, 0.056f), Round(0.95f, 0.045f), Round(0.91f, 0.034f)];
         figure.Painted(outfit.Shirt).Sleeve(ArmX, 6, outfit.RolledSleeves ? upper : [.. upper, .. lower], !outfit.PlainShirt);
         if (outfit.RolledSleeves)
         {
-            figure.Painted(outfit.Shirt.Shade(1.12f)).Sleeve(ArmX, 6, [Round(1.235f, 0.055f), Round(1.22f, 0.065f), Round(1.19f, 0.062f), Round(1.185f, 0.04f)]);
-            figure.Painted(outfit.Skin).Sleeve(ArmX, 6, [Round(1.2f, 0.046f), Round(1.15f, 0.045f), Round(1.08f, 0.049f), Round(0.91f, 0.031f)]);
+            figure.Painted(outfit.Shirt.Shade(1.12f))
+                .Sleeve(ArmX, 6, [Round(1.235f, 0.055f), Round(1.22f, 0.065f), Round(1.19f, 0.062f), Round(1.185f, 0.04f)]);
+            figure.Painted(outfit.Skin)
+                .Sleeve(ArmX, 6, [Round(1.2f, 0.046f), Round(1.15f, 0.045f), Round(1.08f, 0.049f), Round(0.91f, 0.031f)]);
         }
 
         figure.Painted(outfit.Accent).Sleeve(ArmX, 6, [Round(1.365f, 0.071f), Round(1.3f, 0.067f)]);
@@ -71,7 +81,9 @@ internal static class BodyShapes
             for (var finger = 0; finger < 4; finger++)
             {
                 var z = 0.031f - finger * 0.0207f;
-                figure.Mesh.Tube([new(0.03f, -0.012f, z), new(0.021f, -0.04f, z), new(-0.012f, -0.042f, z), new(-0.028f, -0.018f, z)], 0.0108f);
+                figure.Mesh.Tube(
+                    [new(0.03f, -0.012f, z), new(0.021f, -0.04f, z), new(-0.012f, -0.042f, z), new(-0.028f, -0.018f, z)],
+                    0.0108f);
             }
 
             figure.Painted(Figure.Rubber, 0.3f).Block(new(0.041f, -0.002f, 0), new(0.014f, 0.032f, 0.074f), new(0, 0, 10));
@@ -90,9 +102,11 @@ internal static class BodyShapes
         figure.Painted(figure.Outfit.Trousers).Sleeve(LegX, 7, leg, patterned: true);
         figure.Skin(first, 0.07f, Bone.Hips, Bone.RightThigh, Bone.RightShin);
 
-        figure.On(Bone.RightThigh).Painted(figure.Outfit.Trousers.Shade(0.8f)).Block(new(LegX + 0.086f, 0.7f, 0.004f), new(0.04f, 0.14f, 0.115f), new(0, 0, -4));
+        figure.On(Bone.RightThigh).Painted(figure.Outfit.Trousers.Shade(0.8f))
+            .Block(new(LegX + 0.086f, 0.7f, 0.004f), new(0.04f, 0.14f, 0.115f), new(0, 0, -4));
         figure.On(Bone.RightShin).Painted(Figure.Rubber, 0.25f).Mesh.Lathe(
-            new(LegX, 0.49f, 0.06f), Vector3.UnitZ, [new(0.068f, 0), new(0.058f, 0.034f), new(0.034f, 0.048f)], figure.CloseUp ? 8 : 6, Smoothing.None);
+            new(LegX, 0.49f, 0.06f), Vector3.UnitZ, [new(0.068f, 0), new(0.058f, 0.034f), new(0.034f, 0.048f)],
+            figure.CloseUp ? 8 : 6, Smoothing.None);
         if (figure.CloseUp)
         {
             figure.Sleeve(LegX, 7, [new(0.45f, 0.084f, 0.093f, -0.006f), new(0.422f, 0.085f, 0.095f, -0.01f)]);
@@ -102,11 +116,13 @@ internal static class BodyShapes
     private static void AddBoot(Figure figure)
     {
         var first = figure.Mesh.VertexCount;
-        figure.Painted(figure.Outfit.Boots, 0.1f).Sleeve(LegX, 6, [new(0.245f, 0.055f, 0.062f, -0.004f), new(0.15f, 0.05f, 0.058f), new(0.05f, 0.054f, 0.068f)]);
+        figure.Painted(figure.Outfit.Boots, 0.1f)
+            .Sleeve(LegX, 6, [new(0.245f, 0.055f, 0.062f, -0.004f), new(0.15f, 0.05f, 0.058f), new(0.05f, 0.054f, 0.068f)]);
         figure.Skin(first, 0.05f, Bone.RightShin, Bone.RightFoot);
 
         figure.On(Bone.RightFoot).Mesh.Loft(
-            [Arch(-0.075f, 0.036f, 0.1f), Arch(0.04f, 0.054f, 0.135f), Arch(0.125f, 0.056f, 0.085f), Arch(0.185f, 0.04f, 0.068f)], Smoothing.Full);
+            [Arch(-0.075f, 0.036f, 0.1f), Arch(0.04f, 0.054f, 0.135f), Arch(0.125f, 0.056f, 0.085f), Arch(0.185f, 0.04f, 0.068f)],
+            Smoothing.Full);
         Vector2[] sole = [new(0.04f, -0.082f), new(0.056f, -0.03f), new(0.061f, 0.13f), new(0.04f, 0.195f)];
         sole = [.. sole, .. sole.Reverse().Select(point => point with { X = -point.X })];
         figure.Painted(Figure.Rubber).Mesh.Loft([sole.FlatRing(new(LegX, 0, 0)), sole.FlatRing(new(LegX, 0.028f, 0))]);
@@ -117,8 +133,9 @@ internal static class BodyShapes
 
         static Vector3[] Arch(float z, float halfWidth, float top) =>
         [
-            new(LegX - halfWidth, 0.025f, z), new(LegX - halfWidth * 0.95f, top * 0.72f, z), new(LegX - halfWidth * 0.45f, top, z),
-            new(LegX + halfWidth * 0.45f, top, z), new(LegX + halfWidth * 0.95f, top * 0.72f, z), new(LegX + halfWidth, 0.025f, z),
+            new(LegX - halfWidth, 0.025f, z), new(LegX - halfWidth * 0.95f, top * 0.72f, z),
+            new(LegX - halfWidth * 0.45f, top, z), new(LegX + halfWidth * 0.45f, top, z),
+            new(LegX + halfWidth * 0.95f, top * 0.72f, z), new(LegX + halfWidth, 0.025f, z),
         ];
     }
 }

@@ -2,7 +2,9 @@ using Harrowfield.Content.Art;
 
 namespace Harrowfield.Content.Characters.Modelling;
 
-/// <summary>A cross-section of something upright: its height, its half width and half depth, and how far forward it lies.</summary>
+/// <summary>
+/// A cross-section of something upright: its height, its half width and half depth, and how far forward it lies.
+/// </summary>
 internal readonly record struct Section(float Y, float HalfWidth, float HalfDepth, float Z = 0);
 
 /// <summary>A soldier's mesh in the making. A close-up has rounder limbs, bevelled gear and small details.</summary>
@@ -89,7 +91,8 @@ internal sealed class Figure(Outfit outfit, bool closeUp)
 
         // The seam runs down the inner side.
         Vector3 Point(Section section, float turn) => new(
-            x - MathF.Cos(turn * MathF.Tau) * section.HalfWidth, section.Y, section.Z + MathF.Sin(turn * MathF.Tau) * section.HalfDepth);
+            x - MathF.Cos(turn * MathF.Tau) * section.HalfWidth, section.Y,
+            section.Z + MathF.Sin(turn * MathF.Tau) * section.HalfDepth);
     }
 
     /// <summary>Shares the vertices from <paramref name="first"/> on among a chain of bones, by their height.</summary>
@@ -116,7 +119,8 @@ internal sealed class Figure(Outfit outfit, bool closeUp)
     public Mesh Build()
     {
         var loose = Mesh.Build();
-        var welded = new OrderedDictionary<Vertex, int>(EqualityComparer<Vertex>.Create(AreEqual, vertex => vertex.Position.GetHashCode()));
+        var alike = EqualityComparer<Vertex>.Create(AreEqual, vertex => vertex.Position.GetHashCode());
+        var welded = new OrderedDictionary<Vertex, int>(alike);
         var indices = Array.ConvertAll(loose.Indices, index =>
         {
             var vertex = loose.Vertices[index] with { Uv = clothUvs.GetValueOrDefault(index, Camouflage.PlainUv) };

@@ -17,7 +17,8 @@ internal static class GearShapes
         if (figure.Outfit.ShoulderPlates)
         {
             figure.BothSides(() => figure.On(Bone.RightUpperArm).Painted(figure.Outfit.Hat, 0.3f).Mesh.Lathe(
-                new(0.222f, 1.415f, 0), new(1, 0.5f, 0), [new(0.09f, 0), new(0.078f, 0.04f), new(0.045f, 0.062f)], figure.Sides(6)));
+                new(0.222f, 1.415f, 0), new(1, 0.5f, 0), [new(0.09f, 0), new(0.078f, 0.04f), new(0.045f, 0.062f)],
+                figure.Sides(6)));
         }
     }
 
@@ -25,11 +26,13 @@ internal static class GearShapes
     {
         var vest = figure.Outfit.Vest;
         figure.On(Bone.Chest).Painted(vest.Shade(0.82f))
-            .Sleeve(0, 8, [new(1.31f, 0.17f, 0.11f), new(1.3f, 0.19f, 0.135f), new(1.11f, 0.176f, 0.132f), new(1.1f, 0.14f, 0.1f)]);
+            .Sleeve(
+                0, 8, [new(1.31f, 0.17f, 0.11f), new(1.3f, 0.19f, 0.135f), new(1.11f, 0.176f, 0.132f), new(1.1f, 0.14f, 0.1f)]);
         AddPlate(figure.Painted(vest), 1);
         AddPlate(figure, -1);
         figure.BothSides(() => figure.Painted(vest.Shade(0.82f)).Mesh.Extrude(
-            [new(0.135f, 1.43f), new(0.07f, 1.512f), new(-0.075f, 1.52f), new(-0.135f, 1.44f)], 0.056f, figure.CloseUp ? 0.008f : 0, 0.105f));
+            [new(0.135f, 1.43f), new(0.07f, 1.512f), new(-0.075f, 1.52f), new(-0.135f, 1.44f)], 0.056f,
+            figure.CloseUp ? 0.008f : 0, x: 0.105f));
 
         for (var pouch = -1; pouch <= 1; pouch++)
         {
@@ -47,7 +50,9 @@ internal static class GearShapes
         {
             figure.Painted(vest.Shade(0.6f)).Block(new(0, 1.335f, 0.151f), new(0.23f, 0.012f, 0.006f));
             figure.Block(new(0, 1.305f, 0.151f), new(0.24f, 0.012f, 0.006f));
-            figure.BothSides(() => figure.Painted(Figure.Rubber, 0.3f).Block(new(0.105f, 1.455f, 0.118f), new(0.046f, 0.034f, 0.016f), new(-38, 0, 0)));
+            figure.BothSides(
+                () => figure.Painted(Figure.Rubber, 0.3f)
+                    .Block(new(0.105f, 1.455f, 0.118f), new(0.046f, 0.034f, 0.016f), new(-38, 0, 0)));
         }
 
         // A radio behind the left arm.
@@ -58,13 +63,22 @@ internal static class GearShapes
     /// <summary>An armour plate with its upper corners cut, on the chest (1) or the back (-1).</summary>
     private static void AddPlate(Figure figure, int side)
     {
-        Vector2[] outline = [new(0.155f, 1.095f), new(0.16f, 1.34f), new(0.12f, 1.455f), new(-0.12f, 1.455f), new(-0.16f, 1.34f), new(-0.155f, 1.095f)];
-        figure.Mesh.Loft([outline.Ring(new(0, 0, side * 0.07f)), outline.Ring(new(0, 0, side * 0.128f)), outline.Inset(0.022f).Ring(new(0, 0, side * 0.15f))]);
+        Vector2[] outline =
+        [
+            new(0.155f, 1.095f), new(0.16f, 1.34f), new(0.12f, 1.455f), new(-0.12f, 1.455f), new(-0.16f, 1.34f),
+            new(-0.155f, 1.095f),
+        ];
+        figure.Mesh.Loft(
+            [
+                outline.Ring(new(0, 0, side * 0.07f)), outline.Ring(new(0, 0, side * 0.128f)),
+                outline.Inset(0.022f).Ring(new(0, 0, side * 0.15f)),
+            ]);
     }
 
     private static void AddBelt(Figure figure)
     {
-        figure.On(Bone.Hips).Painted(Figure.Rubber).Sleeve(0, 8, [new(1.04f, 0.166f, 0.116f), new(0.985f, 0.178f, 0.126f, -0.004f)]);
+        figure.On(Bone.Hips).Painted(Figure.Rubber)
+            .Sleeve(0, 8, [new(1.04f, 0.166f, 0.116f), new(0.985f, 0.178f, 0.126f, -0.004f)]);
         figure.Painted(Figure.Steel, 0.5f).Block(new(0, 1.012f, 0.119f), new(0.05f, 0.042f, 0.014f));
         AddPouch(figure, new(-0.185f, 0.985f, 0.02f), new(0.095f, 0.115f, 0.055f), -84);
         AddPouch(figure, new(0.03f, 0.99f, -0.15f), new(0.17f, 0.1f, 0.06f), 176);
@@ -82,7 +96,8 @@ internal static class GearShapes
         var canvas = figure.Outfit.Vest.Shade(0.9f);
         figure.On(Bone.Chest).Painted(canvas).Mesh.Box(new(0, 1.29f, -0.21f), new(0.27f, 0.33f, 0.14f), 0.035f);
         AddPouch(figure, new(0, 1.24f, -0.29f), new(0.18f, 0.15f, 0.04f), 180);
-        figure.Painted(figure.Outfit.Accent.Shade(0.8f)).Mesh.Cylinder(new(-0.16f, 1.485f, -0.21f), new(0.16f, 1.485f, -0.21f), 0.05f, sides: figure.Sides(6));
+        figure.Painted(figure.Outfit.Accent.Shade(0.8f))
+            .Mesh.Cylinder(new(-0.16f, 1.485f, -0.21f), new(0.16f, 1.485f, -0.21f), 0.05f, sides: figure.Sides(6));
     }
 
     private static void AddPouch(Figure figure, Vector3 centre, Vector3 size, float yaw)

@@ -26,7 +26,8 @@ internal static class HeadShapes
         figure.BothSides(() => AddEye(figure));
         if (masked)
         {
-            figure.Painted(outfit.Skin).Mesh.Loft([Levels[3].Slit(), Levels[4].Slit(), Levels[5].Slit()], Smoothing.Full, capped: false);
+            figure.Painted(outfit.Skin)
+                .Mesh.Loft([Levels[3].Slit(), Levels[4].Slit(), Levels[5].Slit()], Smoothing.Full, capped: false);
         }
         else
         {
@@ -37,7 +38,10 @@ internal static class HeadShapes
         {
             AddShell(
                 figure.Painted(masked ? Mask : outfit.Accent),
-                [new(1.535f, 0.045f, 0.09f, -0.04f), .. Levels[1..4].Select((level, i) => level.Grown(0.006f) with { Front = 0.108f + (i == 2 ? 0 : i * 0.008f) })]);
+                [
+                    new(1.535f, 0.045f, 0.09f, -0.04f),
+                    .. Levels[1..4].Select((level, i) => level.Grown(0.006f) with { Front = 0.108f + (i == 2 ? 0 : i * 0.008f) }),
+                ]);
         }
         else
         {
@@ -54,7 +58,8 @@ internal static class HeadShapes
     {
         var (outfit, first) = (figure.Outfit, figure.Mesh.VertexCount);
         var radius = outfit.Slight ? 0.048f : 0.057f;
-        figure.Painted(paint.Shade(0.86f)).Sleeve(0, 6, [new(1.62f, radius, radius), new(1.5f, radius, radius + 0.004f, -0.006f)]);
+        figure.Painted(paint.Shade(0.86f))
+            .Sleeve(0, 6, [new(1.62f, radius, radius), new(1.5f, radius, radius + 0.004f, -0.006f)]);
         figure.Skin(first, 0.04f, Bone.Head, Bone.Chest);
         figure.On(Bone.Chest).Painted(outfit.Face == FaceCover.Scarf ? outfit.Accent : outfit.Shirt.Shade(0.78f)).Sleeve(
             0, 8, [new(1.55f, 0.055f, 0.056f, -0.008f), new(1.548f, 0.076f, 0.078f, -0.008f), new(1.48f, 0.098f, 0.104f)]);
@@ -68,7 +73,8 @@ internal static class HeadShapes
         figure.Painted(outfit.Hair).Patch(new(0.034f, 1.703f, 0.103f), 0.037f, outfit.Slight ? 0.005f : 0.009f, 9);
         if (figure.CloseUp)
         {
-            figure.Painted(outfit.Skin.Shade(outfit.Slight ? 0.2f : 0.45f)).Patch(new(0.0335f, EyeHeight + 0.0065f, 0.1008f), 0.031f, 0.003f, 4);
+            figure.Painted(outfit.Skin.Shade(outfit.Slight ? 0.2f : 0.45f))
+                .Patch(new(0.0335f, EyeHeight + 0.0065f, 0.1008f), 0.031f, 0.003f, 4);
         }
     }
 
@@ -82,10 +88,17 @@ internal static class HeadShapes
         }
 
         float[] hairline = [-0.035f, -0.012f, 0.045f, 0.075f];
-        AddShell(figure.Painted(outfit.Hair), [.. Levels[2..6].Select((level, i) => level.Grown(0.004f) with { Front = hairline[i] })]);
+        AddShell(
+            figure.Painted(outfit.Hair),
+            [.. Levels[2..6].Select((level, i) => level.Grown(0.004f) with { Front = hairline[i] })]);
         if (outfit.Slight)
         {
-            figure.Sleeve(0, 5, [new(1.72f, 0.01f, 0.01f, -0.1f), new(1.69f, 0.03f, 0.03f, -0.125f), new(1.6f, 0.034f, 0.028f, -0.145f), new(1.49f, 0.004f, 0.004f, -0.16f)]);
+            figure.Sleeve(
+                0, 5,
+                [
+                    new(1.72f, 0.01f, 0.01f, -0.1f), new(1.69f, 0.03f, 0.03f, -0.125f),
+                    new(1.6f, 0.034f, 0.028f, -0.145f), new(1.49f, 0.004f, 0.004f, -0.16f),
+                ]);
         }
     }
 
@@ -93,19 +106,24 @@ internal static class HeadShapes
     {
         var outfit = figure.Outfit;
         var width = outfit.Slight ? 0.013f : 0.017f;
-        figure.Painted(outfit.Skin.Shade(0.97f)).Mesh.Loft([Nose(1.697f, 0.007f, 0.1f), Nose(1.648f, width, 0.106f + width), Nose(1.639f, width * 0.8f, 0.108f)]);
+        figure.Painted(outfit.Skin.Shade(0.97f))
+            .Mesh.Loft([Nose(1.697f, 0.007f, 0.1f), Nose(1.648f, width, 0.106f + width), Nose(1.639f, width * 0.8f, 0.108f)]);
 
         var lips = 0.1022f;
         if (outfit.Face == FaceCover.Beard)
         {
             AddShell(
                 figure.Painted(outfit.Hair),
-                [new(1.54f, 0.04f, 0.096f, 0.02f), new(1.578f, 0.072f, 0.107f, -0.02f), new(1.632f, 0.085f, 0.106f, -0.02f), new(1.665f, 0.087f, 0.05f, -0.01f)]);
+                [
+                    new(1.54f, 0.04f, 0.096f, 0.02f), new(1.578f, 0.072f, 0.107f, -0.02f),
+                    new(1.632f, 0.085f, 0.106f, -0.02f), new(1.665f, 0.087f, 0.05f, -0.01f),
+                ]);
             lips = 0.108f;
         }
         else if (outfit.Face == FaceCover.Moustache)
         {
-            figure.BothSides(() => figure.Painted(outfit.Hair).Block(new(0.016f, 1.626f, 0.103f), new(0.036f, 0.012f, 0.01f), new(0, 0, -14)));
+            figure.BothSides(
+                () => figure.Painted(outfit.Hair).Block(new(0.016f, 1.626f, 0.103f), new(0.036f, 0.012f, 0.01f), new(0, 0, -14)));
         }
 
         figure.Painted(outfit.Skin * new Colour(0.88f, 0.68f, 0.68f)).Patch(new(0, 1.608f, lips), 0.034f, 0.012f);
@@ -117,7 +135,8 @@ internal static class HeadShapes
 
     private static void AddRespirator(Figure figure)
     {
-        figure.Painted(Figure.Rubber.Shade(1.5f), 0.3f).Mesh.Cylinder(new(0, 1.62f, 0.09f), new(0, 1.602f, 0.148f), 0.05f, 0.028f, 6);
+        figure.Painted(Figure.Rubber.Shade(1.5f), 0.3f)
+            .Mesh.Cylinder(new(0, 1.62f, 0.09f), new(0, 1.602f, 0.148f), 0.05f, 0.028f, 6);
         figure.BothSides(() => figure.Painted(Figure.Steel, 0.4f).Mesh
             .Cylinder(new(0.04f, 1.605f, 0.09f), new(0.078f, 1.588f, 0.122f), 0.028f, sides: figure.Sides(6)));
     }
@@ -132,7 +151,10 @@ internal static class HeadShapes
 
         /// <summary>Just proud of the front of the slice and sunk into the rest, to show skin through a mask.</summary>
         public Vector3[] Slit() =>
-            [new(-0.066f, Y, Front - 0.022f), new(-0.049f, Y, Front + 0.001f), new(0.049f, Y, Front + 0.001f), new(0.066f, Y, Front - 0.022f)];
+            [
+                new(-0.066f, Y, Front - 0.022f), new(-0.049f, Y, Front + 0.001f), new(0.049f, Y, Front + 0.001f),
+                new(0.066f, Y, Front - 0.022f),
+            ];
 
         public Vector3[] Ring(bool narrowJaw)
         {

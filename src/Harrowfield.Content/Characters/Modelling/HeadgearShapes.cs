@@ -28,14 +28,20 @@ internal static class HeadgearShapes
     private static void AddHelmet(Figure figure)
     {
         figure.Mesh.Gloss = 0.15f;
-        AddCrown(figure, (1.722f, 0.104f, 0.062f), (1.728f, 0.112f, 0.06f), (1.775f, 0.104f, 0.02f), (1.812f, 0.076f, 0.004f), (1.832f, 0.03f, 0));
-        figure.Painted(figure.Outfit.Accent).Mesh.Loft([Ring(figure, 1.742f, 0.113f, 0.046f), Ring(figure, 1.766f, 0.109f, 0.027f)], Smoothing.Full, false);
+        AddCrown(
+            figure, (1.722f, 0.104f, 0.062f), (1.728f, 0.112f, 0.06f), (1.775f, 0.104f, 0.02f), (1.812f, 0.076f, 0.004f),
+            (1.832f, 0.03f, 0));
+        figure.Painted(figure.Outfit.Accent)
+            .Mesh.Loft([Ring(figure, 1.742f, 0.113f, 0.046f), Ring(figure, 1.766f, 0.109f, 0.027f)], Smoothing.Full, false);
         figure.BothSides(() =>
         {
-            figure.Painted(Figure.Rubber, 0.2f).Mesh.Cylinder(new(0.08f, 1.665f, 0), new(0.112f, 1.665f, 0), 0.04f, 0.032f, figure.Sides(6));
+            figure.Painted(Figure.Rubber, 0.2f)
+                .Mesh.Cylinder(new(0.08f, 1.665f, 0), new(0.112f, 1.665f, 0), 0.04f, 0.032f, figure.Sides(6));
             if (figure.CloseUp)
             {
-                figure.Mesh.Tube([new(0.086f, 1.65f, 0.02f), new(0.07f, 1.58f, 0.05f), new(0.036f, 1.553f, 0.07f), new(0, 1.55f, 0.074f)], 0.006f, 4);
+                figure.Mesh.Tube(
+                    [new(0.086f, 1.65f, 0.02f), new(0.07f, 1.58f, 0.05f), new(0.036f, 1.553f, 0.07f), new(0, 1.55f, 0.074f)],
+                    0.006f, 4);
             }
         });
     }
@@ -44,10 +50,14 @@ internal static class HeadgearShapes
     {
         AddCrown(figure, (1.722f, 0.097f, 0.02f), (1.775f, 0.092f, 0.004f), (1.804f, 0.066f, 0), (1.815f, 0.02f, 0));
         figure.Painted(figure.Outfit.Accent).Block(new(0, 1.76f, 0.107f), new(0.05f, 0.028f, 0.008f), new(-8, 0, 0));
-        figure.Painted(figure.Outfit.Hat.Shade(0.8f)).Mesh.Loft([Peak(0.06f, 0.088f, 1.734f), Peak(0.15f, 0.078f, 1.728f), Peak(0.185f, 0.05f, 1.718f)]);
+        figure.Painted(figure.Outfit.Hat.Shade(0.8f))
+            .Mesh.Loft([Peak(0.06f, 0.088f, 1.734f), Peak(0.15f, 0.078f, 1.728f), Peak(0.185f, 0.05f, 1.718f)]);
 
         static Vector3[] Peak(float z, float half, float y) =>
-            [new(-half, y - 0.016f, z), new(-half * 0.45f, y, z), new(half * 0.45f, y, z), new(half, y - 0.016f, z), new(0, y - 0.01f, z)];
+            [
+                new(-half, y - 0.016f, z), new(-half * 0.45f, y, z), new(half * 0.45f, y, z), new(half, y - 0.016f, z),
+                new(0, y - 0.01f, z),
+            ];
     }
 
     private static void AddBeret(Figure figure)
@@ -85,7 +95,8 @@ internal static class HeadgearShapes
                 using (figure.Mesh.At(new(0.038f, 0, -0.004f), new Vector3(0, 15, 0)))
                 {
                     figure.Painted(Figure.Rubber).Block(default, new(0.082f, 0.052f, 0.036f));
-                    figure.Painted(figure.Outfit.Lenses, 0.9f).Mesh.Face(Outlines.Rectangle(0.062f, 0.034f, 0.009f).Ring(new(0.002f, 0, 0.019f)));
+                    figure.Painted(figure.Outfit.Lenses, 0.9f)
+                        .Mesh.Face(Outlines.Rectangle(0.062f, 0.034f, 0.009f).Ring(new(0.002f, 0, 0.019f)));
                 }
             });
         }
@@ -95,7 +106,8 @@ internal static class HeadgearShapes
     {
         figure.Painted(Colour.Hex(0x1C2026), 0.9f).Block(new(0.034f, 1.686f, 0.106f), new(0.052f, 0.032f, 0.008f), new(0, 8, 4));
         figure.Painted(Figure.Steel, 0.6f).Mesh.Tube(
-            [new(0, 1.698f, 0.111f), new(0.062f, 1.702f, 0.104f), new(0.086f, 1.7f, 0.06f), new(0.09f, 1.695f, -0.005f)], 0.0028f, 4);
+            [new(0, 1.698f, 0.111f), new(0.062f, 1.702f, 0.104f), new(0.086f, 1.7f, 0.06f), new(0.09f, 1.695f, -0.005f)],
+            0.0028f, 4);
     });
 
     /// <summary>A dome through rings given by their height in front, their half width and how far they dip at the back.</summary>

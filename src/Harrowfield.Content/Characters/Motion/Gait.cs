@@ -53,7 +53,8 @@ internal sealed class Gait
         // A walker is highest over the planted foot, and a runner lowest.
         var bob = MathF.Cos((phase - planted / 2) * 2 * MathF.Tau) * Scalar.Lerp(0.018f, -0.032f, run);
         var hips = new Pose(
-            new Vector3(0, Scalar.Lerp(0.925f, 0.905f, run) + bob, 0), Rotations.FromAngles(run * 8, hipYaw + swing * 7, 0), body.Stride);
+            new Vector3(0, Scalar.Lerp(0.925f, 0.905f, run) + bob, 0),
+            Rotations.FromAngles(run * 8, hipYaw + swing * 7, 0), body.Stride);
         body.Hips = Pose.Blend(body.Hips, hips, share);
         body.LeftAnkle = Pose.Blend(body.LeftAnkle, Ankle(-1, phase, stride, planted, run), share);
         body.RightAnkle = Pose.Blend(body.RightAnkle, Ankle(1, Scalar.Wrap(phase + 0.5f, 1), stride, planted, run), share);
@@ -61,7 +62,8 @@ internal sealed class Gait
         var loose = share * (1 - body.Aim * 0.8f);
         var sway = Rotations.FromAngles(Math.Clamp(velocity.Z * 2.8f, -4, 14) * loose, swing * Scalar.Lerp(-3, -9, run) * loose);
         body.Trunk = sway * body.Trunk;
-        body.Gun = new Pose(sway.Turn(body.Gun.Position), Quaternion.Lerp(sway, Quaternion.Identity, body.Aim) * body.Gun.Rotation, body.Aim);
+        body.Gun = new Pose(
+            sway.Turn(body.Gun.Position), Quaternion.Lerp(sway, Quaternion.Identity, body.Aim) * body.Gun.Rotation, body.Aim);
     }
 
     private static float CycleSeconds(float speed) => Scalar.Lerp(1.02f, 0.6f, Scalar.Fraction(SlowestWalk, FullRun, speed));

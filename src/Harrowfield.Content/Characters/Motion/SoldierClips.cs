@@ -9,13 +9,15 @@ internal static class SoldierClips
     public static AnimationClip Run { get; } = Posture.Clip(1, true, _ => Postures.Carry).Build();
     public static AnimationClip Aim { get; } = Aiming().Build();
     public static AnimationClip UpperBodyAim { get; } = Posture.UpperBodyClip(1, true, _ => Postures.Aiming).Build();
-    public static AnimationClip CrouchAim { get; } = Posture.Clip(2, true, time => Breathing(Postures.Kneeling, time / 2)).Build();
+    public static AnimationClip CrouchAim { get; } =
+        Posture.Clip(2, true, time => Breathing(Postures.Kneeling, time / 2)).Build();
     public static AnimationClip Reload { get; } = Posture.Clip(ReloadSeconds, false, Reloading(Postures.Aiming)).Build();
     public static AnimationClip CrouchReload { get; } = Posture.Clip(ReloadSeconds, false, Reloading(Postures.Kneeling)).Build();
     public static AnimationClip Slide { get; } = Posture.Clip(1, true, _ => Postures.Sliding).Build();
     public static AnimationClip Kick { get; } = Kicking().Build();
     public static AnimationClip Death { get; } = Dying().Build();
-    public static AnimationClip Portrait { get; } = Posture.Clip(10, true, time => Glancing(Postures.Proud, time / 10, 14)).Build();
+    public static AnimationClip Portrait { get; } =
+        Posture.Clip(10, true, time => Glancing(Postures.Proud, time / 10, 14)).Build();
 
     /// <summary>One shot's jolt, to be added to any posture.</summary>
     public static AnimationClip Recoil { get; } = new ClipBuilder(0.16f)
@@ -74,7 +76,9 @@ internal static class SoldierClips
             Trunk = new(-14, 14, 0),
             RightAnkle = new(new(0.04f, 0.74f, 1), new(-72, 0, 0)),
         };
-        return Posture.Clip(2, false, Posture.Keys((0, stand), (0.4f, stand), (0.85f, cocked), (1, struck), (1.15f, struck), (1.5f, cocked), (2, stand)));
+        return Posture.Clip(
+            2, false,
+            Posture.Keys((0, stand), (0.4f, stand), (0.85f, cocked), (1, struck), (1.15f, struck), (1.5f, cocked), (2, stand)));
     }
 
     /// <summary>Thrown back by the shot, the knees give, and the body drops on its back.</summary>
@@ -103,7 +107,9 @@ internal static class SoldierClips
 
         // The fall gathers speed all the way to the ground, where easing would float it down.
         return Posture.Clip(1.2f, false, time =>
-            time is > 0.2f and < 0.75f ? struck.Towards(lying, MathF.Pow(Scalar.Fraction(0.2f, 0.75f, time), 1.8f)) : settling(time));
+            time is > 0.2f and < 0.75f
+                ? struck.Towards(lying, MathF.Pow(Scalar.Fraction(0.2f, 0.75f, time), 1.8f))
+                : settling(time));
     }
 
     private static Posture Breathing(Posture posture, float cycle)

@@ -35,7 +35,8 @@ public static class SoldierGraphs
         When[] free = [];
         foreach (var (state, clip, flag, then) in actions)
         {
-            graph.State(state, clip).FromAny(state, Fade, [When.Set(flag), .. free]).Transition(state, then, Fade, When.Clear(flag));
+            graph.State(state, clip).FromAny(state, Fade, [When.Set(flag), .. free])
+                .Transition(state, then, Fade, When.Clear(flag));
             free = [.. free, When.Clear(flag)];
         }
 

@@ -47,7 +47,8 @@ public sealed class SoldierPoser : Component
     private static Quaternion Pointing(Vector3 down, Vector3 hinge)
     {
         var (y, z) = (-down, Vector3.Cross(hinge, -down));
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(hinge.X, hinge.Y, hinge.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new Matrix4x4(hinge.X, hinge.Y, hinge.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
     private void Follow()
@@ -87,11 +88,14 @@ public sealed class SoldierPoser : Component
         var left = Vector3.Lerp(chest.Position + body.LeftHand.Position, grip + body.Gun.Rotation.Turn(foreGrip), body.LeftGrip);
         var rightHand = body.Gun.Rotation * Quaternion.Conjugate(Skeleton.GunInHand);
         Reach(Bone.RightUpperArm, chest, Wrist(grip, rightHand), chest.Rotation.Turn(new(0.8f, -1, -0.3f)), bendsForward: false);
-        Reach(Bone.LeftUpperArm, chest, Wrist(left, body.Gun.Rotation * LeftHandOnGun), chest.Rotation.Turn(new(-0.6f, -1, 0)), bendsForward: false);
+        Reach(
+            Bone.LeftUpperArm, chest, Wrist(left, body.Gun.Rotation * LeftHandOnGun),
+            chest.Rotation.Turn(new(-0.6f, -1, 0)), bendsForward: false);
 
         static Pose Wrist(Vector3 fist, Quaternion hand) => new(fist - hand.Turn(Skeleton.Fist), hand);
 
-        static Vector3 KneeDirection(in Pose hips, in Pose ankle) => (hips.Rotation.Turn(Vector3.UnitZ) + ankle.Rotation.Turn(Vector3.UnitZ)).Unit();
+        static Vector3 KneeDirection(in Pose hips, in Pose ankle) =>
+            (hips.Rotation.Turn(Vector3.UnitZ) + ankle.Rotation.Turn(Vector3.UnitZ)).Unit();
     }
 
     /// <summary>Gives a bone a rotation in the soldier's axes, and returns its pose in them.</summary>

@@ -1,4 +1,5 @@
 using Harrowfield.Game.Player;
+using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Game.Enemies.Bots;
 
@@ -12,6 +13,7 @@ public sealed class AIAttack : Behaviour
     private const float PointBlank = 2.5f;
 
     private const float ShotLoudness = 0.8f;
+    private const float IndicatorInterval = 3;
 
     /// <summary>On while the bot fires.</summary>
     public required Entity muzzleFlash1;
@@ -43,6 +45,7 @@ public sealed class AIAttack : Behaviour
     public bool allowFire;
 
     private readonly CastHit[] hits = new CastHit[16];
+    private float lastIndicatorTime = float.NegativeInfinity;
 
     public int bulletsLeft { get; private set; }
     public float shootStartTime { get; private set; } = float.NegativeInfinity;
@@ -81,7 +84,9 @@ public sealed class AIAttack : Behaviour
             AIComponent.target = null;
         }
 
-        var enemy = AIComponent.wandererComponent.currentAiState == AiStates.Attacking && bulletsLeft > 0 ? AIComponent.target : null;
+        var enemy = AIComponent.wandererComponent.currentAiState == AiStates.Attacking && bulletsLeft > 0
+            ? AIComponent.target
+            : null;
         muzzleFlash1.SetActive(enemy is not null);
         if (enemy is not null && Clock.Time > shootStartTime + fireRate)
         {
@@ -100,7 +105,8 @@ public sealed class AIAttack : Behaviour
 
         var origin = Entity.Position + Vector3.UnitY * GunHeight;
         var direction = (targetPos - origin).Unit();
-        foreach (ref readonly var hit in hits.AsSpan(0, Physics.RaycastAll(origin, direction, hits, origin.DistanceTo(targetPos))))
+        var count = Physics.RaycastAll(origin, direction, hits, origin.DistanceTo(targetPos));
+        foreach (ref readonly var hit in hits.AsSpan(0, count))
         {
             if (!hit.Entity.IsWithin(Entity))
             {
@@ -123,6 +129,11 @@ public sealed class AIAttack : Behaviour
         {
             struck.Find<FPSPlayer>()?.ApplyDamage(amount, Entity);
             struck.Find<LeanColliderDamage>()?.ApplyDamage(amount);
+            if (Clock.Time > lastIndicatorTime + IndicatorInterval)
+            {
+                lastIndicatorTime = Clock.Time;
+                DamageIndicator.instance?.PointAt(Entity);
+            }
         }
         else
         {

@@ -1,5 +1,6 @@
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Player;
+using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Game.Enemies.Bots;
 
@@ -11,6 +12,7 @@ public sealed class DamageAI : Behaviour
     private const float LastKillSlowSeconds = 0.2f;
 
     public required SoundClip[] dieSounds;
+    public required NavigationElement radarNavigationElement;
     public float hitPoints;
     public float maxHitpoints;
 
@@ -97,6 +99,7 @@ public sealed class DamageAI : Behaviour
             attacker?.IncreamentKills();
             MultiplayerManager.redTeamKills++;
             MultiplayerManager.instance?.UpdateScore(false, 0);
+            KillBadge.instance?.ShowAllyKilledTxtObj();
         }
     }
 
@@ -104,6 +107,11 @@ public sealed class DamageAI : Behaviour
     {
         player.playerStats.kills++;
         SoundsManager.instance?.PlayVoiceOverSound();
+        KillBadge.instance?.ShowDelayedKillBatch();
+        if (headShot)
+        {
+            KillBadge.instance?.ShowHeadShot();
+        }
 
         // No hit counts once the match is over, so if it is over now, this kill ended it.
         if (MultiplayerManager.instance is { gameEnd: true })
@@ -115,7 +123,7 @@ public sealed class DamageAI : Behaviour
     private void Die()
     {
         check = true;
-        targetable.taregtAble = AIComponent.Enabled = AIComponent.agent.Enabled = false;
+        targetable.taregtAble = AIComponent.Enabled = AIComponent.agent.Enabled = radarNavigationElement.Enabled = false;
         targetable.Entity.Hide();
         AIComponent.animatorController.SetInteger(BotMotion.Die, 1);
         AIComponent.myattackComponent.Stopfiring();
@@ -131,6 +139,7 @@ public sealed class DamageAI : Behaviour
             targetable.Entity.Show();
             invincibleStartTime = Clock.Time;
             AIComponent.RespawnAI();
+            radarNavigationElement.Enabled = true;
             check = false;
         }
     }

@@ -145,7 +145,8 @@ public sealed class TdmAI : Behaviour
             return;
         }
 
-        if (targetVisible && opponentTargetComponent is { taregtAble: true } && Entity.Position.DistanceTo(enemy.Position) <= shootRange)
+        if (targetVisible && opponentTargetComponent is { taregtAble: true }
+            && Entity.Position.DistanceTo(enemy.Position) <= shootRange)
         {
             Engage();
         }

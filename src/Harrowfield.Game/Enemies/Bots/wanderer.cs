@@ -156,7 +156,9 @@ public sealed partial class wanderer : Behaviour
     {
         var wish = Entity.Position + Rng.InsideSphere() * wanderRadius;
         var point = OnGround(wish);
-        return point.DistanceTo(Entity.Position) < NearestWander ? OnGround(wish + new Vector3(NearestWander, 0, NearestWander)) : point;
+        return point.DistanceTo(Entity.Position) < NearestWander
+            ? OnGround(wish + new Vector3(NearestWander, 0, NearestWander))
+            : point;
 
         Vector3 OnGround(Vector3 near) => Navigation.Sample(near, wanderRadius, out var found) ? found : Entity.Position;
     }

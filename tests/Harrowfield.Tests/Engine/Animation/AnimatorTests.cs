@@ -48,7 +48,9 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void AFadeThatIsCutShortDoesNotJump()
     {
-        var animator = Start(new GraphBuilder().State("Idle").Triggered("Out", Held("Arm", 1), fade: 0.5f).Triggered("In", Held("Arm", -1), fade: 0.5f));
+        var animator = Start(
+            new GraphBuilder().State("Idle").Triggered("Out", Held("Arm", 1), fade: 0.5f)
+                .Triggered("In", Held("Arm", -1), fade: 0.5f));
         animator.SetTrigger("Out");
         app.Run(0.25);
         Assert.Equal(0.5f, ArmOffset, 0.01f);
@@ -67,7 +69,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(9, 5)]
     public void ABlendMixesPosesAndRootMotion(float parameter, float expected)
     {
-        var animator = Start(new GraphBuilder().Blend("Move", "Pace", (Held("Arm", 1), 0), (Held("Arm", 3), 1), (Held("Arm", 5), 3)));
+        var animator = Start(
+            new GraphBuilder().Blend("Move", "Pace", (Held("Arm", 1), 0), (Held("Arm", 3), 1), (Held("Arm", 5), 3)));
         animator.Entity.Rotation = Rotations.FromYaw(90);
         animator.SetFloat("Pace", parameter);
         app.Step();
@@ -96,7 +99,8 @@ public sealed class AnimatorTests : IDisposable
     public void EventsAreRaisedOnceAPass(bool loops, string expected)
     {
         var raised = new List<string>();
-        Start(new GraphBuilder().State("Step", new ClipBuilder(1, loops).Event(0.9f, "end").Event(0, "start").Build())).ClipEvent += raised.Add;
+        Start(new GraphBuilder().State("Step", new ClipBuilder(1, loops).Event(0.9f, "end").Event(0, "start").Build()))
+            .ClipEvent += raised.Add;
         app.Run(2.5);
         Assert.Equal(expected, string.Join(' ', raised));
     }

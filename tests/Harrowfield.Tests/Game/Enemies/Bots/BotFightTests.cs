@@ -1,0 +1,132 @@
+using Harrowfield.Game.Enemies.Bots;
+using Harrowfield.Game.Match.Arena;
+
+namespace Harrowfield.Tests.Game.Enemies.Bots;
+
+public sealed class BotFightTests
+{
+    [Fact]
+    public void SightChoosesTheNearestLiveEnemyInTheOpen()
+    {
+        using var yard = new BotYard((new(4, 1.5f, 2), new(3, 3, 0.5f)));
+        var bot = yard.Bot(1);
+        yard.Bot(1, new(0, 0, 3));
+        yard.Bot(0, new(0, 0, -3));
+        yard.Bot(0, new(6, 0, 3));
+        yard.Bot(0, new(-3, 0, 3)).myTargetComponent.taregtAble = false;
+        yard.Bot(0, new(0, 0, 35));
+        bot.fovComponent.FindVisibleTarget();
+        Assert.False(bot.targetVisible);
+
+        yard.Bot(0, new(-2, 0, 20));
+        var nearest = yard.Bot(2, new(2, 0, 12));
+        bot.fovComponent.FindVisibleTarget();
+        Assert.Same(nearest.myTargetComponent.Entity, bot.target);
+        Assert.Equal(AiStates.Attacking, bot.wandererComponent.currentAiState);
+    }
+
+    [Fact]
+    public void ABotShootsThePlayerDeadAndIsCredited()
+    {
+        using var yard = new BotYard();
+        var player = yard.Player(new(0, 0, 12));
+        var bot = yard.Bot(1);
+        yard.Run(2);
+        Assert.Equal(player.maximumHitPoints, player.hitPoints);
+
+        bot.wandererComponent.StartWandering();
+        bot.wandererComponent.wanderPoint = yard.Route(new Vector3(0, 0, 30));
+        yard.Run(3);
+        Assert.InRange(player.hitPoints / player.maximumHitPoints, 0.4f, 0.95f);
+
+        yard.RunUntil(() => !player.IsAlive, 40);
+        yard.Run(1);
+        Assert.Equal((1, AiStates.Wandering), (bot.statsInfo.kills, bot.wandererComponent.currentAiState));
+    }
+
+    [Fact]
+    public void AnEmptyClipSilencesTheGunAndHoldsTheBotUntilItIsReloaded()
+    {
+        using var yard = new BotYard();
+        yard.Bot(0, new(0, 0, 12)).myDamageAIComponent.hitPoints = 1e6f;
+        var bot = yard.Bot(1, setUp: brain => brain.wandererComponent.wanderPoint = yard.Route(new Vector3(0, 0, 30)));
+        var gun = bot.myattackComponent;
+        bot.wandererComponent.StartWandering();
+        yard.RunUntil(() => gun.bulletsLeft == 0);
+        yard.Run(0.5);
+        var (lastShot, place) = (gun.shootStartTime, bot.Entity.Position);
+        yard.Run(1);
+        Assert.Equal((lastShot, place, false), (gun.shootStartTime, bot.Entity.Position, gun.muzzleFlash1.IsOn));
+        Assert.Equal("Reload", bot.animatorController.StateOf(1));
+
+        yard.Run(0.4);
+        Assert.InRange(gun.bulletsLeft, gun.bulletsPerClip - 3, gun.bulletsPerClip - 1);
+    }
+
+    [Fact]
+    public void ProtectionAndThePlayersSideStopDamageButABotsOwnSideDoesNot()
+    {
+        using var yard = new BotYard();
+        var player = yard.Player(new(0, 0, 12));
+        var enemy = yard.Bot(1, setUp: brain => brain.myDamageAIComponent.invincibleWaitTime = 5);
+        var (ally, mate) = (yard.Bot(0, new(3, 0, 0)), yard.Bot(0, new(6, 0, 0)));
+        yard.Run(4.5);
+        Head(enemy).ApplyDamage(1000, true, null, player);
+        Head(ally).ApplyDamage(1000, true, null, player);
+        Assert.False(enemy.IsDead || ally.IsDead);
+
+        yard.Run(0.6);
+        Head(enemy).ApplyDamage(enemy.myDamageAIComponent.hitPoints / Head(enemy).damageModifier, true, null, player);
+        Head(enemy).ApplyDamage(1000, true, null, player);
+        Head(ally).ApplyDamage(1000, false, mate, null);
+        Assert.Equal(
+            (1, 1, 1, 1), (player.playerStats.kills, enemy.statsInfo.deaths, mate.statsInfo.kills, ally.statsInfo.deaths));
+        Assert.Equal((2, 0), (MultiplayerManager.blueTeamKills, MultiplayerManager.redTeamKills));
+    }
+
+    [Fact]
+    public void ADeadBotLiesStillAndBlindUntilItRespawns()
+    {
+        using var yard = new BotYard();
+        var killer = yard.Bot(1, new(0, 0, 15));
+        var bot = yard.Bot(0, setUp: brain => brain.wandererComponent.wanderPoint = yard.Route(new Vector3(0, 0, 30)));
+        var health = bot.myDamageAIComponent;
+        bot.wandererComponent.StartWandering();
+        yard.Run(1.2);
+        Head(bot).ApplyDamage(1000, false, killer, null);
+        var (place, facing, killersHealth) = (bot.Entity.Position, bot.Entity.Rotation, killer.myDamageAIComponent.hitPoints);
+        killer.agent.Warp(new(8, 0, 8));
+        yard.Run(2.9);
+        Assert.Equal(
+            (place, facing, killersHealth), (bot.Entity.Position, bot.Entity.Rotation, killer.myDamageAIComponent.hitPoints));
+        Assert.InRange(Head(bot).Entity.Position.Y, 0, 0.4f);
+        Assert.Equal(1, MultiplayerManager.redTeamKills);
+
+        yard.Run(0.5);
+        Assert.Equal((false, false, true), (bot.IsDead, bot.soldierMesh.IsOn, bot.myTargetComponent.IsRunning));
+        yard.Run(1.8);
+        Assert.Equal((true, health.maxHitpoints), (bot.soldierMesh.IsOn, health.hitPoints));
+    }
+
+    [Theory]
+    [InlineData(0, false, false, 0, 0)]
+    [InlineData(1, true, false, 1, 2)]
+    [InlineData(4, true, false, 4, 4)]
+    [InlineData(3, true, true, 0, 0)]
+    [InlineData(-1, false, false, 0, 0)]
+    [InlineData(99, false, false, 0, 0)]
+    public void TheLadderMovesOnceAndClearsItsFlags(int level, bool won, bool lost, int firstRow, int laterRow)
+    {
+        using var yard = new BotYard();
+        var (data, rows) = (DataManager.Current.gameData, yard.Ladder._AIDiffculty);
+        (data.gamedifficulty, data.shouldIncreaseDifficulty, data.hasfailedmatch) = (level, won, lost);
+        var bots = new[] { yard.Bot(0), yard.Bot(1), yard.Bot(1), yard.Bot(1) };
+
+        Assert.Equal(
+            new[] { 0, firstRow, laterRow, laterRow }.Select(row => (rows[row].hitpoints, rows[row].inaccuracyLvl)),
+            bots.Select(bot => (bot.myDamageAIComponent.maxHitpoints, bot.myattackComponent.inaccuracy)));
+        Assert.False(data.shouldIncreaseDifficulty || data.hasfailedmatch);
+    }
+
+    private static HitLocation Head(TdmAI bot) => bot.Entity.AllBelow<HitLocation>().Single(box => box.headShot);
+}
