@@ -1,0 +1,163 @@
+namespace Harrowfield.Tests.Engine.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int Rate = AudioMixer.SampleRate;
+
+    private readonly TestApp app = new();
+    private readonly List<Vector2> heard = [];
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(1, false, 0, 1)]
+    [InlineData(2, false, 0, 0.5)]
+    [InlineData(1, true, 0, 1)]
+    [InlineData(1, false, 0.5f, 1.5)]
+    public void A_sound_ends_on_time_with_no_device_and_is_never_made(float pitch, bool muted, float delay, double seconds)
+    {
+        (Clock.Scale, Mixer.Paused) = (0, muted);
+        var source = app.Spawn().Add(new SoundSource { Clip = SoundClip.Silence(1), Pitch = pitch });
+        source.PlayDelayed(delay);
+
+        app.RunUntil(() => !source.IsPlaying);
+
+        Assert.Equal(seconds, Mixer.Time, tolerance: 0.02);
+        Assert.False(source.Clip!.IsReady);
+    }
+
+    [Fact]
+    public void Scheduled_starts_keep_their_spacing_to_the_sample_through_uneven_frames()
+    {
+        var source = app.Spawn().Add(new SoundSource { Clip = Level(0.5f, seconds: 1f / Rate) });
+        double[] frames = [0.004, 0.031, 0.016, 0.047, 0.009];
+        var (next, owed) = (0.05, 0.0);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (Mixer.Time > next - 0.08)
+            {
+                source.PlayScheduled(next);
+                next += 0.1;
+            }
+
+            // The device pulls whole blocks, out of step with the frames.
+            Mixer.OpenOutput();
+            app.App.Step(frames[frame % frames.Length]);
+            for (owed += frames[frame % frames.Length] * Rate; owed >= 256; owed -= 256)
+            {
+                Pull(256);
+            }
+        }
+
+        var starts = heard.Index().Where(frame => frame.Item.X > 0.4f).Select(frame => frame.Index).ToList();
+        Assert.True(starts.Count >= 8);
+        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.Equal(Rate / 10, pair.Second - pair.First));
+    }
+
+    [Fact]
+    public void Play_restarts_one_shots_overlap_and_switching_off_stops_both()
+    {
+        var source = app.Spawn().Add(new SoundSource { Clip = Level(0.1f), PlayOnWake = true });
+        Assert.Equal(0.1f, Listen().X, 3);
+
+        source.Play();
+        Assert.Equal(0.1f, Listen().X, 3);
+
+        source.PlayOneShot(source.Clip);
+        source.PlayOneShot(source.Clip, 0.5f);
+        Assert.Equal(0.25f, Listen().X, 3);
+
+        source.Entity.Hide();
+        source.Play();
+        Assert.Equal(0, Listen().X, 3);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_outlasts_a_stalled_game_and_obeys_its_group_the_global_pause_and_minimising()
+    {
+        var group = Mixer.Group("Music");
+        app.Spawn().Add(new SoundSource { Clip = Level(0.4f, 0.03f), Loop = true, PlayOnWake = true, Group = group });
+        Listen();
+        Assert.Equal(0.4f, Pull(2 * Rate).X, 3);
+
+        group.Volume = 0.5f;
+        Assert.Equal(0.2f, Listen().X, 3);
+
+        Mixer.Paused = true;
+        Assert.Equal(0, Listen().X, 3);
+
+        Mixer.Paused = false;
+        Assert.Equal(0.2f, Listen().X, 3);
+
+        Mixer.OpenOutput().Suspended = true;
+        Assert.Equal(0, Listen().X);
+    }
+
+    [Fact]
+    public void A_placed_sound_is_heard_from_its_side_and_fades_with_distance()
+    {
+        var ears = app.Spawn().Add(new Camera()).Entity;
+        var source = app.Spawn(position: new(4, 0, 0))
+            .Add(new SoundSource { Clip = Level(0.4f), SpatialBlend = 1, MaxDistance = 30, PlayOnWake = true });
+        var near = Listen();
+        Assert.True(near.Y > 2 * near.X);
+
+        ears.Angles = new Vector3(0, 180, 0);
+        Assert.Equal(near.Y, Listen().X, 3);
+
+        source.Entity.Position = new Vector3(20, 0, 0);
+        Assert.InRange(Listen().X, 0.01f, near.Y / 2);
+
+        source.Entity.Position = new Vector3(31, 0, 0);
+        Assert.Equal(0, Listen().Length(), 3);
+    }
+
+    [Fact]
+    public void A_flood_of_sounds_neither_clips_nor_pushes_out_the_music()
+    {
+        var guns = app.Spawn().Add(new SoundSource());
+        app.Spawn().Add(new SoundSource { Clip = Level(0.1f), Priority = 0, PlayOnWake = true });
+        Listen();
+        var shot = Level(1);
+        for (var i = 0; i < 200; i++)
+        {
+            guns.PlayOneShot(shot);
+        }
+
+        Listen();
+        guns.Stop();
+        Listen(seconds: 2);
+
+        Assert.InRange(heard.Max(frame => frame.X), 0.7f, 1);
+        Assert.Equal(0.1f, heard[^1].X, 2);
+    }
+
+    /// <summary>A clip whose every sample has one value, already made.</summary>
+    private static SoundClip Level(float value, float seconds = 5)
+    {
+        var clip = new SoundClip("Level", seconds, () => [.. Enumerable.Repeat(value, (int)MathF.Round(seconds * Rate))]);
+        Assert.NotEmpty(clip.Samples);
+        return clip;
+    }
+
+    private Vector2 Listen(double seconds = 0.1)
+    {
+        Mixer.OpenOutput();
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            app.Step();
+            Pull(Rate / 60);
+        }
+
+        return heard[^1];
+    }
+
+    private Vector2 Pull(int frames)
+    {
+        var block = new Vector2[frames];
+        Mixer.OpenOutput().Render(block);
+        heard.AddRange(block);
+        return heard[^1];
+    }
+}
