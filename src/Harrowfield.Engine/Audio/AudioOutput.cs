@@ -7,6 +7,7 @@ namespace Harrowfield.Engine.Audio;
 public sealed class AudioOutput
 {
     private const int ChannelCount = 48;
+    private const float FadePerFrame = 1 / (0.02f * AudioMixer.SampleRate);
 
     /// <summary>Scheduled starts closer together than this, in seconds, form a run whose spacing is kept exact.</summary>
     private const double RunGap = 0.35;
@@ -15,6 +16,7 @@ public sealed class AudioOutput
     private readonly Channel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new Channel())];
     private readonly Limiter limiter = new();
     private long framesRendered;
+    private float presence = 1;
     private long clockToOutput;
     private double lastScheduled = double.NegativeInfinity;
 
@@ -31,7 +33,7 @@ public sealed class AudioOutput
         frames.Clear();
         lock (gate)
         {
-            if (Suspended)
+            if (Suspended && presence == 0)
             {
                 return;
             }
@@ -42,6 +44,7 @@ public sealed class AudioOutput
             }
 
             limiter.Apply(frames);
+            FadeWithSuspension(frames);
             framesRendered += frames.Length;
         }
     }
@@ -83,6 +86,15 @@ public sealed class AudioOutput
     private static Channel? ChannelOf(Voice voice) => voice.Channel?.Voice == voice ? voice.Channel : null;
 
     private static long ToFrames(double seconds) => (long)Math.Round(seconds * AudioMixer.SampleRate);
+
+    private void FadeWithSuspension(Span<Vector2> frames)
+    {
+        foreach (ref var frame in frames)
+        {
+            presence = Scalar.MoveTowards(presence, Suspended ? 0 : 1, FadePerFrame);
+            frame *= presence;
+        }
+    }
 
     private void Admit(Voice voice, Placement placement, double now)
     {
