@@ -28,17 +28,19 @@ public sealed class Surface
     /// <summary>Lamp glass and lit windows, which shine by themselves.</summary>
     public static readonly Surface Glow = new(null, 1, Tags.Glass);
 
-    private readonly Lazy<Texture?> texture;
+    private readonly Lazy<Material> material;
 
     private Surface(Func<float, float, Colour>? pattern, float tileSize, string tag)
     {
         (TileSize, Tag) = (tileSize, tag);
-        texture = new(() => pattern is null ? null : SurfacePatterns.Draw(pattern));
+        material = new(() => pattern is null ? new Material { Lit = false } : new Material { Texture = SurfacePatterns.Draw(pattern) });
     }
 
     public float TileSize { get; }
     public string Tag { get; }
-    public Texture? Texture => texture.Value;
+
+    /// <summary>Shared by everything made of it: take a copy before changing it.</summary>
+    public Material Material => material.Value;
 
     /// <summary>This material in a colour given as 0xRRGGBB.</summary>
     public Finish In(int rgb, float gloss = 0) => new(this, Colour.Hex(rgb), gloss);

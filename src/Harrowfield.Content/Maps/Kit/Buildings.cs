@@ -3,7 +3,7 @@ namespace Harrowfield.Content.Maps.Kit;
 public static class Buildings
 {
     /// <summary>Floors lie just above the pavement.</summary>
-    public const float FloorHeight = 0.08f;
+    public const float FloorHeight = 0.1f;
 
     private const float SlabThickness = 0.25f;
     private const float ParapetHeight = 0.95f;
@@ -14,7 +14,7 @@ public static class Buildings
     public static void Building(this MapKit kit, House house)
     {
         var plot = house.Plot;
-        kit.Footprints.Add(plot.Grown(house.OpenStoreys > 0 ? -House.WallThickness : -0.2f));
+        kit.Footprints.Add(plot);
         kit.Side(house, house.South, new Vector3(plot.West, 0, plot.South), 0, plot.Width);
         kit.Side(house, house.East, new Vector3(plot.East, 0, plot.South), -90, plot.Depth);
         kit.Side(house, house.North, new Vector3(plot.East, 0, plot.North), 180, plot.Width);
@@ -102,7 +102,7 @@ public static class Buildings
         var ceiling = level + house.StoreyHeight - SlabThickness;
         if (storey == 0)
         {
-            kit.Patch(house.Floor, inside, FloorHeight);
+            kit.Patch(house.Floor, house.Plot.Grown(-0.01f), FloorHeight);
             kit.Solid(house.Floor.Surface.Tag, new(inside.X, -0.5f, inside.Z), new(house.Plot.Width, 0.5f + FloorHeight, house.Plot.Depth));
         }
         else

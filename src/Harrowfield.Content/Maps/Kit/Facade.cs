@@ -74,7 +74,7 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
                 Close(opening);
                 break;
             default:
-                kit.Patch(house.Trim.Shade(0.8f), new Plot(-half, 0, half, Thickness), Buildings.FloorHeight);
+                kit.Box(house.Trim.Shade(0.8f), new(0, 0, 0.1f), new(opening.Width, Buildings.FloorHeight + 0.015f, 0.44f));
                 foreach (var side in Sides.Both)
                 {
                     kit.Box(house.Joinery, new(side * (half + 0.04f), 0, Thickness / 2), new(0.14f, opening.Top, Thickness + 0.08f));

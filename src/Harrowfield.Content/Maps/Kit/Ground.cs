@@ -14,8 +14,15 @@ public sealed class Ground
 
     private readonly Cover[,] cells = new Cover[Cells, Cells];
     private readonly List<Trail> trails = [];
+    private readonly float grain;
 
-    public Ground(Finish everywhere) => Lay(everywhere, new Plot(-Reach, -Reach, Reach, Reach));
+    /// <param name="everywhere">What covers the ground until something else is laid.</param>
+    /// <param name="grain">The metres between vertices, which is how finely stains are drawn.</param>
+    public Ground(Finish everywhere, float grain)
+    {
+        this.grain = grain;
+        Lay(everywhere, new Plot(-Reach, -Reach, Reach, Reach));
+    }
 
     public void Lay(Finish finish, params Plot[] plots) => Fill(new Cover(finish, 0), plots);
 
@@ -93,23 +100,22 @@ public sealed class Ground
     {
         kit.Solid(cover.Finish.Surface.Tag, new(plot.X, -Thickness, plot.Z), new(plot.Width, Thickness + cover.Height, plot.Depth));
         var mesh = kit.Draw(cover.Finish);
-        var stride = (int)plot.Width + 1;
-        for (var z = plot.South; z <= plot.North; z++)
+        float[] columns = [.. Sides.Spread(plot.West, plot.East, grain)], rows = [.. Sides.Spread(plot.South, plot.North, grain)];
+        for (var row = 0; row < rows.Length; row++)
         {
-            for (var x = plot.West; x <= plot.East; x++)
+            for (var column = 0; column < columns.Length; column++)
             {
+                var (x, z) = (columns[column], rows[row]);
                 mesh.Paint = cover.Finish.Paint * TintAt(new Vector2(x, z));
                 var corner = mesh.AddVertex(new Vector3(x, cover.Height, z), Vector3.UnitY);
-                if (x > plot.West && z > plot.South && !IsHidden(kit, x - 0.5f, z - 0.5f))
+                if (row > 0 && column > 0 && !kit.Footprints.Exists(house => house.Holds(x, z) && house.Holds(columns[column - 1], rows[row - 1])))
                 {
-                    mesh.AddTriangle(corner - 1, corner, corner - stride);
-                    mesh.AddTriangle(corner - 1, corner - stride, corner - stride - 1);
+                    mesh.AddTriangle(corner - 1, corner, corner - columns.Length);
+                    mesh.AddTriangle(corner - 1, corner - columns.Length, corner - columns.Length - 1);
                 }
             }
         }
     }
-
-    private static bool IsHidden(MapKit kit, float x, float z) => kit.Footprints.Exists(plot => plot.Grown(-0.49f).Holds(x, z));
 
     private Colour TintAt(Vector2 point)
     {

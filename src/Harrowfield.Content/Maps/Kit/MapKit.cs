@@ -9,7 +9,7 @@ public sealed class MapKit(bool isNight = false)
     private readonly Dictionary<Surface, MeshBuilder> builders = [];
     private readonly Dictionary<Surface, MeshBuilder.Placement> placements = [];
     private readonly List<Solid> solids = [];
-    private readonly List<SceneryLamp> lamps = [];
+    private readonly List<Lamp> lamps = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
 
     public bool IsNight { get; } = isNight;
@@ -92,12 +92,12 @@ public sealed class MapKit(bool isNight = false)
     public void Screen(Vector3 foot, Vector3 size) => AddSolid(Tags.Metal, foot, size, stopsShots: false);
 
     public void Lamp(Vector3 position, Colour colour, float range) =>
-        lamps.Add(new SceneryLamp(Vector3.Transform(position, placement), colour, range));
+        lamps.Add(new Lamp(Vector3.Transform(position, placement), colour, range));
 
     /// <summary>Whether anything that collides stands on a spot of the ground.</summary>
     public bool IsTaken(float x, float z) => solids.Exists(solid => solid.Holds(new Vector3(x, 0.3f, z)));
 
-    public Scenery Build() => new([.. builders.Select(pair => new SceneryPart(pair.Key, pair.Value.Build()))], solids, lamps);
+    public Scenery Build() => new([.. builders.Select(pair => new SceneryPiece(pair.Value.Build(), pair.Key.Material))], solids, lamps);
 
     private static Vector3 Middle(Vector3 foot, Vector3 size) => foot + Vector3.UnitY * (size.Y / 2);
 
