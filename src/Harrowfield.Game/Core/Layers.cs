@@ -8,6 +8,9 @@ public static class Layers
     /// <summary>Triggers and markers, which shots and sight pass through.</summary>
     public const int Triggers = LayerMask.IgnoreCastsLayer;
 
+    /// <summary>Railings and fences stop bodies but not shots or sight, so they share the layer that casts skip.</summary>
+    public const int Railings = Triggers;
+
     /// <summary>The weapon in the player's hands, drawn over the world by a camera of its own.</summary>
     public const int HeldWeapon = 8;
 

@@ -1,3 +1,5 @@
+using Harrowfield.Content.Art;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 public static class Buildings

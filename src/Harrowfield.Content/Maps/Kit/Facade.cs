@@ -1,3 +1,5 @@
+using Harrowfield.Content.Art.Surfaces;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>One storey of one wall. It runs along X from the origin, faces back along Z and has the building behind it.</summary>

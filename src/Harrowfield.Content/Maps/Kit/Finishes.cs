@@ -1,3 +1,5 @@
+using Harrowfield.Content.Art.Surfaces;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>The finishes that props have on every map.</summary>

@@ -1,3 +1,6 @@
+using Harrowfield.Content.Art.Surfaces;
+using Harrowfield.Content.Maps.Props;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>A map's floor, laid out in square metres. What is laid later replaces what was there, so no two faces overlap.</summary>

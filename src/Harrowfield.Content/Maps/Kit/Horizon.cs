@@ -1,3 +1,5 @@
+using Harrowfield.Content.Art.Surfaces;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>The land beyond the borders.</summary>

@@ -1,3 +1,5 @@
+using Harrowfield.Content.Art.Surfaces;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 public enum RoofShape

@@ -1,3 +1,6 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Art.Surfaces;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>Sign-writer's capitals, made of flat strokes so that they stay sharp at any distance.</summary>

@@ -1,3 +1,6 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Art.Surfaces;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>
@@ -93,9 +96,6 @@ public sealed class MapKit(bool isNight = false)
 
     public void Lamp(Vector3 position, Colour colour, float range) =>
         lamps.Add(new Lamp(Vector3.Transform(position, placement), colour, range));
-
-    /// <summary>Whether anything that collides stands on a spot of the ground.</summary>
-    public bool IsTaken(float x, float z) => solids.Exists(solid => solid.Holds(new Vector3(x, 0.3f, z)));
 
     public Scenery Build() => new([.. builders.Select(pair => new SceneryPiece(pair.Value.Build(), pair.Key.Material))], solids, lamps);
 

@@ -1,3 +1,6 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Art.Surfaces;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 public static class Roofs

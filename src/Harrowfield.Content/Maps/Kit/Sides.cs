@@ -1,3 +1,5 @@
+using Harrowfield.Content.Maps.Props;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>Helps to repeat the parts of a piece.</summary>

@@ -1,3 +1,7 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Art.Surfaces;
+using Harrowfield.Content.Maps.Props;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>Stairs, railings and decks. Steps are only drawn: what is walked on is a smooth ramp.</summary>
@@ -42,6 +46,17 @@ public static class Stairways
         {
             kit.Solid(finish.Surface.Tag, new(0, 0, (from + to) / 2 * run), new(width, from * rise - 0.05f, (to - from) * run));
         }
+    }
+
+    /// <summary>Steps up the side of a house, 5.5 m long, and a square landing at their head.</summary>
+    public static void RoofSteps(this MapKit kit, float x, float z, float yaw, float rise, Finish finish, int openSide)
+    {
+        const float Run = 5.5f;
+        kit.Steps(x, z, yaw, rise, Run, finish);
+        using var foot = kit.At(x, z, yaw);
+        kit.Block(finish, new(0, 0, Run + Width / 2), new(Width, rise, Width));
+        var (edge, end) = (openSide * (Width / 2 - 0.06f), Run + Width - 0.06f);
+        kit.Railing(Finishes.Iron, new(edge, 0.1f, 0.3f), new(edge, rise, Run), new(edge, rise, end), new(-edge, rise, end));
     }
 
     /// <summary>Posts and two rails along a path, level or not.</summary>

@@ -1,3 +1,7 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Art.Surfaces;
+using Harrowfield.Content.Maps.Kit;
+
 namespace Harrowfield.Content.Maps.Props;
 
 /// <summary>What stands in rooms. The front of each piece is towards its heading.</summary>

@@ -1,0 +1,145 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Maps.Kit;
+using Harrowfield.Content.Maps.Props;
+using static Harrowfield.Content.Maps.Desert.DesertPalette;
+
+namespace Harrowfield.Content.Maps.Desert;
+
+/// <summary>The west of the map: the bazaar between the oasis and the temple ruins.</summary>
+internal static class Village
+{
+    public const float PoolRadius = 4;
+
+    public static void Build(MapKit kit)
+    {
+        WestRow(kit);
+        EastRow(kit);
+        Bazaar(kit);
+        Oasis(kit);
+        Temple(kit);
+        Farms(kit);
+    }
+
+    private static void WestRow(MapKit kit)
+    {
+        kit.Building(RedHouse with { Plot = new(-45, -26, -36, -17), OpenStoreys = 1, East = new("vOv", "POTTERY"), West = "vOv", South = "vv", North = "v." });
+        kit.Shelves(-42.5f, -17.6f, 180);
+        kit.Jars(-37.4f, -24.8f);
+        kit.Jars(-43.6f, -24.8f);
+        kit.Counter(-40.5f, -24.6f, 0, 2.4f);
+        kit.Rug(-40.5f, -21.5f, 0x3F6A8C);
+
+        kit.Building(MudHouse with { Plot = new(-46, -13, -36, -4), Storeys = 2, HasShutters = true, East = "vdv/www", South = "v./vv", North = "dv/vv", West = "../vv" });
+        kit.Building(WhiteHouse with { Plot = new(-45, 4, -36, 13), OpenStoreys = 1, RoofAccess = new(-43.5f, 13), East = "vOv", South = "vOv", West = "vv" });
+        kit.RoofSteps(-37, 14, -90, 3.4f, Whitewash, openSide: 1);
+        kit.Cot(-43.9f, 11.4f, 180);
+        kit.Table(-39.5f, 11.2f);
+        kit.Jars(-43.7f, 5.5f);
+        kit.Rug(-40.5f, 8.3f, 0xA5402F);
+
+        kit.Building(RedHouse with { Plot = new(-46, 18, -36, 26), StoreyHeight = 4.6f, East = "wdw", North = "ww", South = "v.v" });
+        kit.Dome(new Vector3(-41, 4.6f, 22), 3, PaleStone);
+    }
+
+    private static void EastRow(MapKit kit)
+    {
+        kit.Building(WhiteHouse with { Plot = new(-30, -25, -22, -16), Storeys = 2, West = "vdv/www", South = "dv/vv", East = "v.v", North = "../vv" });
+        kit.Building(MudHouse with
+        {
+            Plot = new(-30, -12, -22, -4), OpenStoreys = 1, RoofAccess = new(-22, -10.5f), West = new("sO", "TEA HOUSE"), North = "Ow", South = "vO",
+        });
+        kit.RoofSteps(-21, -4, 180, 3.4f, Mud, openSide: -1);
+        kit.Counter(-23.2f, -8, -90, 2.6f);
+        kit.Table(-27.8f, -6.2f, 90);
+        kit.Rug(-26, -8.6f, 0x8E3B36);
+        kit.Building(RedHouse with { Plot = new(-30, 4, -21, 12), Storeys = 2, West = new("sd/ww", "CARPETS"), South = "vdv/v.v", East = "v./vv", North = "../vv" });
+        kit.Building(MudHouse with { Plot = new(-30, 16, -22, 25), OpenStoreys = 1, HasShutters = true, West = "vOv", East = "vOv", North = "vv", South = "v." });
+        kit.Crates(-26, 23.8f);
+        kit.Shelves(-24, 16.6f, 0);
+        kit.Jars(-28.6f, 17.4f);
+    }
+
+    private static void Bazaar(MapKit kit)
+    {
+        foreach (var z in (ReadOnlySpan<float>)[-24.5f, 24.5f])
+        {
+            using var gate = kit.At(-33, z);
+            kit.Arch(Mud, 6, 2.6f, 4.3f, 0.8f);
+        }
+
+        kit.Stall(-35, -11, 90, 0xC2573A);
+        kit.Stall(-31, -18, -90, 0x3C8C96);
+        kit.Stall(-31, 6.2f, -90, 0xD0A03C);
+        kit.Stall(-35, 19.8f, 90, 0x7A4A7C);
+        kit.Awning(-30, -6, -90, 3, 0x3C8C96);
+        kit.Awning(-36, -8.5f, 90, 2, 0xC2573A);
+        kit.Bunting(new(-36, 4.2f, -18), new(-30, 5.8f, -21));
+        kit.Bunting(new(-36, 6, -6), new(-30, 4.2f, -9));
+        kit.Bunting(new(-36, 4.2f, 8), new(-30, 6, 11));
+        kit.Jars(-35.2f, 4.8f);
+        kit.Jars(-30.8f, 14);
+        kit.Crates(-48.8f, -12, 90);
+        kit.Drums(-49, 9);
+        kit.Wreck(-25, 1.8f, 75);
+        kit.Palm(-43, -1.8f);
+        kit.Palm(-20, 15.5f, 8);
+        kit.PoleLine(new(-19, -30), new(-19.3f, -7.5f), new(-19.3f, 8), new(-19, 30));
+    }
+
+    private static void Oasis(MapKit kit)
+    {
+        var water = DesertPlaces.All["Oasis/Water"].Position;
+        using (kit.At(water.X, water.Z))
+        {
+            kit.Pool(water.Y - 0.02f, PoolRadius + 0.1f);
+            kit.Draw(FortStone).Lathe(default, Vector3.UnitY, [new(PoolRadius + 0.7f, 0), new(PoolRadius + 0.5f, 0.2f), new(PoolRadius, 0.2f), new(PoolRadius, 0)], 12, capped: false);
+            kit.Column(Tags.Water, PoolRadius, 0.03f);
+        }
+
+        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-41, -36, 8), (-40, -44, 6.5f), (-29.5f, -42.5f, 8.5f), (-30, -34.5f, 6), (-46.5f, -32, 7), (-23, -46, 7)])
+        {
+            kit.Palm(x, z, height);
+        }
+
+        kit.Bush(-41.5f, -41.5f, 1.2f);
+        kit.Bush(-33, -45.5f);
+        kit.Boulder(-47, -46.5f, 2, Crag);
+        kit.Boulder(-25, -38, 1.4f, Crag);
+        kit.Boulder(-39, -30.5f, 1.1f, Crag);
+    }
+
+    private static void Temple(MapKit kit)
+    {
+        foreach (var (index, x) in Sides.Spread(-43, -29, 3.5f).Index())
+        {
+            kit.Pillar(x, 43, index == 4 ? 2.2f : 4.6f, PaleStone, isWhole: index != 4);
+            kit.Pillar(x, 35, index < 2 ? 4.6f : 0.6f + index * 0.45f, PaleStone, isWhole: index < 2);
+        }
+
+        kit.Slab(FortStone, new Plot(-43.6f, 42.6f, -32, 43.4f), 4.6f, 5.3f);
+        kit.Slab(FortStone, new Plot(-43.6f, 34.6f, -39, 35.4f), 4.6f, 5.3f);
+        kit.Block(FortStone, new(-40.5f, 0, 39), new(1.4f, 1.1f, 2.6f), 0.08f);
+        kit.BrokenWall(FortStone, new(-46, 33), new(-46, 45), 1.1f, 3, 4.2f, 2.4f, 1.2f);
+        kit.Rubble(-30, 36.5f, 1.4f, PaleStone);
+        kit.Rubble(-28, 44, 1.2f, PaleStone);
+        kit.Boulder(-24, 46.5f, 1.8f, Crag);
+    }
+
+    /// <summary>A walled farm beside each gate, which shelters those who start there.</summary>
+    private static void Farms(MapKit kit)
+    {
+        kit.Building(MudHouse with { Plot = new(-17, -41, -8, -33), OpenStoreys = 1, North = "vOv", South = "vOv", East = "vv", West = "vv" });
+        kit.Cot(-16, -37, 0);
+        kit.Table(-9.8f, -37, 90);
+        kit.BrokenWall(Mud, new(-17, -21), new(-7, -21), 1.1f, 2, 2.2f, 0, 1.1f);
+        kit.Jars(-18, -34);
+        kit.Palm(-6, -31);
+
+        kit.Building(WhiteHouse with { Plot = new(-18, 32, -9, 40), OpenStoreys = 1, North = "vOv", South = "vOv", East = "vv", West = "vv" });
+        kit.Shelves(-17.4f, 36, 90);
+        kit.Crates(-10.3f, 36, 90);
+        kit.BrokenWall(Mud, new(-14, 20.5f), new(-6, 20.5f), 2.1f, 1.1f, 1.2f, 2.3f);
+        kit.Boulder(-22, 35, 1.2f, Crag);
+        kit.Palm(-6.5f, 30, 8);
+    }
+}

@@ -1,0 +1,60 @@
+using Harrowfield.Content.Maps;
+
+namespace Harrowfield.Tests.Content.Maps;
+
+public sealed class GameMapTests
+{
+    public static TheoryData<CurrentFpsEnvironment> Environments => [.. Enum.GetValues<CurrentFpsEnvironment>()];
+
+    [Theory]
+    [MemberData(nameof(Environments))]
+    public void EveryPlaceIsClearAndCanBeWalkedToFromEverySpawn(CurrentFpsEnvironment environment)
+    {
+        using var app = new TestApp();
+        var map = GameMap.Of(environment);
+        map.Template.Spawn();
+        var onFoot = map.Places.All.Where(place => place.IsOnFoot).ToList();
+
+        // Reaching is mutual and carries over, so one spawn speaks for all the others.
+        var spawn = map.Places.OfKind(PlaceKind.BlueSpawn)[0].Position;
+        var faults = onFoot.Where(place => !IsOnGround(place)).Select(place => $"{place.Name} is off the ground")
+            .Concat(onFoot.Where(place => !Navigation.CanReach(spawn, place.Position)).Select(place => $"{place.Name} is cut off"))
+            .Concat(onFoot.Where(place => !IsClear(place)).Select(place => $"{place.Name} is obstructed"))
+            .ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Environments))]
+    public void DrawnBordersStandAllRoundAboveTheHeightOfAJump(CurrentFpsEnvironment environment)
+    {
+        using var app = new TestApp();
+        GameMap.Of(environment).Template.Spawn();
+        var found = new Collider[32];
+
+        var gaps = (
+            from yaw in new[] { 0, 90, 180, 270 }
+            from along in Enumerable.Range(-49, 99)
+            let point = Rotations.FromYaw(yaw).Turn(new Vector3(along, 2.4f, GameMap.Reach))
+            let count = Physics.OverlapSphere(point, 0.45f, found, LayerMask.All)
+            where !found.Take(count).Any(collider => collider.Bounds.Size.Y < 20)
+            select point).ToList();
+
+        Assert.Empty(gaps);
+    }
+
+    private static bool IsOnGround(Place place) =>
+        Navigation.Sample(place.Position, 0.3f, out var ground) && place.Position.Y - ground.Y is > -0.02f and < 0.15f;
+
+    private static bool IsClear(Place place) => place.Kind switch
+    {
+        PlaceKind.Flag => HasRoom(place.Position, 2.5f),
+        PlaceKind.Parking => HasRoom(place.Beside(0, -1.5f), 1.4f) && HasRoom(place.Beside(0, 1.5f), 1.4f),
+        _ => HasRoom(place.Position, 0.5f),
+    };
+
+    private static bool HasRoom(Vector3 foot, float radius) => Enumerable.Range(0, 9)
+        .Select(i => foot + Rotations.FromYaw(i * 45).Turn(Vector3.UnitZ) * (i == 0 ? 0 : radius - 0.5f))
+        .All(spot => !Physics.CheckCapsule(spot + Vector3.UnitY * 0.55f, spot + Vector3.UnitY * 1.5f, 0.5f, LayerMask.All));
+}
