@@ -8,23 +8,23 @@ public sealed class MapPlaces
     private const float AboveFloor = Buildings.FloorHeight;
     private const float EyeHeight = 1.8f;
 
-    private readonly OrderedDictionary<string, Place> places = [];
-    private readonly OrderedDictionary<string, IReadOnlyList<Place>> routes = [];
+    private readonly OrderedDictionary<string, MapPlace> places = [];
+    private readonly OrderedDictionary<string, IReadOnlyList<MapPlace>> routes = [];
     private string area = "";
 
-    public IReadOnlyList<Place> All => places.Values;
+    public IReadOnlyList<MapPlace> All => places.Values;
 
     /// <summary>Patrols by name. Each is a loop: its last stop leads back to its first.</summary>
-    public IReadOnlyDictionary<string, IReadOnlyList<Place>> Routes => routes;
+    public IReadOnlyDictionary<string, IReadOnlyList<MapPlace>> Routes => routes;
 
     /// <summary>Posts about the middle of the map, for bots to roam between so that they soon meet.</summary>
-    public IReadOnlyList<Place> WanderPoints { get; private set; } = [];
+    public IReadOnlyList<MapPlace> WanderPoints { get; private set; } = [];
 
-    public Place this[string name] => places[name];
+    public MapPlace this[string name] => places[name];
 
-    public Place[] OfKind(PlaceKind kind) => [.. All.Where(place => place.Kind == kind)];
+    public MapPlace[] OfKind(PlaceKind kind) => [.. All.Where(place => place.Kind == kind)];
 
-    public Place[] In(string areaName, PlaceKind kind = PlaceKind.Post) => [.. OfKind(kind).Where(place => place.Area == areaName)];
+    public MapPlace[] In(string areaName, PlaceKind kind = PlaceKind.Post) => [.. OfKind(kind).Where(place => place.Area == areaName)];
 
     /// <summary>Names the area of the places added next.</summary>
     internal MapPlaces Area(string name)
@@ -46,11 +46,11 @@ public sealed class MapPlaces
     internal MapPlaces Flag(float x, float z) => Add("Flag", PlaceKind.Flag, x, z, 0);
 
     internal MapPlaces View(float x, float z, float yaw, float floor = 0) =>
-        Add(new Place(area, "View", PlaceKind.View, new Vector3(x, floor + EyeHeight, z), yaw, -3));
+        Add(new MapPlace(area, "View", PlaceKind.View, new Vector3(x, floor + EyeHeight, z), yaw, -3));
 
-    internal MapPlaces Spectator(Vector3 eye, float yaw, float pitch) => Add(new Place(area, "Spectator", PlaceKind.Spectator, eye, yaw, pitch));
+    internal MapPlaces Spectator(Vector3 eye, float yaw, float pitch) => Add(new MapPlace(area, "Spectator", PlaceKind.Spectator, eye, yaw, pitch));
 
-    internal MapPlaces Fixture(string spot, Vector3 position) => Add(new Place(area, spot, PlaceKind.Fixture, position, 0));
+    internal MapPlaces Fixture(string spot, Vector3 position) => Add(new MapPlace(area, spot, PlaceKind.Fixture, position, 0));
 
     /// <summary>Adds spawns numbered from 1, in an area named after their kind.</summary>
     internal MapPlaces Spawns(PlaceKind kind, params (float X, float Z, float Yaw)[] spots)
@@ -80,9 +80,9 @@ public sealed class MapPlaces
     }
 
     private MapPlaces Add(string spot, PlaceKind kind, float x, float z, float yaw, float floor = 0) =>
-        Add(new Place(area, spot, kind, new Vector3(x, floor + AboveFloor, z), yaw));
+        Add(new MapPlace(area, spot, kind, new Vector3(x, floor + AboveFloor, z), yaw));
 
-    private MapPlaces Add(Place place)
+    private MapPlaces Add(MapPlace place)
     {
         places.Add(place.Name, place);
         return this;

@@ -12,6 +12,7 @@ internal static class Tour
         .. ServiceStops.All,
 
         // Maps.
+        .. MapStops.All,
 
         // Characters.
         .. CharacterStops.All,

@@ -44,10 +44,10 @@ public sealed class GameMapTests
         Assert.Empty(gaps);
     }
 
-    private static bool IsOnGround(Place place) =>
+    private static bool IsOnGround(MapPlace place) =>
         Navigation.Sample(place.Position, 0.3f, out var ground) && place.Position.Y - ground.Y is > -0.02f and < 0.15f;
 
-    private static bool IsClear(Place place) => place.Kind switch
+    private static bool IsClear(MapPlace place) => place.Kind switch
     {
         PlaceKind.Flag => HasRoom(place.Position, 2.5f),
         PlaceKind.Parking => HasRoom(place.Beside(0, -1.5f), 1.4f) && HasRoom(place.Beside(0, 1.5f), 1.4f),

@@ -41,7 +41,7 @@ public enum PlaceKind
 }
 
 /// <summary>A named spot and the way it faces. A spot to stand on lies at most a hand above its floor.</summary>
-public sealed record Place(string Area, string Spot, PlaceKind Kind, Vector3 Position, float Yaw, float Pitch = 0)
+public sealed record MapPlace(string Area, string Spot, PlaceKind Kind, Vector3 Position, float Yaw, float Pitch = 0)
 {
     /// <summary>The area and the spot, such as "Market/Fountain".</summary>
     public string Name => $"{Area}/{Spot}";
