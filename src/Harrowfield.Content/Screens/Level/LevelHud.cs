@@ -1,0 +1,40 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Hud;
+using Harrowfield.Content.Screens.Kit;
+
+namespace Harrowfield.Content.Screens.Level;
+
+/// <summary>What a level adds to the player's HUD: the enemy counts, the objective and the health of the enemy last hit.</summary>
+public sealed class LevelHud
+{
+    private const float CounterWidth = 92;
+    private const float CountersStart = PlayerHudScreen.Edge + 84 + Theme.Tight;
+
+    public LevelHud(Entity canvas)
+    {
+        Killed = AddCounter(canvas, "Killed", Icons.Skull, Theme.Text, CountersStart);
+        Alive = AddCounter(canvas, "Alive", Icons.Helmet, Theme.Foe, CountersStart + CounterWidth + Theme.Tight);
+        Objective = canvas.AddText("", Place.TopRight(PlayerHudScreen.Edge, 68, 440, 26), TextStyle.Strong.Shadowed, Align.End);
+
+        EnemyHealth = canvas.AddBar("Enemy health", Place.TopCentre(0, 64, 260, 8), Theme.Foe);
+        EnemyHealth.Entity.Parent!.Hide();
+
+        WaveNotice = canvas.AddBox("Wave notice", Place.TopCentre(0, 130, 440, 48), active: false);
+        var plate = PlayerHudScreen.AddPlate(WaveNotice, "Plate", Place.Fill()).AddEntrance(new(0, -14));
+        plate.AddIcon(Icons.Warning, Place.MiddleLeft(18, 0, 26, 26), Theme.Accent);
+        plate.AddText("NEW WAVE INCOMING", Place.Fill(44, 0, 12, 0), TextStyle.Title with { Size = 26 });
+    }
+
+    public Label Alive { get; }
+    public Label Killed { get; }
+    public Label Objective { get; }
+    public Picture EnemyHealth { get; }
+    public Entity WaveNotice { get; }
+
+    private static Label AddCounter(Entity canvas, string name, Sprite icon, Colour tint, float x)
+    {
+        var plate = PlayerHudScreen.AddPlate(canvas, name, Place.TopRight(x, PlayerHudScreen.Edge, CounterWidth, 40));
+        plate.AddIcon(icon, Place.MiddleLeft(12, 0, 24, 24), tint);
+        return plate.AddText("0", Place.Fill(40, 0, 12, 0), TextStyle.Heading, Align.End);
+    }
+}
