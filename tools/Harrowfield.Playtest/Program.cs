@@ -1,8 +1,11 @@
 using System.CommandLine;
+using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
 {
+    LevelCommands.Campaign(),
+    LevelCommands.Survival(),
     TourCommand.Create(),
 };
 return commands.Parse(args).Invoke();

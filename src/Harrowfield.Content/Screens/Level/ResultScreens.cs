@@ -52,7 +52,7 @@ public static class ResultScreens
             winpanelsound = Jingles.Win,
         });
         video.OnClick(panel.WatchVideo);
-        if (ServiceSettings.Current.Store != "" && !Settings.GetFlag(StoredKeys.RateUs))
+        if (Links.Addresses.Store != "" && !Settings.GetFlag(StoredKeys.RateUs))
         {
             footer.AddIconButton("Rate", Icons.Star, Place.Item(Theme.ButtonHeight)).OnClick(level.CheckRateUsPanel);
         }

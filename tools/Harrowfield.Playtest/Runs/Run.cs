@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using Harrowfield.Content;
+using Harrowfield.Desktop.Hosting;
+using Harrowfield.Game.Player;
+
+namespace Harrowfield.Playtest.Runs;
+
+/// <summary>What one frame cost.</summary>
+internal readonly record struct FrameCost(double StepMs, double FrameMs, long Bytes);
+
+/// <summary>One sitting at the game, with or without a window. It may quit and start the game again on the same data.</summary>
+internal sealed class Run : IDisposable
+{
+    private const double SecondsBetweenShots = 4;
+
+    private readonly GameWindow? window;
+    private readonly DirectoryInfo? temporaryFolder;
+    private readonly List<Exception> earlierExceptions = [];
+    private App? app;
+    private int earlierExceptionCount;
+    private double earlierGameSeconds;
+    private double nextShotTime;
+    private int shots;
+
+    public Run(RunOptions options)
+    {
+        Options = options;
+        temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("harrowfield-") : null;
+        window = options.Window || options.Shots is not null ? new GameWindow(GameWindow.UsualSize) : null;
+    }
+
+    public RunOptions Options { get; }
+    public App App => app ?? throw new InvalidOperationException("The game has not been started.");
+    public DeviceState Devices => App.Devices;
+
+    /// <summary>The simulated real time of the whole sitting.</summary>
+    public double Seconds { get; private set; }
+
+    public int Kills { get; set; }
+
+    /// <summary>Measurements to add to the report.</summary>
+    public Dictionary<string, double> Figures { get; } = [];
+
+    public FrameCost LastFrame { get; private set; }
+    public double GameSeconds => earlierGameSeconds + (app?.Clock.PreciseTime ?? 0);
+    public int ExceptionCount => earlierExceptionCount + (app?.Log.ExceptionCount ?? 0);
+    public IEnumerable<Exception> Exceptions => earlierExceptions.Concat(app?.Log.Exceptions ?? []);
+
+    /// <summary>Starts the game as a player does, at its first scene.</summary>
+    public void Start() => Begin(GameApp.Create);
+
+    /// <summary>Starts the game's services with no scene, so that progress can be set up and a scene opened directly.</summary>
+    public void StartWithoutScene() => Begin(GameApp.CreateWithServices);
+
+    /// <summary>Plays one frame, of the simulated length unless another is given.</summary>
+    public void Step(double? seconds = null)
+    {
+        if (Options.Invulnerable)
+        {
+            FPSPlayer.instance?.invulnerable = true;
+        }
+
+        window?.KeepUp(App);
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        App.Step(seconds ??= 1.0 / Options.Fps);
+        var stepTime = Stopwatch.GetElapsedTime(start);
+        if (Options.Window)
+        {
+            window!.Draw(App);
+            window.Present();
+        }
+
+        LastFrame = new FrameCost(
+            stepTime.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Seconds += seconds.Value;
+        if (Seconds >= nextShotTime)
+        {
+            nextShotTime = Seconds + SecondsBetweenShots;
+            Shoot();
+        }
+    }
+
+    public void Wait(double seconds)
+    {
+        for (var end = Seconds + seconds; Seconds < end;)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Plays until the condition holds, calling <paramref name="act"/> before each frame.</summary>
+    public void Until(Func<bool> condition, double timeout, string awaited, Action? act = null)
+    {
+        for (var end = Seconds + timeout; !condition(); Step())
+        {
+            if (Seconds > end)
+            {
+                throw new PlaytestFailure(PlaytestFailure.Timeout, $"Waited {timeout} s in {Director.SceneName} for {awaited}.");
+            }
+
+            act?.Invoke();
+        }
+    }
+
+    /// <summary>Saves a picture, if pictures were asked for.</summary>
+    public void Shoot(string name = "play")
+    {
+        if (Options.Shots is { } folder && app is not null)
+        {
+            window!.SavePicture(app, Path.Combine(folder, $"{shots++:000}-{name}.png"));
+        }
+    }
+
+    public void Dispose()
+    {
+        app?.Dispose();
+        window?.Dispose();
+        temporaryFolder?.Delete(recursive: true);
+    }
+
+    private void Begin(Func<AppSetup, App> create)
+    {
+        if (app is not null)
+        {
+            app.Dispose();
+            earlierExceptions.AddRange(app.Log.Exceptions);
+            (earlierExceptionCount, earlierGameSeconds) = (ExceptionCount, GameSeconds);
+        }
+
+        app = create(new AppSetup { Seed = Options.Seed, DataFolder = Options.DataFolder ?? temporaryFolder!.FullName });
+    }
+}

@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace Harrowfield.Playtest.Runs;
+
+/// <summary>The options that every command which plays the game shares.</summary>
+internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Window, string? Shots, bool Invulnerable, bool Idle)
+{
+    /// <summary>A command with these options. <paramref name="play"/> returns the outcome.</summary>
+    public static Command Command(string name, string description, Func<Run, ParseResult, string> play, params Option[] own)
+    {
+        var seed = new Option<int>("--seed") { Description = "The seed of the run", HelpName = "S", DefaultValueFactory = _ => 1 };
+        var fps = new Option<int>("--fps") { Description = "The simulated frame rate", HelpName = "N", DefaultValueFactory = _ => 60 };
+        var data = new Option<string>("--data-dir") { Description = "The data folder; a fresh one unless given", HelpName = "DIR" };
+        var window = new Option<bool>("--window") { Description = "Draw every frame in a window" };
+        var shots = new Option<string>("--shots") { Description = "Save a picture every few seconds", HelpName = "DIR" };
+        var invulnerable = new Option<bool>("--invulnerable") { Description = "The player takes no damage" };
+        var idle = new Option<bool>("--idle") { Description = "Start play, then touch nothing" };
+        fps.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 10)
+            {
+                result.AddError("--fps must be at least 10.");
+            }
+        });
+
+        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle };
+        Array.ForEach(own, command.Options.Add);
+        command.SetAction(given =>
+        {
+            using var run = new Run(new RunOptions(
+                given.GetValue(seed), given.GetValue(fps), given.GetValue(data), given.GetValue(window), given.GetValue(shots),
+                given.GetValue(invulnerable), given.GetValue(idle)));
+            return Report.Play(run, () => play(run, given));
+        });
+        return command;
+    }
+
+    /// <summary>An option whose words stand for values. The first is the default.</summary>
+    public static Option<T> Choice<T>(string name, string description, params (string Word, T Value)[] choices) =>
+        new Option<T>(name)
+        {
+            Description = description,
+            DefaultValueFactory = _ => choices[0].Value,
+            CustomParser = result => choices.FirstOrDefault(choice => choice.Word == result.Tokens[0].Value).Value,
+        }.AcceptOnlyFromAmong([.. choices.Select(choice => choice.Word)]);
+
+    public static Option<CurrentFpsEnvironment> EnvironmentOption() => Choice(
+        "--env",
+        "Where to play",
+        ("day", CurrentFpsEnvironment.fpsEnvDay),
+        ("night", CurrentFpsEnvironment.fpsEnvNight),
+        ("desert", CurrentFpsEnvironment.desert));
+}
