@@ -1,8 +1,119 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Characters;
+using Harrowfield.Content.Missions;
+using Harrowfield.Content.Screens;
+using Harrowfield.Content.Screens.Feedback;
+using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Content.Screens.Level;
+using Harrowfield.Content.Screens.Services;
+using Harrowfield.Content.Sounds;
+using Harrowfield.Content.Weapons;
+using Harrowfield.Game.Enemies.Soldiers;
+using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Player;
+
 namespace Harrowfield.Content.Scenes;
 
+/// <summary>The scene of every campaign level and survival run. Most of it starts switched off, for its loader to wake.</summary>
 public static class LevelScene
 {
     public static void Build(Entity root)
     {
+        var player = root.Adopt(PlayerTemplate.Build(), active: false).FindBelow<FPSPlayer>()!;
+        var level = Stage(root, "Controller").Add(new GamePlay_Controller { isCamAnim_NotAttact = true });
+        root.Add(new NPCRegistry());
+        Pools.Add(root);
+
+        var play = Stage(root, "Play");
+        var hudCanvas = play.AddCanvas("Level HUD", SortOrders.Hud);
+        var hud = new LevelHud(hudCanvas);
+        KillBadges.Add(play);
+        BindKeys(player.hud, level);
+
+        var loader = AddLoader(root, play, level.Entity);
+        loader.objectiveManager.Add(new ObjectiveManager { descriptionText = hud.Objective });
+        loader.cashManager.Add(new CashManager());
+        SoundRig.ForLevel(loader.soundsManager, DataManager.Current.gameData.currentfpsenv);
+        Markers.Add(loader.hudnavigation);
+
+        var panels = loader.uiCanvas;
+        var pause = new PauseScreen(panels, level);
+        var completion = ResultScreens.AddCompletion(panels, level);
+        level.scene = new LevelSceneParts
+        {
+            levels = MissionCatalogue.Build(hud),
+            cutscenes = [],
+            MainPlayer = player.Root,
+            playerMain = player,
+            killcamera = KillCamera.Add(root, player.mainCamera),
+            uiCamera = loader.uiCamera,
+            MainUiCanvas = hudCanvas,
+            enemiesAliveText = hud.Alive,
+            enemiesKillText = hud.Killed,
+            aiHealthbarBackground = hud.EnemyHealth,
+            damageIndicatorCanvasObj = DamageArcs.Add(loader.damageIndicator, active: false).Entity,
+            pausePanel = pause.Root,
+            levelCompletePanel = completion.Entity,
+            levelFailedPanel = ResultScreens.AddFailure(panels, level).Entity,
+            nextBtn = completion.next.Entity,
+            GrantLevelSkippedPanel = ResultScreens.AddNotice(panels, "Skipped", "Level skipped", Icons.Skip, blocks: true),
+            RateUsPannel = RatingDialogs.AddClosingRating(panels),
+            loadingScreenMission = AddLeavingScreen(panels, "Leaving mission"),
+            loadingScreenSurvival = AddLeavingScreen(panels, "Leaving survival"),
+            LoadingAfterAd = AddCover(panels),
+            MusicSlider = pause.Rows.Music,
+            SoundSlider = pause.Rows.Effects,
+            voiceoverSlider = pause.Rows.Voices,
+            mouseSensitivityBar = pause.Rows.Sensitivity,
+            SoundCheckPoint = pause.Rows.Sound.Mark,
+            autoFireOn1 = pause.Rows.AutoFire.Mark,
+            autoFireOff1 = pause.Rows.ManualFire.Mark,
+        };
+    }
+
+    private static Entity Stage(Entity root, string name) => root.AddChild(name, active: false);
+
+    private static Loader AddLoader(Entity root, Entity play, Entity controller)
+    {
+        var title = LevelProgress.Mode == GameMode.survival ? "SURVIVAL" : $"MISSION {LevelProgress.LevelToPlay(GameMode.compaign)}";
+        var screen = LoadingScreen.Add(root, status: title);
+        return root.Add(new Loader
+        {
+            loadingCanvas = screen.Root,
+            loadingbar = screen.Bar,
+            loadingTime = 1.2f,
+            uiCamera = root.AddChild("Panel camera").Add(new Camera { FieldOfView = PlayerTemplate.FieldOfView }).Entity,
+            soundsManager = Stage(root, "Sound"),
+            objectiveManager = Stage(root, "Objectives"),
+            gameManager = controller,
+            hudnavigation = Stage(root, "Markers"),
+            uiCanvas = Stage(root, "Panels"),
+            CanvasGamePlay = play,
+            cashManager = Stage(root, "Cash"),
+            damageIndicator = Stage(root, "Damage"),
+            CutSceneGamePlay = Stage(root, "Intro"),
+        });
+    }
+
+    private static void BindKeys(PlayerHud hud, GamePlay_Controller level)
+    {
+        hud.btnPause.OnClick(level.OnPause);
+        hud.btnInjection.OnClick(level.OnInjection);
+
+        // In a level the fire mode is chosen on the pause screen.
+        hud.btnAutoFireToggle.Entity.Hide();
+    }
+
+    private static Entity AddLeavingScreen(Entity parent, string name)
+    {
+        var screen = LoadingScreen.Add(parent, name, active: false);
+        return screen.Root.Add(new LoadingPanel { loadingbar = screen.Bar, normalSceneWaitTime = 0.5f }).Entity;
+    }
+
+    private static Entity AddCover(Entity parent)
+    {
+        var cover = parent.AddCanvas("Cover", SortOrders.Dialog, active: false);
+        cover.AddScrim("Scrim");
+        return cover;
     }
 }

@@ -41,9 +41,9 @@ internal sealed class Hands(DeviceState devices)
     public void Fire(FPSPlayer player)
     {
         var weapon = player.WeaponBehaviorComponent;
-        if (weapon.tuning.fireOnRelease)
+        if (weapon.tuning.Pull is { } pull)
         {
-            var drawn = Clock.Time - pullStart > weapon.tuning.maxHoldTime + weapon.tuning.fireRate;
+            var drawn = Clock.Time - pullStart > pull.maxHoldTime + weapon.tuning.fireRate;
             pullStart = drawn ? Clock.Time : pullStart;
             devices.Set(Key.MouseLeft, !drawn);
         }

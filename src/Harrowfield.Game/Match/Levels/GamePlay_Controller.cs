@@ -1,4 +1,5 @@
 using Harrowfield.Game.Player;
+using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Services;
 
 namespace Harrowfield.Game.Match.Levels;
@@ -127,6 +128,7 @@ public sealed partial class GamePlay_Controller : Behaviour
         Scene.levels.BuildEnvironment(environment);
         Clock.Scale = 1;
         Scene.levels.Choose(gameMode, levelNumber, environment)?.Spawn();
+        NavigationSystem.instance?.useIndicators = gameMode != GameMode.compaign;
         if (changeScreenResolution)
         {
             Display.RenderSize = new PixelSize(LoadingController.newWidth, LoadingController.newHeight);

@@ -1,0 +1,120 @@
+namespace Harrowfield.Tests.Engine.Timing;
+
+public sealed class TimingTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private readonly Probe owner;
+    private int count;
+
+    public TimingTests() => owner = app.Spawn().Add(new Probe());
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_long_frame_is_cut_short_and_physics_steps_see_their_own_length()
+    {
+        var steps = new List<float>();
+        owner.On["physics"] = () => steps.Add(Clock.Delta);
+        app.App.Step(0);
+
+        app.App.Step(5);
+
+        Assert.Equal(0.1f, Clock.Time);
+        Assert.Equal(Enumerable.Repeat(0.02f, 5), steps);
+    }
+
+    [Fact]
+    public void At_time_scale_zero_only_updates_and_real_time_waits_go_on()
+    {
+        var seen = new HashSet<string>();
+        Clock.Scale = 0;
+        owner.On["frame"] = () => seen.Add("frame");
+        owner.On["physics"] = () => seen.Add("physics");
+        owner.CallLater(() => seen.Add("call"), 0);
+        owner.Run(After(Wait.Seconds(0.1f), () => seen.Add("wait")));
+        owner.Run(After(Wait.RealSeconds(0.1f), () => seen.Add("real")));
+        Tweens.Run(owner, 0.1f, _ => seen.Add("tween"));
+
+        app.Run(1);
+
+        Assert.Equal(["frame", "real"], seen.Order());
+    }
+
+    [Fact]
+    public void Minimised_or_frozen_the_game_stands_still()
+    {
+        owner.On["frame"] = () => count++;
+        app.Devices.Minimised = true;
+        app.Run(1);
+        (app.Devices.Minimised, Clock.Frozen) = (false, true);
+        app.Run(1);
+
+        Assert.Equal((0, 0f, 1f), (count, Clock.Time, Clock.Scale));
+    }
+
+    [Fact]
+    public void A_routine_starts_at_once_nests_and_waits_a_frame_for_no_time()
+    {
+        IEnumerator<Wait> Outer()
+        {
+            count = 1;
+            yield return Wait.Seconds(0);
+            count = 2;
+            yield return Wait.For(owner.Run(After(Wait.Seconds(1), () => count = 3)));
+            count *= 10;
+        }
+
+        owner.Run(Outer());
+        Assert.Equal(1, count);
+        app.Step();
+        Assert.Equal(2, count);
+        app.Run(1.05);
+        Assert.Equal(30, count);
+    }
+
+    [Theory]
+    [InlineData("disable", 1, 2)]
+    [InlineData("deactivate", 0, 2)]
+    [InlineData("blink", 0, 2)]
+    [InlineData("destroy", 0, 0)]
+    public void Routines_die_with_activity_and_delayed_calls_with_their_object(string blow, int routines, int calls)
+    {
+        var called = 0;
+        owner.Run(After(Wait.Seconds(1), () => count++));
+        owner.CallLater(() => called++, 1);
+        owner.CallLater(() => called++, 1);
+
+        owner.Enabled = blow != "disable";
+        owner.Entity.SetActive(blow is not ("deactivate" or "blink"));
+        owner.Entity.SetActive(blow != "deactivate");
+        if (blow == "destroy")
+        {
+            owner.Entity.Destroy();
+        }
+
+        app.Run(2);
+
+        Assert.Equal((routines, calls), (count, called));
+    }
+
+    [Fact]
+    public void A_tween_eases_out_completes_without_a_change_and_dies_with_its_target()
+    {
+        var mover = app.Spawn();
+        mover.MoveTo(Vector3.UnitX, 1).Then(() => count += 10);
+        owner.Entity.ScaleTo(1, 0.6f).Then(() => count++);
+
+        app.Run(0.5);
+        Assert.Equal(0.75f, mover.Position.X, 0.001f);
+        mover.Destroy();
+        app.Run(1);
+
+        Assert.Equal(1, count);
+    }
+
+    private static IEnumerator<Wait> After(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+}
