@@ -120,9 +120,9 @@ public static class Arsenal
 
     private static float FlashWidthOf(int number) => number switch
     {
-        WeaponNumbers.Pistol or WeaponNumbers.SubmachineGun => 0.22f,
-        WeaponNumbers.Shotgun or WeaponNumbers.MachineGun or WeaponNumbers.SniperRifle => 0.42f,
-        _ => 0.32f,
+        WeaponNumbers.Pistol or WeaponNumbers.SubmachineGun => 0.2f,
+        WeaponNumbers.Shotgun or WeaponNumbers.MachineGun or WeaponNumbers.SniperRifle => 0.36f,
+        _ => 0.27f,
     };
 
     private static GunSounds SoundsOf(int number)

@@ -4,7 +4,7 @@ using Harrowfield.Game.Enemies.Props;
 
 namespace Harrowfield.Content.Weapons;
 
-/// <summary>A red fuel drum that two bullets set off, and its wreck. Both stand on their origin.</summary>
+/// <summary>A red fuel drum that a bullet or two set off, and its wreck. Both stand on their origin.</summary>
 public static class ExplosiveDrum
 {
     private const float Radius = 0.32f, Height = 0.95f;

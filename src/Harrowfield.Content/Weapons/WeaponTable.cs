@@ -15,7 +15,7 @@ public static class WeaponTable
 
     private static readonly WeaponMotion Steady = new()
     {
-        sprintPosition = default,
+        sprintPosition = new(0.02f, -0.022f),
         crouchPosition = new(-0.012f, 0.004f),
         Bobs = new StanceBobs
         {
@@ -63,7 +63,7 @@ public static class WeaponTable
         // One shot at arm's length, and little beyond a street's width.
         Gun(Shotgun) with
         {
-            damage = 65, projectileCount = 9, fireRate = 0.8f, semiAuto = true, bulletsPerClip = 6, ammo = 180, range = 40,
+            damage = 65, projectileCount = 9, fireRate = 0.8f, semiAuto = true, bulletsPerClip = 8, ammo = 200, range = 40,
             force = 120, shotSpread = 0.05f, kickUp = 11, kickSide = 1.5f, kickRoll = 4, viewClimbUp = 0.2f, viewClimbSide = 0.2f,
             Motion = Heavy,
         },
@@ -83,7 +83,7 @@ public static class WeaponTable
         },
         Gun(SniperRifle) with
         {
-            damage = 520, fireRate = 1.2f, semiAuto = true, bulletsPerClip = 5, ammo = 150, range = 300, force = 450,
+            damage = 520, fireRate = 1.2f, semiAuto = true, bulletsPerClip = 10, ammo = 150, range = 300, force = 450,
             shotSpread = 0.004f, kickUp = 13, kickSide = 1.2f, kickRoll = 4, viewClimbUp = 0.12f, viewClimbSide = 0.15f,
             zoomSensitivity = 0.28f, Motion = Heavy,
         },

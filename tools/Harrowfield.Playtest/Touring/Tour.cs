@@ -19,6 +19,7 @@ internal static class Tour
 
         // Weapons.
         .. HeldWeaponStops.All,
+        .. ShootingStops.All,
 
         // Light and effects.
         .. LightStops.All,

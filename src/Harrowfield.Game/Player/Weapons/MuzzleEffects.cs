@@ -16,6 +16,9 @@ public sealed class MuzzleEffects : Behaviour
 
     private const float WispsPerSecond = 30;
 
+    /// <summary>The size of the flash behind the sights, where a full one would hide the target.</summary>
+    private const float AimedFlash = 0.42f;
+
     public required WeaponBehavior weapon;
     public required MeshRenderer muzzleFlash;
     public ParticleEmitter? muzzleSmokeParticles;
@@ -33,6 +36,7 @@ public sealed class MuzzleEffects : Behaviour
     public float tracerDist;
 
     private Colour muzzleFlashColor;
+    private Vector3 flashSize;
     private long flashFrame;
     private float heatedTime = float.NegativeInfinity;
     private float nextWispTime;
@@ -46,7 +50,7 @@ public sealed class MuzzleEffects : Behaviour
 
     public void Flash()
     {
-        Puff(muzzleSmokeParticles);
+        Puff(muzzleSmokeParticles, Rig.Eye.Forward);
         if (useBarrelSmoke && weapon.Recoil.bulletsJustFired >= barrelSmokeShots && !BarrelIsHot)
         {
             heatedTime = Clock.Time;
@@ -54,6 +58,7 @@ public sealed class MuzzleEffects : Behaviour
 
         Tint(muzzleFlashColor.WithAlpha(CosmeticRng.Range(WeakestFlash, StrongestFlash)));
         muzzleFlash.Entity.LocalRotation = Rotations.FromAngles(0, 0, CosmeticRng.Range(0f, 360f));
+        muzzleFlash.Entity.LocalScale = flashSize * (Rig.Sights.IsAiming ? AimedFlash : 1);
         flashFrame = Clock.Frame;
     }
 
@@ -67,7 +72,7 @@ public sealed class MuzzleEffects : Behaviour
 
     protected override void OnWake()
     {
-        muzzleFlashColor = muzzleFlash.Material.Tint;
+        (muzzleFlashColor, flashSize) = (muzzleFlash.Material.Tint, muzzleFlash.Entity.LocalScale);
         if (Device.MemoryMb < MemoryForTrimmings)
         {
             useTracers = useBarrelSmoke = false;
@@ -101,14 +106,17 @@ public sealed class MuzzleEffects : Behaviour
         else if (!firing && Clock.Time > nextWispTime)
         {
             nextWispTime = Clock.Time + 1 / WispsPerSecond;
-            Puff(barrelSmokeParticles);
+            Puff(barrelSmokeParticles, Vector3.UnitY);
         }
     }
 
-    private void Puff(ParticleEmitter? smoke)
+    private void Puff(ParticleEmitter? smoke, Vector3 direction)
     {
-        smoke?.Entity.SetPose(Tip, Rig.Eye.Rotation);
-        smoke?.Burst();
+        if (smoke is not null && !weapon.Scope.IsScoped)
+        {
+            smoke.Entity.Position = Tip;
+            smoke.Burst(direction);
+        }
     }
 
     private void Tint(Colour colour)
