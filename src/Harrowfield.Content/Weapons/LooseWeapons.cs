@@ -52,7 +52,7 @@ public static class LooseWeapons
     public static Entity Pickup(int weaponNumber)
     {
         var mesh = WeaponModels.Of(weaponNumber).CheapMesh;
-        var pickup = new Entity("Dropped weapon") { Tag = Tags.Usable };
+        var pickup = new Entity("Dropped weapon") { Tag = Tags.Usable, Layer = Layers.Debris };
         var model = pickup.AddChild("Model");
         model.LocalAngles = new Vector3(0, 35, 80);
         Draw(model, mesh).Outline = Theme.Accent;

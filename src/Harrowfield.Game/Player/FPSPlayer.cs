@@ -119,11 +119,13 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
         restarting = true;
     }
 
-    public void OnContactEnter(Contact contact)
+    public void OnContactEnter(Contact contact) => Touch(contact.Other.Entity.Find<ITouchable>());
+
+    public void Touch(ITouchable? touched)
     {
         if (GamePlay_Controller.instance is { islevelCompleted: false })
         {
-            contact.Other.Entity.Find<ITouchable>()?.OnPlayerTouch();
+            touched?.OnPlayerTouch();
         }
     }
 

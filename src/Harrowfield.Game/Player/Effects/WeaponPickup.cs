@@ -1,9 +1,10 @@
 namespace Harrowfield.Game.Player.Effects;
 
-/// <summary>A weapon on the ground, which the player takes by walking into it.</summary>
+/// <summary>A weapon on the ground, which the player takes by walking up to it, unless its like is in their hands.</summary>
 public sealed class WeaponPickup : Behaviour, ITouchable, IPooled
 {
     private const float SoundVolume = 0.75f;
+    private const float Reach = 0.5f;
 
     public required int weaponNumber;
     public bool removeOnUse = true;
@@ -35,13 +36,13 @@ public sealed class WeaponPickup : Behaviour, ITouchable, IPooled
         CallLater(DestroyWeapon1, waitTime);
     }
 
-    protected override void OnEnable()
+    // The player would step up onto something this flat without ever bumping it, so it feels for the player itself.
+    protected override void OnPhysicsStep()
     {
-        // The weapon that the player holds as this one drops is of no use to them, so they walk through it.
-        if (FPSPlayer.instance is { } player)
+        if (FPSPlayer.instance is { IsRunning: true } player && player.PlayerWeaponsComponent.currentWeapon != weaponNumber &&
+            player.FPSWalkerComponent.capsule.ClosestPoint(Entity.Position).DistanceTo(Entity.Position) < Reach)
         {
-            var held = player.PlayerWeaponsComponent.currentWeapon == weaponNumber;
-            Physics.IgnorePair(Entity.Get<Collider>(), player.FPSWalkerComponent.capsule, held);
+            player.Touch(this);
         }
     }
 

@@ -31,9 +31,9 @@ public sealed class AimAssist(WeaponBehavior weapon)
         {
             Lock();
         }
-        else if (found)
+        else
         {
-            Unlock();
+            Unlock(onScenery: found);
         }
 
         canautofire &= Clock.Time < autofireStartTime + FollowThrough;
@@ -78,9 +78,9 @@ public sealed class AimAssist(WeaponBehavior weapon)
         }
     }
 
-    private void Unlock()
+    private void Unlock(bool onScenery)
     {
-        rig.Player.reticleColor = Colour.White;
+        rig.Player.reticleColor = onScenery ? Colour.White : rig.Player.reticleColor;
         rig.Look.sensitivity = Settings.GetFloat(StoredKeys.MouseSensitivity, DefaultSettings.MouseSensitivity);
     }
 

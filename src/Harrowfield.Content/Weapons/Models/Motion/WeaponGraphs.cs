@@ -37,6 +37,7 @@ internal static class WeaponGraphs
             .Turn(Carry, time => angles + new Vector3(2 * Swing(2 * time), 4 * Swing(time), 0));
         return new GraphBuilder().State(Idle)
             .Triggered(Sprinting, run.Build(), fade: 0.25f)
+            .Triggered("Switch", new ClipBuilder(1).Turn(Carry, _ => new Vector3(28, -18, 20)).Build(), fade: 0.25f)
             .FromAny(Idle, 0.18f, When.Triggered("SprintingReverse"))
             .Build();
 

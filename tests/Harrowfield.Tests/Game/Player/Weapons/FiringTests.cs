@@ -1,0 +1,174 @@
+using static Harrowfield.Game.Core.WeaponNumbers;
+
+namespace Harrowfield.Tests.Game.Player.Weapons;
+
+public class FiringTests
+{
+    [Theory]
+    [InlineData(SubmachineGun)]
+    [InlineData(Carbine)]
+    [InlineData(Ak47)]
+    [InlineData(MachineGun)]
+    public void AutomaticFireKeepsItsRateAtEveryFrameRate(int weapon)
+    {
+        foreach (var fps in (int[])[30, 60, 144])
+        {
+            using var range = new ShootingRange(weapon, fps);
+            var rounds = range.Weapon.bulletsLeft;
+            range.Devices.Set(Key.MouseLeft, true);
+            range.Step();
+            var start = range.Weapon.shootStartTime;
+            range.RunUntil(() => range.Weapon.bulletsLeft == 0);
+
+            var interval = (range.Weapon.shootStartTime - start) / (rounds - 1);
+            Assert.InRange(interval / range.Weapon.tuning.fireRate, 0.975, 1.025);
+        }
+    }
+
+    [Fact]
+    public void FireGoesOnThroughChangesOfTheTimeScaleAndStopsWhileItIsZero()
+    {
+        using var range = new ShootingRange(MachineGun);
+        var fireRate = range.Weapon.tuning.fireRate;
+        range.Devices.Set(Key.MouseLeft, true);
+        foreach (var scale in (float[])[1, 0.35f, 1, 0, 1, 0.35f])
+        {
+            Clock.Scale = scale;
+            var expected = scale / fireRate;
+            Assert.InRange(range.RoundsFired(() => range.Run(1)), expected * 0.85f, expected == 0 ? 0 : expected + 1.5f);
+        }
+    }
+
+    [Fact]
+    public void TheSelectorGoesFromAutomaticToSingleShotsToBurstsAndBack()
+    {
+        using var range = new ShootingRange(Carbine);
+        var fired = new List<int>();
+        for (var mode = 0; mode < 3; mode++)
+        {
+            range.Tap(Key.B);
+            fired.Add(range.RoundsFired(() => range.Hold(Key.MouseLeft, 0.6)));
+            range.Run(0.3);
+        }
+
+        Assert.Equal([1, 3, 7], fired);
+    }
+
+    [Fact]
+    public void ABurstOutlastsThePress()
+    {
+        using var range = new ShootingRange(Carbine);
+        range.Tap(Key.B);
+        range.Tap(Key.B);
+        range.Tap(Key.MouseLeft);
+        range.Run(1);
+        Assert.Equal(27, range.Weapon.bulletsLeft);
+    }
+
+    [Theory]
+    [InlineData(Shotgun, 0.4)]
+    [InlineData(Pistol, 0.2)]
+    public void APressDuringASprintFiresOnceTheGunIsUp(int weapon, double recovery)
+    {
+        using var range = new ShootingRange(weapon);
+        range.Devices.Set(Key.W, true);
+        range.Run(1);
+        Assert.False(range.Weapon.canShoot);
+
+        range.Devices.Set(Key.MouseLeft, true);
+        Assert.Equal(0, range.RoundsFired(() => range.Run(recovery - 0.05)));
+        Assert.Equal(1, range.RoundsFired(() => range.Run(1.5)));
+    }
+
+    [Fact]
+    public void SpreadShrinksWithCareAndGrowsWithALongString()
+    {
+        using var range = new ShootingRange(Carbine);
+        var (recoil, hip) = (range.Weapon.Recoil, range.Weapon.Recoil.shotSpreadAmt);
+        range.Hold(Key.MouseLeft, 1.5);
+        Assert.True(recoil.shotSpreadAmt > hip * 1.3f);
+        Assert.True(range.Player.MouseLookComponent.recoilY > 1);
+
+        range.Run(0.4);
+        Assert.Equal(hip, recoil.shotSpreadAmt);
+        range.Tap(Key.B);
+        range.Tap(Key.C);
+        range.Tap(Key.MouseRight);
+        Assert.Equal(hip * 0.75f / 5, recoil.shotSpreadAmt, 5);
+    }
+
+    [Theory]
+    [InlineData(100, 12, 88)]
+    [InlineData(5, 5, 0)]
+    public void AnEmptyMagazineReloadsByItselfAndEndsTheZoom(int reserve, int loaded, int reserveLeft)
+    {
+        using var range = new ShootingRange(Pistol);
+        range.Weapon.ammo = reserve;
+        range.Tap(Key.MouseRight);
+        EmptyMagazine(range);
+        Assert.True(range.Player.hud.reloadsignObj.IsOn);
+
+        range.RunUntil(() => range.Player.IronsightsComponent.reloading, 0.3);
+        Assert.False(range.Player.zoomed || range.Player.hud.reloadsignObj.IsOn);
+        range.Run(range.Weapon.tuning.reloadTime + 0.05);
+        Assert.Equal((loaded, reserveLeft), (range.Weapon.bulletsLeft, range.Weapon.ammo));
+    }
+
+    [Fact]
+    public void AReloadHoldsFireAndASwitchAbandonsIt()
+    {
+        using var range = new ShootingRange();
+        var gun = range.Weapon;
+        range.Tap(Key.MouseLeft);
+        range.Run(0.3);
+        range.Tap(Key.R);
+        range.Hold(Key.MouseLeft, 1.2);
+        range.Tap(Key.Digit2);
+        range.Run(3);
+
+        Assert.Equal(29, gun.bulletsLeft);
+        Assert.Equal(1, range.RoundsFired(() => range.Tap(Key.MouseLeft)));
+    }
+
+    [Fact]
+    public void AGunThatHasRunDryStrikesInSilence()
+    {
+        using var range = new ShootingRange(Pistol);
+        range.Weapon.ammo = 0;
+        EmptyMagazine(range);
+        range.Run(0.5);
+        var zone = range.AddZone(1.2f);
+        range.Player.AutoFireOff();
+        range.Hold(Key.MouseLeft, 0.4);
+
+        Assert.Equal(range.Weapon.tuning.offhandMeleeDamage, Assert.Single(zone.Blows).Amount);
+        Assert.True(range.Weapon.silentShots);
+    }
+
+    [Fact]
+    public void TheDeadNeitherFireNorZoomNorThrow()
+    {
+        using var range = new ShootingRange(SniperRifle);
+        var zone = range.AddZone();
+        range.Tap(Key.MouseRight);
+        range.Run(0.5);
+        range.Player.Die();
+        range.Player.AutoFireOff();
+        foreach (var key in (Key[])[Key.MouseLeft, Key.MouseRight, Key.G])
+        {
+            range.Hold(key, 1.5);
+        }
+
+        Assert.Empty(zone.Blows);
+        Assert.False(range.Player.zoomed || range.Weapon.Scope.IsScoped || range.Weapon.Fire());
+        Assert.Equal(3, range.Inventory.GrenadeWeaponBehaviorComponent.ammo);
+    }
+
+    private static void EmptyMagazine(ShootingRange range)
+    {
+        while (range.Weapon.bulletsLeft > 0)
+        {
+            range.Tap(Key.MouseLeft);
+        }
+    }
+}
