@@ -1,0 +1,135 @@
+using Harrowfield.Content.Characters;
+using Harrowfield.Game.Player.Movement;
+
+namespace Harrowfield.Tests.Game.Player;
+
+public sealed class MovementTests
+{
+    private static readonly WalkerTuning Tuning = PlayerTemplate.Movement;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Run_speed_and_jump_height_do_not_depend_on_the_frame_rate(int framesPerSecond)
+    {
+        using var game = new PlayerYard(framesPerSecond);
+        game.Hold(1, Key.W);
+        var start = game.Player.Feet;
+        game.Hold(3);
+        Assert.InRange(game.Player.Feet.DistanceTo(start) / 3 / Tuning.sprintSpeed, 0.98, 1.02);
+
+        game.Yard.Tap(Key.Space);
+        var top = 0f;
+        game.Yard.RunUntil(() => (top = MathF.Max(top, game.Player.Feet.Y)) > 0.2f && game.Player.FPSWalkerComponent.grounded);
+        Assert.InRange((top - start.Y) / Tuning.jumpSpeed, 0.95, 1.05);
+    }
+
+    [Theory]
+    [InlineData(Key.S, 0.6f)]
+    [InlineData(Key.D, 0.8f)]
+    public void Walking_backwards_or_sideways_is_slower(Key key, float share)
+    {
+        using var game = new PlayerYard();
+
+        game.Hold(2, key);
+
+        Assert.Equal(Tuning.walkSpeed * share, game.Player.FPSWalkerComponent.velocity.Length(), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.MouseRight)]
+    [InlineData(Key.C)]
+    public void The_run_stays_off_while_firing_aiming_or_crouched(Key key)
+    {
+        using var game = new PlayerYard();
+        game.Hold(1, Key.W);
+        Assert.True(game.Player.FPSWalkerComponent.sprintActive);
+
+        game.Hold(0.1, key);
+
+        for (var frame = 0; frame < 90; frame++, game.Yard.Step())
+        {
+            Assert.False(game.Player.FPSWalkerComponent.sprintActive);
+        }
+    }
+
+    [Fact]
+    public void The_run_ends_with_the_stick_or_the_stamina()
+    {
+        using var game = new PlayerYard();
+        var walker = game.Player.FPSWalkerComponent;
+        game.Hold(Tuning.staminaForSprint + 1, Key.W);
+        Assert.False(walker.sprintActive);
+        game.Hold(Tuning.sprintRegenTime);
+        Assert.True(walker.sprintActive);
+
+        game.Yard.Devices.ReleaseAll();
+        game.Hold(1);
+
+        Assert.False(walker.sprintActive);
+        Assert.True(walker.velocity.Length() < 0.01f);
+    }
+
+    [Fact]
+    public void The_player_runs_up_stairs_and_stands_still_on_a_slope()
+    {
+        using var game = new PlayerYard();
+        game.Yard.Stairs(new(0, 0, 2), 10);
+        game.Yard.Box(new(0, 1, 7), new(3, 2, 4));
+        game.Yard.Scenery.AddChild("Ramp", new(0, 3.5f, 11.5f)).Add(HullCollider.Wedge(new(3, 3, 5)));
+
+        game.Hold(1.9, Key.W);
+        game.Yard.Devices.ReleaseAll();
+        game.Hold(1);
+        var rest = game.Player.Feet;
+        game.Hold(2);
+
+        Assert.InRange(rest.Y, 2.3, 5);
+        Assert.True(game.Player.Feet.DistanceTo(rest) < 0.01f);
+    }
+
+    [Fact]
+    public void A_crouching_player_cannot_stand_up_under_a_low_roof()
+    {
+        using var game = new PlayerYard();
+        game.Yard.Tap(Key.C);
+        game.Hold(1);
+        var roof = game.Yard.Box(new(0, 1.6f, 0), new(4, 0.2f, 4));
+
+        game.Yard.Tap(Key.C);
+        game.Hold(1);
+        Assert.True(game.Player.FPSWalkerComponent.crouched);
+
+        roof.Enabled = false;
+        game.Yard.Tap(Key.C);
+        game.Hold(1);
+        Assert.Equal(1 + Tuning.standingCamHeight, game.Player.mainCamera.Entity.Position.Y, 0.06f);
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(8, 16)]
+    public void A_high_fall_hurts(float height, float damage)
+    {
+        using var game = new PlayerYard();
+
+        game.Player.MovePlayer(new(0, height + 1, 0), camYaw: 0);
+        game.Hold(3);
+
+        Assert.Equal(PlayerTemplate.HitPoints - damage, game.Player.hitPoints, 0.5f);
+    }
+
+    [Fact]
+    public void A_player_under_water_drowns_slowly()
+    {
+        using var game = new PlayerYard();
+        var water = game.Yard.Box(new(0, 2, 0), new(4));
+        (water.IsTrigger, water.Entity.Layer) = (true, Layers.Water);
+
+        game.Hold(Tuning.holdBreathDuration + 2);
+
+        Assert.Equal(PlayerTemplate.HitPoints - 2 * Tuning.drownDamage, game.Player.hitPoints);
+    }
+}
