@@ -12,10 +12,14 @@ public static class ImpactSounds
     private const float Level = 0.4f;
 
     public static SoundClip[] Dirt { get; } = Shelf.Takes(3, 0.35f, Level, t => t
-        .Thud(0, 1, t.About(120), 0.12f).Noise(0, 0.7f, Hit(0.1f), Band(t.About(1100), 0.6f)).Grains(0.03f, 0.2f, 0.3f, 16, 2400));
+        .Thud(0, 1, t.About(120), 0.12f)
+        .Noise(0, 0.7f, Hit(0.1f), Band(t.About(1100), 0.6f))
+        .Grains(0.03f, 0.2f, 0.3f, 16, 2400));
 
     public static SoundClip[] Stone { get; } = Shelf.Takes(4, 0.4f, Level, t => t
-        .Noise(0, 1, Hit(0.06f), Band(t.About(2600), 0.7f)).Thud(0, 0.5f, t.About(210), 0.06f).Grains(0.02f, 0.3f, 0.33f, 18, 4200)
+        .Noise(0, 1, Hit(0.06f), Band(t.About(2600), 0.7f))
+        .Thud(0, 0.5f, t.About(210), 0.06f)
+        .Grains(0.02f, 0.3f, 0.33f, 18, 4200)
         .Noise(0.01f, t.About(0.14f, 0.9f), new Envelope(0.02f, 0.36f), Band(new Sweep(t.About(4200), 1500, 0.4f), 25)));
 
     public static SoundClip[] Metal { get; } = Shelf.Takes(4, 0.5f, Level, t => t
@@ -28,10 +32,16 @@ public static class ImpactSounds
     public static SoundClip[] Water { get; } = Shelf.Takes(3, 0.5f, Level, t => Splash(t, 0.3f));
 
     public static SoundClip[] Flesh { get; } = Shelf.Takes(3, 0.25f, Level, t => t
-        .Thud(0, 1, t.About(105), 0.14f).Noise(0, 0.8f, Hit(0.09f), Band(new Sweep(t.About(2200), 600, 0.06f), 1.6f)).Drive(1.6f));
+        .Thud(0, 1, t.About(105), 0.14f)
+        .Noise(0, 0.8f, Hit(0.09f), Band(new Sweep(t.About(2200), 600, 0.06f), 1.6f))
+        .Drive(1.6f));
 
     public static SoundClip HeadShot { get; } = Shelf.Effect(0.5f, 0.6f, t => t
-        .Noise(0, 1, Hit(0.04f), High(2500)).Thud(0, 1, 95, 0.2f).Grains(0, 0.6f, 0.08f, 10, 1700).Drive(2).Ring(0, 0.8f, 2350, 0.45f));
+        .Noise(0, 1, Hit(0.04f), High(2500))
+        .Thud(0, 1, 95, 0.2f)
+        .Grains(0, 0.6f, 0.08f, 10, 1700)
+        .Drive(2)
+        .Ring(0, 0.8f, 2350, 0.45f));
 
     public static SoundClip Blade { get; } = Shelf.Effect(0.3f, 0.5f, t => t
         .Noise(0, 0.8f, new Envelope(0.005f, 0.16f), Band(new Sweep(4200, 1200, 0.1f), 2)).Thud(0.01f, 1, 115, 0.15f));

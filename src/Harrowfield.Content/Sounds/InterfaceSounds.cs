@@ -9,16 +9,20 @@ public static class InterfaceSounds
 {
     internal static readonly Shelf Shelf = new("Interface");
 
-    public static SoundClip Click { get; } = Shelf.Effect(0.1f, 0.3f, t => Blip(t, 0, 1175).Noise(0, 0.5f, Hit(0.015f), Band(3800)));
+    public static SoundClip Click { get; } =
+        Shelf.Effect(0.1f, 0.3f, t => Blip(t, 0, 1175).Noise(0, 0.5f, Hit(0.015f), Band(3800)));
     public static SoundClip Back { get; } = Shelf.Effect(0.18f, 0.28f, t => Blip(Blip(t, 0, 880), 0.055f, 587));
-    public static SoundClip Select { get; } = Shelf.Effect(0.2f, 0.3f, t => Blip(Blip(t, 0, 880), 0.055f, 1175).Clack(0, 0.4f, 1900));
-    public static SoundClip Start { get; } = Shelf.Effect(0.7f, 0.5f, t => t.Rack(0.05f, 0.12f, 1, 1250).Thud(0.12f, 1, 73, 0.45f).Room(0.2f, 0.6f));
+    public static SoundClip Select { get; } =
+        Shelf.Effect(0.2f, 0.3f, t => Blip(Blip(t, 0, 880), 0.055f, 1175).Clack(0, 0.4f, 1900));
+    public static SoundClip Start { get; } = Shelf.Effect(0.7f, 0.5f, t => t
+        .Rack(0.05f, 0.12f, 1, 1250).Thud(0.12f, 1, 73, 0.45f).Room(0.2f, 0.6f));
 
     public static SoundClip Coins { get; } = Shelf.Effect(0.7f, 0.45f, t => t
         .Grains(0, 0.3f, 0.25f, 14, 6000).Ring(0, 0.8f, 1760, 0.3f).Ring(0.08f, 1, 2349, 0.6f));
 
     /// <summary>Ticks for as long as a number is counting up.</summary>
-    public static SoundClip Counter { get; } = Shelf.Loop(0.14f, 0.6f, t => t.Ring(0.005f, 1, 2349, 0.05f).Ring(0.075f, 0.7f, 2093, 0.05f));
+    public static SoundClip Counter { get; } = Shelf.Loop(0.14f, 0.6f, t => t
+        .Ring(0.005f, 1, 2349, 0.05f).Ring(0.075f, 0.7f, 2093, 0.05f));
 
     public static SoundClip LobbyBeep { get; } = Shelf.Effect(0.25f, 0.25f, t => Beep(t, 880));
 

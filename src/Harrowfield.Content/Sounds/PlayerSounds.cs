@@ -10,19 +10,25 @@ public static class PlayerSounds
     internal static readonly Shelf Shelf = new("Player");
 
     public static SoundClip Jump { get; } = Shelf.Effect(0.3f, 0.22f, t => t
-        .Cloth(0, 0.6f, 0.18f).Breath(0, 0.8f, new Envelope(0.02f, 0.2f), Vowel.Uh).Cry(0.02f, 0.5f, new Envelope(0.015f, 0.14f), 125, Vowel.Uh));
+        .Cloth(0, 0.6f, 0.18f)
+        .Breath(0, 0.8f, new Envelope(0.02f, 0.2f), Vowel.Uh)
+        .Cry(0.02f, 0.5f, new Envelope(0.015f, 0.14f), 125, Vowel.Uh));
 
     public static SoundClip CatchBreath { get; } = Shelf.Effect(2.2f, 0.2f, t =>
     {
         for (var breath = 0; breath < 3; breath++)
         {
             var (at, gain) = (breath * 0.7f, 1 - breath * 0.22f);
-            t.Breath(at, gain * 0.55f, new Envelope(0.18f, 0.15f), Vowel.Eh).Breath(at + 0.28f, gain, new Envelope(0.04f, 0.5f, 0.06f), Vowel.Ah);
+            t
+                .Breath(at, gain * 0.55f, new Envelope(0.18f, 0.15f), Vowel.Eh)
+                .Breath(at + 0.28f, gain, new Envelope(0.04f, 0.5f, 0.06f), Vowel.Ah);
         }
     });
 
     public static SoundClip PainLittle { get; } = Shelf.Effect(0.35f, 0.38f, t => t
-        .Thud(0, 0.7f, 85, 0.14f).Cry(0.01f, 1, new Envelope(0.012f, 0.22f, 0.05f), new Sweep(170, 105, 0.25f), Vowel.Uh).Drive(1.5f));
+        .Thud(0, 0.7f, 85, 0.14f)
+        .Cry(0.01f, 1, new Envelope(0.012f, 0.22f, 0.05f), new Sweep(170, 105, 0.25f), Vowel.Uh)
+        .Drive(1.5f));
 
     public static SoundClip PainBig { get; } = Shelf.Effect(0.6f, 0.48f, t => t
         .Thud(0, 0.8f, 70, 0.2f).Cry(0.01f, 1, new Envelope(0.02f, 0.35f, 0.16f), new Sweep(215, 115, 0.5f), Vowel.Ah).Drive(2));
@@ -49,17 +55,26 @@ public static class PlayerSounds
         .Tone(0, 0.25f, new Envelope(0.2f, 1, 1.8f), new Sweep(130, 70, 3)));
 
     public static SoundClip LastKill { get; } = Shelf.Effect(1.8f, 0.7f, t => t
-        .Thud(0, 1, 46, 1.1f).Noise(0, 0.5f, Hit(0.7f), Low(new Sweep(5000, 300, 0.3f))).Drive(2).Ring(0, 0.3f, 293.7f, 1.6f).Room(0.3f, 1.6f));
+        .Thud(0, 1, 46, 1.1f)
+        .Noise(0, 0.5f, Hit(0.7f), Low(new Sweep(5000, 300, 0.3f)))
+        .Drive(2)
+        .Ring(0, 0.3f, 293.7f, 1.6f)
+        .Room(0.3f, 1.6f));
 
     public static SoundClip PickUp { get; } = Shelf.Effect(0.4f, 0.4f, t => t
         .Cloth(0, 0.5f, 0.14f).Grains(0.02f, 0.5f, 0.12f, 10, 3600).Clack(0.06f, 0.7f, 1300).Clack(0.17f, 1, 1750));
 
     public static SoundClip Injection { get; } = Shelf.Effect(1.2f, 0.4f, t => t
-        .Clack(0, 0.8f, 2700).Thud(0.12f, 0.6f, 140, 0.06f).Noise(0.13f, 0.5f, new Envelope(0.02f, 0.4f, 0.12f), Band(new Sweep(7000, 4200, 0.5f), 2))
-        .Breath(0.45f, 0.4f, new Envelope(0.1f, 0.6f), Vowel.Ah).Tone(0.3f, 0.2f, new Envelope(0.25f, 0.6f), new Sweep(440, 880, 0.4f)));
+        .Clack(0, 0.8f, 2700)
+        .Thud(0.12f, 0.6f, 140, 0.06f)
+        .Noise(0.13f, 0.5f, new Envelope(0.02f, 0.4f, 0.12f), Band(new Sweep(7000, 4200, 0.5f), 2))
+        .Breath(0.45f, 0.4f, new Envelope(0.1f, 0.6f), Vowel.Ah)
+        .Tone(0.3f, 0.2f, new Envelope(0.25f, 0.6f), new Sweep(440, 880, 0.4f)));
 
     /// <summary>A kill badge stamping on to the screen.</summary>
-    public static SoundClip Badge { get; } = Shelf.Effect(0.6f, 0.36f, t => t.Thud(0, 1, 85, 0.22f).Ring(0, 0.9f, 1175, 0.5f).Room(0.2f, 0.5f));
+    public static SoundClip Badge { get; } = Shelf.Effect(0.6f, 0.36f, t => t
+        .Thud(0, 1, 85, 0.22f).Ring(0, 0.9f, 1175, 0.5f).Room(0.2f, 0.5f));
 
-    public static SoundClip BadgeText { get; } = Shelf.Effect(0.35f, 0.2f, t => t.Whoosh(0, 1, 0.14f, 1400, 5200).Tone(0.08f, 0.5f, Hit(0.22f), 1760));
+    public static SoundClip BadgeText { get; } = Shelf.Effect(0.35f, 0.2f, t => t
+        .Whoosh(0, 1, 0.14f, 1400, 5200).Tone(0.08f, 0.5f, Hit(0.22f), 1760));
 }

@@ -14,7 +14,9 @@ public static class StepSounds
     internal static readonly Shelf Shelf = new("Steps");
 
     public static SurfaceSounds Stone { get; } = Surface((t, at, gain) => t
-        .Thud(at, gain * 0.7f, t.About(130), 0.06f).Noise(at, gain, Hit(0.05f), Band(t.About(1500))).Grains(at, gain * 0.15f, 0.07f, 4, 4500));
+        .Thud(at, gain * 0.7f, t.About(130), 0.06f)
+        .Noise(at, gain, Hit(0.05f), Band(t.About(1500)))
+        .Grains(at, gain * 0.15f, 0.07f, 4, 4500));
 
     public static SurfaceSounds Dirt { get; } = Surface((t, at, gain) => t
         .Thud(at, gain, t.About(95), 0.09f).Noise(at, gain * 0.4f, new Envelope(0.008f, 0.13f), Band(t.About(900), 0.7f))
@@ -31,17 +33,23 @@ public static class StepSounds
         .Grains(at, gain * 0.25f, 0.13f, 10, 5200));
 
     public static SurfaceSounds Wood { get; } = Surface((t, at, gain) => t
-        .Thud(at, gain * 0.6f, t.About(110), 0.1f).Ring(at, gain, t.About(215), 0.15f).Noise(at, gain * 0.35f, Hit(0.03f), Band(1400)));
+        .Thud(at, gain * 0.6f, t.About(110), 0.1f)
+        .Ring(at, gain, t.About(215), 0.15f)
+        .Noise(at, gain * 0.35f, Hit(0.03f), Band(1400)));
 
     public static SurfaceSounds Metal { get; } = Surface((t, at, gain) => t
-        .Thud(at, gain * 0.6f, t.About(115), 0.08f).Ring(at, gain * 0.7f, t.About(340), 0.3f).Clack(at, gain * 0.4f, t.About(1150)));
+        .Thud(at, gain * 0.6f, t.About(115), 0.08f)
+        .Ring(at, gain * 0.7f, t.About(340), 0.3f)
+        .Clack(at, gain * 0.4f, t.About(1150)));
 
     public static SurfaceSounds Water { get; } = Surface((t, _, _) => ImpactSounds.Splash(t, 0.22f));
 
     /// <summary>One step of someone else's, heavy enough to carry.</summary>
     public static SoundClip Soldier => Gravel.Steps[0];
 
-    /// <summary>A step is the heel and then the toe; a landing is both feet at once, with the weight and the kit behind them.</summary>
+    /// <summary>
+    /// A step is the heel and then the toe; a landing is both feet at once, with the weight and the kit behind them.
+    /// </summary>
     private static SurfaceSounds Surface(Action<Track, float, float> contact, [CallerMemberName] string name = "") => new(
         Shelf.Takes(4, 0.32f, 0.26f, t =>
         {

@@ -38,7 +38,8 @@ public static class Voices
 
     /// <summary>A minute of other squads on the net, with long silences.</summary>
     public static SoundClip RadioChatter { get; } =
-        Shelf.Keep(new SoundClip("Voices/RadioChatter", ChatterLines * ChatterGap, MakeChatter, sampleRate: VoiceFile.SampleRate));
+        Shelf.Keep(
+            new SoundClip("Voices/RadioChatter", ChatterLines * ChatterGap, MakeChatter, sampleRate: VoiceFile.SampleRate));
 
     private static float[] MakeChatter()
     {

@@ -17,7 +17,8 @@ public static class WeaponSounds
     private const float HeavyShotLevel = 0.95f;
     private const float HandlingLevel = 0.4f;
 
-    public static SoundClip Swing { get; } = Shelf.Effect(0.35f, 0.45f, t => t.Whoosh(0, 1, 0.24f, 500, 2600).Cloth(0, 0.2f, 0.15f));
+    public static SoundClip Swing { get; } = Shelf.Effect(0.35f, 0.45f, t => t
+        .Whoosh(0, 1, 0.24f, 500, 2600).Cloth(0, 0.2f, 0.15f));
     public static SoundClip DryFire { get; } = Shelf.Effect(0.15f, 0.35f, t => t.Clack(0, 1, 2300).Clack(0.04f, 0.35f, 3100));
     public static SoundClip Switch { get; } = Shelf.Effect(0.35f, 0.22f, t => t.Cloth(0, 1, 0.22f).Clack(0.13f, 0.5f, 1500));
     public static SoundClip SightsUp { get; } = Shelf.Effect(0.25f, 0.16f, t => t.Cloth(0, 1, 0.14f).Clack(0.1f, 0.6f, 2100));
@@ -70,7 +71,8 @@ public static class WeaponSounds
             Shelf.Effect(timing.Reload + Reloads.RingOut, HandlingLevel, t => reload(t, parts), $"Reload{number}"));
     }
 
-    private static void WorkByHand(Track track, float cycle, float parts) => track.Rack(cycle * 0.56f, cycle * 0.74f, 0.35f, parts);
+    private static void WorkByHand(Track track, float cycle, float parts) =>
+        track.Rack(cycle * 0.56f, cycle * 0.74f, 0.35f, parts);
 
     private static void PullPin(Track track) =>
         track.Clack(0, 0.6f, 2600).Slide(0.03f, 0.4f, 0.08f, 3000, 5000).Ring(0.12f, 1, 3300, 0.35f);

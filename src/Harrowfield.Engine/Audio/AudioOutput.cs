@@ -74,7 +74,9 @@ public sealed class AudioOutput
         }
     }
 
-    /// <summary>The output runs a little behind the game, so a voice that has ended there still has a tail to play here.</summary>
+    /// <summary>
+    /// The output runs a little behind the game, so a voice that has ended there still has a tail to play here.
+    /// </summary>
     internal void LetFinish(Voice voice)
     {
         lock (gate)
@@ -104,7 +106,8 @@ public sealed class AudioOutput
         }
         else if (FindChannel(Channel.WorthOf(voice, placement)) is { } channel)
         {
-            channel.Begin(voice, placement, voice.IsScheduled && voice.Position == 0 ? StartFrame(voice.StartsAt, now) : framesRendered);
+            var onSchedule = voice.IsScheduled && voice.Position == 0;
+            channel.Begin(voice, placement, onSchedule ? StartFrame(voice.StartsAt, now) : framesRendered);
             (voice.Channel, voice.WasHeard) = (channel, true);
         }
     }

@@ -24,7 +24,8 @@ internal sealed class Channel
     /// <summary>What would be lost by giving this channel to another sound.</summary>
     public float Worth { get; private set; }
 
-    public static float WorthOf(Voice voice, Placement placement) => 256 - voice.Source.Priority + MathF.Min(placement.Loudness, 1);
+    public static float WorthOf(Voice voice, Placement placement) =>
+        256 - voice.Source.Priority + MathF.Min(placement.Loudness, 1);
 
     public void Begin(Voice voice, Placement placement, long atFrame)
     {

@@ -1,6 +1,8 @@
 namespace Harrowfield.Engine.Audio;
 
-/// <summary>Turns the mix down while it is too loud and rounds off the peaks that get through. Quiet sound is untouched.</summary>
+/// <summary>
+/// Turns the mix down while it is too loud and rounds off the peaks that get through. Quiet sound is untouched.
+/// </summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.8f;

@@ -38,7 +38,7 @@ internal readonly record struct Placement(float Left, float Right, float Clarity
             return 1;
         }
 
-        var remaining = source.MaxDistance <= source.MinDistance ? 0 : 1 - Scalar.Fraction(source.MinDistance, source.MaxDistance, distance);
+        var remaining = distance >= source.MaxDistance ? 0 : Scalar.Fraction(source.MaxDistance, source.MinDistance, distance);
 
         // Gentler than the inverse distance of real air, so that a fight across the map can still be heard.
         return source.Falloff == Falloff.Linear ? remaining : MathF.Sqrt(remaining * source.MinDistance / distance);

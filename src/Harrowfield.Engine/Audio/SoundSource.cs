@@ -49,7 +49,9 @@ public sealed class SoundSource : Component
     /// <summary>As <see cref="Play"/>, after the given real time.</summary>
     public void PlayDelayed(float seconds) => Restart(App.Mixer.Time + seconds);
 
-    /// <summary>Starts <see cref="Clip"/> on the sample of the given audio-clock time, and lets an earlier one ring out.</summary>
+    /// <summary>
+    /// Starts <see cref="Clip"/> on the sample of the given audio-clock time, and lets an earlier one ring out.
+    /// </summary>
     public void PlayScheduled(double audioTime)
     {
         Main = null;

@@ -12,10 +12,12 @@ public sealed partial class AdController
         new(AdFormat.Rectangle, "Banner ad", "banner_mrec", "Requesting Banner ad.", "sample-banner");
 
     private readonly AdSlot interstitial =
-        new(AdFormat.Interstitial, "Interstitial ad", "interstitial_regular", "Requesting Interstitial ad.", "sample-interstitial");
+        new(AdFormat.Interstitial, "Interstitial ad", "interstitial_regular",
+            "Requesting Interstitial ad.", "sample-interstitial");
 
     private readonly AdSlot floorInterstitial = new(
-        AdFormat.FloorInterstitial, "Interstitial ad_floor", "interstitial_floor", "Requesting InterstitialFloor ad.", "sample-interstitial");
+        AdFormat.FloorInterstitial, "Interstitial ad_floor", "interstitial_floor",
+        "Requesting InterstitialFloor ad.", "sample-interstitial");
 
     private readonly AdSlot rewarded =
         new(AdFormat.Rewarded, "Rewarded ad", "rewarded_video", "Requesting Rewarded ad.", "sample-rewarded");

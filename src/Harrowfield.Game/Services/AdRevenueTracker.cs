@@ -13,7 +13,8 @@ public static class AdRevenueTracker
         {
             var settings = ServiceSettings.Current.Revenue;
             AdController.Instance?.analytics.Track(
-                new AdRevenue(settings.Source, value.Micros / MicrosPerUnit, value.Currency, settings.Network, unitId, placement));
+                new AdRevenue(
+                    settings.Source, value.Micros / MicrosPerUnit, value.Currency, settings.Network, unitId, placement));
         }
     }
 }

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Harrowfield.Game.Services;
 
-/// <summary>Reads the optional, hand-written files of the data folder. A faulty one is left in place for its author to mend.</summary>
+/// <summary>
+/// Reads the optional, hand-written files of the data folder. A faulty one is left in place for its author to mend.
+/// </summary>
 internal static class ConfigFile
 {
     /// <summary>A missing file is no fault and gives null. A fault is told to the player in one line.</summary>

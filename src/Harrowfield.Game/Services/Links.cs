@@ -23,6 +23,9 @@ public static class Links
     public static void OpenStore() => Open(Addresses.Store);
 
     /// <summary>Opens another game's page, saying that the visitor came from this one.</summary>
-    public static void OpenWithReferrer(string address) =>
-        Open(address.Length == 0 || address.Contains(Referrer) ? address : $"{address}{(address.Contains('?') ? '&' : '?')}{Referrer}");
+    public static void OpenWithReferrer(string address)
+    {
+        var joint = address.Contains('?') ? '&' : '?';
+        Open(address.Length == 0 || address.Contains(Referrer) ? address : $"{address}{joint}{Referrer}");
+    }
 }

@@ -1,6 +1,8 @@
 namespace Harrowfield.Game.Services;
 
-/// <summary>A rating in two steps: the stars, and then the store for a pleased player or an e-mail for a displeased one.</summary>
+/// <summary>
+/// A rating in two steps: the stars, and then the store for a pleased player or an e-mail for a displeased one.
+/// </summary>
 public sealed class RateUsHandler : Behaviour
 {
     private const string Subject = "Harrowfield Assault";

@@ -1,6 +1,8 @@
 namespace Harrowfield.Game.Services;
 
-/// <summary>Which screen grants each reward. A screen signs up when it wakes, and its entry lapses when it is destroyed.</summary>
+/// <summary>
+/// Which screen grants each reward. A screen signs up when it wakes, and its entry lapses when it is destroyed.
+/// </summary>
 public sealed class VideoRewards
 {
     private readonly Dictionary<RewardCode, (Behaviour Screen, Action Grant)> grants = [];

@@ -12,6 +12,7 @@ public static class AdCards
     private const string Marking = "Advertisement";
 
     private static readonly Colour Backing = Theme.Panel.WithAlpha(0.96f);
+    private static readonly Place Corner = Place.BottomRight(Theme.Padding, Theme.Padding, 230, Theme.ButtonHeight);
 
     public static HouseAds Add(Entity parent)
     {
@@ -22,7 +23,8 @@ public static class AdCards
         };
         var video = AddFullScreen(parent, AdFormat.Rewarded);
         var ring = video.Frame.AddRing("Countdown", Place.BottomLeft(Theme.Padding, Theme.Padding, 52, 52), width: 4);
-        video.Frame.AddText("Watch to the end to earn your reward", Place.BottomLeft(92, Theme.Padding, 420, 52), TextStyle.Strong, Align.Start);
+        video.Frame.AddText(
+            "Watch to the end to earn your reward", Place.BottomLeft(92, Theme.Padding, 420, 52), TextStyle.Strong, Align.Start);
         var house = new HouseAds
         {
             cards = cards,
@@ -30,23 +32,21 @@ public static class AdCards
             videoCountdown = ring.Entity.AddText("", Place.Fill(), TextStyle.Heading),
         };
 
-        // Leaving the video forfeits the reward, so its button is neither the bright one nor on the Enter key.
+        // Leaving the video forfeits the reward, so its button is not the bright one.
         cards[AdFormat.Rewarded] = video.Root;
-        video.Frame.AddButton(CloseButton, "Skip, no reward", CornerButton(230), ButtonStyle.Quiet).AsBack().OnClick(house.Close);
+        video.Frame.AddButton(CloseButton, "Skip, no reward", Corner, ButtonStyle.Quiet).AsBack().OnClick(house.Close);
         foreach (var format in new[] { AdFormat.Interstitial, AdFormat.FloorInterstitial, AdFormat.AppOpen })
         {
             var card = AddFullScreen(parent, format);
             cards[format] = card.Root;
             card.Frame.AddKeyCap("Esc", Place.BottomLeft(Theme.Padding, 37, 44, 26));
             card.Frame.AddText("closes this at once", Place.BottomLeft(80, 37, 300, 26), TextStyle.Caption, Align.Start);
-            card.Frame.AddButton(CloseButton, format == AdFormat.AppOpen ? "Back to the game" : "Continue", CornerButton(230), ButtonStyle.Primary)
-                .AsBack().OnClick(house.Close);
+            var label = format == AdFormat.AppOpen ? "Back to the game" : "Continue";
+            card.Frame.AddButton(CloseButton, label, Corner, ButtonStyle.Primary).AsBack().OnClick(house.Close);
         }
 
         return parent.Add(house);
     }
-
-    private static Place CornerButton(float width) => Place.BottomRight(Theme.Padding, Theme.Padding, width, Theme.ButtonHeight);
 
     private static Entity AddBanner(Entity parent)
     {
@@ -66,7 +66,8 @@ public static class AdCards
         var picture = card.AddIcon(null, Place.Top(26, 120, Theme.Gap));
         var headline = card.AddText("", Place.Top(150, 26, Theme.Gap), TextStyle.Strong.In(Theme.Accent));
         var tip = card.AddParagraph("", Place.Top(178, 46, Theme.Gap), TextStyle.Body with { Size = 16 });
-        root.Add(new PitchRota(1, pitch => (picture.Sprite, headline.Text, tip.Text) = (pitch.Picture, pitch.Headline, pitch.Tip)));
+        root.Add(new PitchRota(1, pitch =>
+            (picture.Sprite, headline.Text, tip.Text) = (pitch.Picture, pitch.Headline, pitch.Tip)));
         return root;
     }
 

@@ -51,7 +51,8 @@ internal static class Foley
     public static Track Cry(this Track track, float at, float gain, Envelope envelope, Sweep pitch, Vowel vowel)
     {
         var tremor = Signal.Noise(envelope.Length + 0.01f, track.Random).Through(Low(45)).Peaking(0.09f);
-        var voice = Signal.Saw(envelope.Length, time => pitch.At(time) * (1 + tremor[Signal.Count(time)] - 0.2f * MathF.Exp(-time * 40)))
+        float PitchAt(float time) => pitch.At(time) * (1 + tremor[Signal.Count(time)] - 0.2f * MathF.Exp(-time * 40));
+        var voice = Signal.Saw(envelope.Length, PitchAt)
             .Shaped(time => 1 + 5 * tremor[Signal.Count(time)])
             .Plus(Signal.Noise(envelope.Length, track.Random), 0.45f);
         return track.Add(at, gain, Mouth(voice, vowel, Vowel.Oh, envelope.Length * 2).Shaped(envelope).Peaking(1));

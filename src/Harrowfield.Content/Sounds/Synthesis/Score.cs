@@ -23,7 +23,9 @@ internal sealed class Score(Metre metre, RandomSource random)
     private readonly Track right = new(metre.Seconds, random, metre.Loops);
     private readonly Dictionary<(Instrument, int, float), float[]> played = [];
 
-    /// <summary>Plays notes such as "D4:1.5 Bb4:.5 -:2 |": name, octave and beats. A dash rests; bar lines are for the eye.</summary>
+    /// <summary>
+    /// Plays notes such as "D4:1.5 Bb4:.5 -:2 |": name, octave and beats. A dash rests; bar lines are for the eye.
+    /// </summary>
     public Score Melody(Musician musician, int bar, string notes, int transpose = 0)
     {
         float beat = bar * Metre.BeatsPerBar;
@@ -59,7 +61,9 @@ internal sealed class Score(Metre metre, RandomSource random)
         return this;
     }
 
-    /// <summary>Repeats a figure over each chord. Its steps fill the bar: 1, 3, 5 and 8 are chord tones and a dot rests.</summary>
+    /// <summary>
+    /// Repeats a figure over each chord. Its steps fill the bar: 1, 3, 5 and 8 are chord tones and a dot rests.
+    /// </summary>
     public Score Figure(Musician musician, int bar, string chords, int octave, string steps)
     {
         var beats = (float)Metre.BeatsPerBar / steps.Length;

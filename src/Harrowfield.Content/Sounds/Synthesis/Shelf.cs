@@ -43,7 +43,8 @@ internal sealed class Shelf(string family)
         return clip;
     }
 
-    private static RandomSource RandomFor(string name) => new(name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)));
+    private static RandomSource RandomFor(string name) =>
+        new(name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)));
 
     private string NameOf(string name) => $"{family}/{name}";
 

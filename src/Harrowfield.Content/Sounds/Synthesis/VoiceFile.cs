@@ -12,7 +12,8 @@ internal static class VoiceFile
     public static SoundClip Clip(string name, string file, float level)
     {
         using var stream = Open(file);
-        return new SoundClip(name, (float)SampleCount(stream) / SampleRate, () => Read(file).Peaking(level), sampleRate: SampleRate);
+        return new SoundClip(
+            name, (float)SampleCount(stream) / SampleRate, () => Read(file).Peaking(level), sampleRate: SampleRate);
     }
 
     public static float[] Read(string file)

@@ -62,7 +62,8 @@ public sealed class HouseAds : Behaviour, IAdNetwork
         }
     }
 
-    private void ReportState(bool inBackground) => AppStateChanged?.Invoke(inBackground ? AppState.Background : AppState.Foreground);
+    private void ReportState(bool inBackground) =>
+        AppStateChanged?.Invoke(inBackground ? AppState.Background : AppState.Foreground);
 
     private void ShowProgress(float watched)
     {

@@ -8,7 +8,9 @@ public interface ICloud
 
     void SetDefault(string key, long value);
 
-    /// <summary>Fetches the values, unless those it holds are younger than the age given, and reports whether that worked.</summary>
+    /// <summary>
+    /// Fetches the values, unless those it holds are younger than the age given, and reports whether that worked.
+    /// </summary>
     void Fetch(TimeSpan cacheAge, Action<bool> completed);
 
     void Activate(Action completed);

@@ -1,6 +1,7 @@
 namespace Harrowfield.Game.Services.Providers;
 
-public sealed record Notification(string Title, string Text, DateTimeOffset Due, string SmallIcon, string LargeIcon, string CustomData);
+public sealed record Notification(
+    string Title, string Text, DateTimeOffset Due, string SmallIcon, string LargeIcon, string CustomData);
 
 /// <summary>Shows notifications while the player is away.</summary>
 public interface INotifier

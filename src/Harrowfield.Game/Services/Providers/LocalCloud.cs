@@ -23,5 +23,6 @@ public sealed class LocalCloud : ICloud
         App.Current.Post(completed);
     }
 
-    public long GetValue(string key) => active is not null && active.TryGetValue(key, out var value) ? value : defaults.GetValueOrDefault(key);
+    public long GetValue(string key) =>
+        active is not null && active.TryGetValue(key, out var value) ? value : defaults.GetValueOrDefault(key);
 }

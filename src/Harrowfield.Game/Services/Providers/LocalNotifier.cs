@@ -1,12 +1,17 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Harrowfield.Game.Services.Providers;
 
-/// <summary>Keeps the pending notifications in the data folder, and hands the desktop any that fall due while minimised.</summary>
+/// <summary>
+/// Keeps the pending notifications in the data folder, and hands the desktop any that fall due while minimised.
+/// </summary>
 public sealed class LocalNotifier : Component, INotifier
 {
     public const string FileName = "notifications.json";
+
+    private static readonly JsonTypeInfo<List<Notification>> Format = NotificationFormat.Default.ListNotification;
 
     private List<Notification> pending = [];
 
@@ -30,7 +35,7 @@ public sealed class LocalNotifier : Component, INotifier
     }
 
     protected override void OnWake() =>
-        pending = App.Saves.Read(FileName, text => JsonSerializer.Deserialize(text, NotificationFormat.Default.ListNotification)) ?? [];
+        pending = App.Saves.Read(FileName, text => JsonSerializer.Deserialize(text, Format)) ?? [];
 
     protected override void OnEnable() => App.BackgroundTick += ShowDue;
 
@@ -49,7 +54,7 @@ public sealed class LocalNotifier : Component, INotifier
         }
     }
 
-    private void Save() => App.Saves.Write(FileName, JsonSerializer.Serialize(pending, NotificationFormat.Default.ListNotification));
+    private void Save() => App.Saves.Write(FileName, JsonSerializer.Serialize(pending, Format));
 }
 
 [JsonSourceGenerationOptions(WriteIndented = true)]

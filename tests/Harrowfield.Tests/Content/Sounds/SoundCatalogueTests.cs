@@ -6,7 +6,8 @@ public sealed class SoundCatalogueTests
 {
     private static readonly SoundClip[] Loops =
     [
-        Music.Menu, Music.Lobby, Music.Level, Ambience.Day, Ambience.Night, Ambience.Desert, Ambience.Battle, InterfaceSounds.Counter,
+        Music.Menu, Music.Lobby, Music.Level, Ambience.Day, Ambience.Night, Ambience.Desert,
+        Ambience.Battle, InterfaceSounds.Counter,
     ];
 
     [Fact]

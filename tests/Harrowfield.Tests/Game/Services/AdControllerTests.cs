@@ -46,7 +46,8 @@ public sealed class AdControllerTests
         var settings = ServiceSettings.Current;
         settings.Online = situation != "offline";
         settings.BlockDevices = situation == "blocked" ? ["Other", Device.Model, "Third"] : ["Other"];
-        settings.Units = situation == "failing units" ? new AdUnits { Banner = "", Interstitial = "", Rewarded = "" } : new AdUnits();
+        settings.Units =
+            situation == "failing units" ? new AdUnits { Banner = "", Interstitial = "", Rewarded = "" } : new AdUnits();
         app.Run(0.5);
 
         (string Name, bool Came)[] formats =
@@ -196,7 +197,8 @@ public sealed class AdControllerTests
         public bool CanShow => true;
 
         public void Show() => ThreadedNetwork.Elsewhere(() =>
-            Array.ForEach([AdEvent.Opened, AdEvent.EarnedReward, AdEvent.Closed], happening => listener(new AdReport(happening))));
+            Array.ForEach(
+                [AdEvent.Opened, AdEvent.EarnedReward, AdEvent.Closed], happening => listener(new AdReport(happening))));
 
         public void Hide()
         {

@@ -61,7 +61,8 @@ public sealed class LocalProviderTests : IDisposable
 
         Assert.Equal(["custom early", "revenue banner_top", "custom late", "cloud late"], Journal().Select(Summary));
         var revenue = Journal()[1];
-        Assert.Equal((0.0025, "USD", "top"), ((double)revenue["revenue"]!, (string)revenue["currency"]!, (string)revenue["unit"]!));
+        Assert.Equal(
+            (0.0025, "USD", "top"), ((double)revenue["revenue"]!, (string)revenue["currency"]!, (string)revenue["unit"]!));
 
         using (var app = new ServiceApp(folder))
         {

@@ -21,7 +21,8 @@ public sealed class RatingAndLinkTests : IDisposable
     [InlineData("closing", "Later", null, null)]
     [InlineData("feedback", "Star 4,Rate now", Store, StoredKeys.RateOnStore)]
     [InlineData("feedback", "Star 5,Star 3,Send feedback", Mail, null)]
-    public void Every_way_through_a_rating_closes_it_even_with_the_game_clock_stopped(string kind, string clicks, string? link, string? key)
+    public void Every_way_through_a_rating_closes_it_even_with_the_game_clock_stopped(
+        string kind, string clicks, string? link, string? key)
     {
         (Links.Addresses.Store, Links.Addresses.Feedback) = (Store, "team@example.com");
         Func<Entity, Entity> add = kind switch
@@ -40,7 +41,8 @@ public sealed class RatingAndLinkTests : IDisposable
 
         Assert.False(dialog.IsOn);
         Assert.Equal(link, app.Desktop.Opened.SingleOrDefault());
-        Assert.Equal(key, new[] { StoredKeys.RateUs, StoredKeys.Rated, StoredKeys.RateOnStore }.SingleOrDefault(Settings.GetFlag));
+        Assert.Equal(
+            key, new[] { StoredKeys.RateUs, StoredKeys.Rated, StoredKeys.RateOnStore }.SingleOrDefault(Settings.GetFlag));
     }
 
     [Fact]
