@@ -26,8 +26,7 @@ public static class SoundRig
     private static SoundsManager Place(Entity parent)
     {
         // The stored volumes hold from the first sound on, whether or not a settings panel is ever opened.
-        SoundGroups.Effects.Volume = Settings.GetFloat(StoredKeys.EffectsVolume, 1);
-        SoundGroups.Enemies.Volume = Settings.GetFloat(StoredKeys.VoiceVolume, 1);
+        Preferences.ApplyToMixer();
 
         var entity = parent.AddChild("Sounds");
         return entity.Add(new SoundsManager
