@@ -16,6 +16,7 @@ internal static class Tour
 
         // Characters.
         .. CharacterStops.All,
+        .. BotStops.All,
 
         // Weapons.
         .. HeldWeaponStops.All,

@@ -83,7 +83,6 @@ public static class BotTemplates
     {
         var marker = bot.AddChild("Marker", Vector3.UnitY * ChestHeight);
         marker.Layer = Layers.Triggers;
-        marker.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
         return marker.Add(new Target { teamId = team });
     }
 

@@ -11,25 +11,22 @@ public sealed class FieldofView : Behaviour
     /// <summary>The full width of the view cone in degrees.</summary>
     public float viewAngle;
 
-    public LayerMask targetMask = LayerMask.Of(Layers.Triggers, Layers.Player);
     public LayerMask obstacleMask = LayerMask.Of(Layers.Scenery);
 
     /// <summary>Seconds between looks.</summary>
     public float findDealy = 0.3f;
 
-    private readonly Collider[] nearby = new Collider[64];
-
     private TdmAI AIComponent => field ??= Entity.Get<TdmAI>();
 
     public void FindVisibleTarget()
     {
-        var (nearest, nearestDistance) = (default(Entity), float.PositiveInfinity);
-        foreach (var collider in nearby.AsSpan(0, Physics.OverlapSphere(pivot.Position, viewRadius, nearby, targetMask)))
+        var (nearest, nearestDistance) = (default(Entity), viewRadius);
+        foreach (var marker in Target.All)
         {
-            var distance = Vector3.DistanceSquared(Entity.Position, collider.Entity.Position);
-            if (distance < nearestDistance && IsEnemy(collider.Entity) && IsInView(collider.Entity.Position))
+            var distance = pivot.Position.DistanceTo(marker.Entity.Position);
+            if (distance < nearestDistance && IsEnemy(marker) && IsInView(marker.Entity.Position))
             {
-                (nearest, nearestDistance) = (collider.Entity, distance);
+                (nearest, nearestDistance) = (marker.Entity, distance);
             }
         }
 
@@ -56,8 +53,7 @@ public sealed class FieldofView : Behaviour
         }
     }
 
-    private bool IsEnemy(Entity candidate) =>
-        candidate.Find<Target>() is { taregtAble: true } marker && marker.teamId != AIComponent.myTargetComponent.teamId;
+    private bool IsEnemy(Target marker) => marker.taregtAble && marker.teamId != AIComponent.teamId;
 
     private bool IsInView(Vector3 point) => Entity.Forward.AngleTo(point - pivot.Position) < viewAngle / 2
         && !Physics.Linecast(pivot.Position, point, out _, obstacleMask);

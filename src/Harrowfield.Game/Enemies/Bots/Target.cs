@@ -13,4 +13,11 @@ public sealed class Target : Component
 
     /// <summary>In free-for-all every bot has a team of its own.</summary>
     public int teamId;
+
+    /// <summary>Every marker whose object is switched on.</summary>
+    public static List<Target> All => RunState<List<Target>>.Value;
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
 }

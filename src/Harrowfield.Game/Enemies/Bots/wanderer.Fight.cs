@@ -25,7 +25,7 @@ public sealed partial class wanderer
     public float reloadingAnimSpeed = 1;
 
     /// <summary>What a strafing step cannot pass.</summary>
-    public LayerMask Obstacles = LayerMask.Of(Layers.Scenery);
+    public LayerMask Obstacles = LayerMask.Of(Layers.Scenery, Layers.Railings);
 
     private readonly Strafing strafing = new();
     private bool hasClosedIn;
