@@ -4,6 +4,7 @@ using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
 {
+    WeaponsCommand.Create(),
     LevelCommands.Campaign(),
     LevelCommands.Survival(),
     TourCommand.Create(),

@@ -89,7 +89,10 @@ public static class Arsenal
         var entity = rig.Pivot.Entity.AddChild($"Weapon {number}", active: tuning.unarmed);
         var held = HeldWeapon.Build(entity, number);
         var scopes = model.Sights.Select((sight, i) => new Scopes(
-            sight.Aimed, WeaponTable.ZoomOf(sight.Kind, i), held.Sights[i], sight.Kind == SightKind.Scope ? overlays.Scopes[i] : null));
+            sight.Aimed,
+            WeaponTable.ZoomOf(sight.Kind, i),
+            held.Sights[i],
+            sight.Kind == SightKind.Scope ? overlays.Scopes[i] : null));
         var firstScope = model.Sights.Index().FirstOrDefault(sight => sight.Item.Kind == SightKind.RedDot).Index;
         var weapon = entity.Add(new WeaponBehavior(rig, number, tuning, [.. scopes], firstScope)
         {
@@ -140,7 +143,8 @@ public static class Arsenal
         };
     }
 
-    private static SoundSource AddSource(Entity holder) => holder.Add(new SoundSource { Group = SoundGroups.Effects, Priority = 32 });
+    private static SoundSource AddSource(Entity holder) =>
+        holder.Add(new SoundSource { Group = SoundGroups.Effects, Priority = 32 });
 
     private static AnimationClip JoltClip(Vector3 peak) =>
         new ClipBuilder(0.45f).Move(Jolt, (0, Vector3.Zero), (0.1f, peak), (0.3f, peak * -0.2f), (0.45f, Vector3.Zero)).Build();

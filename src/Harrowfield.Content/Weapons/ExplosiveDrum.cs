@@ -7,7 +7,7 @@ namespace Harrowfield.Content.Weapons;
 /// <summary>A red fuel drum that a bullet or two set off, and its wreck. Both stand on their origin.</summary>
 public static class ExplosiveDrum
 {
-    private const float Radius = 0.32f, Height = 0.95f;
+    private const float Radius = 0.32f, Height = 0.95f, Girth = Radius * 1.8f;
     private const int Sides = 14;
 
     private static readonly Colour Red = Colour.Hex(0xB8321F), Soot = Colour.Hex(0x2B2624), Rust = Colour.Hex(0x54301F);
@@ -23,7 +23,7 @@ public static class ExplosiveDrum
         drum.Add(new ExplosiveObject
         {
             Model = model,
-            Collider = drum.Add(new BoxCollider { Size = new(Radius * 1.8f, Height, Radius * 1.8f), Centre = new(0, Height / 2, 0) }),
+            Collider = drum.Add(new BoxCollider { Size = new(Girth, Height, Girth), Centre = new(0, Height / 2, 0) }),
             aSource = AddBang(drum),
             replacement = Wreck,
             explosionDamage = 260,

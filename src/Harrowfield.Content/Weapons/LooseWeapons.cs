@@ -17,11 +17,11 @@ public static class LooseWeapons
         arrow.Add(new ArrowObject
         {
             myRigidbody = arrow.Add(new Body { Mass = 0.1f }),
-            myBoxCol = arrow.Add(new BoxCollider { Size = new(0.03f, 0.03f, 0.5f), Centre = new(0, 0, -0.35f), IsTrigger = true }),
+            myBoxCol = arrow.Add(new BoxCollider { Size = new(0.03f, 0.03f, 0.5f), Centre = new(0, 0, -0.35f) }),
 
             // The head sinks into what it hits.
             myMeshRenderer = Draw(arrow.AddChild("Model", new(0, 0, 0.08f)), Projectiles.Arrow),
-            AmmoPickupComponent = arrow.Add(new AmmoPickup { weaponNumber = WeaponNumbers.Bow, pickupSound = PlayerSounds.PickUp }),
+            AmmoPickupComponent = arrow.Add(new AmmoPickup { weaponNumber = WeaponNumbers.Bow }),
             damage = WeaponTable.ArrowDamage,
             damageAdd = WeaponTable.ArrowDrawDamage,
         });
@@ -62,5 +62,6 @@ public static class LooseWeapons
         return pickup;
     }
 
-    private static MeshRenderer Draw(Entity entity, Mesh mesh) => entity.Add(new MeshRenderer { Mesh = mesh, Material = Painted });
+    private static MeshRenderer Draw(Entity entity, Mesh mesh) =>
+        entity.Add(new MeshRenderer { Mesh = mesh, Material = Painted });
 }

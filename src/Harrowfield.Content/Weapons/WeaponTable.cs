@@ -71,8 +71,8 @@ public static class WeaponTable
         // The most accurate automatic, and the only one that fires bursts.
         Automatic(Carbine) with
         {
-            damage = 105, fireRate = 0.09f, bulletsPerClip = 30, ammo = 660, range = 140, shotSpread = 0.008f, burstAndAuto = true,
-            kickUp = 1.8f, kickSide = 0.4f, kickRoll = 1.2f, viewClimbUp = 0.7f,
+            damage = 105, fireRate = 0.09f, bulletsPerClip = 30, ammo = 660, range = 140, shotSpread = 0.008f,
+            burstAndAuto = true, kickUp = 1.8f, kickSide = 0.4f, kickRoll = 1.2f, viewClimbUp = 0.7f,
         },
 
         // Three hits kill, if the climb can be held down.
@@ -122,7 +122,8 @@ public static class WeaponTable
             },
             Launch = new LaunchTuning
             {
-                projectilePoolIndex = PoolIndex.Grenade, projSpawnForward = 0.25f, projectileForce = 7, projRotUp = 6, projRotSide = 2,
+                projectilePoolIndex = PoolIndex.Grenade, projSpawnForward = 0.25f, projectileForce = 7,
+                projRotUp = 6, projRotSide = 2,
             },
         },
     ];

@@ -9,9 +9,12 @@ namespace Harrowfield.Playtest.Shooting;
 /// <summary>The yard with the real player in it, facing a soldier who stands still and counts his hits.</summary>
 internal sealed class FiringRange
 {
+    /// <summary>How long after the range has opened the weapons take every key.</summary>
+    public const double SettlingTime = 2.2;
+
     public static readonly Vector3 TargetPlace = new(0, 0, 5);
 
-    public FiringRange(Entity root, Sky sky, float distance)
+    private FiringRange(Entity root, Sky sky, float distance)
     {
         Yard.Build(root, sky);
         AddSolid(root, Tags.Dirt, new(0, -0.5f, 0), new(200, 1, 200));
@@ -32,6 +35,17 @@ internal sealed class FiringRange
 
     public FPSPlayer Player { get; }
     public float DamageTaken { get; private set; }
+
+    /// <summary>Builds the range for a player who carries the given weapon and fires by hand.</summary>
+    public static FiringRange Open(Sky sky, int primary, float distance)
+    {
+        DataManager.Current.weaponStoreData.selectedWeapon = primary;
+        Settings.SetInt(StoredKeys.FireMode, FireModes.Button);
+        var root = new Entity("Firing range");
+        var range = new FiringRange(root, sky, distance);
+        root.Show();
+        return range;
+    }
 
     private static void AddSolid(Entity root, string surface, Vector3 centre, Vector3 size) =>
         root.AddChild(surface, centre).Add(new BoxCollider { Size = size }).Entity.Tag = surface;

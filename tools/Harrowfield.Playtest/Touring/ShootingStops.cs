@@ -1,6 +1,5 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Weapons;
-using Harrowfield.Game.Core;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Weapons;
 using Harrowfield.Playtest.Shooting;
@@ -20,12 +19,9 @@ internal static class ShootingStops
 
     private static FiringRange Enter(Visit visit, int weaponNumber, float distance = 11)
     {
-        DataManager.Current.weaponStoreData.selectedWeapon = weaponNumber;
-        Settings.SetInt(StoredKeys.FireMode, FireModes.Button);
-        FiringRange? range = null;
-        visit.Build(root => range = new FiringRange(root, Skies.Day, distance));
-        visit.Run(2.2);
-        return range!;
+        var range = FiringRange.Open(Skies.Day, weaponNumber, distance);
+        visit.Run(FiringRange.SettlingTime);
+        return range;
     }
 
     private static void Use(Visit visit, int number)

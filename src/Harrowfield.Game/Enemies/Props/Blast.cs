@@ -25,8 +25,7 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
         var found = new Collider[MostTargets];
         var mask = Mask;
         var exposed = found.Take(Physics.OverlapSphere(centre, Radius * Reach, found, mask))
-            .Where(target => target.Body is not null || target.Layer != Layers.Scenery || Receivers.PropOf(target.Entity) is not null)
-            .Where(target => !target.Entity.IsWithin(source) && IsInSight(source, centre, target, mask))
+            .Where(target => Reacts(target) && !target.Entity.IsWithin(source) && IsInSight(source, centre, target, mask))
             .DistinctBy(target => target.Entity)
             .ToList();
         foreach (var target in exposed)
@@ -35,8 +34,12 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
         }
     }
 
+    private static bool Reacts(Collider target) =>
+        target.Body is not null || Receivers.ZoneOf(target.Entity) is not null || Receivers.PropOf(target.Entity) is not null;
+
     private static bool IsInSight(Entity source, Vector3 centre, Collider target, LayerMask mask) =>
-        !Physics.Linecast(centre, target.Bounds.Centre, out var hit, mask) || hit.Entity == target.Entity || hit.Entity.IsWithin(source);
+        !Physics.Linecast(centre, target.Bounds.Centre, out var hit, mask) ||
+        hit.Entity == target.Entity || hit.Entity.IsWithin(source);
 
     private void Hit(Collider target, Entity source, Vector3 centre)
     {

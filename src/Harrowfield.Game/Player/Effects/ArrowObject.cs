@@ -90,7 +90,8 @@ public sealed class ArrowObject : Behaviour, IPooled
     {
         hit = myRigidbody.IsKinematic = AmmoPickupComponent.Enabled = true;
         (hitCol, hitTime, Entity.Tag, Entity.Position) = (found.Collider, Clock.Time, Tags.Usable, found.Point);
-        (stuckAt, stuckAngle) = (found.Entity.PointToLocal(found.Point), Quaternion.Conjugate(found.Entity.Rotation) * Entity.Rotation);
+        stuckAt = found.Entity.PointToLocal(found.Point);
+        stuckAngle = Quaternion.Conjugate(found.Entity.Rotation) * Entity.Rotation;
         found.Body?.AddForce(Entity.Forward * force, Push.Impulse);
 
         var amount = damage + damageAddAmt;

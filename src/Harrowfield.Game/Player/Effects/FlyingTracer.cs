@@ -16,7 +16,8 @@ public sealed class FlyingTracer : Behaviour
         // Whoever spawns it may still turn it, so its path is only looked at now.
         if (!aimed)
         {
-            var stopped = Physics.Raycast(Entity.Position, Entity.Forward, out var hit, LongestFlight, LayerMask.Of(Layers.Scenery));
+            var scenery = LayerMask.Of(Layers.Scenery);
+            var stopped = Physics.Raycast(Entity.Position, Entity.Forward, out var hit, LongestFlight, scenery);
             (distanceLeft, aimed) = (stopped ? hit.Distance : LongestFlight, true);
         }
 

@@ -14,8 +14,8 @@ public sealed class GrenadeObject : Behaviour, IContactListener
 
     private float startTime;
 
-    public void OnContactEnter(Contact contact) =>
-        PlayAudioAtPos.PlayClipAt(bounceSound, contact.Point, contact.RelativeVelocity.Length() / LoudestBounce, blend: 1, minDist: 3);
+    public void OnContactEnter(Contact contact) => PlayAudioAtPos.PlayClipAt(
+        bounceSound, contact.Point, contact.RelativeVelocity.Length() / LoudestBounce, blend: 1, minDist: 3);
 
     protected override void OnEnable() => startTime = Clock.Time;
 

@@ -8,7 +8,8 @@ public static class PlayAudioAtPos
         SoundClip? clip, Vector3 pos, float vol = 1, float blend = 0, float pitch = 1,
         float minDist = 1, float maxDist = 500, int priority = 128)
     {
-        if (ObjectPool.instance?.SpawnPooledObj(PoolIndex.Audio, pos, Quaternion.Identity)?.Find<TempAudioTimer>() is not { } timer)
+        var copy = ObjectPool.instance?.SpawnPooledObj(PoolIndex.Audio, pos, Quaternion.Identity);
+        if (copy?.Find<TempAudioTimer>() is not { } timer)
         {
             return;
         }

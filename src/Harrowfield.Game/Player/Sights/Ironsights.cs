@@ -56,12 +56,16 @@ public sealed class Ironsights(WeaponRig rig) : Behaviour
 
         var (player, walker, weapon) = (rig.Player, rig.Walker, rig.Weapon);
         SetAiming(player.zoomed && player.IsAlive && weapon.IsReady && !reloading, weapon.tuning);
-        IsSprinting = !player.zoomed && walker is { moving: true, sprintActive: true, jumping: false, fallingDistance: < Carry.FallHeight };
+        IsSprinting = !player.zoomed &&
+            walker is { moving: true, sprintActive: true, jumping: false, fallingDistance: < Carry.FallHeight };
 
         walker.zoomSpeed = IsAiming;
-        rig.Look.sensitivityAmt = rig.Look.sensitivity * (IsAiming && !weapon.tuning.zoomIsBlock ? weapon.tuning.zoomSensitivity : 1);
+        var slowsLook = IsAiming && !weapon.tuning.zoomIsBlock;
+        rig.Look.sensitivityAmt = rig.Look.sensitivity * (slowsLook ? weapon.tuning.zoomSensitivity : 1);
+
         var nextFov = IsAiming ? weapon.Scope.zoomFOV : IsSprinting && walker.inputY > 0 ? sprintFov : defaultFov;
-        SetFieldOfView(Scalar.Damp(rig.MainCamera.FieldOfView, nextFov, ref fovSpeed, IsAiming ? ZoomInTime : ZoomOutTime, Clock.Delta));
+        var smoothTime = IsAiming ? ZoomInTime : ZoomOutTime;
+        SetFieldOfView(Scalar.Damp(rig.MainCamera.FieldOfView, nextFov, ref fovSpeed, smoothTime, Clock.Delta));
 
         var viewResponse = IsAiming ? QuickBobResponse : BobResponse;
         viewBob = viewBob.Towards(BobOf(ViewBobs), viewResponse * Clock.SmoothDelta);

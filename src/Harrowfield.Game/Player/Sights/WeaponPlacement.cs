@@ -31,7 +31,8 @@ public sealed class WeaponPlacement(WeaponRig rig)
 
         var (sights, delta) = (rig.Sights, Clock.Delta);
         var lift = sights.switchMove + sights.jumpAmt + JumpMove();
-        var nextPos = (sights.IsAiming ? Aimed(weapon) : AtHip(weapon.tuning.Motion)) + Vector3.UnitY * lift + IdleSway(weapon.tuning);
+        var held = sights.IsAiming ? Aimed(weapon) : AtHip(weapon.tuning.Motion);
+        var nextPos = held + Vector3.UnitY * lift + IdleSway(weapon.tuning);
         if (!placed)
         {
             (newPos, placed) = (nextPos, true);

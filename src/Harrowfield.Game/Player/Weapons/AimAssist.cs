@@ -9,7 +9,7 @@ public sealed class AimAssist(WeaponBehavior weapon)
     /// <summary>A look faster than <see cref="FastLook"/> is slowed to <see cref="SteadyLook"/> over a target.</summary>
     private const float FastLook = 1, SteadyLook = 0.5f;
 
-    /// <summary>A sprinting player's ray starts this far above the eye and slopes down by <see cref="directionoffset"/>.</summary>
+    /// <summary>A sprinting player's ray starts this far above the eye and slopes down a little.</summary>
     private const float SprintRayHeight = 0.8f;
 
     private static readonly Vector3 directionoffset = new(0, -3.15f, 0);

@@ -66,7 +66,8 @@ public sealed class MuzzleEffects : Behaviour
     {
         if (useTracers)
         {
-            Rig.Player.WeaponEffectsComponent.BulletTracers(weapon.weaponLookDirection + direction, Tip, tracerDist, isPlayer: true);
+            Rig.Player.WeaponEffectsComponent.BulletTracers(
+                weapon.weaponLookDirection + direction, Tip, tracerDist, isPlayer: true);
         }
     }
 

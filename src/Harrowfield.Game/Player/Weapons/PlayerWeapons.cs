@@ -60,8 +60,8 @@ public sealed class PlayerWeapons : Behaviour
     /// <summary>From the press of the throw button until the weapon held before is on its way back.</summary>
     public bool offhandThrowActive { get; private set; }
 
-    public int totalWeapons =>
-        weaponBehaviors.Count(weapon => weapon is { haveWeapon: true, tuning.addsToTotalWeaps: true } && weapon.weaponNumber != backupWeapon);
+    public int totalWeapons => weaponBehaviors.Count(
+        weapon => weapon is { haveWeapon: true, tuning.addsToTotalWeaps: true } && weapon.weaponNumber != backupWeapon);
 
     /// <summary>The weapon that the player has chosen, whatever the hands are doing at the moment.</summary>
     private int Chosen => offhandThrowActive ? prevWepToGrenIndex : hands.Wanted.weaponNumber;

@@ -26,7 +26,8 @@ public sealed class ReleaseFire(WeaponBehavior weapon)
 
     private bool IsOffhandThrow => rig.Inventory.offhandThrowActive && weapon == rig.Inventory.GrenadeWeaponBehaviorComponent;
 
-    private bool IsHeld => rig.Inventory.offhandThrowActive ? IsOffhandThrow && rig.Inventory.pullGrenadeState : rig.Buttons.fireHold;
+    private bool IsHeld =>
+        rig.Inventory.offhandThrowActive ? IsOffhandThrow && rig.Inventory.pullGrenadeState : rig.Buttons.fireHold;
 
     public void Update()
     {

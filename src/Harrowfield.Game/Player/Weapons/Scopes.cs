@@ -7,4 +7,8 @@ namespace Harrowfield.Game.Player.Weapons;
 /// <param name="scopeImage">The overlay that fills the screen; none for open sights and red dots.</param>
 /// <param name="weaponZoomedAngle">How the model is turned while zoomed.</param>
 public readonly record struct Scopes(
-    Vector3 weaponZoomedPos, int zoomFOV, Entity? scopeModel = null, Entity? scopeImage = null, Vector3 weaponZoomedAngle = default);
+    Vector3 weaponZoomedPos,
+    int zoomFOV,
+    Entity? scopeModel = null,
+    Entity? scopeImage = null,
+    Vector3 weaponZoomedAngle = default);

@@ -11,7 +11,8 @@ public sealed class WeaponLean(WeaponBehavior weapon)
     private readonly Vector3 restPosition = weapon.weaponMesh.LocalPosition;
 
     /// <summary>The point that the model rolls about, in the model's space.</summary>
-    private readonly Vector3 rollCentre = weapon.shotOrigin is { } muzzle ? weapon.weaponMesh.PointToLocal(muzzle.Position) : default;
+    private readonly Vector3 rollCentre =
+        weapon.shotOrigin is { } muzzle ? weapon.weaponMesh.PointToLocal(muzzle.Position) : default;
 
     private float yaw, yawSpeed;
     private float guardRoll, guardRollSpeed;

@@ -61,7 +61,8 @@ public class HitTests
         // They outlive what they stick in.
         zone.Entity.Destroy();
         range.Run(2);
-        Assert.Equal(2, Director.All<ArrowObject>().Count(arrow => arrow is { IsRunning: true, falling: true, Entity.Position.Y: > -0.5f and < 0.7f }));
+        Assert.Equal(2, Director.All<ArrowObject>().Count(
+            arrow => arrow is { IsRunning: true, falling: true, Entity.Position.Y: > -0.5f and < 0.7f }));
     }
 
     [Theory]

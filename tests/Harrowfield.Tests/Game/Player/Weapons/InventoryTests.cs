@@ -51,7 +51,8 @@ public class InventoryTests
 
         range.Tap(Key.Digit1);
         range.Run(1);
-        Assert.Equal((SubmachineGun, "29", "12"), (range.Inventory.currentWeapon, hud.Primary.BulletsLeft.Text, hud.Secondary.BulletsLeft.Text));
+        Assert.Equal(SubmachineGun, range.Inventory.currentWeapon);
+        Assert.Equal(("29", "12"), (hud.Primary.BulletsLeft.Text, hud.Secondary.BulletsLeft.Text));
     }
 
     [Theory]

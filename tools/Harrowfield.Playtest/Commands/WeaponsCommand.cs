@@ -1,0 +1,80 @@
+using System.CommandLine;
+using Harrowfield.Content.Art;
+using Harrowfield.Game.Player;
+using Harrowfield.Playtest.Piloting;
+using Harrowfield.Playtest.Runs;
+using Harrowfield.Playtest.Shooting;
+
+namespace Harrowfield.Playtest.Commands;
+
+/// <summary>Takes each weapon to the firing range: draws it, hits the target with it and reloads it.</summary>
+internal static class WeaponsCommand
+{
+    private const double Patience = 8;
+    private const float ShootingDistance = 12, StabbingDistance = 1.5f;
+
+    private static readonly Vector3 Chest = FiringRange.TargetPlace + Vector3.UnitY * 1.3f;
+
+    public static Command Create() => RunOptions.Command("weapons", "Draws, fires and reloads every weapon", (run, _) =>
+    {
+        for (var number = WeaponNumbers.Knife; number < WeaponNumbers.Grenade; number++)
+        {
+            Try(run, number);
+        }
+
+        TryGrenade(run);
+        return "done";
+    });
+
+    private static FiringRange Enter(Run run, int primary)
+    {
+        run.StartWithoutScene();
+        var range = FiringRange.Open(Skies.Day, primary, primary == WeaponNumbers.Knife ? StabbingDistance : ShootingDistance);
+        run.Wait(FiringRange.SettlingTime);
+        return range;
+    }
+
+    private static void Try(Run run, int number)
+    {
+        var range = Enter(run, number);
+        var (player, hands) = (range.Player, new Hands(run.Devices));
+        Draw(run, player, Key.Digit2, WeaponNumbers.Pistol);
+        Draw(run, player, Key.Digit1, number);
+
+        run.Until(() => range.DamageTaken > 0, Patience, $"a hit with weapon {number}", () =>
+        {
+            hands.Rest();
+            if (hands.AimAt(player, Chest))
+            {
+                hands.Fire(player);
+            }
+        });
+        hands.Rest();
+        run.Shoot($"weapon-{number}");
+
+        var (magazine, tuning) = (player.WeaponBehaviorComponent.Magazine, player.WeaponBehaviorComponent.tuning);
+        var rounds = magazine.bulletsLeft + magazine.ammo;
+        PlaytestFailure.Unless(magazine.CanRefill == tuning.doReload, $"Weapon {number} spent no round.");
+        run.Until(() => !magazine.CanRefill, Patience, $"weapon {number} to be reloaded", () => hands.Press(Key.R));
+        PlaytestFailure.Unless(magazine.bulletsLeft + magazine.ammo == rounds, $"Reloading weapon {number} lost or made rounds.");
+    }
+
+    private static void TryGrenade(Run run)
+    {
+        var range = Enter(run, WeaponNumbers.SubmachineGun);
+        var inventory = range.Player.PlayerWeaponsComponent;
+        var carried = inventory.GrenadeWeaponBehaviorComponent.ammo;
+        run.Tap(Key.G);
+        run.Until(() => range.DamageTaken > 0, Patience, "the grenade's blast");
+        run.Shoot("grenade");
+        PlaytestFailure.Unless(inventory.GrenadeWeaponBehaviorComponent.ammo == carried - 1, "The throw cost no grenade.");
+        PlaytestFailure.Unless(inventory.currentWeapon == WeaponNumbers.SubmachineGun, "The gun did not come back.");
+    }
+
+    private static void Draw(Run run, FPSPlayer player, Key slot, int number)
+    {
+        var inventory = player.PlayerWeaponsComponent;
+        run.Tap(slot);
+        run.Until(() => inventory.currentWeapon == number && !inventory.switching, Patience, $"weapon {number} to be drawn");
+    }
+}
