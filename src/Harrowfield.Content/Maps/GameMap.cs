@@ -42,13 +42,15 @@ public sealed class GameMap
 
     private Entity Build()
     {
+        // Light takes longest, so it is baked while the rest is built, and not at all when nobody will see it.
+        var lighting = App.Current.Devices.HasWindow ? Task.Run(() => lit.Value) : null;
         var root = new Entity("Environment");
         Scenery.AddColliders(root.AddChild("Colliders"));
 
         // Runs that race here bake equal grids, so it does not matter whose is kept.
         walkable ??= NavGrid.Bake(root, PlayArea, LayerMask.Of(Layers.Scenery, Layers.Railings));
         root.Add(new NavSurface { Grid = walkable });
-        lit.Value.AddTo(root);
+        lighting?.Result.AddTo(root);
         Visuals.Sky = Sky;
         return root;
     }

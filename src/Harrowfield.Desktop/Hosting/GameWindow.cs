@@ -57,6 +57,7 @@ public sealed class GameWindow : IDisposable
     public void KeepUp(App app)
     {
         Raylib.PollInputEvents();
+        app.Devices.HasWindow = true;
         app.Devices.WindowSize = Size;
     }
 

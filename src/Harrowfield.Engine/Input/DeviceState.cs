@@ -8,6 +8,9 @@ public sealed class DeviceState
     private ulong held;
     private ulong heldBefore;
 
+    /// <summary>False in a run that nobody watches, which need not prepare what is only seen.</summary>
+    public bool HasWindow { get; set; }
+
     public PixelSize WindowSize { get; set; } = new(1280, 720);
     public bool Focused { get; set; } = true;
     public bool Minimised { get; set; }

@@ -10,16 +10,8 @@ internal static class SurfacePatterns
 {
     private const int Size = 256;
 
-    public static Texture Draw(Func<float, float, Colour> pattern)
-    {
-        var pixels = new Pixel[Size * Size];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] = pattern((i % Size + 0.5f) / Size, (i / Size + 0.5f) / Size).ToPixel();
-        }
-
-        return new Texture(Size, Size, pixels) { Repeats = true };
-    }
+    public static Texture Draw(Func<float, float, Colour> pattern) =>
+        Texture.Painted(Size, Size, uv => pattern(uv.X, uv.Y), repeats: true);
 
     public static Colour Brick(float u, float v)
     {

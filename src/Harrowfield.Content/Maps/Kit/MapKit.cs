@@ -97,7 +97,7 @@ public sealed class MapKit(bool isNight = false)
     public void Lamp(Vector3 position, Colour colour, float range) =>
         lamps.Add(new Lamp(Vector3.Transform(position, placement), colour, range));
 
-    public Scenery Build() => new([.. builders.Select(pair => new SceneryPiece(pair.Value.Build(), pair.Key.Material))], solids, lamps);
+    public Scenery Build() => new([.. builders.Select(pair => (pair.Key, pair.Value.Build()))], [.. solids], [.. lamps]);
 
     private static Vector3 Middle(Vector3 foot, Vector3 size) => foot + Vector3.UnitY * (size.Y / 2);
 

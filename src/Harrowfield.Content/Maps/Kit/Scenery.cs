@@ -1,12 +1,19 @@
+using Harrowfield.Content.Art.Surfaces;
+
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>A box that collides. One that does not stop shots stops only bodies.</summary>
 public readonly record struct Solid(Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, bool StopsShots);
 
 /// <summary>What a <see cref="MapKit"/> made: a whole map or a single prop. It never changes, so runs may share it.</summary>
-public sealed record Scenery(IReadOnlyList<SceneryPiece> Pieces, IReadOnlyList<Solid> Solids, IReadOnlyList<Lamp> Lamps)
+public sealed class Scenery((Surface Surface, Mesh Mesh)[] parts, Solid[] solids, Lamp[] lamps)
 {
-    public int Triangles => Pieces.Sum(piece => piece.Mesh.Indices.Length / 3);
+    // The textures are painted here, side by side, and only once something is to be drawn.
+    private readonly Lazy<SceneryPiece[]> pieces =
+        new(() => [.. parts.AsParallel().AsOrdered().Select(part => new SceneryPiece(part.Mesh, part.Surface.Material))]);
+
+    public IReadOnlyList<SceneryPiece> Pieces => pieces.Value;
+    public IReadOnlyList<Lamp> Lamps => lamps;
 
     public static Scenery Of(Action<MapKit> build, bool isNight = false)
     {
@@ -27,7 +34,7 @@ public sealed record Scenery(IReadOnlyList<SceneryPiece> Pieces, IReadOnlyList<S
     /// <summary>Adds the colliders, each on a child that has the tag of its surface.</summary>
     public void AddColliders(Entity parent)
     {
-        foreach (var solid in Solids)
+        foreach (var solid in solids)
         {
             var child = parent.AddChild(solid.Tag, solid.Centre);
             child.LocalRotation = solid.Rotation;

@@ -4,7 +4,7 @@ namespace Harrowfield.Game.Player.Movement;
 public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
 {
     /// <summary>What the player stands on and bumps into.</summary>
-    public static readonly LayerMask ClipMask = LayerMask.Of(Layers.Scenery);
+    public static readonly LayerMask ClipMask = LayerMask.Of(Layers.Scenery, Layers.Railings);
 
     /// <summary>The probe is slimmer than the body, so that a wall it is touching does not count as ground.</summary>
     private const float Slimness = 0.85f;
