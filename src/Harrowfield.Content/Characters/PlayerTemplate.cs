@@ -61,6 +61,7 @@ public static class PlayerTemplate
             animator = eye.Add(new Animator(CameraClips.Graph)),
             camSmoothSpeed = 0.03f,
         });
+        body.Add(new HeadTarget(player.FPSWalkerComponent));
         body.Add(new BulletTime { player = player });
         body.Add(new Reticle { player = player, hitmarkfx = AddSource(body) });
         hud.Bind(player, Arsenal.Attach(root, player, hud.Slots.Widgets, hud.SightLayer));

@@ -27,6 +27,7 @@ internal static class Tour
         .. EffectStops.All,
 
         // Play.
+        .. FightStops.All,
     ];
 
     /// <summary>Visits the stops whose names start with the prefix, and returns how many exceptions they raised.</summary>

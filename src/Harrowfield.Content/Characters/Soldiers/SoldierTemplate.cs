@@ -75,7 +75,7 @@ public static class SoldierTemplate
     {
         var brain = root.Add(new AI
         {
-            agent = root.Add(new NavAgent { TurnSpeed = 420, StoppingDistance = 0.3f }),
+            agent = root.Add(new NavAgent { TurnSpeed = 420 }),
             AnimatorComponent = rig.Animator,
             objectWithAnims = rig.Model,
             outline = rig.Skin,

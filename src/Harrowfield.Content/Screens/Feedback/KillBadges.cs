@@ -21,13 +21,13 @@ public static class KillBadges
     {
         var canvas = parent.AddCanvas("Kill badges", SortOrders.Hud + 1);
         var store = canvas.AddBox("Store", Place.Fill());
-        var spot = canvas.AddBox("Shown", Place.Centre(0, 105, 0, 0));
+        var spot = canvas.AddBox("Shown", Place.Centre(0, 125, 0, 0));
         return canvas.Add(new KillBadge
         {
             singleKill = Badges(store, Single, Icons.Skull, 0),
             doubleKill = Badges(store, Double, Icons.Skull, -9, 9),
             headShot = Badges(store, Head, Icons.Crosshair, 0),
-            headShotTxtobj = Words(spot, "HEAD SHOT", 84, Theme.Danger, WordsShownFor),
+            headShotTxtobj = Words(spot, "HEAD SHOT", 84, Theme.Text, WordsShownFor),
             doubleKillTxtobj = Words(spot, "DOUBLE KILL", 110, Theme.Accent, WordsShownFor),
             allyKilledTxtObj = Words(spot, "ALLY KILLED", 136, Theme.Friend, null),
             impactSound = PlayerSounds.Badge,

@@ -125,7 +125,7 @@ internal sealed class SoldierCombat(AI brain)
             Legs.speedAmt = brain.runSpeed;
             if (!brain.moveToCoverPoint)
             {
-                Legs.TravelToPoint(player.Position);
+                Legs.Chase(player);
             }
         }
         else if ((brain.heardPlayer && brain.TargetsPlayer) || brain.heardTarget)
@@ -157,7 +157,9 @@ internal sealed class SoldierCombat(AI brain)
         FaceTarget();
         if (!brain.allowLeftRightMovement)
         {
+            // A reload releases the agent, so only having no speed keeps it where it is.
             Legs.Stop();
+            brain.agent.Speed = 0;
         }
 
         Legs.speedAmt = brain.runSpeed;
@@ -198,7 +200,7 @@ internal sealed class SoldierCombat(AI brain)
         Log.Write("SearchTarget");
         if (brain.HasLiveTarget)
         {
-            Legs.TravelToPoint(brain.target!.Position, brain.runSpeed);
+            Legs.Chase(brain.target!);
         }
         else
         {

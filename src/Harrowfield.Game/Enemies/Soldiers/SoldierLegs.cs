@@ -7,6 +7,9 @@ internal sealed class SoldierLegs(AI brain)
     private const float TurnTime = 2;
     private const float ModelYawSpeed = 180;
 
+    /// <summary>A chase ends this far short. Soldier and player pass through each other, and from inside neither can hit.</summary>
+    private const float ArmsLength = 1.5f;
+
     /// <summary>The step sounds fade to nothing here, although half of each is heard without direction.</summary>
     private const float StepEarshot = 15;
 
@@ -37,14 +40,12 @@ internal sealed class SoldierLegs(AI brain)
         TravelToPoint(position);
     }
 
-    public void TravelToPoint(Vector3 position)
+    public void TravelToPoint(Vector3 position) => Travel(position, stoppingDistance: 0);
+
+    public void Chase(Entity target)
     {
-        if (brain.Combat.attackFinished && Agent.Enabled && !brain.allowLeftRightMovement)
-        {
-            Agent.SetDestination(position);
-            (Agent.IsStopped, Agent.Speed) = (false, speedAmt);
-            SetSpeed(speedAmt);
-        }
+        speedAmt = brain.runSpeed;
+        Travel(target.Position, ArmsLength);
     }
 
     /// <summary>Shows and sounds a pace, without changing the agent's.</summary>
@@ -97,6 +98,16 @@ internal sealed class SoldierLegs(AI brain)
         {
             nextStepTime = Clock.Time + stepInterval;
             PlayFootStep();
+        }
+    }
+
+    private void Travel(Vector3 position, float stoppingDistance)
+    {
+        if (brain.Combat.attackFinished && Agent.Enabled && !brain.allowLeftRightMovement)
+        {
+            (Agent.IsStopped, Agent.Speed, Agent.StoppingDistance) = (false, speedAmt, stoppingDistance);
+            Agent.SetDestination(position);
+            SetSpeed(speedAmt);
         }
     }
 
