@@ -40,7 +40,6 @@ public static class LooseWeapons
             Model = model,
             Collider = grenade.Add(new BoxCollider { Size = new(0.09f, 0.11f, 0.09f) }),
             aSource = ExplosiveDrum.AddBang(grenade),
-            explosionDamage = 260,
             damageDelay = 0,
             blastForce = 9,
         });

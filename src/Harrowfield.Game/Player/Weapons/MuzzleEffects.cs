@@ -17,12 +17,13 @@ public sealed class MuzzleEffects : Behaviour
     private const float WispsPerSecond = 30;
 
     /// <summary>The size of the flash behind the sights, where a full one would hide the target.</summary>
-    private const float AimedFlash = 0.42f;
+    private const float AimedFlash = 0.62f;
 
     public required WeaponBehavior weapon;
     public required MeshRenderer muzzleFlash;
     public ParticleEmitter? muzzleSmokeParticles;
     public ParticleEmitter? barrelSmokeParticles;
+    public float muzzleSmokeAlpha = 0.25f;
     public bool useTracers = true;
     public bool useBarrelSmoke = true;
 
@@ -50,6 +51,8 @@ public sealed class MuzzleEffects : Behaviour
 
     public void Flash()
     {
+        var size = Rig.Sights.IsAiming ? AimedFlash : 1;
+        muzzleSmokeParticles?.Material.Tint = Colour.White.WithAlpha(muzzleSmokeAlpha * size);
         Puff(muzzleSmokeParticles, Rig.Eye.Forward);
         if (useBarrelSmoke && weapon.Recoil.bulletsJustFired >= barrelSmokeShots && !BarrelIsHot)
         {
@@ -58,7 +61,7 @@ public sealed class MuzzleEffects : Behaviour
 
         Tint(muzzleFlashColor.WithAlpha(CosmeticRng.Range(WeakestFlash, StrongestFlash)));
         muzzleFlash.Entity.LocalRotation = Rotations.FromAngles(0, 0, CosmeticRng.Range(0f, 360f));
-        muzzleFlash.Entity.LocalScale = flashSize * (Rig.Sights.IsAiming ? AimedFlash : 1);
+        muzzleFlash.Entity.LocalScale = flashSize * size;
         flashFrame = Clock.Frame;
     }
 

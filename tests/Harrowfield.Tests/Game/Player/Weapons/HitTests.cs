@@ -82,6 +82,20 @@ public class HitTests
         Assert.Equal(0, range.RoundsFired(() => range.Run(1)));
     }
 
+    [Theory]
+    [InlineData(1999, false)]
+    [InlineData(2000, true)]
+    public void SmallDevicesDrawTheFlashButNoTracer(int memoryMb, bool tracer)
+    {
+        using var range = new ShootingRange(memoryMb: memoryMb);
+        range.Tap(Key.MouseLeft);
+        Assert.True(range.Weapon.Muzzle!.muzzleFlash.Enabled);
+        Assert.Equal(tracer, WeaponEffects.instance!.playerTracerParticles.Count > 0);
+
+        range.Run(0.1);
+        Assert.False(range.Weapon.Muzzle.muzzleFlash.Enabled);
+    }
+
     [Fact]
     public void ADeadBotDrawsNoAssistAndDoesNotJamTheGun()
     {

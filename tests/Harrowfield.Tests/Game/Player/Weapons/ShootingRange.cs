@@ -14,8 +14,9 @@ public sealed class ShootingRange : TestApp
 {
     public const float EyeHeight = 1.7f;
 
-    public ShootingRange(int weapon = WeaponNumbers.SubmachineGun, int fps = 60, Action<WeaponStoreData>? store = null)
-        : base(GameApp.CreateWithServices(new AppSetup()))
+    public ShootingRange(
+        int weapon = WeaponNumbers.SubmachineGun, int fps = 60, Action<WeaponStoreData>? store = null, int memoryMb = 8192)
+        : base(GameApp.CreateWithServices(new AppSetup { Device = new DeviceFacts { MemoryMb = memoryMb } }))
     {
         FramesPerSecond = fps;
         Step();
