@@ -1,9 +1,32 @@
+using Harrowfield.Content.Maps;
 using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Match.Levels;
 
 namespace Harrowfield.Content.Missions;
 
+/// <summary>Everything that the level scene can build.</summary>
 public static class MissionCatalogue
 {
-    public static LevelCatalogue Build(LevelHud hud) => throw new NotSupportedException();
+    /// <summary>Survival starts with recruits and ends with trained soldiers.</summary>
+    private const int SurvivalDifficulty = 3;
+
+    public static LevelCatalogue Build(LevelHud hud)
+    {
+        var (town, desert) = (GameMap.Of(CurrentFpsEnvironment.fpsEnvDay).Places, GameMap.Of(CurrentFpsEnvironment.desert).Places);
+        return new LevelCatalogue
+        {
+            environmentCM = [.. Enum.GetValues<CurrentFpsEnvironment>().Select(environment => GameMap.Of(environment).Template)],
+            campainLevels = Campaign(TownMissions.Campaign, town),
+            DesertcampainLevels = Campaign(DesertMissions.Campaign, desert),
+            survivalLevel = Layout(SurvivalRuns.Town, town, SurvivalDifficulty),
+            desertSurvivalLevel = Layout(SurvivalRuns.Desert, desert, SurvivalDifficulty),
+        };
+
+        // Levels count from 1. A level number of 0, which no menu stores, plays the first mission too.
+        Template[] Campaign(Mission[] missions, MapPlaces places) =>
+            [.. missions.Prepend(missions[0]).Select((mission, level) => Layout(mission, places, level))];
+
+        Template Layout(Mission mission, MapPlaces places, int difficulty) =>
+            () => new MissionBuilder(mission, places, difficulty).Build(hud.WaveNotice);
+    }
 }

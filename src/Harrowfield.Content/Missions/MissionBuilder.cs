@@ -1,0 +1,70 @@
+using Harrowfield.Content.Characters.Soldiers;
+using Harrowfield.Content.Maps;
+using Harrowfield.Game.Match.Levels;
+
+namespace Harrowfield.Content.Missions;
+
+/// <summary>Turns a mission into a level object: the player's start, the waves, the objectives and the props.</summary>
+public sealed class MissionBuilder(Mission mission, MapPlaces places, int difficulty)
+{
+    /// <summary>Soldiers get better every so many levels, and a little with each stage of a level.</summary>
+    private const int LevelsPerSkill = 8;
+
+    private static readonly Skill[] Skills = [Skill.Recruit, Skill.Regular, Skill.Veteran];
+
+    private readonly Entity level = new(mission.Title);
+    private readonly List<Waves> waves = [];
+    private readonly List<LevelObjective> objectives = [];
+    private readonly List<int> objectiveKills = [];
+    private int kills;
+
+    /// <param name="waveNotice">Shown before each later wave of a survival run.</param>
+    public Entity Build(Entity waveNotice)
+    {
+        places[mission.Start].Mark(level).Add(new MainPlayerSpawner());
+        foreach (var (index, stage) in mission.Stages.Index())
+        {
+            AddStage(index, stage);
+        }
+
+        Array.ForEach(mission.Fixtures, add => add(Site(0)));
+        level.Add(new Objectives { objevctive = objectives });
+        level.Add(new WavesManager
+        {
+            wavesList = waves,
+            numberOfEnemeiesToKill = kills,
+            waveDelay = mission.WaveDelay,
+            spawnWaveonstart = mission.Stages[0].Gate is null,
+            callNextobj = true,
+            objectiveKillCounter = [.. objectiveKills],
+
+            // The kill camera takes the view away, so it waits for kills that leave nobody shooting.
+            killNumbers = mission.Pacing == Pacing.Reinforced ? [kills] : [.. objectiveKills, kills],
+            NewWaitComingTxt = waveNotice,
+        });
+        return level;
+    }
+
+    private MissionSite Site(int stage) =>
+        new(level, places, mission.Pacing, Skills[Math.Min((difficulty + stage) / LevelsPerSkill, Skills.Length - 1)]);
+
+    private void AddStage(int index, Stage stage)
+    {
+        if (index > 0)
+        {
+            objectiveKills.Add(kills);
+        }
+
+        if (stage.Gate is { } gate)
+        {
+            objectives.Add(new LevelObjective(Waypoints.AddGate(level, places[gate], startsFirstWave: index == 0), "Move up to the marker"));
+        }
+
+        objectives.Add(new LevelObjective(Waypoints.Add(level, stage.Goal == "" ? null : places[stage.Goal]), stage.Objective));
+        var spawnPoints = Array.ConvertAll(stage.Soldiers, post => post(Site(index)));
+        waves.AddRange(mission.Pacing == Pacing.Reinforced && index > 0
+            ? spawnPoints.Select(point => new Waves([point]))
+            : [new Waves(spawnPoints)]);
+        kills += spawnPoints.Length;
+    }
+}

@@ -1,0 +1,34 @@
+using Harrowfield.Content.Characters.Soldiers;
+using Harrowfield.Content.Weapons;
+
+namespace Harrowfield.Content.Missions;
+
+/// <summary>The words that missions are written in. Every text is the name of a place or a route of the map.</summary>
+public static partial class Orders
+{
+    public static Posting Watch(string post) => site => site.AddSoldier(SoldierPlan.Watch, site.Places[post]);
+
+    public static Posting Kneel(string post) => site => site.AddSoldier(SoldierPlan.Watch with { Kneels = true }, site.Places[post]);
+
+    public static Posting Lookout(string post) => site => site.AddSoldier(SoldierPlan.Lookout, site.Places[post]);
+
+    public static Posting Hunt(string from) => site => site.AddSoldier(SoldierPlan.Hunter, site.Places[from]);
+
+    public static Posting Strafe(string post) => site => site.AddSoldier(SoldierPlan.Strafer, site.Places[post]);
+
+    public static Posting Patrol(string route) => site =>
+    {
+        var stops = site.Places.Routes[route];
+        return site.AddSoldier(SoldierPlan.Patrol([.. stops.Select(stop => stop.Position)]), stops[0]);
+    };
+
+    /// <summary>Runs from one place to another, and fights from there.</summary>
+    public static Posting RunTo(string cover, string from) =>
+        site => site.AddSoldier(SoldierPlan.CoverRun(site.Places[from].Position, site.Places[cover].Position), site.Places[from]);
+
+    /// <summary>An explosive drum, so many metres to the right of a place.</summary>
+    public static Fixture Drum(string place, float right = 1.6f) => site => site.AddProp(ExplosiveDrum.Build(), place, right);
+
+    /// <summary>A comrade who leads the way from stop to stop.</summary>
+    public static Fixture Guide(params string[] stops) => site => site.Level.AddGuide([.. stops.Select(stop => site.Places[stop].Position)]);
+}

@@ -1,0 +1,281 @@
+using static Harrowfield.Content.Missions.Orders;
+
+namespace Harrowfield.Content.Missions;
+
+/// <summary>The town's campaign, level 1 first. Day and night share it.</summary>
+public static class TownMissions
+{
+    public static Mission[] Campaign { get; } =
+    [
+        new("Roadblock", "SouthGate/Start", Pacing.Gated,
+            new Stage("Clear the high street", "HighStreet/South",
+                Watch("HighStreet/South"), Watch("HighStreet/Bakery"), Watch("Market/TowerSouth"))
+            { Gate = "SouthGate/Barrier" })
+        {
+            Fixtures = [Drum("HighStreet/South")],
+        },
+
+        new("Last Orders", "Allotments/Start", Pacing.Cleared,
+            new Stage("Clear Mill Road", "MillRoad/Pub",
+                Watch("MillRoad/Pub"), Patrol("MillRoad")),
+            new Stage("Take the pub", "Pub/Bar",
+                Watch("Pub/Bar"), Watch("Pub/Door")))
+        {
+            Fixtures = [Drum("MillRoad/Pub"), Guide("Allotments/Path", "MillRoad/West", "Pub/Garden")],
+        },
+
+        new("Fuel Stop", "Containers/Start", Pacing.Cleared,
+            new Stage("Take the garage", "Garage/Forecourt",
+                Watch("Garage/Forecourt"), Watch("Garage/Pumps"), Patrol("Garage")),
+            new Stage("Stop the relief party", "MillRoad/Crossroads",
+                Hunt("MillRoad/Pub"), RunTo("MillRoad/Bakery", from: "HighStreet/South")))
+        {
+            Fixtures = [Drum("Garage/Forecourt"), Drum("Garage/Pumps", -1.8f), Drum("MillRoad/Bakery")],
+        },
+
+        new("Market Day", "NorthGate/Start", Pacing.Gated,
+            new Stage("Break the north cordon", "HighStreet/North",
+                Watch("HighStreet/North"), Watch("HighStreet/Hotel")),
+            new Stage("Retake the market", "Market/TowerEast",
+                Watch("Market/RedStall"), Strafe("Market/GreenStall"), Patrol("Market"), Lookout("TownHall/Balcony"))
+            { Gate = "HighStreet/NorthSandbags" })
+        {
+            Fixtures =
+            [
+                Drum("Market/Fountain"), Drum("Market/TowerEast"),
+                Guide("NorthGate/Lorry", "DepotRoad/Crossroads", "HighStreet/North"),
+            ],
+        },
+
+        new("The 5:15", "TownHall/Start", Pacing.Reinforced,
+            new Stage("Storm the station", "Station/Hall",
+                Watch("Station/Hall"), Watch("Station/Passage"), Patrol("Station")),
+            new Stage("Hold the platform", "Station/Platform",
+                Hunt("Sidings/Coal"), RunTo("Sidings/Barrier", from: "Sidings/Locomotive"), Hunt("Sidings/North"),
+                Hunt("Sidings/South")))
+        {
+            Fixtures = [Drum("Station/Platform"), Drum("Sidings/Middle")],
+        },
+
+        new("Back Gardens", "Lane/Start", Pacing.Gated,
+            new Stage("Work up the lane", "Lane/Dairy",
+                Watch("Lane/Dairy"), Kneel("Lane/SouthGarden"), Patrol("Lane")),
+            new Stage("Clear the ruin", "Ruin/Inside",
+                Watch("Ruin/Inside"), RunTo("Lane/Sandbags", from: "Lane/Top"), Watch("Grocer/Back"))
+            { Gate = "Lane/Middle" },
+            new Stage("Secure the chapel", "Chapel/Nave",
+                Patrol("Chapel"), Watch("Chapel/Porch"))
+            { Gate = "DepotRoad/West" })
+        {
+            Fixtures = [Drum("Lane/Middle", -1.4f), Drum("Ruin/Corner")],
+        },
+
+        new("Timber", "Chapel/Start", Pacing.Cleared,
+            new Stage("Cross Depot Road", "DepotRoad/Van",
+                Watch("DepotRoad/Van"), Patrol("DepotRoad"), Kneel("DepotRoad/Sandbags")),
+            new Stage("Take the timber yard", "TimberYard/Logs",
+                Lookout("TimberYard/Watchtower"), Watch("TimberYard/Logs"), Strafe("TimberYard/Tracks")),
+            new Stage("Beat off the counter-attack", "TimberYard/Gate",
+                Hunt("EngineShed/Pit"), Hunt("Station/PlatformNorth"), Hunt("Market/BlueStall")))
+        {
+            Fixtures = [Drum("TimberYard/Logs"), Drum("DepotRoad/Van")],
+        },
+
+        new("Freight", "Garage/Start", Pacing.Reinforced,
+            new Stage("Search the containers", "Containers/Aisle",
+                Watch("Containers/Inside"), Patrol("Containers"), Strafe("Containers/Tracks")),
+            new Stage("Hold the level crossing", "MillRoad/Crossing",
+                Hunt("Sidings/Coal"), Hunt("Station/Platform"), RunTo("MillRoad/East", from: "Sidings/WaterTower"),
+                Hunt("Station/SouthAlley"), Hunt("HighStreet/Bakery"), Hunt("Dock/Apron"), Hunt("MillRoad/Pub")))
+        {
+            Fixtures = [Drum("Containers/Aisle", -1.2f), Drum("MillRoad/Crossing"), Drum("Sidings/South")],
+        },
+
+        new("High Ground", "MillRoad/Start", Pacing.Gated,
+            new Stage("Silence the footbridge", "Footbridge/Middle",
+                Lookout("Footbridge/Middle"), Lookout("Footbridge/West"), Watch("Sidings/South"), Patrol("Sidings")),
+            new Stage("Take the loading dock", "Dock/Apron",
+                Lookout("Dock/North"), Kneel("Sidings/Sandbags"), Strafe("Sidings/Locomotive"))
+            { Gate = "Sidings/Coal" },
+            new Stage("Clear the engine shed", "EngineShed/Pit",
+                Watch("EngineShed/WestDoor"), Watch("EngineShed/Pit"), Hunt("TimberYard/Gate"))
+            { Gate = "Dock/Apron" })
+        {
+            Fixtures = [Drum("Sidings/Coal"), Drum("Dock/Apron")],
+        },
+
+        new("Town Hall", "Station/Start", Pacing.Cleared,
+            new Stage("Cross the square", "Market/TowerWest",
+                Patrol("Market"), Strafe("Market/Fountain"), RunTo("Market/WestSandbags", from: "TownHall/Lobby"),
+                Lookout("Pub/SquareWindow")),
+            new Stage("Storm the town hall", "TownHall/Lobby",
+                Lookout("TownHall/Balcony"), Watch("TownHall/Lobby"), Hunt("Lane/North")),
+            new Stage("Hold the steps", "TownHall/Porch",
+                Hunt("Station/Platform"), Hunt("DepotRoad/Crossroads"), Hunt("MillRoad/Crossroads"),
+                RunTo("Market/EastBarrier", from: "Station/Passage")))
+        {
+            Fixtures = [Drum("Market/TowerWest"), Drum("TownHall/Porch"), Drum("Market/RedStall")],
+        },
+
+        new("Ring Road", "EngineShed/Start", Pacing.Gated,
+            new Stage("Open Depot Road", "DepotRoad/Crossing",
+                Watch("DepotRoad/Crossing"), Patrol("DepotRoad"), Lookout("Station/ParcelsRoof"), Strafe("Sidings/North")),
+            new Stage("Push west", "DepotRoad/Chapel",
+                RunTo("DepotRoad/Barrier", from: "DepotRoad/West"), Watch("Chapel/Gate"), Watch("DepotRoad/West"),
+                Hunt("Grocer/Shop"))
+            { Gate = "DepotRoad/Van" },
+            new Stage("Sweep the lane", "Lane/Middle",
+                Patrol("Lane"), Kneel("Lane/Barrier"), Watch("Lane/NorthGarden"), Hunt("MillRoad/West"))
+            { Gate = "Lane/Sandbags" })
+        {
+            Fixtures = [Drum("DepotRoad/Crossing"), Drum("DepotRoad/Chapel"), Drum("Lane/North", -1.4f)],
+        },
+
+        new("Crossfire", "SouthGate/Start", Pacing.Reinforced,
+            new Stage("Force the high street", "HighStreet/South",
+                Kneel("HighStreet/SouthBarrier"), Lookout("Pub/StreetWindow"), Watch("MillRoad/PostOffice"),
+                Patrol("HighStreet")),
+            new Stage("Hold the square", "Market/TowerSouth",
+                Hunt("Station/Hall"), Hunt("TownHall/Lobby"), RunTo("Market/EastBarrier", from: "Station/Hall"),
+                Hunt("Grocer/Shop"), Strafe("Market/BlueStall"), Hunt("DepotRoad/Crossroads"), Hunt("Lane/Middle"),
+                Hunt("Station/PlatformNorth"), Hunt("MillRoad/Crossing")))
+        {
+            Fixtures = [Drum("MillRoad/Bakery"), Drum("HighStreet/Bakery"), Drum("Market/TowerSouth")],
+        },
+
+        new("Night Goods", "Dock/Start", Pacing.Cleared,
+            new Stage("Clear the sidings", "Sidings/Middle",
+                Watch("Sidings/Middle"), Patrol("Sidings"), Lookout("Footbridge/West"), Kneel("Sidings/Locomotive")),
+            new Stage("Take the station", "Station/Hall",
+                Watch("Station/Hall"), Lookout("Station/ParcelsRoof"), Watch("Station/Passage"), Hunt("Station/SouthAlley")),
+            new Stage("Break into the market", "Market/TowerEast",
+                Strafe("Market/TowerNorth"), RunTo("Market/EastBarrier", from: "Pub/Door"), Watch("Market/RedStall"),
+                Lookout("TownHall/Balcony"), Hunt("HighStreet/Hotel")))
+        {
+            Fixtures =
+            [
+                Drum("Sidings/Middle"), Drum("Station/Platform"), Drum("Sidings/Locomotive"), Drum("Market/BlueStall"),
+            ],
+        },
+
+        new("Sanctuary", "Allotments/Start", Pacing.Gated,
+            new Stage("Get past the pub", "Pub/Garden",
+                Watch("MillRoad/West"), Watch("Pub/Garden"), Patrol("MillRoad"), Kneel("MillRoad/Sandbags")),
+            new Stage("Cut through the alleys", "TownHall/NorthAlley",
+                Patrol("TownHall"), Watch("Ruin/Inside"), Watch("Grocer/Shop"), Hunt("Market/BlueStall"),
+                Kneel("Grocer/Back"))
+            { Gate = "TownHall/SouthAlley" },
+            new Stage("Free the chapel", "Chapel/Nave",
+                Watch("Chapel/Nave"), Patrol("Chapel"), Strafe("Chapel/Porch"), Hunt("NorthGate/Road"),
+                Hunt("DepotRoad/Van"))
+            { Gate = "DepotRoad/West" })
+        {
+            Fixtures = [Drum("Pub/Garden"), Drum("Ruin/Inside"), Drum("Chapel/Gate")],
+        },
+
+        new("Scorched Earth", "TimberYard/Start", Pacing.Cleared,
+            new Stage("Clear the engine shed", "EngineShed/Pit",
+                Watch("EngineShed/WestDoor"), Watch("EngineShed/EastDoor"), Patrol("EngineShed"), Strafe("DepotRoad/East")),
+            new Stage("Fight down the tracks", "Dock/Apron",
+                Lookout("Dock/South"), Lookout("Footbridge/East"), RunTo("Sidings/Sandbags", from: "Sidings/Coal"),
+                Watch("Sidings/Middle"), Hunt("Station/Hall")),
+            new Stage("Seize the container yard", "Containers/Gate",
+                Watch("Containers/Gate"), Patrol("Containers"), Kneel("Containers/Barrier"), Strafe("MillRoad/Crossing"),
+                Hunt("Garage/Workshop"), Hunt("MillRoad/PostOffice")))
+        {
+            Fixtures =
+            [
+                Drum("EngineShed/WestDoor"), Drum("EngineShed/EastDoor"), Drum("Dock/Apron"), Drum("Sidings/WaterTower"),
+                Drum("Containers/Gate"),
+            ],
+        },
+
+        new("Surrounded", "TownHall/Start", Pacing.Reinforced,
+            new Stage("Repel the first rush", "Market/TowerWest",
+                Hunt("HighStreet/Hotel"), Hunt("Station/Hall"), Hunt("MillRoad/Bakery"), Strafe("Market/GreenStall")),
+            new Stage("Hold the square", "Market/Fountain",
+                Hunt("DepotRoad/West"), Hunt("Sidings/Middle"), RunTo("Market/EastBarrier", from: "Station/Platform"),
+                Hunt("MillRoad/West"), Hunt("Chapel/Porch"), Hunt("Garage/Pumps")),
+            new Stage("Finish them", "Market/TowerEast",
+                Lookout("Station/ParcelsRoof"), Hunt("Lane/Top"), Hunt("TimberYard/Gate"),
+                RunTo("HighStreet/NorthSandbags", from: "NorthGate/Road"), Hunt("Sidings/South"), Hunt("Allotments/Yard")))
+        {
+            Fixtures = [Drum("Market/TowerNorth"), Drum("Market/TowerSouth"), Drum("Market/GreenStall")],
+        },
+
+        new("The Long Way", "Containers/Start", Pacing.Gated,
+            new Stage("Break out of the yard", "MillRoad/PostOffice",
+                Watch("MillRoad/Crossing"), Kneel("MillRoad/Barrier"), Watch("Garage/Forecourt"), Lookout("Footbridge/West")),
+            new Stage("Take the crossroads", "MillRoad/Crossroads",
+                Kneel("MillRoad/Sandbags"), Strafe("MillRoad/Pub"), Watch("SouthGate/Lorry"), Lookout("Pub/StreetWindow"))
+            { Gate = "MillRoad/PostOffice" },
+            new Stage("Cross the market", "Market/TowerNorth",
+                Patrol("Market"), Lookout("TownHall/Balcony"), Watch("Market/BlueStall"), Hunt("Station/Hall"),
+                Watch("Market/Fountain"))
+            { Gate = "HighStreet/South" },
+            new Stage("Open the north gate", "NorthGate/Road",
+                Kneel("NorthGate/Barrier"), Strafe("NorthGate/Road"), Hunt("Chapel/Nave"), Hunt("TimberYard/Logs"))
+            { Gate = "HighStreet/North" })
+        {
+            Fixtures = [Drum("MillRoad/PostOffice"), Drum("MillRoad/Pub"), Drum("Market/Fountain"), Drum("NorthGate/Lorry")],
+        },
+
+        new("Signal Box", "Lane/Start", Pacing.Cleared,
+            new Stage("Clear the west end", "Pub/Door",
+                Watch("Lane/Dairy"), Watch("Pub/Garden"), Watch("Pub/Bar"), Patrol("TownHall"), Lookout("Pub/SquareWindow")),
+            new Stage("Drive them from the market", "Market/TowerEast",
+                Strafe("Market/TowerEast"), RunTo("Market/EastBarrier", from: "Station/Hall"), Watch("Market/BlueStall"),
+                Hunt("HighStreet/Hotel")),
+            new Stage("Take the footbridge", "Footbridge/West",
+                Lookout("Footbridge/Middle"), Lookout("Footbridge/East"), Patrol("Station"), Kneel("Sidings/Barrier"),
+                Hunt("Sidings/North")),
+            new Stage("Clear the dock", "Dock/Apron",
+                Lookout("Dock/North"), Watch("Dock/Steps"), Hunt("EngineShed/Pit"), Hunt("Containers/Inside")))
+        {
+            Fixtures = [Drum("Market/RedStall"), Drum("Station/Passage"), Drum("Station/PlatformSouth"), Drum("Dock/Steps")],
+        },
+
+        new("No Quarter", "NorthGate/Start", Pacing.Reinforced,
+            new Stage("Break the cordon", "DepotRoad/Crossroads",
+                Watch("HighStreet/North"), Patrol("DepotRoad"), Lookout("TimberYard/Watchtower"),
+                Kneel("DepotRoad/Sandbags"), Watch("Grocer/Counter")),
+            new Stage("Hold Depot Road", "DepotRoad/Van",
+                Hunt("Lane/Middle"), Hunt("Sidings/Middle"), Hunt("Market/TowerSouth"),
+                RunTo("DepotRoad/Chapel", from: "Ruin/Inside"), Hunt("EngineShed/Side"), Hunt("Station/Hall"),
+                Hunt("TownHall/Lobby")),
+            new Stage("Take the square", "Market/TowerNorth",
+                Strafe("Market/TowerWest"), Lookout("TownHall/Balcony"), Hunt("MillRoad/Crossroads"),
+                RunTo("Market/EastBarrier", from: "Station/Platform"), Hunt("Pub/Bar"), Hunt("Sidings/South"),
+                Hunt("Lane/Dairy")))
+        {
+            Fixtures =
+            [
+                Drum("DepotRoad/Crossroads"), Drum("HighStreet/North"), Drum("DepotRoad/Van"), Drum("Market/TowerNorth"),
+            ],
+        },
+
+        new("Harrowfield", "SouthGate/Start", Pacing.Gated,
+            new Stage("Smash the roadblock", "MillRoad/Crossroads",
+                Kneel("HighStreet/SouthBarrier"), Watch("MillRoad/Pub"), Patrol("MillRoad"), Lookout("Pub/StreetWindow"),
+                Watch("Garage/Forecourt")),
+            new Stage("Liberate the square", "Market/TowerEast",
+                Lookout("TownHall/Balcony"), Strafe("Market/TowerNorth"), Watch("Market/BlueStall"),
+                RunTo("Market/WestSandbags", from: "TownHall/Lobby"), Hunt("Station/Hall"))
+            { Gate = "HighStreet/South" },
+            new Stage("Seize the railway", "Sidings/Middle",
+                Lookout("Footbridge/Middle"), Lookout("Dock/South"), Kneel("Sidings/Sandbags"), Patrol("Sidings"),
+                Hunt("DepotRoad/Crossing"))
+            { Gate = "Station/Hall" },
+            new Stage("End it at the engine shed", "EngineShed/Pit",
+                Lookout("TimberYard/Watchtower"), Watch("EngineShed/Pit"), Strafe("EngineShed/EastDoor"),
+                Hunt("TimberYard/Shelter"), Hunt("DepotRoad/Chapel"))
+            { Gate = "Sidings/Locomotive" })
+        {
+            Fixtures =
+            [
+                Drum("MillRoad/Bakery"), Drum("Market/TowerEast"), Drum("Station/Platform"), Drum("Sidings/Locomotive"),
+                Drum("EngineShed/WestDoor"),
+            ],
+        },
+    ];
+}
