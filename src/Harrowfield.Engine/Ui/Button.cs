@@ -16,6 +16,9 @@ public sealed class Button : Control
 
     public Key? PadShortcut { get; set; }
 
+    /// <summary>Shown only while the pointer rests on the button.</summary>
+    public Widget? HoverMark { get; init; }
+
     /// <summary>The first text on the button.</summary>
     public Label? Label => Entity.FindBelow<Label>();
 
@@ -41,6 +44,7 @@ public sealed class Button : Control
     {
         base.Affect(ref frame);
         frame.Glow = glow;
+        HoverMark?.Enabled = Interactable && IsHovered;
     }
 
     internal override void Tick(float realDelta)

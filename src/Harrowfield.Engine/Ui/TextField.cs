@@ -34,6 +34,9 @@ public sealed class TextField : Control
         }
     }
 
+    /// <summary>Gives this field the keyboard, as a click on it does.</summary>
+    public void BeginEditing() => App.Interface.Editing = this;
+
     internal override void Affect(ref UiFrame frame)
     {
         base.Affect(ref frame);
@@ -42,7 +45,7 @@ public sealed class TextField : Control
         Placeholder?.Enabled = Label.Characters.IsEmpty && !IsEditing;
     }
 
-    internal override void Press(Vector2 point) => App.Interface.Editing = this;
+    internal override void Press(Vector2 point) => BeginEditing();
 
     /// <summary>Takes this frame's typing.</summary>
     internal void Read(DeviceState devices)

@@ -104,7 +104,9 @@ public sealed class UiSystem
         {
             Type(field, devices);
         }
-        else
+
+        // The Enter or Esc that ends the typing also presses the dialog's button.
+        if (Editing is null)
         {
             ShortcutTarget(devices)?.Invoke();
         }

@@ -44,8 +44,7 @@ public sealed class LevelController : Behaviour
     public int unlock { get; private set; } = 1;
 
     private static MainMenuUI Menu => MainMenuUI.instance!;
-    private static string HighestLevelKey => StoredKeys.HighestLevel(MainMenuUI._gameMode);
-    private static int HighestLevel => Math.Max(1, Settings.GetInt(HighestLevelKey, 1));
+    private static int HighestLevel => Math.Max(1, LevelProgress.HighestUnlocked(MainMenuUI._gameMode));
 
     public void OnRight()
     {
@@ -105,7 +104,7 @@ public sealed class LevelController : Behaviour
     {
         if (testlevels)
         {
-            Settings.SetInt(HighestLevelKey, unlockLevels);
+            Settings.SetInt(StoredKeys.HighestLevel(MainMenuUI._gameMode), unlockLevels);
         }
 
         unlock = HighestLevel;
@@ -121,8 +120,8 @@ public sealed class LevelController : Behaviour
     private static void OnStart(int level)
     {
         var mode = MainMenuUI._gameMode;
-        Settings.SetInt(StoredKeys.GameMode, (int)mode);
-        Settings.SetInt(StoredKeys.LevelToPlay(mode), level);
+        LevelProgress.Mode = mode;
+        LevelProgress.SetLevelToPlay(mode, level);
         if (++Menu.adsCounter >= MenuAds.ActionsPerInterstitial)
         {
             Log.Write("playerBTnim level selections");

@@ -43,7 +43,7 @@ public sealed partial class MainMenuUI
             return;
         }
 
-        Settings.SetInt(StoredKeys.GameMode, (int)(entry == SurvivalEntry ? GameMode.survival : GameMode.multiplayer));
+        LevelProgress.Mode = entry == SurvivalEntry ? GameMode.survival : GameMode.multiplayer;
         isFreeMode = entry == FreeForAllEntry;
         multiplayerPanel.SetActive(!isFreeMode);
         AdsCounterInit();
@@ -63,7 +63,7 @@ public sealed partial class MainMenuUI
         _gameMode = (GameMode)gameMode;
         loadingPanel.Enabled = true;
         ModeSelection(PlayTab);
-        Settings.SetInt(StoredKeys.GameMode, gameMode);
+        LevelProgress.Mode = _gameMode;
         Log.Write($"selected game mode{gameMode}");
     }
 

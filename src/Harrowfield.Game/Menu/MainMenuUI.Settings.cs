@@ -9,7 +9,6 @@ public sealed partial class MainMenuUI
     /// <summary>Indices of <see cref="graphicSelected"/>.</summary>
     public const int FullPicture = 0, ReducedPicture = 1, PlainPicture = 2;
 
-    private const int SoundOff = 5;
     private const int LowTextureHalvings = 3;
 
     public required Canvas settingPanel;
@@ -19,8 +18,6 @@ public sealed partial class MainMenuUI
 
     /// <summary>Shown while sound is on.</summary>
     public required Entity SoundCheckPoint;
-
-    private static bool SoundIsOn => Settings.GetInt(StoredKeys.SoundOff) == 0;
 
     public void OnSetting()
     {
@@ -51,14 +48,14 @@ public sealed partial class MainMenuUI
 
     public void SetSounds()
     {
-        Settings.SetInt(StoredKeys.SoundOff, SoundIsOn ? SoundOff : 0);
+        Preferences.SoundOn = !Preferences.SoundOn;
         GameSound();
     }
 
     public void GameSound()
     {
-        Mixer.Paused = !SoundIsOn;
-        SoundCheckPoint.SetActive(SoundIsOn);
+        Preferences.ApplyToMixer();
+        SoundCheckPoint.SetActive(Preferences.SoundOn);
         PlayClick();
     }
 
@@ -109,7 +106,7 @@ public sealed partial class MainMenuUI
     private void RestoreSettings()
     {
         GameSound();
-        mouseSens.Value = Settings.GetFloat(StoredKeys.MouseSensitivity, DefaultSettings.MouseSensitivity);
+        mouseSens.Value = Preferences.Sensitivity;
         OnClickControls(Settings.GetInt(StoredKeys.FireMode, FireModes.Automatic));
 
         // The picture settings last for the run, so the mark follows them.

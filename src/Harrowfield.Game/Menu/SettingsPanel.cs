@@ -10,30 +10,20 @@ public sealed class SettingsPanel : Behaviour
     public required Slider sensivitySlider;
     public required SoundSource bgMusicAsource;
 
-    public void SetMusicValue()
-    {
-        Settings.SetFloat(StoredKeys.MusicVolume, musicSlider.Value);
-        bgMusicAsource.Volume = musicSlider.Value;
-    }
+    public void SetMusicValue() => bgMusicAsource.Volume = Preferences.MusicVolume = musicSlider.Value;
 
-    public void SetSoundValue()
-    {
-        Settings.SetFloat(StoredKeys.EffectsVolume, SoundSlider.Value);
-        SoundGroups.Effects.Volume = SoundSlider.Value;
-    }
+    public void SetSoundValue() => Preferences.EffectsVolume = SoundSlider.Value;
 
-    public void SetMouseSensitivity() => Settings.SetFloat(StoredKeys.MouseSensitivity, sensivitySlider.Value);
+    public void SetMouseSensitivity() => Preferences.Sensitivity = sensivitySlider.Value;
 
-    public void SetVoiceOverValue() => Settings.SetFloat(StoredKeys.VoiceVolume, voiceoverSlider.Value);
+    public void SetVoiceOverValue() => Preferences.VoiceVolume = voiceoverSlider.Value;
 
     protected override void OnFirstRun()
     {
         experience.Refresh();
-        musicSlider.Value = Settings.GetFloat(StoredKeys.MusicVolume);
-        SoundSlider.Value = Settings.GetFloat(StoredKeys.EffectsVolume);
-        sensivitySlider.Value = Settings.GetFloat(StoredKeys.MouseSensitivity);
-        voiceoverSlider.Value = Settings.GetFloat(StoredKeys.VoiceVolume);
-        bgMusicAsource.Volume = musicSlider.Value;
-        SoundGroups.Effects.Volume = SoundSlider.Value;
+        bgMusicAsource.Volume = musicSlider.Value = Preferences.MusicVolume;
+        SoundSlider.Value = Preferences.EffectsVolume;
+        sensivitySlider.Value = Preferences.Sensitivity;
+        voiceoverSlider.Value = Preferences.VoiceVolume;
     }
 }

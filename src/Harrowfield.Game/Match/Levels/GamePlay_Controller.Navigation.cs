@@ -51,6 +51,7 @@ public sealed partial class GamePlay_Controller
 
     public void ReplayTdm()
     {
+        DataManager.Current.gameData.multiplayerMode = MPModes.TeamDeathMatch;
         MainMenuUI.replayTdm = true;
         OnMainMenu();
     }

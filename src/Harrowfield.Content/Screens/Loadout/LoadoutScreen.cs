@@ -1,0 +1,140 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Menu;
+using Harrowfield.Game.Menu.Loadout;
+using Harrowfield.Game.Services;
+
+namespace Harrowfield.Content.Screens.Loadout;
+
+/// <summary>The loadout's interface: ratings and purchase at the right, the weapons along the bottom.</summary>
+internal sealed class LoadoutScreen
+{
+    private const float SideWidth = 340;
+    private const float StripHeight = 116;
+    private const float Top = Theme.HeaderHeight + 20;
+    private const float Bottom = StripHeight + 44;
+
+    private readonly LoadGun rules;
+
+    public LoadoutScreen(Entity root)
+    {
+        Canvas = root.AddCanvas("Loadout");
+        var coins = AddHeader();
+        var stage = Canvas.AddBox("Stage", Place.Fill(Theme.Margin, Top, Theme.Margin + SideWidth + Theme.Padding, Bottom));
+        Inspect = stage.AddBox("Weapon", Place.Fill(64, 80, 64, 48)).Add(new Button());
+        var name = stage.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start);
+        var description = stage.AddText("", Place.Top(48, 28), TextStyle.Body.Shadowed, Align.Start);
+        var previous = stage.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, 0, 48, 64), ButtonStyle.Quiet).WithKey(Key.Left);
+        var next = stage.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, 0, 48, 64), ButtonStyle.Quiet).WithKey(Key.Right);
+        stage.AddButton("Inspect", "Inspect", Place.BottomLeft(0, 0, 150, 42), ButtonStyle.Quiet, Icons.Inspect).OnClick(Inspect.Invoke);
+
+        var side = Canvas.AddBox("Side", Place.Right(Theme.Margin, SideWidth)).AddBox("Room", Place.Fill(0, Top, 0, Bottom));
+        var play = side.AddButton("Play", "Play", Place.Bottom(0, 56), icon: Icons.Play);
+        var panel = side.AddPanel("Ratings", Place.Fill(0, 0, 0, 68));
+        var bars = panel.AddColumn(Place.Fill(20, 14, 20, 136), 0);
+        var buy = panel.AddButton("Buy", "Buy", Place.Bottom(70, 50, 16), ButtonStyle.Primary, Icons.Coin);
+        buy.Label!.Align = Align.Start;
+        buy.Label.Box.Place = Place.Left(52, 120);
+        var video = panel.AddBox("Video Offer", Place.Bottom(16, 46, 16));
+        var watch = video.AddButton("Watch video", "Unlock by video", Place.Fill(), icon: Icons.Video);
+        watch.Interactable = AdController.Instance is { OffersVideos: true };
+        var select = panel.AddButton("Select", "Equip", Place.Bottom(16, 56, 16), ButtonStyle.Primary);
+
+        var strip = Canvas.AddRow(Place.Bottom(28, StripHeight, Theme.Margin), Theme.Tight, Align.Centre);
+        var tiles = Armoury.Weapons.Select((weapon, index) => AddTile(strip, weapon, index)).ToArray();
+        var tip = stage.AddTip(
+            "Loadout Tip", "Your armoury", "Buy weapons with coins from missions. The equipped one goes into battle with you.", Place.BottomRight(0, 0, 360, 150));
+        rules = root.Add(new LoadGun
+        {
+            weapons = Armoury.Weapons,
+            selectedweaponImgbg = [.. tiles.Select(tile => tile.Highlight)],
+            Damage = AddRating(bars, "DAMAGE"),
+            Accuracy = AddRating(bars, "ACCURACY"),
+            FireRate = AddRating(bars, "FIRE RATE"),
+            MagSize = AddRating(bars, "MAGAZINE"),
+            Reload = AddRating(bars, "RELOAD SPEED"),
+            Ammunition = AddRating(bars, "AMMUNITION"),
+            GunName = name,
+            GunPrice = buy.Entity.AddText("", Place.Right(18, 120), TextStyle.Heading.In(Theme.OnAccent), Align.End),
+            BuyButton = buy.Entity,
+            rewardBtn = video,
+            SelectBtn = select.Entity,
+            SelectedBtn = AddBadge(panel, "Equipped", "EQUIPPED", Place.Bottom(16, 56, 16)),
+            trailweaponRwdGrantedPanel = AddBadge(stage, "Unlocked", "WEAPON UNLOCKED", Place.BottomCentre(0, 0, 300, 56)),
+            chapter1Tutorial = tip.Entity.Parent!,
+        });
+        root.Add(new TopBar { coinAmountTxt = coins });
+
+        previous.OnClick(rules.PreviousWeapon);
+        next.OnClick(rules.NextWeapon);
+        buy.OnClick(rules.PurchaseGun, Celebrate(root));
+        watch.OnClick(rules.RewardVideoCallUnlockWeapon);
+        select.OnClick(rules.SelectGun);
+        play.OnClick(rules.ShowLevelSelection);
+        rules.Changed += () =>
+        {
+            description.Text = Armoury.DescriptionOf(rules.Shown);
+            buy.Interactable = CashManager.instance!.CheckCoins() >= rules.Shown.Price;
+            (previous.Interactable, next.Interactable) = (rules.selectedgun > 0, rules.selectedgun < tiles.Length - 1);
+            Array.ForEach(tiles, tile => tile.Refresh());
+        };
+    }
+
+    public Entity Canvas { get; }
+
+    /// <summary>An unseen button over the weapon.</summary>
+    public Button Inspect { get; }
+
+    private static Action Celebrate(Entity root) =>
+        root.Add(new SoundSource { Clip = Sounds.Jingles.Reward, Group = SoundGroups.Effects }).Play;
+
+    private static Slider AddRating(Entity column, string caption)
+    {
+        var row = column.AddBox(caption, Place.Item());
+        row.AddText(caption, Place.Centre(0, -8, SideWidth - 40, 20), TextStyle.Caption, Align.Start);
+        return row.AddGauge("Rating", Place.Centre(0, 10, SideWidth - 40, 7));
+    }
+
+    /// <summary>A green line of good news, hidden at first.</summary>
+    private static Entity AddBadge(Entity parent, string name, string text, Place place)
+    {
+        var badge = parent.AddOutline(name, place, Theme.Good);
+        badge.Colour = Colour.Lerp(Theme.Night, Theme.Good, 0.14f);
+        badge.Entity.AddIcon(Icons.Check, Place.Left(18, 22), Theme.Good);
+        badge.Entity.AddText(text, Place.Fill(44, 0, 20, 0), TextStyle.Heading.In(Theme.Good) with { Size = 18 });
+        badge.Entity.Hide();
+        return badge.Entity;
+    }
+
+    private Label AddHeader()
+    {
+        var header = Canvas.AddHeader();
+        header.AddIconButton("Back", Icons.Back, Place.MiddleLeft(Theme.Margin, 0, 48, 48)).AsBack().OnClick(() => rules.LoadMainmenu());
+        header.AddText("LOADOUT", Place.Left(96, 300), TextStyle.Title, Align.Start);
+        return header.AddAmount("Coins", Icons.Coin, Place.MiddleRight(Theme.Margin, 0, 128, 36));
+    }
+
+    private Tile AddTile(Entity strip, FireGun weapon, int index)
+    {
+        var tile = strip.AddTile(weapon.Name, Place.Item(166)).OnClick(() => rules.ShowGun(index)).Entity;
+        tile.AddText(weapon.Name, Place.Bottom(24, 20, 10), TextStyle.Strong with { Size = 16 });
+        tile.AddIcon(weapon.wepaonIcon, Place.Top(4, 68, 10));
+        var status = tile.AddText("", Place.Bottom(5, 18, 10), TextStyle.Caption with { Size = 14 });
+        var padlock = tile.AddIcon(Icons.Lock, Place.TopLeft(7, 7, 16, 16), Theme.Muted).Entity;
+        return new(weapon, status, padlock, tile.AddOutline("Shown", Place.Fill(), Theme.Accent, 3).Entity);
+    }
+
+    private sealed record Tile(FireGun Weapon, Label Status, Entity Padlock, Entity Highlight)
+    {
+        public void Refresh()
+        {
+            Padlock.SetActive(!Weapon.Purchased);
+            (Status.Text, Status.Colour) = Weapon switch
+            {
+                { IsSelected: true } => ("EQUIPPED", Theme.Good),
+                { Purchased: true } => ("OWNED", Theme.Muted),
+                _ => ($"{Weapon.Price} COINS", Theme.Accent),
+            };
+        }
+    }
+}

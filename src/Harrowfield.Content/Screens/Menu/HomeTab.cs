@@ -1,0 +1,120 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Menu;
+using Harrowfield.Game.Services;
+
+namespace Harrowfield.Content.Screens.Menu;
+
+/// <summary>The home tab: a card for each mode, with its lock, video offer and first-time tip, and the starter reward.</summary>
+internal sealed class HomeTab
+{
+    private const float CardsWidth = 624;
+    private const float TipWidth = 300;
+
+    private readonly MenuScreen screen;
+    private readonly Entity home;
+    private readonly Entity tips;
+
+    public HomeTab(MenuScreen screen)
+    {
+        this.screen = screen;
+        home = screen.Panels[MainMenuUI.HomeTab];
+        Cards = home.AddBox("Modes", Place.Right(Theme.Margin, CardsWidth))
+            .AddColumn(Place.Fill(0, MenuScreen.ContentTop, 0, 28)).AddEntrance(new(24, 0));
+        tips = home.AddCanvas("Tips", SortOrders.Screen + 1);
+        StarterOffer = AddStarterOffer();
+
+        var solo = Cards.AddRow(Place.Item());
+        var campaign = AddLevelCard(solo, ModeText.Campaign, GameMode.compaign, Place.Item(412), 30);
+        var survival = AddLevelCard(solo, ModeText.Survival, GameMode.survival, Place.Item(), 21);
+        (ProgressCircle, ProgressText) = AddProgress(campaign);
+        CampaignTip = AddTip("Campaign Tip", "Welcome, soldier", "Your first mission is waiting. Choose the campaign to begin.");
+
+        var heading = Cards.AddBox("Matches", Place.Item(height: 24));
+        heading.AddText("MATCHES AGAINST BOTS", Place.Left(0, 220), TextStyle.Caption.In(Theme.Text).Shadowed, Align.Start);
+        NewMark = heading.AddTag("NEW MODE", Place.Right(0, 104)).Entity.Parent!.AddPulse();
+        NewMark.Hide();
+        var grid = Cards.AddGrid(Place.Item(height: 280), columns: 2);
+        AddMatchCard(grid, MPModes.Domination);
+        Locks =
+        [
+            AddLock(AddMatchCard(grid, MPModes.TeamDeathMatch), ModeText.TeamDeathmatch, ModeLock.TeamDeathmatch, () => Rules.WatchVideoTdmUnlock()),
+            AddLock(AddMatchCard(grid, MPModes.Frontline), ModeText.Frontline, ModeLock.Frontline, () => Rules.WatchVideoFrontLineUnlock()),
+            AddLock(AddMatchCard(grid, MPModes.FreeForAll), ModeText.FreeForAll, ModeLock.FreeForAll, () => Rules.WatchVideoFreeeforAllUnlock()),
+            AddLock(survival, ModeText.Survival, ModeLock.Survival, () => Rules.WatchVideoSurvivalUnlock()),
+        ];
+    }
+
+    public Entity Cards { get; }
+    public Picture ProgressCircle { get; }
+    public Label ProgressText { get; }
+    public Entity CampaignTip { get; }
+    public Entity NewMark { get; }
+    public Entity StarterOffer { get; }
+    public ModeLockView[] Locks { get; }
+
+    private MainMenuUI Rules => screen.Rules;
+
+    private static (Picture Circle, Label Text) AddProgress(Entity card)
+    {
+        var disc = card.AddShape("Progress", Place.BottomRight(14, 14, 72, 72), Theme.Night.WithAlpha(0.8f), Picture.Round).Entity;
+        disc.AddText("%", Place.Centre(0, 15, 30, 16), TextStyle.Caption with { Size = 13 });
+        return (disc.AddRing("Circle", Place.Fill(3), 5), disc.AddText("", Place.Centre(0, -3, 46, 22), TextStyle.Strong));
+    }
+
+    private Entity AddLevelCard(Entity row, ModeText text, GameMode mode, Place place, float titleSize)
+    {
+        var card = row.AddPictureCard(text.Name, text.Name, text.Picture, text.Icon, place, titleSize).Silent().OnClick(
+            () => Rules.clickOnMode((int)mode), () => Rules.OnPlay((int)mode), () => Rules.ShowLevelSelection(), CloseTips);
+        card.Entity.AddTag($"LEVEL {LevelProgress.HighestUnlocked(mode)}", Place.TopLeft(14, 14, 92, 26));
+        return card.Entity;
+    }
+
+    private Entity AddMatchCard(Entity grid, MPModes mode)
+    {
+        var text = ModeText.Of(mode);
+        return grid.AddPictureCard(text.Name, text.Name, text.Picture, text.Icon, Place.Item(), 19)
+            .OnClick(() => Rules.clickOnMode((int)GameMode.multiplayer), () => Rules.EnterMatch(mode), CloseTips, NewMark.Hide).Entity;
+    }
+
+    /// <summary>The lock is a button over the whole card, so a locked mode opens its offer and changes nothing else.</summary>
+    private ModeLockView AddLock(Entity card, ModeText text, ModeLock mode, Action watchVideo)
+    {
+        var condition = $"Complete campaign level {mode.Level - 1}";
+        var cover = card.AddShape($"Unlock {text.Name}", Place.Fill(), Theme.Night.WithAlpha(0.5f), Theme.Radius).Entity;
+        cover.AddIcon(Icons.Lock, Place.Centre(0, -32, 26, 26));
+        cover.AddParagraph(condition, Place.Span(0.06f, 0.5f, 0.94f, 0.5f) with { Size = new(0, 38) }, TextStyle.Caption.In(Theme.Text).Shadowed);
+
+        var offer = screen.Root.AddDialog($"{text.Name} Offer", text.Name, 540, 460);
+        offer.Body.AddPhoto(text.Picture, Place.Top(0, 180));
+        offer.Body.AddParagraph(text.Summary, Place.Top(190, 52));
+        var video = AdController.Instance is { OffersVideos: true };
+        offer.Body.AddText(video ? $"{condition}, or unlock it now." : $"{condition} to unlock it.", Place.Top(250, 26), TextStyle.Strong.In(Theme.Accent));
+        var footer = offer.AddFooter();
+        footer.AddButton("Not now", "Not now", Place.Item()).OnClick(offer.Root.Hide);
+        footer.AddButton("Watch video", "Watch video", Place.Item(), ButtonStyle.Primary, Icons.Video).OnClick(watchVideo).Entity.SetActive(video);
+        offer.AddClose().OnClick(offer.Root.Hide);
+        cover.Add(new Button()).OnClick(ClickSound.Play, offer.Root.Show);
+        return new(mode, cover, offer.Root, AddTip($"{text.Name} Tip", $"{text.Name} unlocked", text.Summary));
+    }
+
+    private Entity AddTip(string name, string title, string text) =>
+        tips.AddTip(name, title, text, Place.BottomRight(Theme.Margin + CardsWidth + 16, 120, TipWidth, 172)).Entity.Parent!;
+
+    private void CloseTips()
+    {
+        CampaignTip.Hide();
+        Array.ForEach(Locks, view => view.Tutorial.Hide());
+    }
+
+    private Entity AddStarterOffer()
+    {
+        var offer = home.AddPanel("Starter Offer", Place.BottomRight(Theme.Margin + CardsWidth + 16, 28, TipWidth, 80));
+        offer.AddIcon(Icons.Gift, Place.Left(16, 36), Theme.Accent).Entity.AddPulse();
+        offer.AddText("STARTER PACK", Place.TopLeft(64, 16, 116, 22), TextStyle.Caption.In(Theme.Text), Align.Start);
+        offer.AddText($"Up to {MainMenuUI.StarterCoins} coins", Place.TopLeft(64, 40, 116, 22), TextStyle.Body with { Size = 15 }, Align.Start);
+        offer.AddButton("Collect starter pack", "Collect", Place.MiddleRight(12, 0, 102, 44), ButtonStyle.Primary).Silent()
+            .OnClick(() => Rules.OnCollectOneTime());
+        return offer;
+    }
+}

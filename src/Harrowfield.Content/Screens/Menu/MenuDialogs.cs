@@ -1,0 +1,73 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Content.Screens.Services;
+using Harrowfield.Game.Services;
+
+namespace Harrowfield.Content.Screens.Menu;
+
+/// <summary>The menu's small dialogs.</summary>
+internal static class MenuDialogs
+{
+    private const int LinkColumns = 3;
+
+    private static readonly (string Keys, string Action)[] KeyList =
+    [
+        ("W A S D", "Move"), ("Shift", "Walk"), ("LMB", "Fire"), ("RMB", "Aim"), ("R", "Reload"), ("B", "Fire mode"),
+        ("Space", "Jump"), ("C", "Crouch"), ("G", "Grenade"), ("H", "Injection"), ("1 2", "Weapons"), ("N", "Scope"),
+        ("T", "Bullet time"), ("Esc", "Pause"), ("F11", "Full screen"),
+    ];
+
+    public static Canvas AddQuit(MenuScreen screen)
+    {
+        var dialog = screen.Root.AddDialog("Quit Dialog", "Leave the game?", 480, 230);
+        dialog.Body.AddText("Your progress has been saved.", Place.Top(8, 28), TextStyle.Body);
+        var footer = dialog.AddFooter();
+        footer.AddButton("Stay", "Stay", Place.Item()).AsBack().OnClick(() => screen.Rules.OnNoQuit());
+        footer.AddButton("Leave", "Leave", Place.Item(), ButtonStyle.Danger).OnClick(() => screen.Rules.OnYesQuit());
+        return dialog.SwitchedByCanvas();
+    }
+
+    /// <summary>The keys, and a button for each link that has an address.</summary>
+    public static Entity AddAbout(MenuScreen screen)
+    {
+        var dialog = screen.Root.AddDialog("About Dialog", "Controls and links", 760, 520);
+        dialog.AddClose().OnClick(dialog.Root.Hide);
+        var keys = dialog.Body.AddGrid(Place.Top(0, 240), columns: 3, Theme.Tight);
+        foreach (var (names, action) in KeyList)
+        {
+            var card = keys.AddCard(action, Place.Item());
+            card.AddText(action, Place.Right(12, 100), TextStyle.Body with { Size = 16 }, Align.End);
+            var caps = card.AddRow(Place.Fill(10, 0, 0, 0), 3);
+            foreach (var key in names.Split(' '))
+            {
+                caps.AddKeyCap(key, Place.Item(key.Length == 1 || key.EndsWith("MB", StringComparison.Ordinal) ? 26 : 56, 26));
+            }
+        }
+
+        AddLinks(screen, dialog.Body.AddScrollList("Links", Place.Fill(0, 256, -12, 0), columns: LinkColumns).Entity);
+        return dialog.Root;
+    }
+
+    private static void AddLinks(MenuScreen screen, Entity grid)
+    {
+        var place = Place.Item(height: Theme.RowHeight);
+        grid.AddButton("Rate us", "Rate us", place, icon: Icons.Star).OnClick(RatingDialogs.AddFeedbackRating(screen.Root).Show);
+        var addresses = Links.Addresses;
+        (string Name, string Address, Action Open)[] links =
+        [
+            ("Store page", addresses.Store, () => screen.Rules.OnRateUs()),
+            ("More games", addresses.MoreGames, () => screen.Rules.OnMoreGames()),
+            ("Privacy", addresses.Privacy, () => screen.Rules.OnPrivacy()),
+            ("Videos", addresses.Youtube, () => screen.Rules.LinkYoutube()),
+            ("Community", addresses.Facebook, () => screen.Rules.LinkFacebook()),
+            ("Pictures", addresses.Instagram, () => screen.Rules.LinkInsta()),
+            ("News", addresses.Twitter, () => screen.Rules.LinkTwitter()),
+        ];
+        foreach (var (name, _, open) in links.Where(link => link.Address.Length > 0))
+        {
+            grid.AddButton(name, name, place, icon: Icons.Globe).Silent().OnClick(open);
+        }
+
+        CrossPromotion.AddButtons(grid, width: 0);
+    }
+}

@@ -1,0 +1,91 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Menu;
+
+namespace Harrowfield.Content.Screens.Menu;
+
+/// <summary>The frame of the main menu: header, tabs and left panel, and the places where further screens hook in.</summary>
+public sealed class MenuScreen
+{
+    /// <summary>Where a tab's content starts, below the header and the tabs.</summary>
+    public const float ContentTop = 148;
+
+    private const float TabsTop = Theme.HeaderHeight + 16;
+    private const float EntryWidth = 236;
+    private const int TabCount = 4;
+
+    private readonly Entity entries;
+    private readonly Button[] tabs;
+
+    public MenuScreen(Entity root)
+    {
+        Root = root;
+        Main = root.AddCanvas("Main");
+        Panels = [.. Enumerable.Range(0, TabCount).Select(tab => Main.AddBox($"Tab {tab}", Place.Fill(), active: false))];
+        LeftPanel = Main.AddBox("Left Panel", Place.Left(Theme.Margin, EntryWidth)).AddEntrance(new(-24, 0));
+        entries = LeftPanel.AddColumn(Place.Fill(0, ContentTop, 0, 0), Theme.Tight);
+        Header = Main.AddHeader();
+        var strip = Main.AddRow(Place.TopLeft(Theme.Margin, TabsTop, 560, 40), Theme.Tight);
+        tabs = [.. Enumerable.Range(0, TabCount).Select(index => AddTab(strip, index))];
+        Tabs = [.. tabs.Select(tab => new MainMenuUI.Modes(tab.Entity.FindNamed("Current")!, tab.Entity.Get<Picture>()))];
+        Corner = Main.AddRow(Place.TopRight(Theme.Margin, TabsTop, 560, 40), Theme.Tight, Align.End);
+        NameTab(MainMenuUI.HomeTab, "Home");
+    }
+
+    /// <summary>The scene's root, for dialogs and pages.</summary>
+    public Entity Root { get; }
+
+    /// <summary>The menu's rules. They are added once the widgets they need exist, so reach them only inside bindings.</summary>
+    public MainMenuUI Rules => Root.Get<MainMenuUI>();
+
+    /// <summary>A row under the balances, on every tab, for small readouts about 36 high.</summary>
+    public Entity Corner { get; }
+
+    internal Entity Main { get; }
+    internal Entity Header { get; }
+    internal Entity LeftPanel { get; }
+    internal Entity[] Panels { get; }
+    internal MainMenuUI.Modes[] Tabs { get; }
+
+    /// <summary>Adds a button to the left panel, which has room for seven.</summary>
+    public Button AddEntry(string name, Sprite icon)
+    {
+        var entry = entries.AddTile(name, Place.Item(height: 50), ButtonStyle.Quiet);
+        entry.Entity.Get<Picture>().Colour = Theme.Panel;
+        entry.Entity.AddText(name.ToUpperInvariant(), Place.Fill(54, 0, 12, 0), TextStyle.Heading with { Size = 17 }, Align.Start);
+        entry.Entity.AddIcon(icon, Place.Left(16, 24), Icons.IsColoured(icon) ? null : Theme.Accent);
+        return entry;
+    }
+
+    /// <summary>Gives a tab its button and returns its room, at least 1216 by 544, over the 3D scene. Esc leads home.</summary>
+    public Entity OpenTab(int index, string name)
+    {
+        NameTab(index, name);
+        var body = Panels[index].AddBox("Body", Place.Fill(Theme.Margin, ContentTop, Theme.Margin, 28)).AddEntrance(new(0, 12));
+        Panels[index].Add(new WhenShown(() => SetEscape(leadsHome: true), () => SetEscape(leadsHome: false)));
+        return body;
+    }
+
+    private void SetEscape(bool leadsHome)
+    {
+        tabs[MainMenuUI.HomeTab].Shortcut = leadsHome ? Key.Escape : null;
+        tabs[MainMenuUI.HomeTab].PadShortcut = leadsHome ? Key.PadEast : null;
+    }
+
+    private Button AddTab(Entity strip, int index)
+    {
+        var tab = strip.AddTile("Tab", Place.Item(index == MainMenuUI.HomeTab ? 100 : 128), ButtonStyle.Quiet).Silent();
+        var current = tab.Entity.AddShape("Current", Place.Fill(), Theme.Raised, Theme.Radius).Entity;
+        current.AddShape("Underline", Place.Bottom(0, 3, 10), Theme.Accent);
+        tab.Entity.Hide();
+        return tab.OnClick(() => Rules.ModeSelection(index));
+    }
+
+    private void NameTab(int index, string name)
+    {
+        var tab = tabs[index].Entity;
+        tab.Name = name;
+        tab.AddText(name.ToUpperInvariant(), Place.Fill(Theme.Tight, 0, Theme.Tight, 0), TextStyle.Heading with { Size = 16 });
+        tab.Show();
+    }
+}

@@ -1,0 +1,33 @@
+using Harrowfield.Content.Art;
+
+namespace Harrowfield.Content.Screens.Menu;
+
+/// <summary>How the menu presents a mode.</summary>
+internal sealed record ModeText(string Name, Sprite Icon, Sprite Picture, string Summary)
+{
+    public static ModeText Campaign { get; } = new(
+        "Campaign", Icons.Crosshair, Postcards.Campaign, "Take Harrowfield back, one mission at a time.");
+
+    public static ModeText Survival { get; } = new(
+        "Survival", Icons.Skull, Postcards.Survival, "Hold your ground as the enemy comes in wave after wave.");
+
+    public static ModeText TeamDeathmatch { get; } = new(
+        "Team deathmatch", Icons.Team, Postcards.TeamDeathmatch, "Five against five. The first team to reach the kill limit wins.");
+
+    public static ModeText Frontline { get; } = new(
+        "Frontline", Icons.Shield, Postcards.Frontline, "Two teams push from opposite ends of the map to the kill limit.");
+
+    public static ModeText FreeForAll { get; } = new(
+        "Free-for-all", Icons.Target, Postcards.FreeForAll, "No allies. Be the first to twenty kills, or lead when time runs out.");
+
+    public static ModeText Domination { get; } = new(
+        "Domination", Icons.Flag, Postcards.Domination, "Stand by a flag to capture it. Take both, or hold more when time runs out.");
+
+    public static ModeText Of(MPModes mode) => mode switch
+    {
+        MPModes.Frontline => Frontline,
+        MPModes.FreeForAll => FreeForAll,
+        MPModes.Domination => Domination,
+        _ => TeamDeathmatch,
+    };
+}
