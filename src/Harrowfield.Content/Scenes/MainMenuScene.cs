@@ -21,7 +21,6 @@ public static class MainMenuScene
     public static void Build(Entity root)
     {
         root.AddChild("Cash").Add(new CashManager());
-        var stage = new MenuStage(root);
         var screen = new MenuScreen(root);
         var rules = AddRules(screen);
         screen.LeftPanel.AddLogo(Place.BottomLeft(0, 28, LogoHeight * Logo.Aspect, LogoHeight));

@@ -9,6 +9,7 @@ internal static class Tour
     [
         // Screens.
         .. KitStops.All,
+        .. MenuStops.All,
         .. ServiceStops.All,
 
         // Maps.

@@ -14,7 +14,7 @@ public static class Armoury
     private static readonly Offer[] Offers =
     [
         new(WeaponNumbers.SubmachineGun, "Wasp SMG", 0, "Quick and tame, but its rounds are light."),
-        new(WeaponNumbers.Shotgun, "Breacher 12", 1200, "One shot at arm's length, little beyond a street's width."),
+        new(WeaponNumbers.Shotgun, "Breacher 12", 1000, "One shot at arm's length, little beyond a street's width."),
         new(WeaponNumbers.Carbine, "Ranger Carbine", 2400, "The most accurate automatic, with a red dot and bursts."),
         new(WeaponNumbers.Ak47, "Bulldog Rifle", 3600, "Hits hard, if you can hold its climb down."),
         new(WeaponNumbers.SniperRifle, "Longshot", 5000, "A bolt action with two zoom levels. One hit is enough."),

@@ -20,6 +20,7 @@ public sealed class MenuScreen
     public MenuScreen(Entity root)
     {
         Root = root;
+        Stage = new MenuStage(root);
         Main = root.AddCanvas("Main");
         Panels = [.. Enumerable.Range(0, TabCount).Select(tab => Main.AddBox($"Tab {tab}", Place.Fill(), active: false))];
         LeftPanel = Main.AddBox("Left Panel", Place.Left(Theme.Margin, EntryWidth)).AddEntrance(new(-24, 0));
@@ -34,6 +35,8 @@ public sealed class MenuScreen
 
     /// <summary>The scene's root, for dialogs and pages.</summary>
     public Entity Root { get; }
+
+    public MenuStage Stage { get; }
 
     /// <summary>The menu's rules. They are added once the widgets they need exist, so reach them only inside bindings.</summary>
     public MainMenuUI Rules => Root.Get<MainMenuUI>();
