@@ -58,6 +58,8 @@ internal static class MenuStops
 
     private static void Open(Visit visit, string scene)
     {
+        // As long as the start-up takes, by when interstitials are being paced.
+        visit.Run(7);
         visit.Open(scene);
         visit.Run(1.5);
     }

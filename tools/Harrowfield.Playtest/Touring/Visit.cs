@@ -67,6 +67,19 @@ internal sealed class Visit : IDisposable
 
     public void Run(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
+    /// <summary>Clicks the button of that name, and takes the pointer away again.</summary>
+    public void Click(string name)
+    {
+        App.Devices.Pointer = Interface.ClickableButtons().First(target => target.Name == name).Point;
+        foreach (var down in (bool[])[true, false])
+        {
+            App.Devices.Set(Key.MouseLeft, down);
+            Step();
+        }
+
+        App.Devices.Pointer = default;
+    }
+
     /// <summary>Saves the picture under the stop's name, followed by this one if it is given.</summary>
     public void Shoot(string? name = null)
     {

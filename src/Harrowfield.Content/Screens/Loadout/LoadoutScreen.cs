@@ -23,7 +23,7 @@ internal sealed class LoadoutScreen
         var stage = Canvas.AddBox("Stage", Place.Fill(Theme.Margin, Top, Theme.Margin + SideWidth + Theme.Padding, Bottom));
         Inspect = stage.AddBox("Weapon", Place.Fill(64, 80, 64, 48)).Add(new Button());
         var name = stage.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start);
-        var description = stage.AddText("", Place.Top(48, 28), TextStyle.Body.Shadowed, Align.Start);
+        var description = stage.AddText("", Place.Top(48, 28), TextStyle.Body.In(Theme.Text).Shadowed, Align.Start);
         var previous = stage.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, 0, 48, 64), ButtonStyle.Quiet).WithKey(Key.Left);
         var next = stage.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, 0, 48, 64), ButtonStyle.Quiet).WithKey(Key.Right);
         stage.AddButton("Inspect", "Inspect", Place.BottomLeft(0, 0, 150, 42), ButtonStyle.Quiet, Icons.Inspect).OnClick(Inspect.Invoke);
@@ -35,6 +35,9 @@ internal sealed class LoadoutScreen
         var buy = panel.AddButton("Buy", "Buy", Place.Bottom(70, 50, 16), ButtonStyle.Primary, Icons.Coin);
         buy.Label!.Align = Align.Start;
         buy.Label.Box.Place = Place.Left(52, 120);
+        var shortfall = panel.AddShape("Shortfall", buy.Box.Place, Theme.Night, Theme.Radius).Entity;
+        shortfall.AddIcon(Icons.Coin, Place.Left(16, 24));
+        var missing = shortfall.AddText("", Place.Fill(52, 0, 16, 0), TextStyle.Strong.In(Theme.Muted), Align.Start);
         var video = panel.AddBox("Video Offer", Place.Bottom(16, 46, 16));
         var watch = video.AddButton("Watch video", "Unlock by video", Place.Fill(), icon: Icons.Video);
         watch.Interactable = AdController.Instance is { OffersVideos: true };
@@ -74,7 +77,10 @@ internal sealed class LoadoutScreen
         rules.Changed += () =>
         {
             description.Text = Armoury.DescriptionOf(rules.Shown);
-            buy.Interactable = CashManager.instance!.CheckCoins() >= rules.Shown.Price;
+            var lacking = rules.Shown.Purchased ? 0 : rules.Shown.Price - CashManager.instance!.CheckCoins();
+            buy.Interactable = lacking <= 0;
+            shortfall.SetActive(lacking > 0);
+            missing.Text = $"{lacking} more coins needed";
             (previous.Interactable, next.Interactable) = (rules.selectedgun > 0, rules.selectedgun < tiles.Length - 1);
             Array.ForEach(tiles, tile => tile.Refresh());
         };
@@ -117,6 +123,7 @@ internal sealed class LoadoutScreen
     private Tile AddTile(Entity strip, FireGun weapon, int index)
     {
         var tile = strip.AddTile(weapon.Name, Place.Item(166)).OnClick(() => rules.ShowGun(index)).Entity;
+        tile.AddIcon(Icons.Glow, Place.Top(0, 84), Theme.Text.WithAlpha(0.5f)).Fit = SpriteFit.Stretch;
         tile.AddText(weapon.Name, Place.Bottom(24, 20, 10), TextStyle.Strong with { Size = 16 });
         tile.AddIcon(weapon.wepaonIcon, Place.Top(4, 68, 10));
         var status = tile.AddText("", Place.Bottom(5, 18, 10), TextStyle.Caption with { Size = 14 });

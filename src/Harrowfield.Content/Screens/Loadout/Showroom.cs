@@ -2,7 +2,9 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Art.Surfaces;
 using Harrowfield.Content.Maps.Kit;
 using Harrowfield.Content.Weapons.Models;
+using Harrowfield.Content.Weapons.Models.Arms;
 using Harrowfield.Game.Menu.Loadout;
+using Finish = Harrowfield.Content.Art.Surfaces.Finish;
 
 namespace Harrowfield.Content.Screens.Loadout;
 
@@ -12,15 +14,15 @@ internal static class Showroom
     /// <summary>The inspection moves the camera by whole units, so the room is built in metres and enlarged to suit.</summary>
     private const float Enlargement = 36;
 
-    private const float WeaponLength = 33;
+    private const float WeaponLength = 35, WeaponTallness = 20;
     private const float RestingDistance = 42;
-    private const float CameraPitch = 9;
+    private const float CameraPitch = 7;
 
     /// <summary>At rest the camera stands this far aside, which leaves the right of the screen to the ratings.</summary>
     private const float RestingOffset = 12;
 
     /// <summary>In the room's metres: the height of the weapon and of the bench, and the distance to the wall.</summary>
-    private const float WeaponHeight = 1.27f, BenchHeight = 0.95f, Wall = 1.1f;
+    private const float WeaponHeight = 1.29f, BenchHeight = 0.95f, Wall = 1.1f;
 
     private static readonly Vector3 Pivot = new(DetectDrageScript.InspectionX, 0, 0);
     private static readonly Material Gunmetal = new();
@@ -60,7 +62,7 @@ internal static class Showroom
     /// <summary>A weapon above the turntable, every one at the same length.</summary>
     public static Entity Model(int weaponNumber)
     {
-        var mesh = WeaponPictures.Subject(WeaponModels.Of(weaponNumber));
+        var mesh = weaponNumber == WeaponNumbers.Bow ? Bow.Strung.Mesh : WeaponModels.Of(weaponNumber).Mesh;
         var points = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position);
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var size = max - min;
@@ -68,7 +70,7 @@ internal static class Showroom
         var model = new Entity("Weapon") { Position = Pivot };
         var turning = model.AddChild("Turning");
         turning.LocalAngles = new(0, -115, 0);
-        turning.LocalScale = new(MathF.Min(WeaponLength / size.Z, WeaponLength * 0.46f / size.Y));
+        turning.LocalScale = new(MathF.Min(WeaponLength / size.Z, WeaponTallness / size.Y));
         turning.AddChild("Mesh", -(min + max) / 2).Add(new MeshRenderer { Mesh = mesh, Material = Gunmetal });
         return model;
     }
@@ -77,13 +79,13 @@ internal static class Showroom
     {
         kit.Panel(Surface.Corrugated.In(0x1E2630), -5, 0, 6, 3.2f, Wall);
         kit.Patch(Surface.Concrete.In(0x24272C), new Plot(-5, -1, 6, Wall), 0);
-        kit.Box(Surface.Planks.In(0x45352A), new(0.5f, BenchHeight - 0.06f, 0.25f), new(9, 0.06f, 1.7f));
+        kit.Box(Surface.Planks.In(0x33281F), new(0.5f, BenchHeight - 0.06f, 0.25f), new(9, 0.06f, 1.7f));
 
-        // A pale board behind the weapon shows its dark outline.
-        kit.Box(Steel, new(-0.25f, BenchHeight, Wall - 0.02f), new(2.5f, 0.82f, 0.04f), 0.01f);
-        kit.Box(Surface.Plaster.In(0x5A6878), new(-0.25f, BenchHeight + 0.04f, Wall - 0.045f), new(2.42f, 0.74f, 0.01f));
-        kit.Box(Surface.Glow.In(0xFFD9A0), new(-0.25f, BenchHeight + 0.765f, Wall - 0.06f), new(2.3f, 0.012f, 0.02f));
-        kit.Lamp(new(-0.25f, 1.5f, Wall - 0.55f), Colour.Hex(0xFFD9A0), 1.7f);
+        // A pool of light on the board behind the weapon shows its dark outline.
+        kit.Box(Steel, new(-0.25f, BenchHeight, Wall - 0.02f), new(2.5f, 1.6f, 0.04f), 0.01f);
+        kit.Box(Surface.Plaster.In(0x242E3B), new(-0.25f, BenchHeight + 0.04f, Wall - 0.045f), new(2.42f, 1.52f, 0.01f));
+        kit.Box(Surface.Glow.In(0xFFD9A0), new(-0.25f, BenchHeight + 0.045f, Wall - 0.06f), new(2.3f, 0.012f, 0.02f));
+        kit.Lamp(new(-0.25f, 1.2f, Wall - 0.35f), new Colour(3, 2.6f, 2.1f), 1.5f);
 
         Vector3 Above(float height) => new(0, BenchHeight + height, 0);
         kit.Draw(Steel.Shade(0.7f)).Cylinder(Above(0), Above(0.02f), 0.36f, 0.35f, sides: 40);

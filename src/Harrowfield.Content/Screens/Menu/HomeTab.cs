@@ -19,6 +19,7 @@ internal sealed class HomeTab
     {
         this.screen = screen;
         home = screen.Panels[MainMenuUI.HomeTab];
+        home.AddGradient(Place.Right(0, CardsWidth + 140), Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.7f), across: true);
         Cards = home.AddBox("Modes", Place.Right(Theme.Margin, CardsWidth))
             .AddColumn(Place.Fill(0, MenuScreen.ContentTop, 0, 28)).AddEntrance(new(24, 0));
         tips = home.AddCanvas("Tips", SortOrders.Screen + 1);
@@ -30,8 +31,9 @@ internal sealed class HomeTab
         (ProgressCircle, ProgressText) = AddProgress(campaign);
         CampaignTip = AddTip("Campaign Tip", "Welcome, soldier", "Your first mission is waiting. Choose the campaign to begin.");
 
-        var heading = Cards.AddBox("Matches", Place.Item(height: 24));
-        heading.AddText("MATCHES AGAINST BOTS", Place.Left(0, 220), TextStyle.Caption.In(Theme.Text).Shadowed, Align.Start);
+        var heading = Cards.AddBox("Matches", Place.Item(height: 26));
+        heading.AddGradient(Place.Fill(), Theme.Panel, Theme.Panel.WithAlpha(0), across: true).CornerRadius = 4;
+        heading.AddText("MATCHES AGAINST BOTS", Place.Left(14, 220), TextStyle.Caption.In(Theme.Text), Align.Start);
         NewMark = heading.AddTag("NEW MODE", Place.Right(0, 104)).Entity.Parent!.AddPulse();
         NewMark.Hide();
         var grid = Cards.AddGrid(Place.Item(height: 280), columns: 2);
@@ -81,9 +83,10 @@ internal sealed class HomeTab
     private ModeLockView AddLock(Entity card, ModeText text, ModeLock mode, Action watchVideo)
     {
         var condition = $"Complete campaign level {mode.Level - 1}";
-        var cover = card.AddShape($"Unlock {text.Name}", Place.Fill(), Theme.Night.WithAlpha(0.5f), Theme.Radius).Entity;
-        cover.AddIcon(Icons.Lock, Place.Centre(0, -32, 26, 26));
-        cover.AddParagraph(condition, Place.Span(0.06f, 0.5f, 0.94f, 0.5f) with { Size = new(0, 38) }, TextStyle.Caption.In(Theme.Text).Shadowed);
+        var cover = card.AddShape($"Unlock {text.Name}", Place.Fill(), Theme.Night.WithAlpha(0.3f), Theme.Radius).Entity;
+        var plate = cover.AddShape("Plate", Place.TopLeft(10, 10, 180, 34), Theme.Night, Theme.Radius).Entity;
+        plate.AddIcon(Icons.Lock, Place.Left(9, 18), Theme.Accent);
+        plate.AddText($"Complete level {mode.Level - 1}", Place.Fill(34, 0, 8, 0), TextStyle.Strong with { Size = 16 }, Align.Start);
 
         var offer = screen.Root.AddDialog($"{text.Name} Offer", text.Name, 540, 460);
         offer.Body.AddPhoto(text.Picture, Place.Top(0, 180));
@@ -94,12 +97,12 @@ internal sealed class HomeTab
         footer.AddButton("Not now", "Not now", Place.Item()).OnClick(offer.Root.Hide);
         footer.AddButton("Watch video", "Watch video", Place.Item(), ButtonStyle.Primary, Icons.Video).OnClick(watchVideo).Entity.SetActive(video);
         offer.AddClose().OnClick(offer.Root.Hide);
-        cover.Add(new Button()).OnClick(ClickSound.Play, offer.Root.Show);
+        cover.Add(new Button { HoverMark = cover.AddOutline("Hover", Place.Fill(), Theme.Text) }).OnClick(ClickSound.Play, offer.Root.Show);
         return new(mode, cover, offer.Root, AddTip($"{text.Name} Tip", $"{text.Name} unlocked", text.Summary));
     }
 
     private Entity AddTip(string name, string title, string text) =>
-        tips.AddTip(name, title, text, Place.BottomRight(Theme.Margin + CardsWidth + 16, 120, TipWidth, 172)).Entity.Parent!;
+        tips.AddTip(name, title, text, Place.BottomRight(Theme.Margin + CardsWidth + 16, 120, TipWidth, 160)).Entity.Parent!;
 
     private void CloseTips()
     {
@@ -110,9 +113,9 @@ internal sealed class HomeTab
     private Entity AddStarterOffer()
     {
         var offer = home.AddPanel("Starter Offer", Place.BottomRight(Theme.Margin + CardsWidth + 16, 28, TipWidth, 80));
-        offer.AddIcon(Icons.Gift, Place.Left(16, 36), Theme.Accent).Entity.AddPulse();
-        offer.AddText("STARTER PACK", Place.TopLeft(64, 16, 116, 22), TextStyle.Caption.In(Theme.Text), Align.Start);
-        offer.AddText($"Up to {MainMenuUI.StarterCoins} coins", Place.TopLeft(64, 40, 116, 22), TextStyle.Body with { Size = 15 }, Align.Start);
+        offer.AddIcon(Icons.Gift, Place.Left(14, 32), Theme.Accent).Entity.AddPulse();
+        offer.AddText("STARTER PACK", Place.TopLeft(58, 17, 116, 22), TextStyle.Caption.In(Theme.Text), Align.Start);
+        offer.AddText($"Up to {MainMenuUI.StarterCoins} coins", Place.TopLeft(58, 40, 116, 22), TextStyle.Body with { Size = 15 }, Align.Start);
         offer.AddButton("Collect starter pack", "Collect", Place.MiddleRight(12, 0, 102, 44), ButtonStyle.Primary).Silent()
             .OnClick(() => Rules.OnCollectOneTime());
         return offer;

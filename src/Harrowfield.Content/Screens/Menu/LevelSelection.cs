@@ -40,14 +40,14 @@ internal sealed class LevelSelection
         var right = board.AddIconButton("Next page", Icons.Right, Place.BottomCentre(150, 20, 56, 48)).Silent().WithKey(Key.Right);
         var play = levels.AddButton("Play", "Play", PlayPlace, ButtonStyle.Primary, Icons.Play).Silent().AsDefault();
         TeamsNote = AddBriefing(match.AddPanel("Briefing", MainPlace));
-        match.AddButton("Play", "Play", PlayPlace, ButtonStyle.Primary, Icons.Play).AsDefault().OnClick(() => Rules.OnClickPlayButton());
+        var playMatch = match.AddButton("Play", "Play", PlayPlace, ButtonStyle.Primary, Icons.Play).AsDefault();
         room.AddButton("Loadout", "Loadout", Place.BottomRight(244, 0, SideWidth - 244, PlayHeight), icon: Icons.Pistol)
             .OnClick(() => screen.Rules.ShowWeaponStore());
 
         var highlights = AddEnvironments(levels);
         var matchHighlights = AddEnvironments(match);
         var gotIt = room.AddTip(
-            "Level Tip", "Pick your battlefield", "Choose where to fight, then press Play.", Place.BottomRight(0, 0, SideWidth, 132));
+            "Level Tip", "Pick your battlefield", "Choose where to fight, then press Play.", Place.BottomRight(SideWidth + 40, 96, 380, 132));
         Rules = page.Root.Add(new LevelController
         {
             leftButton = left.Entity,
@@ -65,6 +65,7 @@ internal sealed class LevelSelection
         left.OnClick(Rules.OnLeft);
         right.OnClick(Rules.OnRight);
         play.OnClick(Rules.PlayBtnClick);
+        playMatch.OnClick(Rules.OnClickPlayButton);
         gotIt.OnClick(play.Entity.Show);
         page.AddBack().Silent().OnClick(
             () => screen.Rules.ShowMainMenu(), () => screen.Rules.ModeSelection(MainMenuUI.HomeTab), gotIt.Entity.Parent!.Hide, play.Entity.Show);
@@ -120,7 +121,7 @@ internal sealed class LevelSelection
         var number = tile.AddText("", Place.Fill(8, 0, 8, 28), TextStyle.Display with { Size = 42, Tracking = 0 });
         var glow = tile.AddOutline("Glow", Place.Fill(), Theme.Accent, 3).Entity;
         glow.AddTag("NEXT", Place.BottomCentre(0, 16, 64, 24));
-        var cover = tile.AddShape("Lock", Place.Fill(), Theme.Night.WithAlpha(0.66f), Theme.Radius).Entity;
+        var cover = tile.AddShape("Lock", Place.Fill(), Theme.Night.WithAlpha(0.52f), Theme.Radius).Entity;
         cover.AddIcon(Icons.Lock, Place.BottomCentre(0, 18, 22, 22), Theme.Muted);
         return new(index, tile, number, glow, cover, tile.AddIcon(Icons.Check, Place.BottomCentre(0, 18, 22, 22), Theme.Good).Entity);
     }

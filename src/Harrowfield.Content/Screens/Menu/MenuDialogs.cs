@@ -30,7 +30,7 @@ internal static class MenuDialogs
     /// <summary>The keys, and a button for each link that has an address.</summary>
     public static Entity AddAbout(MenuScreen screen)
     {
-        var dialog = screen.Root.AddDialog("About Dialog", "Controls and links", 760, 520);
+        var dialog = screen.Root.AddDialog("About Dialog", "Controls", 760, 356);
         dialog.AddClose().OnClick(dialog.Root.Hide);
         var keys = dialog.Body.AddGrid(Place.Top(0, 240), columns: 3, Theme.Tight);
         foreach (var (names, action) in KeyList)
@@ -44,7 +44,10 @@ internal static class MenuDialogs
             }
         }
 
-        AddLinks(screen, dialog.Body.AddScrollList("Links", Place.Fill(0, 256, -12, 0), columns: LinkColumns).Entity);
+        var links = dialog.Body.AddGrid(Place.Fill(0, 256, 0, 0), LinkColumns, Theme.Tight);
+        AddLinks(screen, links);
+        var rows = (links.Children.Length + LinkColumns - 1) / LinkColumns;
+        dialog.Frame.Get<UiBox>().Size += new Vector2(0, rows * (Theme.RowHeight + Theme.Tight));
         return dialog.Root;
     }
 

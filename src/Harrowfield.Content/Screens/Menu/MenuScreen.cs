@@ -54,7 +54,8 @@ public sealed class MenuScreen
     public Button AddEntry(string name, Sprite icon)
     {
         var entry = entries.AddTile(name, Place.Item(height: 50), ButtonStyle.Quiet);
-        entry.Entity.Get<Picture>().Colour = Theme.Panel;
+        var face = entry.Entity.Get<Picture>();
+        (face.Colour, face.GradeTo) = (Theme.Panel, null);
         entry.Entity.AddText(name.ToUpperInvariant(), Place.Fill(54, 0, 12, 0), TextStyle.Heading with { Size = 17 }, Align.Start);
         entry.Entity.AddIcon(icon, Place.Left(16, 24), Icons.IsColoured(icon) ? null : Theme.Accent);
         return entry;

@@ -45,20 +45,20 @@ public sealed class MenuStage
 
     private static void BuildCamp(MapKit kit)
     {
-        kit.Crates(-3.1f, 5.2f, 20);
-        kit.Sandbags(1.3f, 3.4f, 170, 5);
-        kit.Drums(3.9f, 5.4f, 30);
-        kit.Crate(-1.75f, 1.5f, 25, 0.7f);
-        kit.TankTrap(-6.2f, 7);
-        kit.Helicopter(-4.5f, 19, 125, Finishes.Olive);
+        kit.Crates(-6.4f, 8.5f, 20);
+        kit.Sandbags(2.6f, 6.5f, 170, 5);
+        kit.Drums(5.6f, 7.4f, 30);
+        kit.Crate(-3.1f, 4.4f, 25, 0.7f);
+        kit.TankTrap(-8.2f, 6);
+        kit.Helicopter(-5.6f, 17, 215, Finishes.Olive);
         kit.Truck(7.5f, 12.5f, 215, Finishes.Olive);
         kit.Tent(15, 15, 70, Finishes.Sacking);
         kit.Watchtower(-15.5f, 27, 10);
         kit.Container(-17, 17, 70, 0x4A6A80, "HARROW");
-        kit.Floodlight(3.5f, 17, 200);
+        kit.Floodlight(13, 19, 200);
         kit.Palisade(new(-40, 31), new(40, 31), 2.2f);
 
-        kit.ClockTower(1, 54);
+        kit.ClockTower(-2.5f, 55);
         kit.WaterTower(24, 44);
         (House House, float West)[] street =
         [

@@ -15,7 +15,7 @@ internal sealed record ModeText(string Name, Sprite Icon, Sprite Picture, string
         "Team deathmatch", Icons.Team, Postcards.TeamDeathmatch, "Five against five. The first team to reach the kill limit wins.");
 
     public static ModeText Frontline { get; } = new(
-        "Frontline", Icons.Shield, Postcards.Frontline, "Two teams push from opposite ends of the map to the kill limit.");
+        "Frontline", Icons.Shield, Postcards.Frontline, "Two teams start at opposite ends and push for the kill limit.");
 
     public static ModeText FreeForAll { get; } = new(
         "Free-for-all", Icons.Target, Postcards.FreeForAll, "No allies. Be the first to twenty kills, or lead when time runs out.");

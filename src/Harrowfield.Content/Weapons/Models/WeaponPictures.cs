@@ -19,8 +19,7 @@ public static class WeaponPictures
     private static Lazy<Texture>[] ForEach(Func<WeaponModel, Texture> draw) =>
         [.. WeaponModels.All.Select(model => new Lazy<Texture>(() => draw(model)))];
 
-    /// <summary>The weapon as it is best shown from the side.</summary>
-    internal static Mesh Subject(WeaponModel model)
+    private static Mesh Subject(WeaponModel model)
     {
         if (model.Mesh.Indices.Length == 0)
         {
