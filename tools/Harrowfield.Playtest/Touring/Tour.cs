@@ -14,6 +14,7 @@ internal static class Tour
 
         // Maps.
         .. MapStops.All,
+        .. PostcardStops.All,
 
         // Characters.
         .. CharacterStops.All,

@@ -2,7 +2,6 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Art.Surfaces;
 using Harrowfield.Content.Maps.Kit;
 using Harrowfield.Content.Weapons.Models;
-using Harrowfield.Content.Weapons.Models.Arms;
 using Harrowfield.Game.Menu.Loadout;
 using Finish = Harrowfield.Content.Art.Surfaces.Finish;
 
@@ -62,7 +61,7 @@ internal static class Showroom
     /// <summary>A weapon above the turntable, every one at the same length.</summary>
     public static Entity Model(int weaponNumber)
     {
-        var mesh = weaponNumber == WeaponNumbers.Bow ? Bow.Strung.Mesh : WeaponModels.Of(weaponNumber).Mesh;
+        var mesh = WeaponModels.Of(weaponNumber).Mesh;
         var points = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position);
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var size = max - min;
