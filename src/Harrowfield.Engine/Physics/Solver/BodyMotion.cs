@@ -11,6 +11,9 @@ internal sealed class BodyMotion(Body body)
 
     private const float TopSpin = 30;
 
+    /// <summary>Nothing is thin enough to be jumped in a step this short, so the costly sweep is spared.</summary>
+    private const float SafeStride = 0.05f;
+
     private Vector3 centreOfMass;
     private (Vector3 Position, Quaternion Rotation) previous;
     private (Vector3 Position, Quaternion Rotation) current;
@@ -82,6 +85,8 @@ internal sealed class BodyMotion(Body body)
         {
             Tune(Rigid!, step);
         }
+
+        Rigid!.EnableCcd = !body.LocksRotation && Velocity.Length() * step > SafeStride;
     }
 
     /// <summary>Moves the body to its object if the game has put that somewhere else.</summary>
@@ -180,7 +185,6 @@ internal sealed class BodyMotion(Body body)
         rigid.AffectedByGravity = body.UsesGravity;
         rigid.Damping = (Scalar.Clamp01(body.Damping * step), Scalar.Clamp01(body.AngularDamping * step));
         (rigid.Friction, rigid.Restitution) = (body.Friction, body.Bounciness);
-        rigid.EnableCcd = !body.LocksRotation;
 
         // A character never sleeps; anything else does once it has all but stopped.
         rigid.DeactivationThreshold = body.LocksRotation ? (0, 0) : (0.6f, 0.15f);
