@@ -132,7 +132,8 @@ public sealed partial class NavAgent
         foreach (var other in App.Navigation.Agents)
         {
             var (offset, room) = (other.spot.Point - spot.Point, Radius + other.Radius);
-            if (offset.LengthSquared() > (room + LookAhead) * (room + LookAhead) || ReferenceEquals(other, this) || Radius * other.Radius == 0)
+            if (offset.LengthSquared() > (room + LookAhead) * (room + LookAhead)
+                || ReferenceEquals(other, this) || Radius * other.Radius == 0)
             {
                 continue;
             }

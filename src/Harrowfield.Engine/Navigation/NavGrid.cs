@@ -8,7 +8,7 @@ public sealed class NavGrid
 {
     public const float CellSize = 0.4f;
 
-    /// <summary>How far the middle of a cell keeps from walls. A doorway must be wider than 1.2 m to be sure of a way through.</summary>
+    /// <summary>How far the middle of a cell keeps from walls. A doorway of 1.2 m always leaves a way through.</summary>
     public const float Clearance = 0.3f;
 
     public const float Headroom = 1.8f;
@@ -48,7 +48,7 @@ public sealed class NavGrid
     internal Vector3 Middle(int cell) =>
         new(origin.X + (Cells[cell].X + 0.5f) * CellSize, Cells[cell].Height, origin.Y + (Cells[cell].Z + 0.5f) * CellSize);
 
-    /// <summary>The point of a cell's floor nearest to another. Its height leans towards the neighbours, so stairs are a slope.</summary>
+    /// <summary>The point of a cell's floor nearest to another. It leans to the neighbours, so stairs are a slope.</summary>
     internal Vector3 PointIn(int cell, Vector3 near)
     {
         const float Half = CellSize / 2 - 0.002f;

@@ -4,7 +4,7 @@ namespace Harrowfield.Engine.Physics;
 /// <param name="RelativeVelocity">The listener's velocity against the other's, before they met.</param>
 public readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity);
 
-/// <summary>Hears what a simulated body touches. It sits on the body's object, or on the object that the body runs into.</summary>
+/// <summary>Hears what a simulated body touches. It sits on the body's object, or on what the body runs into.</summary>
 public interface IContactListener
 {
     void OnContactEnter(Contact contact)

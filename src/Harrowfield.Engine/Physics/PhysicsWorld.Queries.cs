@@ -12,7 +12,8 @@ public sealed partial class PhysicsWorld
     private readonly Pill probe = new();
 
     public bool Raycast(
-        Vector3 origin, Vector3 direction, out CastHit hit, float range = Endless, LayerMask? mask = null, bool triggers = true) =>
+        Vector3 origin, Vector3 direction, out CastHit hit,
+        float range = Endless, LayerMask? mask = null, bool triggers = true) =>
         CapsuleCast(origin, origin, 0, direction, out hit, range, mask, triggers);
 
     /// <summary>Whether anything lies between two points.</summary>
@@ -35,7 +36,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>As many hits as the buffer holds, nearest first.</summary>
     public int RaycastAll(
-        Vector3 origin, Vector3 direction, Span<CastHit> hits, float range = Endless, LayerMask? mask = null, bool triggers = true) =>
+        Vector3 origin, Vector3 direction, Span<CastHit> hits,
+        float range = Endless, LayerMask? mask = null, bool triggers = true) =>
         SphereCastAll(origin, 0, direction, hits, range, mask, triggers);
 
     /// <inheritdoc cref="RaycastAll"/>

@@ -69,12 +69,14 @@ internal static class FightStops
         Place(SoldierPlan.Strafer with { Skill = Skill.Regular }, "Market/TowerWest");
         Place(SoldierPlan.CoverRun(places["Market/TowerSouth"].Position) with { Kneels = true }, "Market/EastBarrier");
 
-        void Place(SoldierPlan plan, string name) => root.AddSpawnPoint(plan, places[name].Position, places[name].Yaw).Entity.Show();
+        void Place(SoldierPlan plan, string name) =>
+            root.AddSpawnPoint(plan, places[name].Position, places[name].Yaw).Entity.Show();
     }
 
     private static void Kill(AI soldier, Bone bone, FPSPlayer player)
     {
         var eye = player.mainCamera.Entity.Position;
-        soldier.Entity.FindNamed(bone.ToString())!.Get<IHitZone>().Take(new Blow(500, BlowKind.Shot, soldier.Eye - eye, eye, player.Entity));
+        soldier.Entity.FindNamed(bone.ToString())!.Get<IHitZone>()
+            .Take(new Blow(500, BlowKind.Shot, soldier.Eye - eye, eye, player.Entity));
     }
 }

@@ -14,7 +14,8 @@ public static class SoldierTemplate
 
     private static readonly AIWeapon[] Guns = [new(EnemySounds.Rifle, 0.12f), new(EnemySounds.Carbine, 0.1f)];
 
-    private static readonly SoldierSounds Boots = new() { footSteps = [StepSounds.Soldier], walkStepTime = 0.55f, runStepTime = 0.32f };
+    private static readonly SoldierSounds Boots =
+        new() { footSteps = [StepSounds.Soldier], walkStepTime = 0.55f, runStepTime = 0.32f };
 
     private static readonly SoldierSounds EnemyVoice =
         Boots with { alertSnds = Voices.Alerts, tauntSnds = Voices.Taunts, tauntDelay = 9, tauntChance = 0.1f };
@@ -111,8 +112,15 @@ public static class SoldierTemplate
             bulletsPerClip = 45,
             ammo = 9000,
         });
-        var corpse = new Corpse { gunObj = rig.Gun, dieSound = EnemySounds.Deaths, removeBody = true, bodyStayTime = 10, gunStayTime = 25 };
-        root.Add(new CharacterDamage { corpse = root.Add(corpse) });
+        var corpse = root.Add(new Corpse
+        {
+            gunObj = rig.Gun,
+            dieSound = EnemySounds.Deaths,
+            removeBody = true,
+            bodyStayTime = 10,
+            gunStayTime = 25,
+        });
+        root.Add(new CharacterDamage { corpse = corpse });
         root.Add(new NavigationElement { kind = marker });
         return brain;
     }

@@ -39,7 +39,10 @@ public static class KillBadges
         });
     }
 
-    private static Entity[] Badges(Entity store, Sprite[] crests, Sprite icon, params float[] iconOffsets) => Array.ConvertAll(crests, crest =>
+    private static Entity[] Badges(Entity store, Sprite[] crests, Sprite icon, params float[] iconOffsets) =>
+        Array.ConvertAll(crests, crest => Badge(store, crest, icon, iconOffsets));
+
+    private static Entity Badge(Entity store, Sprite crest, Sprite icon, float[] iconOffsets)
     {
         var badge = store.AddBox("Badge", Place.Centre(100, 65), active: false);
         badge.AddIcon(crest, Place.Fill());
@@ -51,11 +54,12 @@ public static class KillBadges
 
         badge.Add(new Destroyer { parent = store });
         return badge.Add(new PopUp(0.5f, null)).Entity;
-    });
+    }
 
     private static Label Words(Entity spot, string text, float y, Colour colour, float? seconds)
     {
-        var label = spot.AddText(text, Place.Centre(0, y, 300, 28), (TextStyle.Heading with { Tracking = 0.12f }).In(colour).Shadowed);
+        var style = TextStyle.Heading.Shadowed with { Tracking = 0.12f, Colour = colour };
+        var label = spot.AddText(text, Place.Centre(0, y, 300, 28), style);
         label.Entity.Hide();
         label.Entity.Add(new PopUp(seconds is null ? 1 : 0.7f, seconds));
         return label;

@@ -17,9 +17,11 @@ public static class Markers
     private static readonly Sprite Chevron = Paint("M7 9 L12 11 L17 9 L12 17 Z");
     private static readonly Sprite Pointer = Paint("M12 1 L14.6 4.4 L12 3.6 L9.4 4.4 Z", edge: 0.7f);
 
+    private static readonly Figure ViewCone = Polygon([new(50, 50), .. Arc(50, 50, 49, -45, 45).Contours[0]]);
+
     private static readonly Sprite Dial = new(() => new Painter(256, 256, 2.56f)
         .Fill(Circle(50, 50, 49), Theme.Night.WithAlpha(0.55f))
-        .Fill(Polygon([new(50, 50), .. Arc(50, 50, 49, -45, 45).Contours[0]]), Theme.Text.WithAlpha(0.02f), Theme.Text.WithAlpha(0.22f))
+        .Fill(ViewCone, Theme.Text.WithAlpha(0.02f), Theme.Text.WithAlpha(0.22f))
         .Stroke(Circle(50, 50, 24) + "M50 2 V98 M2 50 H98", 0.6f, Theme.Line)
         .Stroke(Circle(50, 50, 48.8f), 1.2f, Theme.Text.WithAlpha(0.4f))
         .Solid("M50 45.5 L53.4 54 L50 52 L46.6 54 Z", 0.6f, Theme.Text)
@@ -37,7 +39,12 @@ public static class Markers
     {
         var canvas = parent.AddCanvas("Markers", SortOrders.Hud - 1);
         var radar = canvas.AddIcon(Dial, Place.TopLeft(Theme.Padding, Theme.Padding, RadarSize, RadarSize)).Entity;
-        return canvas.Add(new NavigationSystem { canvas = canvas.Get<Canvas>(), styles = Styles, newView = () => NewView(canvas, radar) });
+        return canvas.Add(new NavigationSystem
+        {
+            canvas = canvas.Get<Canvas>(),
+            styles = Styles,
+            newView = () => NewView(canvas, radar),
+        });
     }
 
     private static MarkerView NewView(Entity canvas, Entity radar)

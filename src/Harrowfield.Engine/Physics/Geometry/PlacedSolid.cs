@@ -20,18 +20,20 @@ internal readonly record struct PlacedSolid(Solid Solid, Vector3 Position, Quate
 
     public bool Overlaps(in PlacedSolid other) => GapTo(other, out _, out _) <= 0;
 
-    /// <summary>The room between two shapes, with this one's nearest point and its normal there. Not above 0 on overlap.</summary>
+    /// <summary>The room between two shapes, at most 0 on overlap, with this one's nearest point and normal.</summary>
     public float GapTo(in PlacedSolid other, out Vector3 point, out Vector3 normal)
     {
         var apart = NarrowPhase.Distance(
-            Solid, other.Solid, Rotation, other.Rotation, Position, other.Position, out var near, out _, out var away, out var gap);
+            Solid, other.Solid, Rotation, other.Rotation, Position, other.Position,
+            out var near, out _, out var away, out var gap);
         normal = away;
         point = (Vector3)near + normal * Solid.Radius;
         return apart ? gap - Solid.Radius - other.Solid.Radius : -1;
     }
 
     /// <summary>Slides another shape along a unit direction until it touches this one. One that starts inside misses.</summary>
-    public bool Stops(PlacedSolid mover, Vector3 direction, float range, out float distance, out Vector3 point, out Vector3 normal)
+    public bool Stops(
+        PlacedSolid mover, Vector3 direction, float range, out float distance, out Vector3 point, out Vector3 normal)
     {
         distance = 0;
         var gap = GapTo(mover, out point, out normal);
@@ -49,7 +51,8 @@ internal readonly record struct PlacedSolid(Solid Solid, Vector3 Position, Quate
                 return false;
             }
 
-            var next = GapTo(mover with { Position = mover.Position + direction * distance }, out var nextPoint, out var nextNormal);
+            var moved = mover with { Position = mover.Position + direction * distance };
+            var next = GapTo(moved, out var nextPoint, out var nextNormal);
             if (next > -Touching)
             {
                 (point, normal) = (nextPoint, nextNormal);

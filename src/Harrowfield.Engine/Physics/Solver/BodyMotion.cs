@@ -67,7 +67,8 @@ internal sealed class BodyMotion(Body body)
         if (point is { } at && !body.LocksRotation)
         {
             Prepare(body.Entity.App.Clock.PhysicsStep);
-            Vector3 spin = JVector.Transform(Vector3.Cross(at - (Vector3)Rigid.Position, impulse), Rigid.Data.InverseInertiaWorld);
+            var twist = Vector3.Cross(at - (Vector3)Rigid.Position, impulse);
+            Vector3 spin = JVector.Transform(twist, Rigid.Data.InverseInertiaWorld);
             AngularVelocity = Vectors.MoveTowards(default, AngularVelocity + spin, TopSpin);
         }
     }

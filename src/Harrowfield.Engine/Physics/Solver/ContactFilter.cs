@@ -15,7 +15,8 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
         physics.MayTouch(((ColliderShape)proxyA).Collider, ((ColliderShape)proxyB).Collider);
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (first, second) = (((ColliderShape)shapeA).Collider, ((ColliderShape)shapeB).Collider);
         if (first.Body is null && second.Body is { LocksRotation: true })
@@ -43,6 +44,7 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
 
         var face = placed.Rotation.Turn(solid.FaceTowards(Quaternion.Conjugate(placed.Rotation).Turn(normal)));
         var lean = normal - face * Vector3.Dot(normal, face);
-        return lean.Length() < SeamProbe || physics.IsInsideScenery(point + (lean.Unit() - face) * SeamProbe, scenery) ? face : normal;
+        var beyond = point + (lean.Unit() - face) * SeamProbe;
+        return lean.Length() < SeamProbe || physics.IsInsideScenery(beyond, scenery) ? face : normal;
     }
 }

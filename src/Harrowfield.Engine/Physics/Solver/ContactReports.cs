@@ -11,7 +11,8 @@ internal sealed class ContactReports(Logger log)
     {
         if (ListenerObject(own).Find<IContactListener>() is not null && touching.Add((own, other)))
         {
-            noted.Add((own, new Contact(other, point, normal, (own.Body?.Velocity ?? default) - (other.Body?.Velocity ?? default))));
+            var closing = (own.Body?.Velocity ?? default) - (other.Body?.Velocity ?? default);
+            noted.Add((own, new Contact(other, point, normal, closing)));
         }
     }
 

@@ -139,7 +139,8 @@ public sealed class CharacterDamage : Behaviour, IHitZone
         }
 
         // A second kill while the camera is out must not snatch it back to the player's eye.
-        if (playkillcam && !blow.IsExplosion && GamePlay_Controller.instance is { killcamera: { IsOn: false } rig, mainCamera: { } eye })
+        if (playkillcam && !blow.IsExplosion
+            && GamePlay_Controller.instance is { killcamera: { IsOn: false } rig, mainCamera: { } eye })
         {
             Quarry.SlowTime(sloMoDeathTime);
             rig.SetPose(eye.Entity.Position, eye.Entity.Rotation);

@@ -24,7 +24,6 @@ public sealed class Corpse : Behaviour
     private const float BlastLift = 2.5f;
 
     private const float RoomToFall = 3;
-    private const float GunTumble = 3;
 
     public Entity? gunObj;
     public SoundClip[] dieSound = [];
@@ -144,8 +143,6 @@ public sealed class Corpse : Behaviour
             Physics.IgnorePair(limb, gun.Get<Collider>());
         }
 
-        // Dropped dead level, it would come to rest balanced on its magazine.
-        gun.Find<Body>()?.AngularVelocity = Vector3.UnitZ * GunTumble;
         if (gunStayTime > 0)
         {
             gun.Find<WeaponPickup>()?.WeaponDestroyer(gunStayTime, ring);

@@ -40,7 +40,8 @@ public sealed class LocationDamage : Behaviour, IHitZone, ITouchable
         WavesManager.explosiveKill = isExplosion;
         health.headshot |= toTheHead && ActionCameraScript.Instance == null;
         health.ApplyDamage(isPlayer ? damage * damageMultiplier : damage, attackDir, attackerPos, isExplosion);
-        if (toTheHead && !isExplosion && !headShotState && health.hitPoints <= 0 && Entity.Position.DistanceTo(attackerPos) < CloseRange)
+        if (toTheHead && !isExplosion && !headShotState && health.hitPoints <= 0
+            && Entity.Position.DistanceTo(attackerPos) < CloseRange)
         {
             headShotState = true;
             CallLater(DelayedHeadShotSound, SoundDelay);

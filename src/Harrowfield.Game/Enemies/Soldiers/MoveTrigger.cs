@@ -35,7 +35,8 @@ public sealed class MoveTrigger : Behaviour, ITriggerListener
 
     protected override void OnFrame()
     {
-        if (moved && npcToMove.IsRunning && npcToMove.Entity.Position.DistanceTo(movePosition.Position) < npcToMove.pickNextDestDist)
+        if (moved && npcToMove.IsRunning
+            && npcToMove.Entity.Position.DistanceTo(movePosition.Position) < npcToMove.pickNextDestDist)
         {
             npcToMove.Orders.FacePlayer();
             npcToMove.Orders.followed = false;

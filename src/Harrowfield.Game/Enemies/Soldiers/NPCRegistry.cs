@@ -7,7 +7,7 @@ public sealed class NPCRegistry : Component
 
     public static NPCRegistry? instance => Live<NPCRegistry>.Instance;
 
-    /// <summary>Gives a soldier the nearest foe in range as its target, seen or not. With none, it keeps the one it has.</summary>
+    /// <summary>Gives a soldier the nearest foe in range as its target, seen or not. With none, nothing changes.</summary>
     public void FindClosestTarget(AI soldier, Vector3 position, float range, int faction)
     {
         AI? nearest = null;
@@ -21,7 +21,8 @@ public sealed class NPCRegistry : Component
             }
         }
 
-        var playerRange = MathF.Min(nearestNpcDist, Quarry.IsCrouched && !soldier.heardPlayer ? range * soldier.sneakRangeMod : range);
+        var isSneaking = Quarry.IsCrouched && !soldier.heardPlayer;
+        var playerRange = MathF.Min(nearestNpcDist, isSneaking ? range * soldier.sneakRangeMod : range);
         if (soldier.huntPlayer || (faction != Factions.Friendly && Quarry.DistanceFrom(position) < playerRange))
         {
             soldier.TargetPlayer();

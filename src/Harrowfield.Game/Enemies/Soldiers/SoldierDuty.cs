@@ -57,7 +57,8 @@ internal sealed class SoldierDuty(AI brain)
         {
             var point = curWayPoint < Route.Count ? Route[curWayPoint].Position : brain.startPosition;
             var arrived = IsAt(point);
-            if (curWayPoint >= Route.Count || (arrived && curWayPoint == Route.Count - 1 && (brain.patrolOnce || Route.Count == 1)))
+            var isTheEnd = curWayPoint == Route.Count - 1 && (brain.patrolOnce || Route.Count == 1);
+            if (curWayPoint >= Route.Count || (arrived && isTheEnd))
             {
                 EndPatrol(point);
                 yield break;

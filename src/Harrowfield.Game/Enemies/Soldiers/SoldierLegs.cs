@@ -7,7 +7,7 @@ internal sealed class SoldierLegs(AI brain)
     private const float TurnTime = 2;
     private const float ModelYawSpeed = 180;
 
-    /// <summary>A chase ends this far short. Soldier and player pass through each other, and from inside neither can hit.</summary>
+    /// <summary>A chase ends this far short. From inside the player a soldier could neither hit nor be hit.</summary>
     private const float ArmsLength = 1.5f;
 
     /// <summary>The step sounds fade to nothing here, although half of each is heard without direction.</summary>

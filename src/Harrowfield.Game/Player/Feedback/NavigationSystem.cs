@@ -6,7 +6,7 @@ public sealed class NavigationSystem : Behaviour
     /// <summary>Metres from the middle of the radar to its rim. Whatever is farther sits on the rim.</summary>
     public const float RadarRange = 45;
 
-    /// <summary>The radar's rim, and the oval that objectives out of view sit on, in halves of their widths and heights.</summary>
+    /// <summary>The radar's rim, and the oval that objectives out of view sit on, from middle (0) to edge (1).</summary>
     private const float RadarRim = 0.9f, ScreenRim = 0.62f;
 
     private readonly List<MarkerView> views = [];
@@ -64,7 +64,8 @@ public sealed class NavigationSystem : Behaviour
 
     private void ShowIndicator(MarkerView view, NavigationElement element, Camera camera)
     {
-        var local = camera.Entity.DirectionToLocal(element.Entity.Position + Vector3.UnitY * element.height - camera.Entity.Position);
+        var point = element.Entity.Position + Vector3.UnitY * element.height;
+        var local = camera.Entity.DirectionToLocal(point - camera.Entity.Position);
         var place = new Vector2(local.X, local.Y) / camera.HalfExtent / MathF.Max(local.Z, 0.01f);
         var isObjective = element.kind == MarkerKind.Objective;
         var outside = local.Z <= 0 || (isObjective ? place.Length() > ScreenRim : place.Length() > 1.5f);

@@ -95,7 +95,8 @@ public sealed class NavigationTests : IDisposable
         var closest = float.MaxValue;
         yard.RunUntil(() =>
         {
-            closest = MathF.Min(closest, agents.Skip(1).Min(other => other.Entity.Position.DistanceTo(agents[0].Entity.Position)));
+            var first = agents[0].Entity.Position;
+            closest = MathF.Min(closest, agents.Skip(1).Min(other => other.Entity.Position.DistanceTo(first)));
             return agents.All(agent => !agent.HasPath);
         });
 

@@ -78,7 +78,8 @@ public sealed class BodyTests : IDisposable
         paired.Entity.Hide();
         paired.Entity.Show();
         yard.Run(3);
-        Assert.True(plain.IsAsleep && plain.Position.Y > 2 && paired.Position.Y is > 0 and < 1 && layered.Position.Y is > 0 and < 1);
+        Assert.True(plain.IsAsleep && plain.Position.Y > 2);
+        Assert.All([paired, layered], ball => Assert.InRange(ball.Position.Y, 0, 0.2f));
 
         shelf.Entity.Destroy();
         yard.Run(2);

@@ -12,7 +12,8 @@ public sealed class RagdollTests
         {
             yard.Step();
             Assert.InRange(knee.LocalPosition.Length(), 0.38f, 0.52f);
-            Assert.InRange(Scalar.AngleBetween(0, 2 * MathF.Atan2(knee.LocalRotation.X, knee.LocalRotation.W) * Scalar.RadToDeg), -20, 140);
+            var bend = 2 * MathF.Atan2(knee.LocalRotation.X, knee.LocalRotation.W) * Scalar.RadToDeg;
+            Assert.InRange(Scalar.AngleBetween(0, bend), -20, 140);
         }
 
         Assert.True(parts[0].Position.Y < 2.2f);
@@ -44,8 +45,10 @@ public sealed class RagdollTests
         Ball(Limb(chest, new(0, 0.4f, 0), 0.25f, 0.11f), 30);
         foreach (var side in new[] { -1, 1 })
         {
-            Hinge(Limb(Ball(Limb(chest, new(side * 0.22f, 0.35f, 0), -0.3f, 0.05f), 90), new(0, -0.3f, 0), -0.3f, 0.05f), -120, 0);
-            Hinge(Limb(Ball(Limb(hips, new(side * 0.1f, -0.05f, 0), -0.45f, 0.08f), 50), new(0, -0.45f, 0), -0.48f, 0.06f), 0, 120);
+            var arm = Ball(Limb(chest, new(side * 0.22f, 0.35f, 0), -0.3f, 0.05f), 90);
+            Hinge(Limb(arm, new(0, -0.3f, 0), -0.3f, 0.05f), -120, 0);
+            var thigh = Ball(Limb(hips, new(side * 0.1f, -0.05f, 0), -0.45f, 0.08f), 50);
+            Hinge(Limb(thigh, new(0, -0.45f, 0), -0.48f, 0.06f), 0, 120);
         }
 
         figure.Show();

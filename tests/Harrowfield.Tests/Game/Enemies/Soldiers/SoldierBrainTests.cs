@@ -42,7 +42,8 @@ public sealed class SoldierBrainTests
             field.Tap(Key.C);
         }
 
-        var soldier = field.Add(SoldierPlan.Watch, new(0, 0, where == "out of range" ? 40 : 18), where == "behind his back" ? 0 : 180);
+        var post = new Vector3(0, 0, where == "out of range" ? 40 : 18);
+        var soldier = field.Add(SoldierPlan.Watch, post, where == "behind his back" ? 0 : 180);
         field.Run(0.9);
         Assert.False(soldier.targetVisible);
         field.Run(12);
@@ -94,7 +95,7 @@ public sealed class SoldierBrainTests
         field.Run(5);
         field.Player.Root.Hide();
         field.Run(2);
-        Assert.All([hunter, strafer], soldier => Assert.Equal(soldier.NPCAttackComponent.bulletsPerClip, soldier.NPCAttackComponent.bulletsLeft));
+        Assert.All([hunter.NPCAttackComponent, strafer.NPCAttackComponent], gun => Assert.Equal(gun.bulletsPerClip, gun.bulletsLeft));
 
         field.Player.Root.Show();
         field.Level.isCamAnim_NotAttact = false;
@@ -135,10 +136,10 @@ public sealed class SoldierBrainTests
         field.RunUntil(() => soldier.agent.Velocity.X < -2 && field.DamageTaken > 0);
 
         field.Hit(soldier, Bone.Chest, 400);
-        var (rounds, place, facing) = (soldier.NPCAttackComponent.bulletsLeft, soldier.Entity.Position, soldier.Entity.Rotation);
+        var atDeath = (soldier.NPCAttackComponent.bulletsLeft, soldier.Entity.Position, soldier.Entity.Rotation);
         field.Player.Entity.Position = new(9, 1, 9);
         field.Run(5);
-        Assert.Equal((rounds, place, facing), (soldier.NPCAttackComponent.bulletsLeft, soldier.Entity.Position, soldier.Entity.Rotation));
+        Assert.Equal(atDeath, (soldier.NPCAttackComponent.bulletsLeft, soldier.Entity.Position, soldier.Entity.Rotation));
     }
 
     [Theory]

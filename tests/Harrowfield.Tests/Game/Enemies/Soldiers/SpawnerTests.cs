@@ -58,7 +58,8 @@ public sealed class SpawnerTests : IDisposable
     public void ARepeatingSpawnerStopsAtItsMaximum(int most, int afterFourSeconds, int inTheEnd)
     {
         var place = field.Root.AddChild("Door", new(0, 0, 40));
-        place.Add(new newSpawner { enemyAI = SoldierTemplate.Enemy(SoldierPlan.Watch), initialTransform = place, delay = 2, maxEnemies = most });
+        var watch = SoldierTemplate.Enemy(SoldierPlan.Watch);
+        place.Add(new newSpawner { enemyAI = watch, initialTransform = place, delay = 2, maxEnemies = most });
         field.Run(4);
         Assert.Equal(afterFourSeconds, Made.Count);
         field.Run(6);

@@ -88,12 +88,13 @@ public sealed class KillFeedbackTests : IDisposable
         arcs.PointAt(place);
         field.Step(2);
 
-        var radar = markers.Entity.Children[0];
+        var radar = markers.Entity.Children[0].Get<UiBox>();
         var middle = markers.Entity.Get<UiBox>().ScreenRect.Centre;
-        Assert.Equal((right, down), Side(radar.Children[0].Get<UiBox>().ScreenRect.Centre - radar.Get<UiBox>().ScreenRect.Centre));
+        Assert.Equal((right, down), Side(radar.Entity.Children[0].Get<UiBox>().ScreenRect.Centre - radar.ScreenRect.Centre));
         Assert.Equal((right, down), Side(markers.Entity.FindNamed("Marker")!.Get<UiBox>().ScreenRect.Centre - middle));
         Assert.Equal((right, down), Side(arcs.arcs.Single(arc => arc.Enabled).ScreenRect.Centre - middle));
 
-        static (int, int) Side(Vector2 offset) => ((int)MathF.Round(offset.X / offset.Length()), (int)MathF.Round(offset.Y / offset.Length()));
+        static (int, int) Side(Vector2 offset) =>
+            ((int)MathF.Round(offset.X / offset.Length()), (int)MathF.Round(offset.Y / offset.Length()));
     }
 }
