@@ -48,6 +48,15 @@ internal static class FightStops
         visit.Run(1.5);
         visit.Shoot("head-shot");
 
+        var killCamera = KillCamera.Add(stage, player.mainCamera);
+        killCamera.Position = player.mainCamera.Entity.Position;
+        killCamera.Get<LastKillCam>().target = soldiers[1].Entity;
+        killCamera.Show();
+        Kill(soldiers[1], Bone.Chest, player);
+        visit.Run(0.4);
+        visit.Shoot("kill-camera");
+        visit.Run(1);
+
         var fallen = soldiers[0].Entity.Position;
         visit.Look(fallen + new Vector3(-2, 2.2f, -2), fallen);
         visit.Shoot("fallen");

@@ -85,7 +85,8 @@ public sealed class PlayerHudScreen
     }
 
     private static Picture AddVignette(Entity canvas, string name, Colour colour) =>
-        canvas.AddBox(name, Place.Fill(), active: false).Add(new Picture { Sprite = HudPictures.Vignette, Colour = colour });
+        canvas.AddBox(name, Place.Fill(), active: false)
+            .Add(new Picture { Sprite = HudPictures.Vignette, Fit = SpriteFit.Stretch, Colour = colour });
 
     private static (Entity Plate, Label Count) AddItem(Entity panel, string name, Sprite icon, string key, float x)
     {
