@@ -23,7 +23,7 @@ public sealed class Surface
     public static readonly Surface Rock = new(SurfacePatterns.Rock, 6, Tags.Stone);
     public static readonly Surface Canvas = new(SurfacePatterns.Canvas, 1.5f, Tags.Dirt);
     public static readonly Surface Gabion = new(SurfacePatterns.Gabion, 1.2f, Tags.Dirt);
-    public static readonly Surface Leaves = new(SurfacePatterns.Leaves, 2.2f, Tags.Wood);
+    public static readonly Surface Leaves = new(SurfacePatterns.Leaves, 1.7f, Tags.Wood);
 
     /// <summary>Lamp glass and lit windows, which shine by themselves.</summary>
     public static readonly Surface Glow = new(null, 1, Tags.Glass);

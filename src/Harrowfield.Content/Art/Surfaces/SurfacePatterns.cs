@@ -113,7 +113,7 @@ internal static class SurfacePatterns
     public static Colour Sand(float u, float v)
     {
         var ripple = MathF.Sin((v * 13 + u * 3 + Smooth(u, v, 5, 4) * 0.8f) * MathF.Tau) * (0.6f + Smooth(u, v, 3, 3, 5) * 0.4f);
-        return Tinted(0.92f + ripple * 0.028f + Mottle(u, v, 4) * 0.025f + Grain(u, v) * 0.025f);
+        return Tinted(0.92f + ripple * 0.018f + Mottle(u, v, 4) * 0.035f + Grain(u, v) * 0.035f);
     }
 
     public static Colour Rock(float u, float v) =>

@@ -34,6 +34,9 @@ internal static class ArmyBase
         kit.Tyres(17.5f, -44);
         kit.Drums(17, 33);
         kit.Pallets(18, 45, 10, 7);
+        kit.Gabions(14, -29.5f, 10, 3, 2.2f);
+        kit.Gabions(14.5f, 30, -10, 3);
+        kit.Container(22.5f, -46.5f, 0, 0x66724C, "SPARES");
         kit.Signpost(5, -42, 0, "CHECKPOINT", Finishes.Red);
         kit.Signpost(-5, 43, 180, "CHECKPOINT", Finishes.Red);
         foreach (var side in Sides.Both)
@@ -70,7 +73,10 @@ internal static class ArmyBase
         kit.Gabions(28.5f, -24.5f, 0, 4, 2.2f);
         kit.Gabions(44, -25, 0, 5);
         kit.Gabions(21, -12, 90, 4, 2.2f);
+        kit.CamouflageNet(new Plot(29, -11.5f, 38, -6));
         kit.Table(33, -9.5f, 10);
+        kit.Crate(30, -7, 15);
+        kit.Crates(23.5f, -4.5f, 70);
         kit.Crates(46.5f, -9, 20);
         kit.Drums(26, -8);
         kit.Signpost(24.5f, -21.5f, 60, "CAMP", Finishes.Olive);
@@ -116,6 +122,9 @@ internal static class ArmyBase
         kit.Crates(27.5f, 25, 20);
         kit.Drums(43.8f, 25);
         kit.Gabions(47, 19, 0, 3);
+        kit.Gabions(24, 17.5f, 90, 3);
+        kit.Pallets(40, 12.5f, 30, 6);
+        kit.Crates(30, 6, 100);
         kit.Floodlight(25, 10, 50);
     }
 

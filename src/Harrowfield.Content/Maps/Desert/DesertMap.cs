@@ -23,6 +23,7 @@ internal static class DesertMap
 
         var ground = LayGround();
         ground.AddTo(kit);
+        Drifts(kit);
         kit.Tufts(ground, Surface.Sand, new Plot(-Edge, -Edge, Edge, Edge), 330, 0xB0A062);
         kit.Tufts(ground, Surface.Sand, new Plot(-43, -46, -27, -32), 130, 0x86A04E);
     }
@@ -41,9 +42,28 @@ internal static class DesertMap
         ground.Stain(track, 2.5f, new(-48, 0), new(-16, 0));
         ground.Stain(track, 3, new(16, 0), new(24, 0), new(22, -26));
         ground.Stain(track, 3, new(24, 0), new(21, 14), new(22, 30));
-        ground.Stain(Colour.Hex(0xA0C088), 12, new(-37, -39), new(-33, -39));
+        ground.Stain(Colour.Hex(0xB4C89C), 12, new(-37, -39), new(-33, -39));
         ground.Stain(Colour.Hex(0x8C8884), 4, new(1, 21), new(2, 23));
         return ground;
+    }
+
+    private static void Drifts(MapKit kit)
+    {
+        foreach (var (side, end) in Sides.Corners)
+        {
+            foreach (var z in Sides.Spread(17, 47, 6))
+            {
+                kit.Drift(side * 3.5f, end * z + kit.Dice.Range(-2f, 2f), kit.Dice.Range(1.2f, 2.2f), Dunes);
+            }
+
+            kit.Drift(side * 15, end * 1.8f, 2.8f, Dunes);
+            kit.Drift(side * 3.2f, end * 3.4f, 1.8f, Dunes);
+            kit.Drift(-33 + side * 2.6f, end * 25.5f, 2, Dunes);
+            kit.Drift(-33 + side * 3, end * 2, 2.1f, Dunes);
+            kit.Drift(-33 + side * 3, end * 14.6f, 1.5f, Dunes);
+            kit.Drift(-36 + side * 7.5f, 39 + end * 4.6f, 2.6f, Dunes);
+            kit.Drift(34 + side * 8, 19 + end * 7.6f, 2.4f, Dunes);
+        }
     }
 
     private static void Borders(MapKit kit)
@@ -74,15 +94,15 @@ internal static class DesertMap
             kit.Palm(-30, 5, 9);
         }
 
-        for (var turn = 10; turn < 360; turn += 24)
+        for (var turn = 10; turn < 360; turn += 26)
         {
-            using var bearing = kit.At(0, 0, turn + kit.Dice.Range(-3f, 3f));
-            var size = new Vector3(kit.Dice.Range(11f, 17f), kit.Dice.Range(7f, 17f), 10);
-            kit.Lump(Crag.Shade(kit.Dice.Range(0.92f, 1.08f)), new Vector3(0, size.Y * 0.2f, kit.Dice.Range(88f, 100f)), size);
+            using var bearing = kit.At(0, 0, turn + kit.Dice.Range(-4f, 4f));
+            var distance = turn % 3 == 0 ? 105 : kit.Dice.Range(135f, 175f);
+            kit.Butte(0, distance, distance * kit.Dice.Range(0.12f, 0.2f), distance * kit.Dice.Range(0.12f, 0.24f), Crag);
         }
 
         kit.Country(
-            Dunes, new(82, 0, 0xD6B884), new(120, 6, 0xD6B884), new(190, 13, 0xD2AE7A, Seed: 2), new(215, 42, 0xB9825C, 0.9f, 5),
-            new(250, 45, 0xC89A6C, 0.9f, 5), new(330, 20, 0xC89A6C));
+            Dunes, new(82, 0, 0xD6B884), new(120, 3, 0xD6B884), new(200, 8, 0xD2AE7A, Seed: 2), new(290, 34, 0xC49A72, 0.9f, 5),
+            new(340, 20, 0xC89A6C));
     }
 }

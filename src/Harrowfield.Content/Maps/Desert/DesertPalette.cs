@@ -28,6 +28,7 @@ public static class DesertPalette
         Floor = Surface.FloorTiles.In(0xC09878),
         Shape = RoofShape.Flat,
         IsEarthen = true,
+        Hangings = Hanging.Carpet,
         Storeys = 1,
     };
 
@@ -44,5 +45,6 @@ public static class DesertPalette
         Floor = Surface.Concrete.In(0xA09C92),
         IsEarthen = false,
         HasChimney = false,
+        Hangings = Hanging.Nothing,
     };
 }

@@ -23,7 +23,10 @@ internal static class Fort
             Turret(kit, -HalfWidth, -HalfDepth);
             Turret(kit, HalfWidth, -HalfDepth);
             kit.Crates(-13.6f, -6.5f, 90);
-            kit.Jars(-6, -10);
+            kit.Jars(-5, -10.2f);
+            kit.Awning(-9, Walk - HalfDepth, 0, 4.2f, turn == 0 ? 0x3C8C96 : 0xD0A03C, 3.2f, 1.8f);
+            kit.Bunting(new(3.2f, 8, -3.2f), new(14.6f, 6.2f, -12.6f));
+            kit.Bush(17.3f, -6.5f, 0.9f, 0x9A9A58);
         }
 
         kit.Stall(-10, 6.2f, 160, 0xB8553A);
@@ -60,6 +63,13 @@ internal static class Fort
             using var face = kit.At(0, -3.2f);
             kit.ArchedRecess(-1.3f, 4.8f, 0.7f, 2, Finishes.Rubber);
             kit.ArchedRecess(1.3f, 4.8f, 0.7f, 2, Finishes.Rubber);
+            kit.Ledge(PaleStone, -3.3f, 3.3f, 3.9f, 0.25f, 0.1f);
+            if (turn % 180 == 0)
+            {
+                kit.Block(Whitewash, new(0, 0, -0.25f), new(2.6f, 3.4f, 0.5f));
+                using var porch = kit.At(0, -0.5f);
+                kit.ArchedRecess(0, 0, 1.5f, 2.7f, Turquoise with { Surface = Surface.Planks });
+            }
         }
     }
 
@@ -71,7 +81,7 @@ internal static class Fort
         kit.Slab(FortStone, new Plot(HalfGate, -HalfDepth, HalfWidth, Inner), 0, Height);
         using (kit.At(0, Walk / 2 - HalfDepth))
         {
-            kit.Arch(PaleStone, HalfGate * 2, 2.2f, Height, Walk);
+            kit.Arch(FortStone.Shade(1.06f), HalfGate * 2, 2.2f, Height, Walk);
         }
 
         kit.Box(PaleStone, new(0, Height - 0.2f, -HalfDepth - 0.05f), new(HalfWidth * 2, 0.22f, 0.2f));

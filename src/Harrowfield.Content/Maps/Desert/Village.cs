@@ -1,4 +1,5 @@
 using Harrowfield.Content.Art;
+using Harrowfield.Content.Art.Surfaces;
 using Harrowfield.Content.Maps.Kit;
 using Harrowfield.Content.Maps.Props;
 using static Harrowfield.Content.Maps.Desert.DesertPalette;
@@ -18,6 +19,10 @@ internal static class Village
         Oasis(kit);
         Temple(kit);
         Farms(kit);
+        foreach (var roof in (ReadOnlySpan<Vector3>)[new(-38.5f, 6.8f, -6.5f), new(-24.5f, 6.8f, -18.5f), new(-27.5f, 6.8f, 6.5f), new(-11, 3.4f, -35), new(-16, 3.4f, 34)])
+        {
+            Cistern(kit, roof);
+        }
     }
 
     private static void WestRow(MapKit kit)
@@ -59,6 +64,19 @@ internal static class Village
         kit.Jars(-28.6f, 17.4f);
     }
 
+    /// <summary>A water tank on a stand, and an aerial beside it.</summary>
+    private static void Cistern(MapKit kit, Vector3 roof)
+    {
+        using var place = kit.At(roof);
+        kit.Block(Finishes.Rust, default, new(1.1f, 0.9f, 1.1f));
+        kit.Draw(Finishes.Zinc with { Surface = Surface.Corrugated }).Lathe(default, Vector3.UnitY, [new(0.8f, 0.9f), new(0.8f, 2.2f), new(0.1f, 2.5f)], 8);
+        kit.Bar(Finishes.Iron, new(1.2f, 0, 0), new(1.2f, 3.6f, 0), 0.03f, 3);
+        foreach (var height in Sides.Spread(2.9f, 3.5f, 0.3f))
+        {
+            kit.Bar(Finishes.Iron, new(0.8f, height, -0.3f), new(1.6f, height, 0.3f), 0.018f, 3);
+        }
+    }
+
     private static void Bazaar(MapKit kit)
     {
         foreach (var z in (ReadOnlySpan<float>)[-24.5f, 24.5f])
@@ -89,6 +107,7 @@ internal static class Village
     private static void Oasis(MapKit kit)
     {
         var water = DesertPlaces.All["Oasis/Water"].Position;
+        kit.Footprints.Add(new Plot(water.X, water.Z, water.X, water.Z).Grown(PoolRadius * 0.72f));
         using (kit.At(water.X, water.Z))
         {
             kit.Pool(water.Y - 0.02f, PoolRadius + 0.1f);
@@ -123,6 +142,8 @@ internal static class Village
         kit.Rubble(-30, 36.5f, 1.4f, PaleStone);
         kit.Rubble(-28, 44, 1.2f, PaleStone);
         kit.Boulder(-24, 46.5f, 1.8f, Crag);
+        kit.Boulder(-25, 39.5f, 1, Crag);
+        kit.Bush(-47.8f, 47.5f, 1.2f, 0x9A9A58);
     }
 
     /// <summary>A walled farm beside each gate, which shelters those who start there.</summary>
@@ -134,6 +155,10 @@ internal static class Village
         kit.BrokenWall(Mud, new(-17, -21), new(-7, -21), 1.1f, 2, 2.2f, 0, 1.1f);
         kit.Jars(-18, -34);
         kit.Palm(-6, -31);
+        kit.Awning(-12.5f, -33, 0, 3.2f, 0xC2573A);
+        kit.Boulder(-18, -46.5f, 1.3f, Crag);
+        kit.Bush(-7, -35.5f, 1, 0x9A9A58);
+        kit.Car(-17, -29.5f, 100, 0xD8D0BC);
 
         kit.Building(WhiteHouse with { Plot = new(-18, 32, -9, 40), OpenStoreys = 1, North = "vOv", South = "vOv", East = "vv", West = "vv" });
         kit.Shelves(-17.4f, 36, 90);
@@ -141,5 +166,9 @@ internal static class Village
         kit.BrokenWall(Mud, new(-14, 20.5f), new(-6, 20.5f), 2.1f, 1.1f, 1.2f, 2.3f);
         kit.Boulder(-22, 35, 1.2f, Crag);
         kit.Palm(-6.5f, 30, 8);
+        kit.Awning(-13.5f, 32, 180, 3.2f, 0x3C8C96);
+        kit.Jars(-17, 31);
+        kit.Van(-13, 47.5f, 95, 0x5E8C96, "WATER");
+        kit.Boulder(-19.5f, 25, 1, Crag);
     }
 }

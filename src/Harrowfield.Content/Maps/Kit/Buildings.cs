@@ -48,15 +48,14 @@ public static class Buildings
             new Facade(kit, house, length, storey).Build(front.Storey(storey));
             if (!house.IsEarthen)
             {
-                // Each band runs past one corner only, so that it meets the next side's without overlapping it.
-                kit.Box(house.Trim, new(length / 2 + 0.03f, house.StoreyHeight - 0.18f, -0.03f), new(length + 0.06f, 0.16f, 0.06f));
+                kit.Ledge(house.Trim, -0.06f, length + 0.06f, house.StoreyHeight - 0.18f, 0.16f, 0.06f);
             }
-            else if (yaw % 180 == 0)
+            else if (yaw % 180 == 0 && front.Bays.Length > 1)
             {
-                foreach (var x in Sides.Spread(0.7f, length - 0.7f, 1.3f))
+                foreach (var x in Sides.Spread(0.7f, length - 0.7f, 1.7f))
                 {
                     var end = new Vector3(x, house.StoreyHeight - 0.3f, 0);
-                    kit.Draw(Finishes.OldTimber).Cylinder(end, end with { Z = -0.4f }, 0.08f, sides: 5);
+                    kit.Draw(Finishes.OldTimber).Cylinder(end, end with { Z = -0.4f }, 0.1f, sides: 4);
                 }
             }
         }
@@ -69,7 +68,7 @@ public static class Buildings
 
         if (!house.IsEarthen && front.Bays.Length > 1)
         {
-            kit.Bar(Finishes.Iron, new(0.22f, 0, -0.11f), new(0.22f, house.Height, -0.11f), 0.055f, 5);
+            kit.Bar(Finishes.Iron, new(0.22f, 0, -0.11f), new(0.22f, house.Height, -0.11f), 0.06f);
         }
 
         if (house.Shape == RoofShape.Flat)

@@ -8,6 +8,7 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
     private const float Thickness = House.WallThickness;
     private const float GlassDepth = 0.17f;
     private const float FrameWidth = 0.07f;
+    private const float Proud = 0.025f;
     private const float LitShare = 0.42f;
 
     private static readonly Colour Reflection = Colour.Hex(0x86A3BA);
@@ -24,7 +25,7 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
             if (Opening.Of(bays[i]) is { } opening)
             {
                 var (left, right) = ((i + 0.5f) * bay - opening.Width / 2, (i + 0.5f) * bay + opening.Width / 2);
-                Wall(wallFrom, 0, left, house.StoreyHeight);
+                Pier(wallFrom, left);
                 Wall(left, 0, right, opening.Bottom);
                 Wall(left, opening.Top, right, house.StoreyHeight);
                 using var middle = kit.At((left + right) / 2, 0);
@@ -33,7 +34,30 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
             }
         }
 
-        Wall(wallFrom, 0, length, house.StoreyHeight);
+        Pier(wallFrom, length);
+    }
+
+    /// <summary>The wall between two openings. A wide one has something hung on it.</summary>
+    private void Pier(float left, float right)
+    {
+        Wall(left, 0, right, house.StoreyHeight);
+        if (right - left < 2)
+        {
+            return;
+        }
+
+        var hasRoom = right - left < length && (!house.HasShutters || right - left > 2.6f);
+        if (storey == 0 && hasRoom && house.Hangings != Hanging.Nothing && kit.Dice.Chance(0.3f))
+        {
+            using var outside = kit.At((left + right) / 2, -Proud);
+            kit.Hang(house.IsEarthen ? Hanging.Carpet : Hanging.Poster);
+        }
+
+        if (IsOpen)
+        {
+            using var inside = kit.At((left + right) / 2, Thickness + Proud, 180);
+            kit.Hang(house.Hangings);
+        }
     }
 
     private void Wall(float left, float bottom, float right, float top)
@@ -62,7 +86,7 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
         var half = opening.Width / 2;
         Reveal(half, opening.Bottom, opening.Top);
         var lintel = house.IsEarthen ? Finishes.OldTimber : opening.Filling == Filling.ShopWindow ? house.Joinery : house.Trim;
-        Ledge(lintel, half + 0.14f, opening.Top, 0.2f, 0.04f);
+        kit.Panel(lintel, -half - 0.14f, opening.Top, half + 0.14f, opening.Top + 0.22f, -Proud);
         switch (opening.Filling)
         {
             case Filling.Window or Filling.ShopWindow:
@@ -104,13 +128,13 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
     {
         var (half, bottom, top) = (opening.Width / 2, opening.Bottom, opening.Top);
         var frame = opening.Filling == Filling.ShopWindow || house.IsEarthen ? house.Joinery : Finishes.White;
-        Ledge(house.Trim, half + 0.1f, bottom - 0.1f, 0.1f, 0.1f);
+        kit.Ledge(house.Trim, -half - 0.1f, half + 0.1f, bottom - 0.1f, 0.1f, 0.1f);
         if (house.HasShutters && opening.Filling == Filling.Window)
         {
             foreach (var side in Sides.Both)
             {
-                using var hinge = kit.At(side * half * 1.42f, 0);
-                Ledge(house.Joinery with { Surface = Surface.Planks }, half * 0.4f, bottom, top - bottom, 0.05f);
+                var middle = side * half * 1.42f;
+                kit.Panel(house.Joinery with { Surface = Surface.Planks }, middle - half * 0.4f, bottom, middle + half * 0.4f, top, -Proud);
             }
         }
 
@@ -123,6 +147,11 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
             }
 
             return;
+        }
+
+        if (storey == 1 && house is { HasShutters: true, IsEarthen: false } && luck > 0.45f)
+        {
+            kit.WindowBox(half, bottom - 0.1f);
         }
 
         kit.Panel(frame, -half, bottom, half, top, GlassDepth);
@@ -170,18 +199,6 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
         if (IsOpen)
         {
             kit.Block(house.Joinery with { Surface = Surface.Corrugated }, new(0, 0, 0.24f), new(opening.Width, opening.Top, 0.08f));
-        }
-    }
-
-    /// <summary>A band that stands out of the wall. It has no back.</summary>
-    private void Ledge(Finish finish, float half, float bottom, float height, float depth)
-    {
-        Vector3[] rim = [new(-half, bottom + height, 0), new(half, bottom + height, 0), new(half, bottom, 0), new(-half, bottom, 0)];
-        var proud = Array.ConvertAll(rim, corner => corner with { Z = -depth });
-        var mesh = kit.Draw(finish).Face(proud);
-        for (var i = 0; i < rim.Length; i++)
-        {
-            mesh.Face(rim[i], rim[(i + 1) % 4], proud[(i + 1) % 4], proud[i]);
         }
     }
 }

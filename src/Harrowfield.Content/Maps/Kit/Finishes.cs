@@ -16,6 +16,8 @@ public static class Finishes
     public static readonly Finish Glass = Surface.Steel.In(0x3D5468, 0.8f);
     public static readonly Finish Timber = Surface.Planks.In(0xC29B68);
     public static readonly Finish OldTimber = Surface.Planks.In(0x7D6048);
+    public static readonly Finish Pole = Surface.Plaster.In(0x6E5642);
+    public static readonly Finish Bark = Surface.Rock.In(0x765E48);
     public static readonly Finish Cement = Surface.Concrete.In(0xC2BEB4);
     public static readonly Finish Sacking = Surface.Canvas.In(0xBBA578);
     public static readonly Finish Linen = Surface.Canvas.In(0xEFE6D0);

@@ -31,6 +31,8 @@ public sealed record House
     public Finish InnerWalls { get; init; } = Surface.Plaster.In(0xE6DCC4);
     public Finish Floor { get; init; } = Surface.Planks.In(0xA67C52);
 
+    public Hanging Hangings { get; init; } = Hanging.Painting;
+
     public Plot Plot { get; init; }
     public int Storeys { get; init; } = 2;
     public float StoreyHeight { get; init; } = 3.4f;

@@ -17,7 +17,7 @@ public sealed class MapKit(bool isNight = false)
 
     public bool IsNight { get; } = isNight;
 
-    /// <summary>Where buildings stand, so that no ground is drawn under them.</summary>
+    /// <summary>Where buildings and water cover the ground, so that none is drawn there and nothing grows.</summary>
     public List<Plot> Footprints { get; } = [];
 
     /// <summary>Variety in looks. Its seed is fixed, so a map is the same in every run.</summary>

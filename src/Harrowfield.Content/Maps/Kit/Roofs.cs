@@ -42,9 +42,10 @@ public static class Roofs
         {
             using var gable = kit.At(0, end * length / 2, end > 0 ? 180 : 0);
             kit.Draw(house.Walls).Face(new(-span / 2, 0, 0), new(0, rise, 0), new(span / 2, 0, 0));
-            var vent = new Vector3(0, rise * 0.42f, 0);
-            kit.Draw(house.Trim).Cylinder(vent, vent with { Z = -0.05f }, rise * 0.15f, sides: 8);
-            kit.Draw(Finishes.Iron).Cylinder(vent, vent with { Z = -0.07f }, rise * 0.1f, sides: 8);
+            foreach (var (finish, radius, z) in (ReadOnlySpan<(Finish, float, float)>)[(house.Trim, 0.15f, -0.02f), (Finishes.Iron, 0.1f, -0.04f)])
+            {
+                kit.Draw(finish).Face([.. Outlines.Ellipse(rise * radius, rise * radius, 8).Ring(new(0, rise * 0.42f, z)).Reverse()]);
+            }
         }
 
         if (house.HasChimney)

@@ -143,7 +143,7 @@ public static class Cargo
             for (var i = 0; i < count; i++)
             {
                 var middle = new Vector3((i * 2 - count + 1) * Radius, Radius * (0.9f + layer * 1.7f), kit.Dice.Range(-0.15f, 0.15f));
-                kit.Bar(Finishes.OldTimber, middle - Vector3.UnitZ * 2, middle + Vector3.UnitZ * 2, Radius, 7);
+                kit.Bar(Finishes.Bark, middle - Vector3.UnitZ * 2, middle + Vector3.UnitZ * 2, Radius, 7);
                 kit.Draw(Surface.Plaster.In(0xD2AC74)).Cylinder(middle - Vector3.UnitZ * 2.01f, middle + Vector3.UnitZ * 2.01f, Radius * 0.93f, sides: 7);
             }
         }

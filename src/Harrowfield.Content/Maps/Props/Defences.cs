@@ -9,6 +9,8 @@ public static class Defences
 {
     private const float BagLength = 0.7f, BagHeight = 0.26f;
 
+    private static readonly Vector2[] BagSection = [new(0.85f, -0.11f), new(0.72f, 0.16f), new(-0.72f, 0.16f), new(-0.85f, -0.11f)];
+
     /// <summary>A wall to crouch behind and to shoot over.</summary>
     public static void Sandbags(this MapKit kit, float x, float z, float yaw, int bags = 4)
     {
@@ -21,19 +23,16 @@ public static class Defences
             for (var i = 0; i < count; i++)
             {
                 var middle = new Vector3((i - (count - 1) / 2f) * length, (course + 0.5f) * BagHeight, kit.Dice.Range(-0.03f, 0.03f));
-                var plump = 0.36f - course * 0.025f;
-                kit.Draw(Finishes.Sacking.Shade(kit.Dice.Range(0.82f, 1.05f))).Loft(
-                    [Seam(middle, -length * 0.54f, plump * 0.6f, 0.07f), Seam(middle, -length * 0.33f, plump, 0.18f),
-                        Seam(middle, length * 0.33f, plump, 0.18f), Seam(middle, length * 0.54f, plump * 0.6f, 0.07f)],
-                    Smoothing.Full,
-                    capped: i == 0 || i == count - 1);
+                var plump = 0.38f - course * 0.025f;
+                Vector3[] Seam(float along, float fullness) =>
+                    [.. BagSection.Select(point => middle + new Vector3(along * length, point.Y * fullness, point.X * plump * (0.6f + 0.4f * fullness)))];
+
+                kit.Draw(Finishes.Sacking.Shade(kit.Dice.Range(0.82f, 1.05f)))
+                    .Loft([Seam(-0.52f, 0.4f), Seam(-0.36f, 1), Seam(0.36f, 1), Seam(0.52f, 0.4f)], Smoothing.Full, capped: i == 0 || i == count - 1);
             }
         }
 
         kit.Solid(Tags.Dirt, default, new(bags * BagLength, Courses * BagHeight, 0.62f));
-
-        static Vector3[] Seam(Vector3 middle, float along, float halfWidth, float halfHeight) =>
-            Outlines.Ellipse(halfWidth, halfHeight, 4).Ring(middle + Vector3.UnitX * along, Rotations.FromYaw(90));
     }
 
     /// <summary>A concrete road barrier.</summary>
@@ -83,8 +82,8 @@ public static class Defences
         {
             using var slab = kit.At(0, (start + end) / 2, 90);
             var top = Height + kit.Dice.Range(-0.06f, 0.06f);
-            kit.Draw(Finishes.Cement.Shade(kit.Dice.Range(0.9f, 1.05f))).Extrude(
-                [new(-0.5f, 0), new(0.5f, 0), new(0.18f, 0.6f), new(0.13f, top), new(-0.13f, top), new(-0.18f, 0.6f)], end - start - 0.03f);
+            kit.Draw(Surface.Concrete.In(0xD2C4A6).Shade(kit.Dice.Range(0.86f, 1.04f))).Extrude(
+                [new(-0.5f, 0), new(0.5f, 0), new(0.18f, 0.6f), new(0.13f, top), new(-0.13f, top), new(-0.18f, 0.6f)], end - start);
         }
 
         kit.Solid(Tags.Stone, new(0, 0, length / 2), new(0.6f, Height, length));
@@ -95,7 +94,7 @@ public static class Defences
     public static void Palisade(this MapKit kit, Vector2 from, Vector2 to, float height = 3.2f)
     {
         using var line = kit.Along(new(from.X, 0, from.Y), new(to.X, 0, to.Y), out var length);
-        foreach (var z in Sides.Spread(0, length, 0.28f))
+        foreach (var z in Sides.Spread(0, length, 0.33f))
         {
             kit.Bar(Finishes.Iron, new(0, 0, z), new(0, height, z), 0.03f, 3);
         }
@@ -158,6 +157,26 @@ public static class Defences
         kit.Bar(Finishes.Iron, new(0, Ridge, 0), new(0, 2.8f, 0), 0.012f, 3);
         kit.Draw(Finishes.LampLight).Ellipsoid(new(0, 2.75f, 0), new Vector3(0.09f), 5);
         kit.Lamp(new Vector3(0, 2.3f, 0), Finishes.LampLight.Paint.Shade(0.5f), 5.5f);
+    }
+
+    /// <summary>A camouflage net propped up on poles over a plot.</summary>
+    public static void CamouflageNet(this MapKit kit, Plot plot)
+    {
+        int[] blotches = [0x9A8E62, 0x7C7C52, 0xB09C70];
+        Vector3 At(float x, float z) => new(x, 3.9f - Math.Abs(x - plot.X) / plot.Width * 1.7f - Math.Abs(MathF.Sin((z - plot.South) / plot.Depth * MathF.Tau)) * 0.3f, z);
+        foreach (var (south, north) in Sides.Spans(plot.South, plot.North, plot.Depth / 4))
+        {
+            foreach (var (west, east) in Sides.Spans(plot.West, plot.East, plot.Width / 4))
+            {
+                kit.Sheet(Surface.Leaves.In(kit.Dice.Pick(blotches)), At(west, south), At(west, north), At(east, north), At(east, south));
+            }
+        }
+
+        foreach (var z in Sides.Spread(plot.South, plot.North, plot.Depth / 2))
+        {
+            kit.Block(Finishes.Pole, new(plot.West, 0, z), new(0.1f, 3.15f, 0.1f));
+            kit.Block(Finishes.Pole, new(plot.East, 0, z), new(0.1f, 3.15f, 0.1f));
+        }
     }
 
     /// <summary>A roofed lookout with its stairs coming up from behind.</summary>

@@ -7,7 +7,6 @@ namespace Harrowfield.Content.Maps.Props;
 /// <summary>Plants, rocks and rubble. No two come out alike.</summary>
 public static class Nature
 {
-    private static readonly Finish Bark = Surface.Rock.In(0x6A5440);
     private static readonly int[] LeafColours = [0x6F9A45, 0x5E8C42, 0x88A548, 0x7A9C3E];
 
     public static void Tree(this MapKit kit, float x, float z, float size = 1, int? colour = null)
@@ -15,13 +14,13 @@ public static class Nature
         using var place = kit.At(x, z, kit.Dice.Range(0f, 360f));
         var leaves = Surface.Leaves.In(colour ?? kit.Dice.Pick(LeafColours));
         var fork = new Vector3(0.1f, 2.6f * size, 0);
-        kit.Draw(Bark).Cylinder(default, fork, 0.3f * size, 0.19f * size, 6, capped: false);
+        kit.Draw(Finishes.Bark).Cylinder(default, fork, 0.3f * size, 0.19f * size, 6, capped: false);
         kit.Solid(Tags.Wood, default, new Vector3(0.48f, 3, 0.48f) * size);
         kit.Lump(leaves.Shade(1.08f), new Vector3(0, 5.7f, 0) * size, new Vector3(1.9f, 1.6f, 1.9f) * size);
         foreach (var turn in Sides.Compass)
         {
             var bough = Rotations.FromYaw(turn).Turn(new Vector3(0, kit.Dice.Range(3.9f, 4.8f), kit.Dice.Range(1.2f, 1.7f))) * size;
-            kit.Draw(Bark).Cylinder(fork - Vector3.UnitY * 0.3f, bough, 0.14f * size, 0.06f, 4, capped: false);
+            kit.Draw(Finishes.Bark).Cylinder(fork - Vector3.UnitY * 0.3f, bough, 0.14f * size, 0.06f, 4, capped: false);
             kit.Lump(leaves.Shade(kit.Dice.Range(0.82f, 1)), bough, new Vector3(1.5f, 1.2f, 1.5f) * size);
         }
     }
@@ -29,7 +28,7 @@ public static class Nature
     public static void Conifer(this MapKit kit, float x, float z, float size = 1)
     {
         using var place = kit.At(x, z, kit.Dice.Range(0f, 360f));
-        kit.Bar(Bark, default, new(0, 2.4f * size, 0), 0.22f * size, 5);
+        kit.Bar(Finishes.Bark, default, new(0, 2.4f * size, 0), 0.22f * size, 5);
         kit.Solid(Tags.Wood, default, new Vector3(0.4f, 3, 0.4f) * size);
         for (var tier = 0; tier < 4; tier++)
         {
@@ -44,16 +43,16 @@ public static class Nature
         using var place = kit.At(x, z, kit.Dice.Range(0f, 360f));
         var lean = kit.Dice.Range(0.4f, 1.4f);
         Vector3 Trunk(float share) => new(lean * share * share, height * share, 0);
-        foreach (var (from, to) in Sides.Spans(0, 1, 0.15f))
+        foreach (var (from, to) in Sides.Spans(0, 1, 0.2f))
         {
             kit.Draw(Surface.Planks.In(0x9A7A55)).Cylinder(Trunk(from), Trunk(to + 0.01f), 0.22f - from * 0.08f, 0.27f - from * 0.08f, 6, capped: false);
         }
 
         kit.Solid(Tags.Wood, default, new(0.45f, 3, 0.45f));
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < 9; i++)
         {
-            using var stem = kit.At(Trunk(1), new Vector3(i % 3 * -24 + 8, i * 30 + kit.Dice.Range(-8f, 8f), 0));
-            kit.Frond(Surface.Leaves.In(i % 3 == 0 ? 0x8A9645 : 0x5F8F43), kit.Dice.Range(2.8f, 3.5f));
+            using var stem = kit.At(Trunk(1), new Vector3(i % 3 * -24 + 8, i * 40 + kit.Dice.Range(-8f, 8f), 0));
+            kit.Frond(Surface.Grass.In(i % 3 == 0 ? 0x9AA24C : 0x6C9C48), kit.Dice.Range(2.8f, 3.5f));
         }
     }
 
@@ -63,6 +62,7 @@ public static class Nature
         var leaves = Surface.Leaves.In(colour ?? kit.Dice.Pick(LeafColours));
         kit.Lump(leaves.Shade(0.9f), new Vector3(-0.2f, 0.45f, 0) * size, new Vector3(0.8f, 0.7f, 0.8f) * size);
         kit.Lump(leaves, new Vector3(0.5f, 0.3f, 0.2f) * size, new Vector3(0.55f, 0.5f, 0.55f) * size);
+        kit.Lump(leaves.Shade(1.1f), new Vector3(0.1f, 0.4f, -0.45f) * size, new Vector3(0.5f, 0.6f, 0.5f) * size);
         kit.Screen(default, new Vector3(1.1f, 0.9f, 1) * size);
     }
 
@@ -82,6 +82,33 @@ public static class Nature
         kit.Lump(stone, new Vector3(0, 0.35f, 0) * size, new Vector3(1.1f, 0.9f, 0.9f) * size);
         kit.Lump(stone.Shade(0.9f), new Vector3(0.8f, 0.1f, 0.4f) * size, new Vector3(0.45f, 0.4f, 0.45f) * size);
         kit.Solid(Tags.Stone, default, new Vector3(1.6f, 1.05f, 1.3f) * size);
+    }
+
+    /// <summary>A low tongue of blown sand, which softens the edge of paving and the foot of a wall.</summary>
+    public static void Drift(this MapKit kit, float x, float z, float radius, Finish sand)
+    {
+        const int Around = 9;
+        var mesh = kit.Draw(sand.Shade(0.95f));
+        var crest = mesh.AddVertex(new Vector3(x, 0.13f + radius * 0.03f, z), Vector3.UnitY);
+        for (var i = 0; i < Around; i++)
+        {
+            var outward = Rotations.FromYaw(i * 360f / Around).Turn(Vector3.UnitZ);
+            mesh.AddVertex(new Vector3(x, -0.01f, z) + outward * (radius * kit.Dice.Range(0.7f, 1.2f)), Vector3.UnitY + outward * 0.08f);
+            mesh.AddTriangle(crest, crest + 1 + i, crest + 1 + (i + 1) % Around);
+        }
+    }
+
+    /// <summary>A flat-topped rock in layers, for the distance.</summary>
+    public static void Butte(this MapKit kit, float x, float z, float radius, float height, Finish rock)
+    {
+        Vector2[] profile = [new(1.5f, 0), new(1.05f, 0.3f), new(0.98f, 0.58f), new(0.82f, 0.63f), new(0.76f, 0.95f), new(0.55f, 1)];
+        Vector2[] outline = [.. Outlines.Ellipse(radius, radius * 0.7f, 11).Select(point => point * kit.Dice.Range(0.75f, 1.15f))];
+        Vector3[][] rings = [.. profile.Select(level => Array.ConvertAll(outline, point =>
+            new Vector3(x + point.X * level.X, level.Y * height - 1, z + point.Y * level.X) + kit.Dice.InsideSphere() * 0.8f))];
+        for (var layer = 0; layer + 1 < rings.Length; layer++)
+        {
+            kit.Draw(rock.Shade(layer % 2 == 0 ? 1.1f : 0.92f)).Loft(rings[layer..(layer + 2)], capped: layer + 2 == rings.Length);
+        }
     }
 
     /// <summary>Broken bricks, low enough to walk through.</summary>
@@ -144,12 +171,13 @@ public static class Nature
     private static void Frond(this MapKit kit, Finish finish, float length)
     {
         Vector3 Spine(float share) => new(0, length * (0.35f * share - 0.65f * share * share), length * share);
-        foreach (var (from, to) in Sides.Spans(0, 1, 0.2f))
+        static float Spread(float share) => 0.62f * MathF.Sin((0.1f + share * 0.9f) * MathF.PI);
+        foreach (var (from, to) in Sides.Spans(0, 1, 0.25f))
         {
-            var spread = 0.25f + 0.4f * MathF.Sin((from + 0.15f) * MathF.PI);
             foreach (var side in Sides.Both)
             {
-                kit.Sheet(finish, Spine(from), Spine(to + 0.06f), Spine(to) + new Vector3(side * spread, -spread * 0.45f, 0));
+                var droop = new Vector3(side, -0.5f, 0);
+                kit.Sheet(finish.Shade(1 + side * 0.05f), Spine(from), Spine(to), Spine(to) + droop * Spread(to), Spine(from) + droop * (Spread(from) * 0.62f));
             }
         }
     }

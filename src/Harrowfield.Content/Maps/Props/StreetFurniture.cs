@@ -7,6 +7,7 @@ namespace Harrowfield.Content.Maps.Props;
 public static class StreetFurniture
 {
     private static readonly Finish CastIron = Surface.Steel.In(0x2C3B38, 0.3f);
+    private static readonly Colour GasLight = new(1.9f, 1.15f, 0.4f);
     private static readonly int[] FlagColours = [0xC9483B, 0xF0E8D4, 0x3F6FA3, 0xE5B445];
 
     public static void StreetLamp(this MapKit kit, float x, float z)
@@ -17,11 +18,7 @@ public static class StreetFurniture
             .Cylinder(new(0, 4.35f, 0), new(0, 4.62f, 0), 0.36f, 0.02f, 4);
         kit.Draw(kit.IsNight ? Finishes.LampLight : Finishes.White).Cylinder(new(0, 3.9f, 0), new(0, 4.35f, 0), 0.16f, 0.27f, 4, capped: false);
         kit.Solid(Tags.Metal, default, new(0.2f, 3.8f, 0.2f));
-        foreach (var side in Sides.Both)
-        {
-            // One light on each side, so that the post does not shade its own pool.
-            kit.NightLight(new Vector3(side * 0.45f, 3.7f, side * 0.45f), Colour.Hex(0xFFC67A).Shade(0.75f), 12);
-        }
+        kit.NightLight(new Vector3(0, 4.05f, 0), GasLight, 12);
     }
 
     /// <summary>A mast whose pair of lamps shines along its heading.</summary>
@@ -47,7 +44,7 @@ public static class StreetFurniture
         kit.Bar(CastIron, default, new(0, 0.2f, 0.6f), 0.03f);
         kit.Draw(CastIron).Cylinder(new(0, 0.02f, 0.6f), new(0, 0.2f, 0.6f), 0.25f, 0.04f, 6);
         kit.Draw(kit.IsNight ? Finishes.LampLight : Finishes.White).Ellipsoid(new(0, 0, 0.6f), new Vector3(0.11f), 5);
-        kit.NightLight(new Vector3(0, -0.35f, 1), Colour.Hex(0xFFC67A), 10);
+        kit.NightLight(new Vector3(0, -0.35f, 1), GasLight.Shade(0.7f), 10);
     }
 
     /// <summary>Telegraph poles with wires that sag between them.</summary>
@@ -59,7 +56,7 @@ public static class StreetFurniture
         var tops = Array.ConvertAll(poles, pole => new Vector3(pole.X, Height, pole.Y));
         foreach (var top in tops)
         {
-            kit.Draw(Finishes.OldTimber).Cylinder(top.Flat(), top with { Y = Height + 0.4f }, 0.14f, 0.1f, 6).Beam(top - arm * 1.15f, top + arm * 1.15f, 0.1f, 0.1f);
+            kit.Draw(Finishes.Pole).Cylinder(top.Flat(), top with { Y = Height + 0.4f }, 0.14f, 0.1f, 6).Beam(top - arm * 1.15f, top + arm * 1.15f, 0.1f, 0.1f);
             kit.Solid(Tags.Wood, top.Flat(), new(0.24f, Height, 0.24f));
         }
 
@@ -77,7 +74,7 @@ public static class StreetFurniture
         kit.Wire(from, to);
         foreach (var (index, (start, end)) in Sides.Spans(0.03f, 0.97f, 0.6f / from.DistanceTo(to)).Index())
         {
-            var (left, right) = (Hanging(from, to, start), Hanging(from, to, float.Lerp(start, end, 0.7f)));
+            var (left, right) = (Sagging(from, to, start), Sagging(from, to, float.Lerp(start, end, 0.7f)));
             kit.Sheet(Surface.Canvas.In(FlagColours[index % FlagColours.Length]), left, right, (left + right) / 2 - Vector3.UnitY * 0.45f);
         }
     }
@@ -104,9 +101,11 @@ public static class StreetFurniture
         kit.Awning(0, -0.8f, 0, 3.3f, colour, 2.95f, 2);
         foreach (var (side, end) in Sides.Corners)
         {
-            kit.Bar(Finishes.OldTimber, new(side * 1.45f, 0, end * 0.6f), new(side * 1.45f, 2.7f - end * 0.18f, end * 0.6f), 0.055f);
+            kit.Bar(Finishes.Pole, new(side * 1.45f, 0, end * 0.6f), new(side * 1.45f, 2.7f - end * 0.18f, end * 0.6f), 0.055f);
         }
 
+        kit.Box(kit.IsNight ? Finishes.LampLight : Finishes.White, new(0, 2.5f, 0), new(0.12f, 0.22f, 0.12f));
+        kit.NightLight(new Vector3(0, 2.2f, 0.3f), GasLight.Shade(0.5f), 7);
         foreach (var tray in Sides.Spread(-0.92f, 0.92f, 0.92f))
         {
             kit.Box(Finishes.OldTimber, new(tray, 0.9f, 0.05f), new(0.8f, 0.12f, 0.9f));
@@ -185,10 +184,10 @@ public static class StreetFurniture
     {
         foreach (var (start, end) in Sides.Spans(0, 1, 0.2f))
         {
-            kit.Bar(Finishes.Rubber, Hanging(from, to, start), Hanging(from, to, end), 0.018f, 3);
+            kit.Bar(Finishes.Rubber, Sagging(from, to, start), Sagging(from, to, end), 0.014f, 3);
         }
     }
 
-    private static Vector3 Hanging(Vector3 from, Vector3 to, float share) =>
+    private static Vector3 Sagging(Vector3 from, Vector3 to, float share) =>
         Vector3.Lerp(from, to, share) - Vector3.UnitY * (share * (1 - share) * from.DistanceTo(to) * 0.18f);
 }

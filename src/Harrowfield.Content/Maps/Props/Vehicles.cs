@@ -28,6 +28,9 @@ public static class Vehicles
             .Extrude([new(0.45f, 1.35f), new(1.6f, 1.35f), new(1.2f, 2), new(0.45f, 2)], 1.93f)
             .Extrude([new(1.5f, 1.38f), new(1.78f, 1.38f), new(1.35f, 2.08f), new(1.1f, 2.08f)], 1.6f);
         kit.Ends(Finishes.Iron, 1.9f, 2.4f, 0.85f);
+        kit.Panel(paint.Shade(0.5f), -0.015f, 1, 0.015f, 2.1f, -2.42f);
+        kit.Panel(Finishes.Glass, -0.75f, 1.45f, -0.1f, 1.95f, -2.42f);
+        kit.Panel(Finishes.Glass, 0.1f, 1.45f, 0.75f, 1.95f, -2.42f);
         kit.Wheels(0.96f, 0.38f, -1.45f, 1.5f);
         foreach (var side in Sides.Both)
         {

@@ -28,6 +28,13 @@ internal static class TownBorders
             End(kit, side);
         }
 
+        for (var turn = 0; turn < 360; turn += 9)
+        {
+            // Woods on the first slopes; they are sunk deep enough to stand on any rise of the land.
+            using var bearing = kit.At(0, 0, turn + kit.Dice.Range(-3f, 3f));
+            kit.Lump(Surface.Leaves.In(0x5C8848).Shade(kit.Dice.Range(0.8f, 1.15f)), new Vector3(0, 3, kit.Dice.Range(90f, 102f)), new Vector3(7, kit.Dice.Range(6f, 10f), 6));
+        }
+
         kit.Country(Lawn, new(84, 0, 0x7F9C54), new(125, 9, 0x7C9A52), new(175, 17, 0x628850), new(260, 48, 0x5F8560, Seed: 3), new(330, 30, 0x5F8560));
     }
 

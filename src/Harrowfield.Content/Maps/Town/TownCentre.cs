@@ -34,6 +34,8 @@ internal static class TownCentre
         kit.Tree(-20.5f, 7.5f, 0.9f, 0xC59A3C);
         kit.Tree(7.5f, 9, 0.9f);
         kit.PillarBox(-2.8f, -10);
+        kit.WallLamp(-6.8f, -2.3f, 180, 4.3f);
+        kit.WallLamp(-9.2f, 2.3f, 0, 4.3f);
         kit.Bunting(new(-14, 6.3f, -11.2f), new(-2, 6.3f, -11.2f));
         kit.Bunting(new(-14, 6.3f, 11.2f), new(-2, 6.3f, 11.2f));
         kit.Bunting(new(-10.4f, 8, 0), new(-25, 6.8f, 5));
@@ -52,6 +54,8 @@ internal static class TownCentre
         kit.Shelves(-22.3f, -16.5f, 90);
         kit.Table(-16, -13.2f);
         kit.Table(-16, -19.8f, 20);
+        kit.Drum(-21.8f, -19.4f, Finishes.OldTimber);
+        kit.Bench(-21.6f, -21.3f, 0, 1.6f);
         kit.Rug(-17.3f, -16.5f, 0x8E3B36);
         kit.WallLamp(-14, -18.3f, 90, 2.7f);
         using (kit.Raised(Buildings.FloorHeight))
@@ -117,6 +121,7 @@ internal static class TownCentre
         kit.Shelves(-23.4f, 19.8f, 90);
         kit.Counter(-18.6f, 18.9f, 180, 3.6f);
         kit.Crates(-15.2f, 12.9f, 90);
+        kit.Pallets(-21.3f, 13, 5, 3);
     }
 
     private static void ShutShops(MapKit kit)

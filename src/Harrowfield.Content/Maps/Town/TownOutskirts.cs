@@ -72,7 +72,7 @@ internal static class TownOutskirts
         kit.Building(StoneHouse with
         {
             Plot = new(-33, 37, -20, 45), Walls = Greystone, Joinery = Finishes.OldTimber, Floor = Pavement, Storeys = 1, StoreyHeight = 5.4f,
-            OpenStoreys = 1, Pitch = 0.95f, HasChimney = false, South = "ttOtt", North = "ttOtt", East = "O",
+            OpenStoreys = 1, Pitch = 0.95f, HasChimney = false, Hangings = Hanging.Nothing, South = "ttOtt", North = "ttOtt", East = "O",
         });
         kit.Spire(-34.9f, 41);
         kit.Counter(-31.3f, 41, 90, 2.2f);
@@ -110,6 +110,7 @@ internal static class TownOutskirts
         kit.Logs(17.5f, 34.5f, 85);
         kit.Logs(9.5f, 38.5f, 10);
         kit.Pallets(20, 48.5f, 0, 7);
+        kit.Crates(15.5f, 47.5f, 10);
         kit.Watchtower(19, 43, 90);
         kit.WallLamp(6, 37, 90);
     }

@@ -47,6 +47,7 @@ public static class TownPalette
         StoreyHeight = 6,
         Pitch = 0.42f,
         HasChimney = false,
+        Hangings = Hanging.Poster,
     };
 
     private static House Rendered(int colour, Finish joinery) =>

@@ -56,7 +56,7 @@ internal static class TownStreets
         kit.Car(-40.8f, 9, 178, 0xC9A04A);
         kit.Wreck(-10.3f, 17, 24);
         kit.Van(4, 25.4f, 88, 0x3E6A8A, "PARCELS");
-        kit.Van(-38.3f, -15, 2, 0x9A4A3C, "DAIRY");
+        kit.Van(-38.3f, -15, 2, 0x6F9A94, "DAIRY");
         kit.Truck(-5.8f, -39, -6, Finishes.Olive);
         kit.Truck(-10.2f, 39, 172, Finishes.Olive);
         kit.Drums(-32, -29);

@@ -1,4 +1,5 @@
 using Harrowfield.Content.Maps;
+using Harrowfield.Tests.Game.Player;
 
 namespace Harrowfield.Tests.Content.Maps;
 
@@ -42,6 +43,57 @@ public sealed class GameMapTests
             select point).ToList();
 
         Assert.Empty(gaps);
+    }
+
+    [Theory]
+    [InlineData(CurrentFpsEnvironment.fpsEnvDay)]
+    [InlineData(CurrentFpsEnvironment.desert)]
+    public void NoPocketOfGroundTrapsWhoeverDropsIntoIt(CurrentFpsEnvironment environment)
+    {
+        using var app = new TestApp();
+        var map = GameMap.Of(environment);
+        map.Template.Spawn();
+        var spawn = map.Places.OfKind(PlaceKind.BlueSpawn)[0].Position;
+
+        var pockets = (
+            from x in Enumerable.Range(-98, 197)
+            from z in Enumerable.Range(-98, 197)
+            let spot = new Vector3(x / 2f, 0.1f, z / 2f)
+            where HasRoom(spot, 0.5f) && !Navigation.CanReach(spawn, spot)
+            select spot).ToList();
+
+        Assert.Empty(pockets);
+    }
+
+    [Theory]
+    [InlineData(CurrentFpsEnvironment.fpsEnvDay)]
+    [InlineData(CurrentFpsEnvironment.desert)]
+    public void ThePlayerWalksUpToEveryRaisedPostWithoutJumping(CurrentFpsEnvironment environment)
+    {
+        using var scene = new PlayerYard();
+        var map = GameMap.Of(environment);
+        map.Template.Spawn();
+        var body = scene.Player.Entity;
+        scene.Player.MovePlayer(map.Places.OfKind(PlaceKind.BlueSpawn)[0].Position + Vector3.UnitY, 0);
+        scene.Hold(0.1, Key.W);
+        var corners = new List<Vector3>();
+
+        foreach (var post in map.Places.OfKind(PlaceKind.Raised))
+        {
+            Navigation.FindPath(body.Position - Vector3.UnitY, post.Position, corners);
+            foreach (var corner in corners)
+            {
+                for (var frame = 0; (corner - body.Position).Flat().Length() > 0.3f; frame++)
+                {
+                    Assert.True(frame < 1200, $"Stuck at {body.Position} on the way to {post.Name}.");
+                    var turn = Scalar.AngleBetween(body.Forward.Yaw(), (corner - body.Position).Yaw());
+                    scene.Yard.Devices.MouseMovement = new Vector2(turn * 3, 0);
+                    scene.Yard.Step();
+                }
+            }
+
+            Assert.InRange(body.Position.Y - post.Position.Y, 0.5f, 1.5f);
+        }
     }
 
     private static bool IsOnGround(MapPlace place) =>
