@@ -1,4 +1,5 @@
 using Harrowfield.Content.Maps;
+using Harrowfield.Game.Player.Movement;
 using Harrowfield.Tests.Game.Player;
 
 namespace Harrowfield.Tests.Content.Maps;
@@ -71,6 +72,7 @@ public sealed class GameMapTests
     public void ThePlayerWalksUpToEveryRaisedPostWithoutJumping(CurrentFpsEnvironment environment)
     {
         using var scene = new PlayerYard();
+        scene.Yard.Scenery.Hide();
         var map = GameMap.Of(environment);
         map.Template.Spawn();
         var body = scene.Player.Entity;
@@ -86,8 +88,7 @@ public sealed class GameMapTests
                 for (var frame = 0; (corner - body.Position).Flat().Length() > 0.3f; frame++)
                 {
                     Assert.True(frame < 1200, $"Stuck at {body.Position} on the way to {post.Name}.");
-                    var turn = Scalar.AngleBetween(body.Forward.Yaw(), (corner - body.Position).Yaw());
-                    scene.Yard.Devices.MouseMovement = new Vector2(turn * 3, 0);
+                    scene.Player.MouseLookComponent.rotationX = (corner - body.Position).Yaw();
                     scene.Yard.Step();
                 }
             }
