@@ -28,7 +28,7 @@ public sealed class Pulse(GroupAlpha fade) : Behaviour
 {
     private const double RadiansPerSecond = 5;
 
-    protected override void OnFrame() => fade.Alpha = 0.7f + 0.3f * (float)Math.Sin(Clock.RealTime * RadiansPerSecond);
+    protected override void OnFrame() => fade.Alpha = 0.8f + 0.2f * (float)Math.Sin(Clock.RealTime * RadiansPerSecond);
 }
 
 public static class Motions

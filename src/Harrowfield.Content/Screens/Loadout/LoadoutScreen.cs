@@ -23,7 +23,7 @@ internal sealed class LoadoutScreen
         var stage = Canvas.AddBox("Stage", Place.Fill(Theme.Margin, Top, Theme.Margin + SideWidth + Theme.Padding, Bottom));
         Inspect = stage.AddBox("Weapon", Place.Fill(64, 80, 64, 48)).Add(new Button());
         var name = stage.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start);
-        var description = stage.AddText("", Place.Top(48, 28), TextStyle.Body.In(Theme.Text).Shadowed, Align.Start);
+        var description = stage.AddText("", Place.BottomLeft(166, 0, 680, 42), TextStyle.Body.In(Theme.Text).Shadowed, Align.Start);
         var previous = stage.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, 0, 48, 64), ButtonStyle.Quiet).WithKey(Key.Left);
         var next = stage.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, 0, 48, 64), ButtonStyle.Quiet).WithKey(Key.Right);
         stage.AddButton("Inspect", "Inspect", Place.BottomLeft(0, 0, 150, 42), ButtonStyle.Quiet, Icons.Inspect).OnClick(Inspect.Invoke);
@@ -46,7 +46,7 @@ internal sealed class LoadoutScreen
         var strip = Canvas.AddRow(Place.Bottom(28, StripHeight, Theme.Margin), Theme.Tight, Align.Centre);
         var tiles = Armoury.Weapons.Select((weapon, index) => AddTile(strip, weapon, index)).ToArray();
         var tip = stage.AddTip(
-            "Loadout Tip", "Your armoury", "Buy weapons with coins from missions. The equipped one goes into battle with you.", Place.BottomRight(0, 0, 360, 150));
+            "Loadout Tip", "Your armoury", "Buy weapons with coins from missions. The equipped one goes into battle with you.", Place.BottomRight(0, 50, 360, 150));
         rules = root.Add(new LoadGun
         {
             weapons = Armoury.Weapons,
@@ -63,7 +63,7 @@ internal sealed class LoadoutScreen
             rewardBtn = video,
             SelectBtn = select.Entity,
             SelectedBtn = AddBadge(panel, "Equipped", "EQUIPPED", Place.Bottom(16, 56, 16)),
-            trailweaponRwdGrantedPanel = AddBadge(stage, "Unlocked", "WEAPON UNLOCKED", Place.BottomCentre(0, 0, 300, 56)),
+            trailweaponRwdGrantedPanel = AddBadge(stage, "Unlocked", "WEAPON UNLOCKED", Place.BottomCentre(0, 56, 300, 56)),
             chapter1Tutorial = tip.Entity.Parent!,
         });
         root.Add(new TopBar { coinAmountTxt = coins });

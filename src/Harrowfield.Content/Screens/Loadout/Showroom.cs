@@ -15,7 +15,7 @@ internal static class Showroom
 
     private const float WeaponLength = 35, WeaponTallness = 20;
     private const float RestingDistance = 42;
-    private const float CameraPitch = 7;
+    private const float CameraPitch = 6;
 
     /// <summary>At rest the camera stands this far aside, which leaves the right of the screen to the ratings.</summary>
     private const float RestingOffset = 12;
@@ -82,7 +82,7 @@ internal static class Showroom
 
         // A pool of light on the board behind the weapon shows its dark outline.
         kit.Box(Steel, new(-0.25f, BenchHeight, Wall - 0.02f), new(2.5f, 1.6f, 0.04f), 0.01f);
-        kit.Box(Surface.Plaster.In(0x242E3B), new(-0.25f, BenchHeight + 0.04f, Wall - 0.045f), new(2.42f, 1.52f, 0.01f));
+        kit.Box(Surface.Plaster.In(0x2E3A4A), new(-0.25f, BenchHeight + 0.04f, Wall - 0.045f), new(2.42f, 1.52f, 0.01f));
         kit.Box(Surface.Glow.In(0xFFD9A0), new(-0.25f, BenchHeight + 0.045f, Wall - 0.06f), new(2.3f, 0.012f, 0.02f));
         kit.Lamp(new(-0.25f, 1.2f, Wall - 0.35f), new Colour(3, 2.6f, 2.1f), 1.5f);
 

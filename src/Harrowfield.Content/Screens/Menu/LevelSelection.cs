@@ -27,7 +27,7 @@ internal sealed class LevelSelection
     public LevelSelection(MenuScreen screen)
     {
         this.screen = screen;
-        page = screen.Root.AddPage("Level Selection", "", opaque: false);
+        page = screen.Root.AddPage("Level Selection", "");
         var room = page.Body.AddBox("Room", Place.Span(0.5f, 0, 0.5f, 1) with { Size = new(1216, 0) });
         var (levels, match) = (room.AddBox("Levels", Place.Fill(), active: false), room.AddBox("Match", Place.Fill(), active: false));
 

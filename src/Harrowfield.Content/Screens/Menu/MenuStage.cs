@@ -78,7 +78,7 @@ public sealed class MenuStage
         ground.Lay(TownPalette.Ballast, new Plot(-20, -8, 20, 12));
         ground.Lay(TownPalette.Apron, new Plot(-12, 12, 4, 26));
         ground.AddTo(kit);
-        kit.Tufts(ground, Surface.Gravel, new Plot(-8, 1, 8, 12), 50, 0x9AA05A);
+        kit.Tufts(ground, Surface.Gravel, new Plot(-8, 5, 8, 12), 50, 0x9AA05A);
         kit.Country(TownPalette.Lawn, new(90, 3, 0x7F9C54), new(190, 16, 0x66805A), new(380, 52, 0x6A7890, Seed: 3));
     }
 }
