@@ -37,7 +37,8 @@ public static class TownMissions
             new Stage("Break the north cordon", "HighStreet/North",
                 Watch("HighStreet/North"), Watch("HighStreet/Hotel")),
             new Stage("Retake the market", "Market/TowerEast",
-                Watch("Market/RedStall"), Strafe("Market/GreenStall"), Patrol("Market"), Lookout("TownHall/Balcony"))
+                Watch("Market/RedStall"), Strafe("Market/GreenStall"), Relief("Market", from: "Station/Hall"),
+                Lookout("TownHall/Balcony"))
             { Gate = "HighStreet/NorthSandbags" })
         {
             Fixtures =
@@ -76,7 +77,7 @@ public static class TownMissions
             new Stage("Take the timber yard", "TimberYard/Logs",
                 Lookout("TimberYard/Watchtower"), Watch("TimberYard/Logs"), Strafe("TimberYard/Tracks")),
             new Stage("Beat off the counter-attack", "TimberYard/Gate",
-                Hunt("EngineShed/Pit"), Hunt("Station/PlatformNorth"), Hunt("Market/BlueStall")))
+                Hunt("EngineShed/Pit"), Hunt("Station/PlatformNorth"), Straggler("Market/BlueStall")))
         {
             Fixtures = [Drum("TimberYard/Logs"), Drum("DepotRoad/Van")],
         },
