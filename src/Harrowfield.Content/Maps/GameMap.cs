@@ -5,7 +5,9 @@ using Harrowfield.Content.Maps.Town;
 
 namespace Harrowfield.Content.Maps;
 
-/// <summary>A map at a time of day. Its meshes, light and walkable ground are made on first use and shared by every run.</summary>
+/// <summary>
+/// A map at a time of day. Its meshes, light and walkable ground are made on first use and shared by every run.
+/// </summary>
 public sealed class GameMap
 {
     /// <summary>How far from the middle, along X and Z, the borders stand.</summary>

@@ -24,7 +24,8 @@ public sealed class MapPlaces
 
     public MapPlace[] OfKind(PlaceKind kind) => [.. All.Where(place => place.Kind == kind)];
 
-    public MapPlace[] In(string areaName, PlaceKind kind = PlaceKind.Post) => [.. OfKind(kind).Where(place => place.Area == areaName)];
+    public MapPlace[] In(string areaName, PlaceKind kind = PlaceKind.Post) =>
+        [.. OfKind(kind).Where(place => place.Area == areaName)];
 
     /// <summary>Names the area of the places added next.</summary>
     internal MapPlaces Area(string name)
@@ -37,7 +38,8 @@ public sealed class MapPlaces
 
     internal MapPlaces Post(string spot, float x, float z, float yaw) => Add(spot, PlaceKind.Post, x, z, yaw);
 
-    internal MapPlaces Raised(string spot, float x, float z, float yaw, float floor) => Add(spot, PlaceKind.Raised, x, z, yaw, floor);
+    internal MapPlaces Raised(string spot, float x, float z, float yaw, float floor) =>
+        Add(spot, PlaceKind.Raised, x, z, yaw, floor);
 
     internal MapPlaces Cover(string spot, float x, float z, float yaw) => Add(spot, PlaceKind.Cover, x, z, yaw);
 
@@ -48,7 +50,8 @@ public sealed class MapPlaces
     internal MapPlaces View(float x, float z, float yaw, float floor = 0) =>
         Add(new MapPlace(area, "View", PlaceKind.View, new Vector3(x, floor + EyeHeight, z), yaw, -3));
 
-    internal MapPlaces Spectator(Vector3 eye, float yaw, float pitch) => Add(new MapPlace(area, "Spectator", PlaceKind.Spectator, eye, yaw, pitch));
+    internal MapPlaces Spectator(Vector3 eye, float yaw, float pitch) =>
+        Add(new MapPlace(area, "Spectator", PlaceKind.Spectator, eye, yaw, pitch));
 
     internal MapPlaces Fixture(string spot, Vector3 position) => Add(new MapPlace(area, spot, PlaceKind.Fixture, position, 0));
 

@@ -33,7 +33,8 @@ public sealed class Surface
     private Surface(Func<float, float, Colour>? pattern, float tileSize, string tag)
     {
         (TileSize, Tag) = (tileSize, tag);
-        material = new(() => pattern is null ? new Material { Lit = false } : new Material { Texture = SurfacePatterns.Draw(pattern) });
+        material =
+            new(() => pattern is null ? new Material { Lit = false } : new Material { Texture = SurfacePatterns.Draw(pattern) });
     }
 
     public float TileSize { get; }

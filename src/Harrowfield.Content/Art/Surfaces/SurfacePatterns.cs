@@ -87,14 +87,16 @@ internal static class SurfacePatterns
 
     public static Colour Asphalt(float u, float v)
     {
-        var crack = (1 - Scalar.SmoothStep(0, 0.012f, Math.Abs(Mottle(u, v, 3, 21)))) * Scalar.Clamp01(Smooth(u, v, 3, 3, 8) * 2);
+        var crack =
+            (1 - Scalar.SmoothStep(0, 0.012f, Math.Abs(Mottle(u, v, 3, 21)))) * Scalar.Clamp01(Smooth(u, v, 3, 3, 8) * 2);
         return Tinted(0.86f + Mottle(u, v, 4) * 0.05f + Grain(u, v) * 0.06f - crack * 0.16f);
     }
 
     public static Colour Gravel(float u, float v)
     {
         var (tone, inside) = Pebbles(u, v, 36, 0.45f);
-        return Tinted(0.7f + Scalar.SmoothStep(0, 0.3f, inside) * (0.17f + tone * 0.12f) + Mottle(u, v, 4) * 0.04f, tone * 0.012f);
+        return Tinted(
+            0.7f + Scalar.SmoothStep(0, 0.3f, inside) * (0.17f + tone * 0.12f) + Mottle(u, v, 4) * 0.04f, tone * 0.012f);
     }
 
     public static Colour Earth(float u, float v)

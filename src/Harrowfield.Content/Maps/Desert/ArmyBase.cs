@@ -52,8 +52,18 @@ internal static class ArmyBase
         var sheets = Surface.Corrugated.In(0xB0A47E);
         kit.Building(ArmyBlock with
         {
-            Plot = new(30, -49, 46, -36), Walls = sheets, InnerWalls = sheets, Roof = Surface.Corrugated.In(0x9AA09E), Trim = Drab, StoreyHeight = 6,
-            OpenStoreys = 1, Shape = RoofShape.RidgeNorthSouth, Pitch = 0.35f, North = new("GG", "MOTOR POOL"), West = "wOw", East = "w.w",
+            Plot = new(30, -49, 46, -36),
+            Walls = sheets,
+            InnerWalls = sheets,
+            Roof = Surface.Corrugated.In(0x9AA09E),
+            Trim = Drab,
+            StoreyHeight = 6,
+            OpenStoreys = 1,
+            Shape = RoofShape.RidgeNorthSouth,
+            Pitch = 0.35f,
+            North = new("GG", "MOTOR POOL"),
+            West = "wOw",
+            East = "w.w",
         });
         kit.Truck(42.5f, -43, 0, Finishes.Olive);
         kit.Lockers(33, -48.4f, 0);
@@ -86,7 +96,13 @@ internal static class ArmyBase
     {
         kit.Building(ArmyBlock with
         {
-            Plot = new(35, -4, 46, 5), OpenStoreys = 1, RoofAccess = new(42.5f, 5), West = new("wOw", "COMMAND"), South = "wOw", East = "wOw", North = "...",
+            Plot = new(35, -4, 46, 5),
+            OpenStoreys = 1,
+            RoofAccess = new(42.5f, 5),
+            West = new("wOw", "COMMAND"),
+            South = "wOw",
+            East = "wOw",
+            North = "...",
         });
         kit.RoofSteps(36, 6, 90, 3.4f, Finishes.Cement, openSide: -1);
         kit.Table(40.5f, 2.4f);

@@ -17,9 +17,11 @@ internal static class DesertMap
     {
         Fort.Build(kit);
         Village.Build(kit);
+        DesertOutskirts.Build(kit);
         ArmyBase.Build(kit);
         Borders(kit);
-        kit.CoverWalls(DesertPlaces.All, (x, z, yaw) => kit.Sandbags(x, z, yaw), (x, z, yaw) => kit.Gabions(x, z, yaw, 3, 1.05f));
+        kit.CoverWalls(
+            DesertPlaces.All, (x, z, yaw) => kit.Sandbags(x, z, yaw), (x, z, yaw) => kit.Gabions(x, z, yaw, 3, 1.05f));
 
         var ground = LayGround();
         ground.AddTo(kit);
@@ -32,7 +34,7 @@ internal static class DesertMap
     {
         var ground = new Ground(Dunes, grain: 1.5f);
         ground.Lay(Flagstones, new(-16, -14, 16, 14), new(-36, -26, -30, 26), new(-44, 34, -28, 44));
-        ground.Lay(Surface.Asphalt.In(0x958B7E), new(-3, -56, 3, -14), new(-3, 14, 3, 56));
+        ground.Lay(Road, new(-3, -56, 3, -14), new(-3, 14, 3, 56));
         ground.Pave(Surface.Concrete.In(0xB0AA9C), new(26, 11, 42, 27), new(28, -50, 48, -29));
         ground.Lay(Surface.Gravel.In(0xBBA888), new Plot(24, 32, 50, 50));
 
@@ -74,7 +76,10 @@ internal static class DesertMap
         {
             kit.Building(styles[index % 3] with
             {
-                Plot = new(-Edge - 8, south, -Edge, north), Storeys = 1 + index % 2, StoreyHeight = 3.3f + index % 3 * 0.25f, East = "vdv/v.v",
+                Plot = new(-Edge - 8, south, -Edge, north),
+                Storeys = 1 + index % 2,
+                StoreyHeight = 3.3f + index % 3 * 0.25f,
+                East = "vdv/v.v",
             });
         }
 
@@ -86,7 +91,9 @@ internal static class DesertMap
             kit.Wall(Mud, PaleStone, 3.4f, new(-Line, side * 30), new(-Line, z), new(-4.3f, z));
             kit.BlastWall(new(4, z), new(Line, z));
             kit.Palisade(new(-4, z), new(4, z));
-            kit.Patch(Surface.Asphalt.In(0x958B7E), new Plot(-3, Math.Min(side * Ground.Reach, side * 80), 3, Math.Max(side * Ground.Reach, side * 80)), 0.02f);
+            kit.Patch(
+                Road, new Plot(-3, Math.Min(side * Ground.Reach, side * 80), 3, Math.Max(side * Ground.Reach, side * 80)),
+                0.02f);
             using var gate = kit.At(0, z, side > 0 ? 0 : 180);
             kit.Signboard(side > 0 ? "NORTH GATE" : "SOUTH GATE", Finishes.Olive, new Vector3(0, 2.6f, -0.08f), 0.32f);
             kit.Truck(1, 7, 170, Drab);

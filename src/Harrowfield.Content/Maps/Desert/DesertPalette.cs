@@ -13,6 +13,7 @@ public static class DesertPalette
     public static readonly Finish FortStone = Surface.Masonry.In(0xC9A67A);
     public static readonly Finish PaleStone = Surface.Plaster.In(0xDEC9A2);
     public static readonly Finish Flagstones = Surface.Paving.In(0xC4AC88);
+    public static readonly Finish Road = Surface.Asphalt.In(0x958B7E);
     public static readonly Finish Crag = Surface.Rock.In(0xB98C64);
     public static readonly Finish Turquoise = Surface.Steel.In(0x3C9096, 0.15f);
     public static readonly Finish Drab = Surface.Steel.In(0x9A8E68, 0.1f);
@@ -32,7 +33,8 @@ public static class DesertPalette
         Storeys = 1,
     };
 
-    public static readonly House RedHouse = MudHouse with { Walls = RedMud, Joinery = Surface.Steel.In(0x3F5E8C), HasShutters = true };
+    public static readonly House RedHouse =
+        MudHouse with { Walls = RedMud, Joinery = Surface.Steel.In(0x3F5E8C), HasShutters = true };
     public static readonly House WhiteHouse = MudHouse with { Walls = Whitewash, HasShutters = true };
 
     public static readonly House ArmyBlock = MudHouse with

@@ -26,22 +26,29 @@ internal static class DesertPlaces
         .Post("Lines", 37, -23.5f, 270).Post("Gabions", 23.5f, -13, 180).Cover("Sandbags", 41, -9, 270)
         .Patrol("Mess", "WestTent", "Lines", "EastTent")
         .Area("Bazaar").Start(-33, -29, 0).View(-33, -22, 2).Flag(-33, 0).Spectator(new(-33, 10, -20), 10, 24)
-        .Post("SouthArch", -33, -22, 180).Post("Stalls", -32.5f, -13.5f, 180).Post("Well", -38, 0.5f, 90).Post("Carpets", -33.8f, 10, 180)
-        .Post("NorthArch", -32.5f, 22.5f, 0).Post("Pottery", -40.5f, -21.5f, 90).Post("Home", -40.5f, 8, 180).Post("Store", -26, 20.5f, 270)
+        .Post("SouthArch", -33, -22, 180).Post("Stalls", -32.5f, -13.5f, 180).Post("Well", -38, 0.5f, 90)
+        .Post("Carpets", -33.8f, 10, 180)
+        .Post("NorthArch", -32.5f, 22.5f, 0).Post("Pottery", -40.5f, -21.5f, 90).Post("Home", -40.5f, 8, 180)
+        .Post("Store", -26, 20.5f, 270)
         .Raised("Roof", -37.8f, 6, 140, 3.4f).Cover("Gabions", -33.6f, 16.2f, 180)
         .Patrol("SouthArch", "Well", "NorthArch", "Carpets", "Stalls")
         .Area("BackAlley").Start(-47.5f, -28, 0)
         .Post("South", -47.5f, -18, 0).Post("Middle", -47.5f, 1, 90).Post("North", -48, 16, 180).Patrol("South", "North")
         .Area("TeaHouse").View(-24, -6, 75, 3.4f)
-        .Post("Inside", -26, -8.6f, 270).Post("Lane", -26, -14, 90).Post("Corner", -19, -1.5f, 90).Raised("Roof", -24, -5.8f, 60, 3.4f)
+        .Post("Inside", -26, -8.6f, 270).Post("Lane", -26, -14, 90).Post("Corner", -19, -1.5f, 90)
+        .Raised("Roof", -24, -5.8f, 60, 3.4f)
         .Area("Fort").Start(-10, -7, 60).Parking(9.5f, 0, 90).View(-12.5f, -9, 55).Spectator(new(-14, 12, -17), 40, 26)
-        .Post("SouthGate", 0, -9.5f, 180).Post("NorthGate", 0, 9.5f, 0).Post("WestBreach", -13, 0, 270).Post("EastBreach", 13.5f, 1, 90)
-        .Post("KeepWest", -5.5f, 0, 270).Post("KeepEast", 5.3f, -1.5f, 90).Post("KeepSouth", 0, -5.5f, 180).Post("KeepNorth", 0, 5.5f, 0)
-        .Cover("Sandbags", -8.5f, -3, 270).Cover("Gabions", 8, -4.5f, 180).Patrol("KeepSouth", "KeepWest", "KeepNorth", "KeepEast")
+        .Post("SouthGate", 0, -9.5f, 180).Post("NorthGate", 0, 9.5f, 0).Post("WestBreach", -13, 0, 270)
+        .Post("EastBreach", 13.5f, 1, 90)
+        .Post("KeepWest", -5.5f, 0, 270).Post("KeepEast", 5.3f, -1.5f, 90).Post("KeepSouth", 0, -5.5f, 180)
+        .Post("KeepNorth", 0, 5.5f, 0)
+        .Cover("Sandbags", -8.5f, -3, 270).Cover("Gabions", 8, -4.5f, 180)
+        .Patrol("KeepSouth", "KeepWest", "KeepNorth", "KeepEast")
         .Area("Ramparts").View(-6, 12.3f, 110, RampartHeight)
         .Raised("SouthWest", -10, -12.4f, 180, RampartHeight).Raised("SouthGate", 0, -12.4f, 180, RampartHeight)
         .Raised("SouthEast", 9, -12.4f, 180, RampartHeight).Raised("NorthWest", -9, 12.4f, 0, RampartHeight)
-        .Raised("NorthGate", 0, 12.4f, 0, RampartHeight).Raised("NorthEast", 10, 12.4f, 0, RampartHeight).Patrol("SouthWest", "SouthEast")
+        .Raised("NorthGate", 0, 12.4f, 0, RampartHeight).Raised("NorthEast", 10, 12.4f, 0, RampartHeight)
+        .Patrol("SouthWest", "SouthEast")
         .Area("Command").Start(48, 0.5f, 0).Flag(28, 0).Fixture("Radar", new(47, 11, 11)).Spectator(new(46, 12, -12), 310, 22)
         .Post("Inside", 40.5f, 0, 270).Post("Door", 33, 0.5f, 270).Post("Yard", 21, 1, 270).Post("Mast", 44, 10, 270)
         .Raised("Roof", 36.8f, 0, 270, 3.4f).Cover("Sandbags", 22.5f, 6.5f, 0)
@@ -61,14 +68,20 @@ internal static class DesertPlaces
         .Area("FuelDump").Start(38.3f, 48, 180).View(21, 29, 55)
         .Post("Tanks", 38.3f, 40.5f, 180).Post("Drums", 30, 37, 230).Post("Tanker", 47.5f, 38.5f, 270).Post("Gate", 35, 31, 180)
         .Cover("Sandbags", 23, 36, 225).Patrol("Tanks", "Drums", "Gate")
-        .Route("Ring", "SouthTrack/Gate", "SouthTrack/West", "TeaHouse/Corner", "NorthTrack/West", "NorthTrack/Gate", "Helipad/Track", "Command/Yard", "SouthTrack/East")
+        .Route(
+            "Ring", "SouthTrack/Gate", "SouthTrack/West", "TeaHouse/Corner", "NorthTrack/West", "NorthTrack/Gate",
+            "Helipad/Track", "Command/Yard", "SouthTrack/East")
         .Route("Road", "SouthTrack/Gate", "Fort/KeepWest", "NorthTrack/Gate", "Fort/KeepEast")
         .Wander(
-            "Fort/KeepSouth", "Command/Yard", "Fort/KeepNorth", "TeaHouse/Corner", "Fort/EastBreach", "Bazaar/Carpets", "Fort/SouthGate",
-            "Helipad/Track", "Fort/WestBreach", "SouthTrack/Gate", "Fort/NorthGate", "Bazaar/Stalls", "NorthTrack/Gate", "Command/Door",
+            "Fort/KeepSouth", "Command/Yard", "Fort/KeepNorth", "TeaHouse/Corner", "Fort/EastBreach", "Bazaar/Carpets",
+            "Fort/SouthGate",
+            "Helipad/Track", "Fort/WestBreach", "SouthTrack/Gate", "Fort/NorthGate", "Bazaar/Stalls", "NorthTrack/Gate",
+            "Command/Door",
             "Fort/KeepWest", "Camp/Gabions")
-        .Spawns(PlaceKind.BlueSpawn, (0, -44.5f, 0), (-4, -44, 0), (3.5f, -45, 0), (-8, -44, 0), (-5.5f, -39, 0), (5.5f, -38.5f, 0))
-        .Spawns(PlaceKind.RedSpawn, (0, 44.5f, 180), (4, 44, 180), (-3.5f, 45, 180), (-8, 44, 180), (5.5f, 39, 180), (-6, 39, 180))
+        .Spawns(
+            PlaceKind.BlueSpawn, (0, -44.5f, 0), (-4, -44, 0), (3.5f, -45, 0), (-8, -44, 0), (-5.5f, -39, 0), (5.5f, -38.5f, 0))
+        .Spawns(
+            PlaceKind.RedSpawn, (0, 44.5f, 180), (4, 44, 180), (-3.5f, 45, 180), (-8, 44, 180), (5.5f, 39, 180), (-6, 39, 180))
         .Spawns(PlaceKind.BlueFront, (-4, -29, 0), (7, -27, 0), (-15, -26, 0), (16, -26, 0), (-19, -23, 0), (19, -21, 0))
         .Spawns(PlaceKind.RedFront, (3, 29, 180), (-4, 26, 180), (15, 26, 180), (-15, 26, 180), (19, 22, 180), (-19, 22, 180))
         .Spawns(

@@ -39,7 +39,7 @@ internal static class Fort
     private static void Keep(MapKit kit)
     {
         const float Lower = 10, Upper = 15;
-        kit.Draw(FortStone).Loft([Outlines.Rectangle(7.2f, 7.2f).FlatRing(default), Outlines.Rectangle(6.4f, 6.4f).FlatRing(new(0, 2, 0)), Outlines.Rectangle(6.4f, 6.4f).FlatRing(new(0, Lower, 0))]);
+        kit.Draw(FortStone).Loft([Structures.Square(7.2f, 0), Structures.Square(6.4f, 2), Structures.Square(6.4f, Lower)]);
         kit.Solid(Tags.Stone, default, new(6.9f, 1.6f, 6.9f));
         kit.Solid(Tags.Stone, default, new(6.4f, Lower, 6.4f));
         kit.Box(PaleStone, new(0, Lower - 0.4f, 0), new(7.2f, 0.5f, 7.2f), 0.15f);
@@ -92,12 +92,16 @@ internal static class Fort
 
         kit.Steps(4, Inner + 1, 90, Height, Run, FortStone);
         kit.Slab(FortStone, new Plot(4 + Run, Inner, 6.2f + Run, Inner + 2), 0, Height);
-        kit.Railing(Finishes.OldTimber, new(4.3f, 0.1f, Inner + 1.94f), new(4 + Run, Height, Inner + 1.94f), new(6.1f + Run, Height, Inner + 1.94f), new(6.1f + Run, Height, Inner));
+        kit.Railing(
+            Finishes.OldTimber, new(4.3f, 0.1f, Inner + 1.94f), new(4 + Run, Height, Inner + 1.94f),
+            new(6.1f + Run, Height, Inner + 1.94f), new(6.1f + Run, Height, Inner));
         foreach (var side in Sides.Both)
         {
             using var banner = kit.At(side * 4.2f, -HalfDepth - 0.04f);
-            kit.Draw(Surface.Canvas.In(0xA8402F)).Face(new(-0.55f, 3.7f, 0), new(0.55f, 3.7f, 0), new(0.55f, 1.7f, 0), new(0, 1.25f, 0), new(-0.55f, 1.7f, 0));
-            kit.Draw(Finishes.Linen).Face(new(0, 3.1f, -0.02f), new(0.3f, 2.6f, -0.02f), new(0, 2.1f, -0.02f), new(-0.3f, 2.6f, -0.02f));
+            kit.Draw(Surface.Canvas.In(0xA8402F)).Face(
+                new(-0.55f, 3.7f, 0), new(0.55f, 3.7f, 0), new(0.55f, 1.7f, 0), new(0, 1.25f, 0), new(-0.55f, 1.7f, 0));
+            kit.Draw(Finishes.Linen).Face(
+                new(0, 3.1f, -0.02f), new(0.3f, 2.6f, -0.02f), new(0, 2.1f, -0.02f), new(-0.3f, 2.6f, -0.02f));
         }
     }
 
@@ -105,7 +109,8 @@ internal static class Fort
     private static void SideWall(MapKit kit)
     {
         const float X = 0.3f - HalfWidth;
-        kit.BrokenWall(FortStone, new(X, Walk - HalfDepth), new(X, HalfDepth - Walk), 4.2f, 4.2f, 4, 2.8f, 0, 0, 1.1f, 3, 4.1f, 4.2f);
+        kit.BrokenWall(
+            FortStone, new(X, Walk - HalfDepth), new(X, HalfDepth - Walk), 4.2f, 4.2f, 4, 2.8f, 0, 0, 1.1f, 3, 4.1f, 4.2f);
         kit.Rubble(X - 0.8f, 2.6f, 1.4f, FortStone);
         kit.Rubble(X + 1, -2.8f, 1, FortStone);
     }

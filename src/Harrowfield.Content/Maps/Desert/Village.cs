@@ -6,20 +6,20 @@ using static Harrowfield.Content.Maps.Desert.DesertPalette;
 
 namespace Harrowfield.Content.Maps.Desert;
 
-/// <summary>The west of the map: the bazaar between the oasis and the temple ruins.</summary>
+/// <summary>The west of the map: two rows of houses with the bazaar between them.</summary>
 internal static class Village
 {
-    public const float PoolRadius = 4;
-
     public static void Build(MapKit kit)
     {
         WestRow(kit);
         EastRow(kit);
         Bazaar(kit);
-        Oasis(kit);
-        Temple(kit);
-        Farms(kit);
-        foreach (var roof in (ReadOnlySpan<Vector3>)[new(-38.5f, 6.8f, -6.5f), new(-24.5f, 6.8f, -18.5f), new(-27.5f, 6.8f, 6.5f), new(-11, 3.4f, -35), new(-16, 3.4f, 34)])
+        Vector3[] roofs =
+        [
+            new(-38.5f, 6.8f, -6.5f), new(-24.5f, 6.8f, -18.5f), new(-27.5f, 6.8f, 6.5f), new(-11, 3.4f, -35),
+            new(-16, 3.4f, 34),
+        ];
+        foreach (var roof in roofs)
         {
             Cistern(kit, roof);
         }
@@ -27,38 +27,100 @@ internal static class Village
 
     private static void WestRow(MapKit kit)
     {
-        kit.Building(RedHouse with { Plot = new(-45, -26, -36, -17), OpenStoreys = 1, East = new("vOv", "POTTERY"), West = "vOv", South = "vv", North = "v." });
+        kit.Building(RedHouse with
+        {
+            Plot = new(-45, -26, -36, -17),
+            OpenStoreys = 1,
+            East = new("vOv", "POTTERY"),
+            West = "vOv",
+            South = "vv",
+            North = "v.",
+        });
         kit.Shelves(-42.5f, -17.6f, 180);
         kit.Jars(-37.4f, -24.8f);
         kit.Jars(-43.6f, -24.8f);
         kit.Counter(-40.5f, -24.6f, 0, 2.4f);
         kit.Rug(-40.5f, -21.5f, 0x3F6A8C);
 
-        kit.Building(MudHouse with { Plot = new(-46, -13, -36, -4), Storeys = 2, HasShutters = true, East = "vdv/www", South = "v./vv", North = "dv/vv", West = "../vv" });
-        kit.Building(WhiteHouse with { Plot = new(-45, 4, -36, 13), OpenStoreys = 1, RoofAccess = new(-43.5f, 13), East = "vOv", South = "vOv", West = "vv" });
+        kit.Building(MudHouse with
+        {
+            Plot = new(-46, -13, -36, -4),
+            Storeys = 2,
+            HasShutters = true,
+            East = "vdv/www",
+            South = "v./vv",
+            North = "dv/vv",
+            West = "../vv",
+        });
+        kit.Building(WhiteHouse with
+        {
+            Plot = new(-45, 4, -36, 13),
+            OpenStoreys = 1,
+            RoofAccess = new(-43.5f, 13),
+            East = "vOv",
+            South = "vOv",
+            West = "vv",
+        });
         kit.RoofSteps(-37, 14, -90, 3.4f, Whitewash, openSide: 1);
         kit.Cot(-43.9f, 11.4f, 180);
         kit.Table(-39.5f, 11.2f);
         kit.Jars(-43.7f, 5.5f);
         kit.Rug(-40.5f, 8.3f, 0xA5402F);
 
-        kit.Building(RedHouse with { Plot = new(-46, 18, -36, 26), StoreyHeight = 4.6f, East = "wdw", North = "ww", South = "v.v" });
+        kit.Building(RedHouse with
+        {
+            Plot = new(-46, 18, -36, 26),
+            StoreyHeight = 4.6f,
+            East = "wdw",
+            North = "ww",
+            South = "v.v",
+        });
         kit.Dome(new Vector3(-41, 4.6f, 22), 3, PaleStone);
     }
 
     private static void EastRow(MapKit kit)
     {
-        kit.Building(WhiteHouse with { Plot = new(-30, -25, -22, -16), Storeys = 2, West = "vdv/www", South = "dv/vv", East = "v.v", North = "../vv" });
+        kit.Building(WhiteHouse with
+        {
+            Plot = new(-30, -25, -22, -16),
+            Storeys = 2,
+            West = "vdv/www",
+            South = "dv/vv",
+            East = "v.v",
+            North = "../vv",
+        });
         kit.Building(MudHouse with
         {
-            Plot = new(-30, -12, -22, -4), OpenStoreys = 1, RoofAccess = new(-22, -10.5f), West = new("sO", "TEA HOUSE"), North = "Ow", South = "vO",
+            Plot = new(-30, -12, -22, -4),
+            OpenStoreys = 1,
+            RoofAccess = new(-22, -10.5f),
+            West = new("sO", "TEA HOUSE"),
+            North = "Ow",
+            South = "vO",
         });
         kit.RoofSteps(-21, -4, 180, 3.4f, Mud, openSide: -1);
         kit.Counter(-23.2f, -8, -90, 2.6f);
         kit.Table(-27.8f, -6.2f, 90);
         kit.Rug(-26, -8.6f, 0x8E3B36);
-        kit.Building(RedHouse with { Plot = new(-30, 4, -21, 12), Storeys = 2, West = new("sd/ww", "CARPETS"), South = "vdv/v.v", East = "v./vv", North = "../vv" });
-        kit.Building(MudHouse with { Plot = new(-30, 16, -22, 25), OpenStoreys = 1, HasShutters = true, West = "vOv", East = "vOv", North = "vv", South = "v." });
+        kit.Building(RedHouse with
+        {
+            Plot = new(-30, 4, -21, 12),
+            Storeys = 2,
+            West = new("sd/ww", "CARPETS"),
+            South = "vdv/v.v",
+            East = "v./vv",
+            North = "../vv",
+        });
+        kit.Building(MudHouse with
+        {
+            Plot = new(-30, 16, -22, 25),
+            OpenStoreys = 1,
+            HasShutters = true,
+            West = "vOv",
+            East = "vOv",
+            North = "vv",
+            South = "v.",
+        });
         kit.Crates(-26, 23.8f);
         kit.Shelves(-24, 16.6f, 0);
         kit.Jars(-28.6f, 17.4f);
@@ -69,7 +131,8 @@ internal static class Village
     {
         using var place = kit.At(roof);
         kit.Block(Finishes.Rust, default, new(1.1f, 0.9f, 1.1f));
-        kit.Draw(Finishes.Zinc with { Surface = Surface.Corrugated }).Lathe(default, Vector3.UnitY, [new(0.8f, 0.9f), new(0.8f, 2.2f), new(0.1f, 2.5f)], 8);
+        kit.Draw(Finishes.Zinc with { Surface = Surface.Corrugated }).Lathe(
+            default, Vector3.UnitY, [new(0.8f, 0.9f), new(0.8f, 2.2f), new(0.1f, 2.5f)], 8);
         kit.Bar(Finishes.Iron, new(1.2f, 0, 0), new(1.2f, 3.6f, 0), 0.03f, 3);
         foreach (var height in Sides.Spread(2.9f, 3.5f, 0.3f))
         {
@@ -102,73 +165,5 @@ internal static class Village
         kit.Palm(-43, -1.8f);
         kit.Palm(-20, 15.5f, 8);
         kit.PoleLine(new(-19, -30), new(-19.3f, -7.5f), new(-19.3f, 8), new(-19, 30));
-    }
-
-    private static void Oasis(MapKit kit)
-    {
-        var water = DesertPlaces.All["Oasis/Water"].Position;
-        kit.Footprints.Add(new Plot(water.X, water.Z, water.X, water.Z).Grown(PoolRadius * 0.72f));
-        using (kit.At(water.X, water.Z))
-        {
-            kit.Pool(water.Y - 0.02f, PoolRadius + 0.1f);
-            kit.Draw(FortStone).Lathe(default, Vector3.UnitY, [new(PoolRadius + 0.7f, 0), new(PoolRadius + 0.5f, 0.2f), new(PoolRadius, 0.2f), new(PoolRadius, 0)], 12, capped: false);
-            kit.Column(Tags.Water, PoolRadius, 0.03f);
-        }
-
-        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-41, -36, 8), (-40, -44, 6.5f), (-29.5f, -42.5f, 8.5f), (-30, -34.5f, 6), (-46.5f, -32, 7), (-23, -46, 7)])
-        {
-            kit.Palm(x, z, height);
-        }
-
-        kit.Bush(-41.5f, -41.5f, 1.2f);
-        kit.Bush(-33, -45.5f);
-        kit.Boulder(-47, -46.5f, 2, Crag);
-        kit.Boulder(-25, -38, 1.4f, Crag);
-        kit.Boulder(-39, -30.5f, 1.1f, Crag);
-    }
-
-    private static void Temple(MapKit kit)
-    {
-        foreach (var (index, x) in Sides.Spread(-43, -29, 3.5f).Index())
-        {
-            kit.Pillar(x, 43, index == 4 ? 2.2f : 4.6f, PaleStone, isWhole: index != 4);
-            kit.Pillar(x, 35, index < 2 ? 4.6f : 0.6f + index * 0.45f, PaleStone, isWhole: index < 2);
-        }
-
-        kit.Slab(FortStone, new Plot(-43.6f, 42.6f, -32, 43.4f), 4.6f, 5.3f);
-        kit.Slab(FortStone, new Plot(-43.6f, 34.6f, -39, 35.4f), 4.6f, 5.3f);
-        kit.Block(FortStone, new(-40.5f, 0, 39), new(1.4f, 1.1f, 2.6f), 0.08f);
-        kit.BrokenWall(FortStone, new(-46, 33), new(-46, 45), 1.1f, 3, 4.2f, 2.4f, 1.2f);
-        kit.Rubble(-30, 36.5f, 1.4f, PaleStone);
-        kit.Rubble(-28, 44, 1.2f, PaleStone);
-        kit.Boulder(-24, 46.5f, 1.8f, Crag);
-        kit.Boulder(-25, 39.5f, 1, Crag);
-        kit.Bush(-47.8f, 47.5f, 1.2f, 0x9A9A58);
-    }
-
-    /// <summary>A walled farm beside each gate, which shelters those who start there.</summary>
-    private static void Farms(MapKit kit)
-    {
-        kit.Building(MudHouse with { Plot = new(-17, -41, -8, -33), OpenStoreys = 1, North = "vOv", South = "vOv", East = "vv", West = "vv" });
-        kit.Cot(-16, -37, 0);
-        kit.Table(-9.8f, -37, 90);
-        kit.BrokenWall(Mud, new(-17, -21), new(-7, -21), 1.1f, 2, 2.2f, 0, 1.1f);
-        kit.Jars(-18, -34);
-        kit.Palm(-6, -31);
-        kit.Awning(-12.5f, -33, 0, 3.2f, 0xC2573A);
-        kit.Boulder(-18, -46.5f, 1.3f, Crag);
-        kit.Bush(-7, -35.5f, 1, 0x9A9A58);
-        kit.Car(-17, -29.5f, 100, 0xD8D0BC);
-
-        kit.Building(WhiteHouse with { Plot = new(-18, 32, -9, 40), OpenStoreys = 1, North = "vOv", South = "vOv", East = "vv", West = "vv" });
-        kit.Shelves(-17.4f, 36, 90);
-        kit.Crates(-10.3f, 36, 90);
-        kit.BrokenWall(Mud, new(-14, 20.5f), new(-6, 20.5f), 2.1f, 1.1f, 1.2f, 2.3f);
-        kit.Boulder(-22, 35, 1.2f, Crag);
-        kit.Palm(-6.5f, 30, 8);
-        kit.Awning(-13.5f, 32, 180, 3.2f, 0x3C8C96);
-        kit.Jars(-17, 31);
-        kit.Van(-13, 47.5f, 95, 0x5E8C96, "WATER");
-        kit.Boulder(-19.5f, 25, 1, Crag);
     }
 }

@@ -23,7 +23,8 @@ public static class Buildings
         kit.Side(house, house.West, new Vector3(plot.West, 0, plot.North), 90, plot.Depth);
 
         var solidFrom = house.OpenStoreys == 0 ? 0 : house.OpenStoreys * house.StoreyHeight - SlabThickness;
-        kit.Solid(house.Walls.Surface.Tag, new(plot.X, solidFrom, plot.Z), new(plot.Width, house.Height - solidFrom, plot.Depth));
+        kit.Solid(
+            house.Walls.Surface.Tag, new(plot.X, solidFrom, plot.Z), new(plot.Width, house.Height - solidFrom, plot.Depth));
         for (var storey = 0; storey < house.OpenStoreys; storey++)
         {
             kit.Room(house, storey);
@@ -63,7 +64,9 @@ public static class Buildings
         if (front.Sign is { } sign)
         {
             var height = Math.Min(0.36f * house.StoreyHeight / 3.4f, (length - 1) / (sign.Length + 1));
-            kit.Signboard(sign, house.Joinery, new Vector3(length / 2, house.StoreyHeight - height * 0.8f, house.IsEarthen ? -0.38f : -0.05f), height);
+            kit.Signboard(
+                sign, house.Joinery,
+                new Vector3(length / 2, house.StoreyHeight - height * 0.8f, house.IsEarthen ? -0.38f : -0.05f), height);
         }
 
         if (!house.IsEarthen && front.Bays.Length > 1)
@@ -104,7 +107,9 @@ public static class Buildings
         if (storey == 0)
         {
             kit.Patch(house.Floor, house.Plot.Grown(-0.01f), FloorHeight);
-            kit.Solid(house.Floor.Surface.Tag, new(inside.X, -0.5f, inside.Z), new(house.Plot.Width, 0.5f + FloorHeight, house.Plot.Depth));
+            kit.Solid(
+                house.Floor.Surface.Tag, new(inside.X, -0.5f, inside.Z),
+                new(house.Plot.Width, 0.5f + FloorHeight, house.Plot.Depth));
         }
         else
         {

@@ -2,7 +2,9 @@ using Harrowfield.Content.Art.Surfaces;
 
 namespace Harrowfield.Content.Maps.Kit;
 
-/// <summary>One storey of one wall. It runs along X from the origin, faces back along Z and has the building behind it.</summary>
+/// <summary>
+/// One storey of one wall. It runs along X from the origin, faces back along Z and has the building behind it.
+/// </summary>
 internal sealed class Facade(MapKit kit, House house, float length, int storey)
 {
     private const float Thickness = House.WallThickness;
@@ -12,7 +14,8 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
     private const float LitShare = 0.42f;
 
     private static readonly Colour Reflection = Colour.Hex(0x86A3BA);
-    private static readonly Finish[] RoomLights = [Surface.Glow.In(0xFFD488), Surface.Glow.In(0xF2B062), Surface.Glow.In(0xFFE7B8)];
+    private static readonly Finish[] RoomLights =
+        [Surface.Glow.In(0xFFD488), Surface.Glow.In(0xF2B062), Surface.Glow.In(0xFFE7B8)];
 
     private bool IsOpen => storey < house.OpenStoreys;
 
@@ -73,11 +76,15 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
         kit.Panel(house.IsEarthen ? house.Walls.Shade(0.85f) : house.Trim.Shade(0.72f), left, bottom, right, plinth, 0);
         if (IsOpen)
         {
-            kit.Solid(house.Walls.Surface.Tag, new((left + right) / 2, bottom, Thickness / 2), new(right - left, top - bottom, Thickness));
+            kit.Solid(
+                house.Walls.Surface.Tag, new((left + right) / 2, bottom, Thickness / 2),
+                new(right - left, top - bottom, Thickness));
             var dado = bottom == 0 ? Math.Min(top, 1) : bottom;
             var (from, to) = (Math.Min(right, length - Thickness), Math.Max(left, Thickness));
             kit.Panel(house.InnerWalls, from, dado, to, top, Thickness);
-            kit.Panel(house.InnerWalls with { Paint = Colour.Lerp(house.Joinery.Paint, house.InnerWalls.Paint, 0.3f) }, from, bottom, to, dado, Thickness);
+            kit.Panel(
+                house.InnerWalls with { Paint = Colour.Lerp(house.Joinery.Paint, house.InnerWalls.Paint, 0.3f) }, from, bottom,
+                to, dado, Thickness);
         }
     }
 
@@ -103,7 +110,8 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
                 kit.Box(house.Trim.Shade(0.8f), new(0, 0, 0.1f), new(opening.Width, Buildings.FloorHeight + 0.015f, 0.44f));
                 foreach (var side in Sides.Both)
                 {
-                    kit.Box(house.Joinery, new(side * (half + 0.04f), 0, Thickness / 2), new(0.14f, opening.Top, Thickness + 0.08f));
+                    kit.Box(
+                        house.Joinery, new(side * (half + 0.04f), 0, Thickness / 2), new(0.14f, opening.Top, Thickness + 0.08f));
                 }
 
                 break;
@@ -134,7 +142,9 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
             foreach (var side in Sides.Both)
             {
                 var middle = side * half * 1.42f;
-                kit.Panel(house.Joinery with { Surface = Surface.Planks }, middle - half * 0.4f, bottom, middle + half * 0.4f, top, -Proud);
+                kit.Panel(
+                    house.Joinery with { Surface = Surface.Planks }, middle - half * 0.4f, bottom, middle + half * 0.4f, top,
+                    -Proud);
             }
         }
 
@@ -198,7 +208,8 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
     {
         if (IsOpen)
         {
-            kit.Block(house.Joinery with { Surface = Surface.Corrugated }, new(0, 0, 0.24f), new(opening.Width, opening.Top, 0.08f));
+            kit.Block(
+                house.Joinery with { Surface = Surface.Corrugated }, new(0, 0, 0.24f), new(opening.Width, opening.Top, 0.08f));
         }
     }
 }

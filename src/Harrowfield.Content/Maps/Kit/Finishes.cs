@@ -6,6 +6,7 @@ namespace Harrowfield.Content.Maps.Kit;
 public static class Finishes
 {
     public static readonly Finish Iron = Surface.Steel.In(0x3A3F44, 0.15f);
+    public static readonly Finish CastIron = Surface.Steel.In(0x2C3B38, 0.3f);
     public static readonly Finish Zinc = Surface.Steel.In(0x9DA5A8, 0.25f);
     public static readonly Finish Rust = Surface.Steel.In(0x7C4F38);
     public static readonly Finish Rubber = Surface.Steel.In(0x26272A);

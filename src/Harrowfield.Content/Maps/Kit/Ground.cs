@@ -3,7 +3,9 @@ using Harrowfield.Content.Maps.Props;
 
 namespace Harrowfield.Content.Maps.Kit;
 
-/// <summary>A map's floor, laid out in square metres. What is laid later replaces what was there, so no two faces overlap.</summary>
+/// <summary>
+/// A map's floor, laid out in square metres. What is laid later replaces what was there, so no two faces overlap.
+/// </summary>
 public sealed class Ground
 {
     /// <summary>Low enough to walk over without a step.</summary>
@@ -101,9 +103,11 @@ public sealed class Ground
 
     private void AddPatch(MapKit kit, Plot plot, Cover cover)
     {
-        kit.Solid(cover.Finish.Surface.Tag, new(plot.X, -Thickness, plot.Z), new(plot.Width, Thickness + cover.Height, plot.Depth));
+        kit.Solid(
+            cover.Finish.Surface.Tag, new(plot.X, -Thickness, plot.Z), new(plot.Width, Thickness + cover.Height, plot.Depth));
         var mesh = kit.Draw(cover.Finish);
-        float[] columns = [.. Sides.Spread(plot.West, plot.East, grain)], rows = [.. Sides.Spread(plot.South, plot.North, grain)];
+        float[] columns = [.. Sides.Spread(plot.West, plot.East, grain)];
+        float[] rows = [.. Sides.Spread(plot.South, plot.North, grain)];
         for (var row = 0; row < rows.Length; row++)
         {
             for (var column = 0; column < columns.Length; column++)
@@ -111,7 +115,7 @@ public sealed class Ground
                 var (x, z) = (columns[column], rows[row]);
                 mesh.Paint = cover.Finish.Paint * TintAt(new Vector2(x, z));
                 var corner = mesh.AddVertex(new Vector3(x, cover.Height, z), Vector3.UnitY);
-                if (row > 0 && column > 0 && !kit.Footprints.Exists(house => house.Holds(x, z) && house.Holds(columns[column - 1], rows[row - 1])))
+                if (row > 0 && column > 0 && !IsBuiltOver(kit, new Plot(columns[column - 1], rows[row - 1], x, z)))
                 {
                     mesh.AddTriangle(corner - 1, corner, corner - columns.Length);
                     mesh.AddTriangle(corner - 1, corner - columns.Length, corner - columns.Length - 1);
@@ -119,6 +123,9 @@ public sealed class Ground
             }
         }
     }
+
+    private static bool IsBuiltOver(MapKit kit, Plot cell) =>
+        kit.Footprints.Exists(house => house.Holds(cell.West, cell.South) && house.Holds(cell.East, cell.North));
 
     private Colour TintAt(Vector2 point)
     {
@@ -141,7 +148,7 @@ public sealed class Ground
         var start = 0;
         for (var i = 0; i <= Cells; i++)
         {
-            if (i < Cells && (turned ? cells[i, line].Height != cells[i, line - 1].Height : cells[line, i].Height != cells[line - 1, i].Height))
+            if (i < Cells && HeightAt(line, i) != HeightAt(line - 1, i))
             {
                 continue;
             }
@@ -157,6 +164,8 @@ public sealed class Ground
 
             start = i + 1;
         }
+
+        float HeightAt(int across, int along) => (turned ? cells[along, across] : cells[across, along]).Height;
     }
 
     private readonly record struct Cover(Finish Finish, float Height);

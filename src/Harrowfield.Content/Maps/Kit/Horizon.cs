@@ -17,14 +17,16 @@ public static class Horizon
             var outer = Ring(i =>
             {
                 var turn = (float)i / Segments;
-                var swell = TilingNoise.Smooth(turn, 0, 9, 1, band.Seed) * 0.7f + TilingNoise.Smooth(turn, 0, 25, 1, band.Seed) * 0.3f;
+                var swell =
+                    TilingNoise.Smooth(turn, 0, 9, 1, band.Seed) * 0.7f + TilingNoise.Smooth(turn, 0, 25, 1, band.Seed) * 0.3f;
                 var reach = band.Distance * (1 + TilingNoise.Hash(i, index) * 0.035f);
                 return Heading(i) * reach + Vector3.UnitY * (band.Height * (1 + swell * band.Unevenness));
             });
             for (var i = 0; i < Segments; i++)
             {
                 mesh.Paint = Colour.Hex(band.Colour).Shade(1 + TilingNoise.Hash(i / 2, index, 4) * 0.06f);
-                mesh.Face(inner[i], outer[i], outer[(i + 1) % Segments]).Face(inner[i], outer[(i + 1) % Segments], inner[(i + 1) % Segments]);
+                mesh.Face(inner[i], outer[i], outer[(i + 1) % Segments]).Face(
+                    inner[i], outer[(i + 1) % Segments], inner[(i + 1) % Segments]);
             }
 
             inner = outer;
@@ -45,7 +47,8 @@ public static class Horizon
 
     private static Vector3 Heading(int segment) => Rotations.FromYaw(segment * 360f / Segments).Turn(Vector3.UnitZ);
 
-    private static Vector3 Edge(Vector3 heading) => heading * (Ground.Reach / Math.Max(Math.Abs(heading.X), Math.Abs(heading.Z)));
+    private static Vector3 Edge(Vector3 heading) =>
+        heading * (Ground.Reach / Math.Max(Math.Abs(heading.X), Math.Abs(heading.Z)));
 
     /// <summary>A ring of land. Bands with the same seed rise and fall together.</summary>
     public readonly record struct Band(float Distance, float Height, int Colour, float Unevenness = 0.7f, int Seed = 0);

@@ -31,7 +31,8 @@ public sealed class MapKit(bool isNight = false)
     public Scope At(Vector3 position, Vector3 angles = default)
     {
         var outer = new Scope(this, placement);
-        placement = Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(angles)) * Matrix4x4.CreateTranslation(position) * placement;
+        placement =
+            Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(angles)) * Matrix4x4.CreateTranslation(position) * placement;
         return outer;
     }
 
@@ -59,7 +60,8 @@ public sealed class MapKit(bool isNight = false)
     }
 
     /// <summary>A box that is only drawn.</summary>
-    public void Box(Finish finish, Vector3 foot, Vector3 size, float bevel = 0) => Draw(finish).Box(Middle(foot, size), size, bevel);
+    public void Box(Finish finish, Vector3 foot, Vector3 size, float bevel = 0) =>
+        Draw(finish).Box(Middle(foot, size), size, bevel);
 
     /// <summary>A box that is drawn and collides.</summary>
     public void Block(Finish finish, Vector3 foot, Vector3 size, float bevel = 0)
@@ -102,7 +104,8 @@ public sealed class MapKit(bool isNight = false)
     private static Vector3 Middle(Vector3 foot, Vector3 size) => foot + Vector3.UnitY * (size.Y / 2);
 
     private void AddSolid(string tag, Vector3 foot, Vector3 size, bool stopsShots) => solids.Add(new Solid(
-        Vector3.Transform(Middle(foot, size), placement), size, Quaternion.CreateFromRotationMatrix(placement), tag, stopsShots));
+        Vector3.Transform(Middle(foot, size), placement), size, Quaternion.CreateFromRotationMatrix(placement), tag,
+        stopsShots));
 
     /// <summary>Restores the outer placement when disposed.</summary>
     public readonly struct Scope(MapKit kit, Matrix4x4 outer) : IDisposable

@@ -9,7 +9,9 @@ public static class Roofs
     private const float Verge = 0.25f;
     private const float Thickness = 0.14f;
 
-    /// <summary>Two slopes with fascias and gutters. The ridge runs along Z above the origin, and the walls end at height 0.</summary>
+    /// <summary>
+    /// Two slopes with fascias and gutters. The ridge runs along Z above the origin, and the walls end at height 0.
+    /// </summary>
     public static void Slopes(this MapKit kit, Finish covering, Finish fascia, float span, float length, float pitch)
     {
         var ridge = new Vector3(0, span / 2 * pitch, 0);
@@ -33,7 +35,8 @@ public static class Roofs
     internal static void PitchedRoof(this MapKit kit, House house)
     {
         var plot = house.Plot;
-        var (span, length, yaw) = house.Shape == RoofShape.RidgeNorthSouth ? (plot.Width, plot.Depth, 0) : (plot.Depth, plot.Width, 90);
+        var (span, length, yaw) =
+            house.Shape == RoofShape.RidgeNorthSouth ? (plot.Width, plot.Depth, 0) : (plot.Depth, plot.Width, 90);
         var rise = span / 2 * house.Pitch;
         using var top = kit.At(new Vector3(plot.X, house.Height, plot.Z), new Vector3(0, yaw, 0));
         kit.Slopes(house.Roof, house.Trim, span, length, house.Pitch);
@@ -42,10 +45,8 @@ public static class Roofs
         {
             using var gable = kit.At(0, end * length / 2, end > 0 ? 180 : 0);
             kit.Draw(house.Walls).Face(new(-span / 2, 0, 0), new(0, rise, 0), new(span / 2, 0, 0));
-            foreach (var (finish, radius, z) in (ReadOnlySpan<(Finish, float, float)>)[(house.Trim, 0.15f, -0.02f), (Finishes.Iron, 0.1f, -0.04f)])
-            {
-                kit.Draw(finish).Face([.. Outlines.Ellipse(rise * radius, rise * radius, 8).Ring(new(0, rise * 0.42f, z)).Reverse()]);
-            }
+            kit.Disc(house.Trim, new Vector3(0, rise * 0.42f, -0.02f), rise * 0.15f);
+            kit.Disc(Finishes.Iron, new Vector3(0, rise * 0.42f, -0.04f), rise * 0.1f);
         }
 
         if (house.HasChimney)
@@ -59,4 +60,7 @@ public static class Roofs
             }
         }
     }
+
+    private static void Disc(this MapKit kit, Finish finish, Vector3 centre, float radius) =>
+        kit.Draw(finish).Face([.. Outlines.Ellipse(radius, radius, 8).Ring(centre).Reverse()]);
 }

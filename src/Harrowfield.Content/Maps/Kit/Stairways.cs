@@ -19,19 +19,23 @@ public static class Stairways
         kit.Ramp(treads.Surface.Tag, Width, rise, run);
         foreach (var (from, to) in Sides.Spans(0, 1, StepHeight / rise))
         {
-            kit.Box(treads, new(0, (from + to) / 2 * rise - 0.05f, (from + to) / 2 * run), new(Width - 0.1f, 0.06f, (to - from) * run + 0.04f));
+            kit.Box(
+                treads, new(0, (from + to) / 2 * rise - 0.05f, (from + to) / 2 * run),
+                new(Width - 0.1f, 0.06f, (to - from) * run + 0.04f));
         }
 
         foreach (var side in Sides.Both)
         {
-            var (bottom, top) = (new Vector3(side * (Width / 2 - 0.04f), 0, 0), new Vector3(side * (Width / 2 - 0.04f), rise, run));
+            var (bottom, top) =
+                (new Vector3(side * (Width / 2 - 0.04f), 0, 0), new Vector3(side * (Width / 2 - 0.04f), rise, run));
             kit.Draw(rails).Beam(bottom - Vector3.UnitY * 0.06f, top - Vector3.UnitY * 0.06f, 0.07f, 0.3f);
             kit.Railing(rails, bottom, top);
         }
     }
 
     /// <summary>A flight built solid down to the ground.</summary>
-    public static void Steps(this MapKit kit, float x, float z, float yaw, float rise, float run, Finish finish, float width = Width)
+    public static void Steps(
+        this MapKit kit, float x, float z, float yaw, float rise, float run, Finish finish, float width = Width)
     {
         using var foot = kit.At(x, z, yaw);
         kit.Ramp(finish.Surface.Tag, width, rise, run);

@@ -49,7 +49,11 @@ internal static class WallDressing
                 // Hung no higher than shelves stand, so that none peeps out from behind them.
                 kit.Panel(Finishes.OldTimber, -0.5f, 1.3f, 0.5f, 2, 0);
                 kit.Panel(Surface.Canvas.In(0xB4CCD6), -0.43f, 1.37f, 0.43f, 1.93f, -Coat);
-                Vector2[] hill = [new(-0.43f, 0), new(-0.43f, 0.18f), new(kit.Dice.Range(-0.2f, 0.25f), 0.42f), new(0.43f, 0.12f), new(0.43f, 0)];
+                Vector2[] hill =
+                [
+                    new(-0.43f, 0), new(-0.43f, 0.18f), new(kit.Dice.Range(-0.2f, 0.25f), 0.42f), new(0.43f, 0.12f),
+                    new(0.43f, 0),
+                ];
                 kit.Draw(dye).Face(hill.Ring(new(0, 1.37f, -2 * Coat)));
                 break;
             case Hanging.Poster:
@@ -68,5 +72,6 @@ internal static class WallDressing
     }
 
     private static void Diamond(this MapKit kit, Finish finish, float height, float radius, float z) =>
-        kit.Draw(finish).Face(new(0, height + radius, z), new(radius, height, z), new(0, height - radius, z), new(-radius, height, z));
+        kit.Draw(finish).Face(
+            new(0, height + radius, z), new(radius, height, z), new(0, height - radius, z), new(-radius, height, z));
 }

@@ -10,8 +10,9 @@ public static class Aircraft
     public static void Helicopter(this MapKit kit, float x, float z, float yaw, Finish paint)
     {
         using var place = kit.At(x, z, yaw);
-        kit.Draw(paint).Loft([Rib(-8, 2.35f, 0.14f, 0.2f), Rib(-3.2f, 1.95f, 0.45f, 0.5f), Rib(-1.8f, 1.55f, 1.2f, 1.1f), Rib(1.7f, 1.55f, 1.2f, 1.1f)]);
-        kit.Draw(Finishes.Glass).Loft([Rib(1.7f, 1.55f, 1.17f, 1.07f), Rib(2.6f, 1.4f, 1.02f, 0.9f), Rib(3.2f, 1.1f, 0.75f, 0.52f)]);
+        kit.Draw(paint).Loft([Rib(-8, 2.35f, 0.14f, 0.2f), Rib(-3.2f, 1.95f, 0.45f, 0.5f), Cabin(-1.8f), Cabin(1.7f)]);
+        kit.Draw(Finishes.Glass).Loft(
+            [Rib(1.7f, 1.55f, 1.17f, 1.07f), Rib(2.6f, 1.4f, 1.02f, 0.9f), Rib(3.2f, 1.1f, 0.75f, 0.52f)]);
         kit.Draw(paint)
             .Loft([Rib(1.7f, 0.95f, 1.22f, 0.52f), Rib(3.2f, 0.98f, 0.85f, 0.48f), Rib(3.8f, 0.98f, 0.35f, 0.22f)])
             .Box(new(0, 2.8f, -0.7f), new(1.1f, 0.65f, 3), 0.2f)
@@ -31,7 +32,8 @@ public static class Aircraft
 
         foreach (var side in Sides.Both)
         {
-            kit.Draw(Finishes.Iron).Tube([new(side * 1.25f, 0.07f, -1.7f), new(side * 1.25f, 0.07f, 2), new(side * 1.25f, 0.3f, 2.5f)], 0.06f, 4);
+            kit.Draw(Finishes.Iron).Tube(
+                [new(side * 1.25f, 0.07f, -1.7f), new(side * 1.25f, 0.07f, 2), new(side * 1.25f, 0.3f, 2.5f)], 0.06f, 4);
             kit.Bar(Finishes.Iron, new(side * 1.25f, 0.07f, -1), new(side * 0.8f, 0.7f, -1), 0.05f);
             kit.Bar(Finishes.Iron, new(side * 1.25f, 0.07f, 1.3f), new(side * 0.8f, 0.7f, 1.3f), 0.05f);
             using var flank = kit.At(side * 1.125f, 0, side * -90);
@@ -42,6 +44,8 @@ public static class Aircraft
         kit.Solid(Tags.Metal, new(0, 0, 0.5f), new(2.3f, 2.7f, 5.8f));
         kit.Solid(Tags.Metal, new(0, 1.9f, -5.4f), new(0.5f, 0.6f, 6));
     }
+
+    private static Vector3[] Cabin(float z) => Rib(z, 1.55f, 1.2f, 1.1f);
 
     private static Vector3[] Rib(float z, float y, float halfWidth, float halfHeight) =>
         Outlines.Ellipse(halfWidth, halfHeight, 8).Ring(new Vector3(0, y, z));

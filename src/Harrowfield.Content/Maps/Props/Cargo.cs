@@ -36,7 +36,9 @@ public static class Cargo
         foreach (var (side, end) in Sides.Corners)
         {
             kit.Box(frame, new(side * (Width / 2 - 0.07f), 0, end * (Length / 2 - 0.07f)), new(0.17f, ContainerHeight, 0.17f));
-            kit.Box(frame, new(side * (Width / 2 - 0.06f), end > 0 ? ContainerHeight - 0.15f : 0, 0), new(0.12f, 0.14f, Length - 0.3f));
+            kit.Box(
+                frame, new(side * (Width / 2 - 0.06f), end > 0 ? ContainerHeight - 0.15f : 0, 0),
+                new(0.12f, 0.14f, Length - 0.3f));
         }
 
         foreach (var side in Sides.Both)
@@ -67,7 +69,9 @@ public static class Cargo
             kit.Panel(battens, -edge, batten, batten - half, size - batten, front);
             kit.Panel(battens, half - batten, batten, edge, size - batten, front);
             var (low, high) = (new Vector3(batten - half, batten, front), new Vector3(half - batten, size - batten, front));
-            kit.Draw(battens).Face(low, low + Vector3.UnitY * batten, high - Vector3.UnitX * batten, high, high - Vector3.UnitY * batten, low + Vector3.UnitX * batten);
+            kit.Draw(battens).Face(
+                low, low + Vector3.UnitY * batten, high - Vector3.UnitX * batten, high, high - Vector3.UnitY * batten,
+                low + Vector3.UnitX * batten);
         }
     }
 
@@ -142,9 +146,11 @@ public static class Cargo
             var count = 4 - layer;
             for (var i = 0; i < count; i++)
             {
-                var middle = new Vector3((i * 2 - count + 1) * Radius, Radius * (0.9f + layer * 1.7f), kit.Dice.Range(-0.15f, 0.15f));
+                var middle =
+                    new Vector3((i * 2 - count + 1) * Radius, Radius * (0.9f + layer * 1.7f), kit.Dice.Range(-0.15f, 0.15f));
                 kit.Bar(Finishes.Bark, middle - Vector3.UnitZ * 2, middle + Vector3.UnitZ * 2, Radius, 7);
-                kit.Draw(Surface.Plaster.In(0xD2AC74)).Cylinder(middle - Vector3.UnitZ * 2.01f, middle + Vector3.UnitZ * 2.01f, Radius * 0.93f, sides: 7);
+                kit.Draw(Surface.Plaster.In(0xD2AC74)).Cylinder(
+                    middle - Vector3.UnitZ * 2.01f, middle + Vector3.UnitZ * 2.01f, Radius * 0.93f, sides: 7);
             }
         }
 
@@ -156,7 +162,8 @@ public static class Cargo
         for (var i = 0; i < 4; i++)
         {
             var foot = new Vector3(x + kit.Dice.Range(-0.06f, 0.06f), i * 0.26f, z + kit.Dice.Range(-0.06f, 0.06f));
-            kit.Draw(Finishes.Rubber.Shade(1.3f)).Lathe(foot, Vector3.UnitY, [new(0.34f, 0), new(0.46f, 0.13f), new(0.34f, 0.26f), new(0.2f, 0.12f)], 8);
+            kit.Draw(Finishes.Rubber.Shade(1.3f)).Lathe(
+                foot, Vector3.UnitY, [new(0.34f, 0), new(0.46f, 0.13f), new(0.34f, 0.26f), new(0.2f, 0.12f)], 8);
         }
 
         kit.Solid(Tags.Dirt, new(x, 0, z), new(0.8f, 1.04f, 0.8f));
@@ -166,44 +173,10 @@ public static class Cargo
     public static void Skip(this MapKit kit, float x, float z, float yaw)
     {
         using var place = kit.At(x, z, yaw);
-        kit.Draw(Surface.Steel.In(0x46705A)).Extrude([new(-0.45f, 0.15f), new(0.45f, 0.15f), new(0.58f, 1.1f), new(-0.55f, 1.25f)], 1.9f);
+        kit.Draw(Surface.Steel.In(0x46705A)).Extrude(
+            [new(-0.45f, 0.15f), new(0.45f, 0.15f), new(0.58f, 1.1f), new(-0.55f, 1.25f)], 1.9f);
         kit.Draw(Finishes.Iron).Beam(new(0, 1.29f, -0.6f), new(0, 1.13f, 0.64f), 2, 0.07f);
         kit.Wheels(0.8f, 0.1f, -0.3f, 0.3f);
         kit.Solid(Tags.Metal, default, new(1.9f, 1.2f, 1.1f));
-    }
-
-    /// <summary>An upright storage tank with a shallow cone for a roof.</summary>
-    public static void StorageTank(this MapKit kit, float x, float z, float radius, float height, Finish shell)
-    {
-        using var place = kit.At(x, z);
-        kit.Draw(shell).Lathe(default, Vector3.UnitY, [new(radius, 0), new(radius, height), new(0.3f, height + radius * 0.25f)], 16);
-        kit.Bar(Finishes.Cement, default, new(0, 0.4f, 0), radius + 0.03f, 16);
-        kit.Bar(Finishes.Red, new(0, height * 0.72f, 0), new(0, height * 0.8f, 0), radius + 0.02f, 16);
-        kit.Ladder(new Vector3(0, 0, -radius - 0.08f), height);
-        kit.Column(Tags.Metal, radius, height);
-    }
-
-    /// <summary>Collides as an upright cylinder at the origin would, near enough.</summary>
-    public static void Column(this MapKit kit, string tag, float radius, float height)
-    {
-        foreach (var turn in (ReadOnlySpan<float>)[0, 45, 90, 135])
-        {
-            using var turned = kit.At(0, 0, turn);
-            kit.Solid(tag, default, new(radius * 1.92f, height, radius * 0.8f));
-        }
-    }
-
-    public static void Ladder(this MapKit kit, Vector3 foot, float height)
-    {
-        using var place = kit.At(foot);
-        foreach (var side in Sides.Both)
-        {
-            kit.Bar(Finishes.Iron, new(side * 0.25f, 0, 0), new(side * 0.25f, height, 0), 0.03f, 3);
-        }
-
-        foreach (var rung in Sides.Spread(0.4f, height - 0.2f, 0.45f))
-        {
-            kit.Bar(Finishes.Iron, new(-0.25f, rung, 0), new(0.25f, rung, 0), 0.02f, 3);
-        }
     }
 }

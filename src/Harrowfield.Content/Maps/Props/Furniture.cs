@@ -17,7 +17,8 @@ public static class Furniture
         kit.Legs(0.66f, 0.37f, 0.8f);
         kit.Solid(Tags.Wood, default, new(1.5f, 0.86f, 1.1f));
         kit.Patch(Finishes.Linen, new Plot(-0.4f, -0.2f, -0.05f, 0.25f), 0.875f);
-        kit.Draw(Surface.Steel.In(0x3F6B4A, 0.7f)).Lathe(new(0.35f, 0.86f, 0.1f), Vector3.UnitY, [new(0.045f, 0), new(0.045f, 0.17f), new(0.015f, 0.3f)], 5);
+        kit.Draw(Surface.Steel.In(0x3F6B4A, 0.7f)).Lathe(
+            new(0.35f, 0.86f, 0.1f), Vector3.UnitY, [new(0.045f, 0), new(0.045f, 0.17f), new(0.015f, 0.3f)], 5);
         foreach (var side in Sides.Both)
         {
             using var chair = kit.At(side * 0.2f, side * 0.5f, side > 0 ? 170 : 8);
@@ -43,7 +44,8 @@ public static class Furniture
             foreach (var slot in Sides.Spread(-0.65f, 0.65f, 0.65f))
             {
                 var size = new Vector3(kit.Dice.Range(0.22f, 0.52f), kit.Dice.Range(0.18f, 0.38f), 0.3f);
-                kit.Box(Surface.Canvas.In(kit.Dice.Pick(GoodsColours)), new(slot + kit.Dice.Range(-0.06f, 0.06f), height, 0), size);
+                kit.Box(
+                    Surface.Canvas.In(kit.Dice.Pick(GoodsColours)), new(slot + kit.Dice.Range(-0.06f, 0.06f), height, 0), size);
             }
         }
     }
@@ -53,7 +55,8 @@ public static class Furniture
         using var place = kit.At(x, z, yaw);
         kit.Block(Finishes.OldTimber, default, new(length, 1.05f, 0.65f));
         kit.Box(Finishes.Timber, new(0, 1.05f, 0), new(length + 0.12f, 0.07f, 0.8f));
-        kit.Draw(Finishes.Iron).Extrude([new(-0.2f, 1.12f), new(0.2f, 1.12f), new(0.2f, 1.45f), new(0.05f, 1.45f)], 0.42f, x: length * 0.3f);
+        kit.Draw(Finishes.Iron).Extrude(
+            [new(-0.2f, 1.12f), new(0.2f, 1.12f), new(0.2f, 1.45f), new(0.05f, 1.45f)], 0.42f, x: length * 0.3f);
     }
 
     public static void Cot(this MapKit kit, float x, float z, float yaw)
@@ -95,10 +98,12 @@ public static class Furniture
     public static void Jars(this MapKit kit, float x, float z)
     {
         using var place = kit.At(x, z, kit.Dice.Range(0f, 360f));
-        foreach (var (foot, size) in (ReadOnlySpan<(Vector3, float)>)[(new(-0.2f, 0, 0.1f), 1), (new(0.38f, 0, 0.15f), 0.7f), (new(0.12f, 0, -0.38f), 0.55f)])
+        (Vector3, float)[] jars = [(new(-0.2f, 0, 0.1f), 1), (new(0.38f, 0, 0.15f), 0.7f), (new(0.12f, 0, -0.38f), 0.55f)];
+        foreach (var (foot, size) in jars)
         {
             Vector2[] profile = [new(0.18f, 0), new(0.36f, 0.55f), new(0.14f, 0.9f), new(0.2f, 1)];
-            kit.Draw(Surface.Plaster.In(0xB9714A).Shade(kit.Dice.Range(0.8f, 1.1f))).Lathe(foot, Vector3.UnitY, [.. profile.Select(point => point * size)], 7, Smoothing.Full);
+            kit.Draw(Surface.Plaster.In(0xB9714A).Shade(kit.Dice.Range(0.8f, 1.1f))).Lathe(
+                foot, Vector3.UnitY, [.. profile.Select(point => point * size)], 7, Smoothing.Full);
         }
 
         kit.Solid(Tags.Stone, default, new(0.9f, 0.8f, 0.8f));
@@ -108,7 +113,8 @@ public static class Furniture
     {
         foreach (var (x, z) in Sides.Corners)
         {
-            kit.Bar(Finishes.OldTimber, new(x * halfWidth, 0, z * halfDepth), new(x * halfWidth, height, z * halfDepth), 0.035f, 3);
+            kit.Bar(
+                Finishes.OldTimber, new(x * halfWidth, 0, z * halfDepth), new(x * halfWidth, height, z * halfDepth), 0.035f, 3);
         }
     }
 }

@@ -19,7 +19,8 @@ public static class Nature
         kit.Lump(leaves.Shade(1.08f), new Vector3(0, 5.7f, 0) * size, new Vector3(1.9f, 1.6f, 1.9f) * size);
         foreach (var turn in Sides.Compass)
         {
-            var bough = Rotations.FromYaw(turn).Turn(new Vector3(0, kit.Dice.Range(3.9f, 4.8f), kit.Dice.Range(1.2f, 1.7f))) * size;
+            var bough =
+                Rotations.FromYaw(turn).Turn(new Vector3(0, kit.Dice.Range(3.9f, 4.8f), kit.Dice.Range(1.2f, 1.7f))) * size;
             kit.Draw(Finishes.Bark).Cylinder(fork - Vector3.UnitY * 0.3f, bough, 0.14f * size, 0.06f, 4, capped: false);
             kit.Lump(leaves.Shade(kit.Dice.Range(0.82f, 1)), bough, new Vector3(1.5f, 1.2f, 1.5f) * size);
         }
@@ -45,7 +46,8 @@ public static class Nature
         Vector3 Trunk(float share) => new(lean * share * share, height * share, 0);
         foreach (var (from, to) in Sides.Spans(0, 1, 0.2f))
         {
-            kit.Draw(Surface.Planks.In(0x9A7A55)).Cylinder(Trunk(from), Trunk(to + 0.01f), 0.22f - from * 0.08f, 0.27f - from * 0.08f, 6, capped: false);
+            kit.Draw(Surface.Planks.In(0x9A7A55)).Cylinder(
+                Trunk(from), Trunk(to + 0.01f), 0.22f - from * 0.08f, 0.27f - from * 0.08f, 6, capped: false);
         }
 
         kit.Solid(Tags.Wood, default, new(0.45f, 3, 0.45f));
@@ -93,7 +95,8 @@ public static class Nature
         for (var i = 0; i < Around; i++)
         {
             var outward = Rotations.FromYaw(i * 360f / Around).Turn(Vector3.UnitZ);
-            mesh.AddVertex(new Vector3(x, -0.01f, z) + outward * (radius * kit.Dice.Range(0.7f, 1.2f)), Vector3.UnitY + outward * 0.08f);
+            mesh.AddVertex(
+                new Vector3(x, -0.01f, z) + outward * (radius * kit.Dice.Range(0.7f, 1.2f)), Vector3.UnitY + outward * 0.08f);
             mesh.AddTriangle(crest, crest + 1 + i, crest + 1 + (i + 1) % Around);
         }
     }
@@ -101,25 +104,32 @@ public static class Nature
     /// <summary>A flat-topped rock in layers, for the distance.</summary>
     public static void Butte(this MapKit kit, float x, float z, float radius, float height, Finish rock)
     {
-        Vector2[] profile = [new(1.5f, 0), new(1.05f, 0.3f), new(0.98f, 0.58f), new(0.82f, 0.63f), new(0.76f, 0.95f), new(0.55f, 1)];
-        Vector2[] outline = [.. Outlines.Ellipse(radius, radius * 0.7f, 11).Select(point => point * kit.Dice.Range(0.75f, 1.15f))];
+        Vector2[] profile =
+            [new(1.5f, 0), new(1.05f, 0.3f), new(0.98f, 0.58f), new(0.82f, 0.63f), new(0.76f, 0.95f), new(0.55f, 1)];
+        Vector2[] outline =
+            [.. Outlines.Ellipse(radius, radius * 0.7f, 11).Select(point => point * kit.Dice.Range(0.75f, 1.15f))];
         Vector3[][] rings = [.. profile.Select(level => Array.ConvertAll(outline, point =>
             new Vector3(x + point.X * level.X, level.Y * height - 1, z + point.Y * level.X) + kit.Dice.InsideSphere() * 0.8f))];
         for (var layer = 0; layer + 1 < rings.Length; layer++)
         {
-            kit.Draw(rock.Shade(layer % 2 == 0 ? 1.1f : 0.92f)).Loft(rings[layer..(layer + 2)], capped: layer + 2 == rings.Length);
+            kit.Draw(rock.Shade(layer % 2 == 0 ? 1.1f : 0.92f)).Loft(
+                rings[layer..(layer + 2)], capped: layer + 2 == rings.Length);
         }
     }
 
     /// <summary>Broken bricks, low enough to walk through.</summary>
     public static void Rubble(this MapKit kit, float x, float z, float radius, Finish finish)
     {
-        kit.Lump(Surface.Gravel.In(0) with { Paint = Colour.Lerp(finish.Paint, Finishes.Cement.Paint, 0.4f) }, new Vector3(x, 0, z), new Vector3(radius * 0.8f, 0.26f, radius * 0.8f));
+        kit.Lump(
+            Surface.Gravel.In(0) with { Paint = Colour.Lerp(finish.Paint, Finishes.Cement.Paint, 0.4f) }, new Vector3(x, 0, z),
+            new Vector3(radius * 0.8f, 0.26f, radius * 0.8f));
         for (var i = 0; i < radius * 7; i++)
         {
             var spot = new Vector3(x, 0.1f, z) + kit.Dice.InsideSphere().Flat() * radius;
             using var tumbled = kit.At(spot - Vector3.UnitY * 0.08f, kit.Dice.InsideSphere() * new Vector3(30, 180, 30));
-            kit.Box(finish.Shade(kit.Dice.Range(0.75f, 1.05f)), default, new Vector3(0.45f, 0.22f, 0.28f) * kit.Dice.Range(0.6f, 1.4f));
+            kit.Box(
+                finish.Shade(kit.Dice.Range(0.75f, 1.05f)), default,
+                new Vector3(0.45f, 0.22f, 0.28f) * kit.Dice.Range(0.6f, 1.4f));
         }
     }
 
@@ -177,7 +187,9 @@ public static class Nature
             foreach (var side in Sides.Both)
             {
                 var droop = new Vector3(side, -0.5f, 0);
-                kit.Sheet(finish.Shade(1 + side * 0.05f), Spine(from), Spine(to), Spine(to) + droop * Spread(to), Spine(from) + droop * (Spread(from) * 0.62f));
+                kit.Sheet(
+                    finish.Shade(1 + side * 0.05f), Spine(from), Spine(to), Spine(to) + droop * Spread(to),
+                    Spine(from) + droop * (Spread(from) * 0.62f));
             }
         }
     }

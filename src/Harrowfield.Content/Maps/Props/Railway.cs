@@ -14,7 +14,9 @@ public static class Railway
     {
         foreach (var z in Sides.Spread(south + 0.3f, north - 0.3f, 0.85f))
         {
-            kit.Patch(Finishes.OldTimber.Shade(kit.Dice.Range(0.6f, 0.85f)), new Plot(x - 1.25f, z - 0.14f, x + 1.25f, z + 0.14f), 0.025f);
+            kit.Patch(
+                Finishes.OldTimber.Shade(kit.Dice.Range(0.6f, 0.85f)), new Plot(x - 1.25f, z - 0.14f, x + 1.25f, z + 0.14f),
+                0.025f);
         }
 
         kit.Rails(x, south, north);
@@ -43,7 +45,9 @@ public static class Railway
         foreach (var side in Sides.Both)
         {
             using var flank = kit.At(side * 1.35f, 0, side * -90);
-            kit.Box(boards.Shade(0.85f) with { Surface = Surface.Corrugated }, new(0, FloorHeight + 0.05f, 0), new(2.1f, 2.1f, 0.16f));
+            kit.Box(
+                boards.Shade(0.85f) with { Surface = Surface.Corrugated }, new(0, FloorHeight + 0.05f, 0),
+                new(2.1f, 2.1f, 0.16f));
             kit.Write(number, Finishes.White, new Vector3(-3.1f, 3.1f, -0.02f), 0.22f);
             foreach (var end in Sides.Both)
             {
@@ -98,7 +102,9 @@ public static class Railway
         kit.Box(Finishes.Yellow, new(0, 1.9f, 1.3f), new(1.94f, 0.16f, 6.6f));
         kit.Box(Finishes.Yellow, new(0, 1.35f, 4.8f), new(1.5f, 1.7f, 0.08f));
         kit.Box(Finishes.Iron with { Surface = Surface.Corrugated }, new(0, 1.6f, 4.83f), new(1, 1.05f, 0.08f));
-        kit.Draw(Finishes.Iron).Cylinder(new(0, 3.25f, 3), new(0, 3.95f, 3), 0.2f, sides: 8).Cylinder(new(0, 3.25f, 0.8f), new(0, 3.42f, 0.8f), 0.6f);
+        kit.Draw(Finishes.Iron)
+            .Cylinder(new(0, 3.25f, 3), new(0, 3.95f, 3), 0.2f, sides: 8)
+            .Cylinder(new(0, 3.25f, 0.8f), new(0, 3.42f, 0.8f), 0.6f);
         kit.Draw(Finishes.LampLight).Cylinder(new(0, 2.87f, 4.8f), new(0, 2.87f, 4.92f), 0.14f, sides: 8);
         kit.Box(Finishes.Glass, new(0, 2.85f, -3.4f), new(2.74f, 0.7f, 1.6f));
         foreach (var side in Sides.Both)
@@ -147,7 +153,8 @@ public static class Railway
         {
             var bogie = end * (length / 2 - 1.7f);
             kit.Box(Finishes.Rust.Shade(0.7f), new(side * 0.95f, 0.45f, bogie), new(0.14f, 0.24f, 2));
-            kit.Draw(Finishes.Iron).Cylinder(new(side * 0.85f, 1, end * length / 2), new(side * 0.85f, 1, end * (length / 2 + 0.42f)), 0.08f, 0.2f, 6);
+            kit.Draw(Finishes.Iron).Cylinder(
+                new(side * 0.85f, 1, end * length / 2), new(side * 0.85f, 1, end * (length / 2 + 0.42f)), 0.08f, 0.2f, 6);
             foreach (var axle in Sides.Both)
             {
                 var hub = new Vector3(side * 0.86f, 0.55f, bogie + axle * 0.7f);

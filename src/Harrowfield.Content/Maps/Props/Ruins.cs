@@ -44,19 +44,10 @@ public static class Ruins
     public static void Arch(this MapKit kit, Finish stone, float span, float springing, float top, float thickness)
     {
         var rise = Math.Min(span / 2, top - springing - 0.35f);
-        var curve = Sides.Spread(0, MathF.PI, MathF.PI / 8).Select(angle => new Vector2(MathF.Cos(angle) * span / 2, springing + MathF.Sin(angle) * rise));
+        var curve = Sides.Spread(0, MathF.PI, MathF.PI / 8).Select(
+            angle => new Vector2(MathF.Cos(angle) * span / 2, springing + MathF.Sin(angle) * rise));
         kit.Solid(Tags.Stone, new(0, springing + rise - 0.1f, 0), new(span, top - springing - rise + 0.1f, thickness));
         using var across = kit.At(0, 0, 90);
         kit.Draw(stone).Extrude([.. curve, new(-span / 2, top), new(span / 2, top)], thickness);
-    }
-
-    /// <summary>Puts a waist-high wall in front of each of a map's cover points, taking the given kinds in turn.</summary>
-    public static void CoverWalls(this MapKit kit, MapPlaces places, params Action<float, float, float>[] kinds)
-    {
-        foreach (var (index, place) in places.OfKind(PlaceKind.Cover).Index())
-        {
-            var wall = place.Beside(0, 1.15f);
-            kinds[index % kinds.Length](wall.X, wall.Z, place.Yaw);
-        }
     }
 }

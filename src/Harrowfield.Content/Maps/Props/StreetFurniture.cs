@@ -6,46 +6,7 @@ namespace Harrowfield.Content.Maps.Props;
 
 public static class StreetFurniture
 {
-    private static readonly Finish CastIron = Surface.Steel.In(0x2C3B38, 0.3f);
-    private static readonly Colour GasLight = new(1.9f, 1.15f, 0.4f);
     private static readonly int[] FlagColours = [0xC9483B, 0xF0E8D4, 0x3F6FA3, 0xE5B445];
-
-    public static void StreetLamp(this MapKit kit, float x, float z)
-    {
-        using var place = kit.At(x, z);
-        kit.Draw(CastIron)
-            .Lathe(default, Vector3.UnitY, [new(0.15f, 0), new(0.12f, 0.9f), new(0.06f, 1.1f), new(0.045f, 3.75f), new(0.16f, 3.9f)], 6)
-            .Cylinder(new(0, 4.35f, 0), new(0, 4.62f, 0), 0.36f, 0.02f, 4);
-        kit.Draw(kit.IsNight ? Finishes.LampLight : Finishes.White).Cylinder(new(0, 3.9f, 0), new(0, 4.35f, 0), 0.16f, 0.27f, 4, capped: false);
-        kit.Solid(Tags.Metal, default, new(0.2f, 3.8f, 0.2f));
-        kit.NightLight(new Vector3(0, 4.05f, 0), GasLight, 12);
-    }
-
-    /// <summary>A mast whose pair of lamps shines along its heading.</summary>
-    public static void Floodlight(this MapKit kit, float x, float z, float yaw)
-    {
-        using var place = kit.At(x, z, yaw);
-        kit.Block(Finishes.Cement, default, new(0.5f, 0.6f, 0.5f));
-        kit.Block(Finishes.Zinc, default, new(0.16f, 7.5f, 0.16f));
-        kit.Bar(Finishes.Zinc, new(-0.7f, 7.3f, 0.1f), new(0.7f, 7.3f, 0.1f), 0.05f);
-        kit.NightLight(new Vector3(0, 6.6f, 1.6f), Colour.Hex(0xE4EEFF).Shade(1.3f), 19);
-        foreach (var side in Sides.Both)
-        {
-            using var head = kit.At(new Vector3(side * 0.5f, 7.2f, 0.25f), new Vector3(35, 0, 0));
-            kit.Box(Finishes.Iron, default, new(0.6f, 0.42f, 0.25f));
-            kit.Panel(kit.IsNight ? Surface.Glow.In(0xF2F6FF) : Finishes.White, 0.26f, 0.04f, -0.26f, 0.38f, 0.14f);
-        }
-    }
-
-    /// <summary>A lamp on a bracket, which reaches out from a wall along its heading.</summary>
-    public static void WallLamp(this MapKit kit, float x, float z, float yaw, float height = 3.2f)
-    {
-        using var place = kit.At(new Vector3(x, height, z), new Vector3(0, yaw, 0));
-        kit.Bar(CastIron, default, new(0, 0.2f, 0.6f), 0.03f);
-        kit.Draw(CastIron).Cylinder(new(0, 0.02f, 0.6f), new(0, 0.2f, 0.6f), 0.25f, 0.04f, 6);
-        kit.Draw(kit.IsNight ? Finishes.LampLight : Finishes.White).Ellipsoid(new(0, 0, 0.6f), new Vector3(0.11f), 5);
-        kit.NightLight(new Vector3(0, -0.35f, 1), GasLight.Shade(0.7f), 10);
-    }
 
     /// <summary>Telegraph poles with wires that sag between them.</summary>
     public static void PoleLine(this MapKit kit, params Vector2[] poles)
@@ -56,7 +17,9 @@ public static class StreetFurniture
         var tops = Array.ConvertAll(poles, pole => new Vector3(pole.X, Height, pole.Y));
         foreach (var top in tops)
         {
-            kit.Draw(Finishes.Pole).Cylinder(top.Flat(), top with { Y = Height + 0.4f }, 0.14f, 0.1f, 6).Beam(top - arm * 1.15f, top + arm * 1.15f, 0.1f, 0.1f);
+            kit.Draw(Finishes.Pole)
+                .Cylinder(top.Flat(), top with { Y = Height + 0.4f }, 0.14f, 0.1f, 6)
+                .Beam(top - arm * 1.15f, top + arm * 1.15f, 0.1f, 0.1f);
             kit.Solid(Tags.Wood, top.Flat(), new(0.24f, Height, 0.24f));
         }
 
@@ -75,12 +38,15 @@ public static class StreetFurniture
         foreach (var (index, (start, end)) in Sides.Spans(0.03f, 0.97f, 0.6f / from.DistanceTo(to)).Index())
         {
             var (left, right) = (Sagging(from, to, start), Sagging(from, to, float.Lerp(start, end, 0.7f)));
-            kit.Sheet(Surface.Canvas.In(FlagColours[index % FlagColours.Length]), left, right, (left + right) / 2 - Vector3.UnitY * 0.45f);
+            kit.Sheet(
+                Surface.Canvas.In(FlagColours[index % FlagColours.Length]), left, right,
+                (left + right) / 2 - Vector3.UnitY * 0.45f);
         }
     }
 
     /// <summary>A striped canopy that slopes down along its heading from a line at the given height.</summary>
-    public static void Awning(this MapKit kit, float x, float z, float yaw, float width, int colour, float height = 2.85f, float depth = 1.3f)
+    public static void Awning(
+        this MapKit kit, float x, float z, float yaw, float width, int colour, float height = 2.85f, float depth = 1.3f)
     {
         using var place = kit.At(x, z, yaw);
         var hem = height - depth * 0.3f;
@@ -88,7 +54,9 @@ public static class StreetFurniture
         {
             var cloth = index % 2 == 0 ? Surface.Canvas.In(colour) : Finishes.Linen;
             kit.Sheet(cloth, new(left, height, 0), new(right, height, 0), new(right, hem, depth), new(left, hem, depth));
-            kit.Sheet(cloth, new(left, hem, depth), new(right, hem, depth), new(right, hem - 0.17f, depth), new(left, hem - 0.17f, depth));
+            kit.Sheet(
+                cloth, new(left, hem, depth), new(right, hem, depth), new(right, hem - 0.17f, depth),
+                new(left, hem - 0.17f, depth));
         }
     }
 
@@ -105,7 +73,7 @@ public static class StreetFurniture
         }
 
         kit.Box(kit.IsNight ? Finishes.LampLight : Finishes.White, new(0, 2.5f, 0), new(0.12f, 0.22f, 0.12f));
-        kit.NightLight(new Vector3(0, 2.2f, 0.3f), GasLight.Shade(0.5f), 7);
+        kit.NightLight(new Vector3(0, 2.2f, 0.3f), Lights.GasLight.Shade(0.5f), 7);
         foreach (var tray in Sides.Spread(-0.92f, 0.92f, 0.92f))
         {
             kit.Box(Finishes.OldTimber, new(tray, 0.9f, 0.05f), new(0.8f, 0.12f, 0.9f));
@@ -120,8 +88,12 @@ public static class StreetFurniture
         kit.Box(Finishes.OldTimber.Shade(1.2f), new(0, 0.64f, -0.25f), new(length, 0.34f, 0.05f));
         foreach (var side in Sides.Both)
         {
-            kit.Draw(CastIron).Extrude(
-                [new(-0.33f, 0), new(0, 0.3f), new(0.25f, 0), new(0.2f, 0.46f), new(-0.27f, 0.46f), new(-0.28f, 0.95f), new(-0.33f, 0.95f)], 0.06f, x: side * (length / 2 - 0.15f));
+            kit.Draw(Finishes.CastIron).Extrude(
+                [
+                    new(-0.33f, 0), new(0, 0.3f), new(0.25f, 0), new(0.2f, 0.46f), new(-0.27f, 0.46f), new(-0.28f, 0.95f),
+                    new(-0.33f, 0.95f),
+                ],
+                0.06f, x: side * (length / 2 - 0.15f));
         }
 
         kit.Solid(Tags.Wood, default, new(length, 0.55f, 0.55f));
@@ -130,7 +102,8 @@ public static class StreetFurniture
     public static void PillarBox(this MapKit kit, float x, float z)
     {
         using var place = kit.At(x, z);
-        kit.Draw(Finishes.Red).Lathe(default, Vector3.UnitY, [new(0.28f, 0), new(0.28f, 1.3f), new(0.34f, 1.35f), new(0.1f, 1.55f)], 8);
+        kit.Draw(Finishes.Red).Lathe(
+            default, Vector3.UnitY, [new(0.28f, 0), new(0.28f, 1.3f), new(0.34f, 1.35f), new(0.1f, 1.55f)], 8);
         kit.Box(Finishes.Rubber, new(0, 1.1f, 0), new(0.2f, 0.06f, 0.55f));
         kit.Bar(Finishes.Iron, default, new(0, 0.3f, 0), 0.3f, 8);
         kit.Solid(Tags.Metal, default, new(0.52f, 1.5f, 0.52f));
@@ -147,7 +120,8 @@ public static class StreetFurniture
             foreach (var pier in Sides.Spread(0, length, 5).Skip(from == path[0] ? 0 : 1))
             {
                 kit.Box(finish.Shade(0.92f), new(0, 0, pier), new(0.58f, height + 0.15f, 0.58f));
-                kit.Draw(coping).Loft([Outlines.Rectangle(0.7f, 0.7f).FlatRing(new(0, height + 0.15f, pier)), Outlines.Rectangle(0.3f, 0.3f).FlatRing(new(0, height + 0.32f, pier))]);
+                kit.Draw(coping).Loft(
+                    [Structures.Square(0.7f, height + 0.15f, pier), Structures.Square(0.3f, height + 0.32f, pier)]);
             }
         }
     }
@@ -169,14 +143,6 @@ public static class StreetFurniture
         foreach (var (start, end) in Sides.Spans(0, length, dash > 0 ? dash : length).Where((_, index) => index % 2 == 0))
         {
             kit.Patch(Surface.Asphalt.In(0xE4DFCF), new Plot(-width / 2, start, width / 2, end), 0.015f);
-        }
-    }
-
-    public static void NightLight(this MapKit kit, Vector3 position, Colour colour, float range)
-    {
-        if (kit.IsNight)
-        {
-            kit.Lamp(position, colour, range);
         }
     }
 

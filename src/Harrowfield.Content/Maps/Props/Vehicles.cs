@@ -23,7 +23,9 @@ public static class Vehicles
     {
         using var place = kit.At(x, z, yaw);
         var paint = Surface.Steel.In(colour, 0.4f);
-        kit.Draw(paint).Extrude([new(-2.4f, 0.35f), new(2.4f, 0.35f), new(2.4f, 1.1f), new(1.8f, 1.3f), new(1.25f, 2.2f), new(-2.4f, 2.2f)], 1.9f, 0.07f);
+        kit.Draw(paint).Extrude(
+            [new(-2.4f, 0.35f), new(2.4f, 0.35f), new(2.4f, 1.1f), new(1.8f, 1.3f), new(1.25f, 2.2f), new(-2.4f, 2.2f)], 1.9f,
+            0.07f);
         kit.Draw(Finishes.Glass)
             .Extrude([new(0.45f, 1.35f), new(1.6f, 1.35f), new(1.2f, 2), new(0.45f, 2)], 1.93f)
             .Extrude([new(1.5f, 1.38f), new(1.78f, 1.38f), new(1.35f, 2.08f), new(1.1f, 2.08f)], 1.6f);
@@ -48,14 +50,16 @@ public static class Vehicles
         using var place = kit.At(x, z, yaw);
         kit.Lorry(paint);
         var canvas = paint.Shade(1.15f) with { Surface = Surface.Canvas, Gloss = 0 };
-        Vector2[] arch = [new(-1.16f, 1.7f), new(-1.16f, 2.7f), new(-0.75f, 3.05f), new(0.75f, 3.05f), new(1.16f, 2.7f), new(1.16f, 1.7f)];
+        Vector2[] arch =
+            [new(-1.16f, 1.7f), new(-1.16f, 2.7f), new(-0.75f, 3.05f), new(0.75f, 3.05f), new(1.16f, 2.7f), new(1.16f, 1.7f)];
         kit.Box(paint with { Surface = Surface.Planks }, new(0, 1.1f, -1.35f), new(2.4f, 0.62f, 4.1f));
         kit.Draw(canvas).Loft([arch.Ring(new(0, 0, -3.35f)), arch.Ring(new(0, 0, 0.65f))]);
         kit.Panel(Soot, -0.85f, 1.75f, 0.85f, 2.7f, -3.37f);
         foreach (var hoop in Sides.Spread(-3.25f, 0.55f, 1.2f))
         {
             Vector2[] band = arch.Inset(-0.02f);
-            kit.Draw(canvas.Shade(0.75f)).Loft([band.Ring(new(0, 0, hoop - 0.04f)), band.Ring(new(0, 0, hoop + 0.04f))], capped: false);
+            kit.Draw(canvas.Shade(0.75f)).Loft(
+                [band.Ring(new(0, 0, hoop - 0.04f)), band.Ring(new(0, 0, hoop + 0.04f))], capped: false);
         }
     }
 
@@ -63,7 +67,8 @@ public static class Vehicles
     {
         using var place = kit.At(x, z, yaw);
         kit.Lorry(paint);
-        kit.Draw(Finishes.Zinc).Lathe(new(0, 2, -3.4f), Vector3.UnitZ, [new(0.6f, 0), new(1.05f, 0.25f), new(1.05f, 3.8f), new(0.6f, 4.05f)]);
+        kit.Draw(Finishes.Zinc).Lathe(
+            new(0, 2, -3.4f), Vector3.UnitZ, [new(0.6f, 0), new(1.05f, 0.25f), new(1.05f, 3.8f), new(0.6f, 4.05f)]);
         kit.Draw(Finishes.Iron).Cylinder(new(0, 3, -1.4f), new(0, 3.2f, -1.4f), 0.35f, sides: 8);
         foreach (var side in Sides.Both)
         {
@@ -82,7 +87,8 @@ public static class Vehicles
                 var hub = new Vector3(side * (halfTrack + 0.03f), radius, z);
                 kit.Draw(Finishes.Rubber).Cylinder(hub with { X = side * (halfTrack - radius * 0.7f) }, hub, radius);
                 kit.Draw(Finishes.Zinc.Shade(0.8f)).Polygon(
-                    Outlines.Ellipse(radius * 0.55f, radius * 0.55f, 8).Ring(hub + Vector3.UnitX * (side * 0.015f), Rotations.FromYaw(side * 90)));
+                    Outlines.Ellipse(radius * 0.55f, radius * 0.55f, 8).Ring(
+                        hub + Vector3.UnitX * (side * 0.015f), Rotations.FromYaw(side * 90)));
             }
         }
     }
@@ -91,7 +97,9 @@ public static class Vehicles
     {
         using var place = kit.At(x, z, yaw);
         kit.Draw(paint)
-            .Extrude([new(-2.1f, 0.28f), new(2.1f, 0.28f), new(2.12f, 0.8f), new(0.95f, 0.96f), new(-1.5f, 0.96f), new(-2.1f, 0.9f)], 1.74f, 0.07f)
+            .Extrude(
+                [new(-2.1f, 0.28f), new(2.1f, 0.28f), new(2.12f, 0.8f), new(0.95f, 0.96f), new(-1.5f, 0.96f), new(-2.1f, 0.9f)],
+                1.74f, 0.07f)
             .Box(new(0, 1.45f, -0.35f), new(1.5f, 0.07f, 1.56f));
         kit.Draw(glass).Extrude([new(-1.55f, 0.94f), new(0.95f, 0.94f), new(0.38f, 1.43f), new(-1.1f, 1.43f)], 1.46f);
         foreach (var side in Sides.Both)
@@ -121,7 +129,9 @@ public static class Vehicles
             foreach (var side in Sides.Both)
             {
                 var middle = side * (width / 2 - 0.28f);
-                kit.Panel(end > 0 ? Finishes.White : Finishes.Red, middle - 0.14f, lightHeight - 0.03f, middle + 0.14f, lightHeight + 0.13f, -0.025f);
+                kit.Panel(
+                    end > 0 ? Finishes.White : Finishes.Red, middle - 0.14f, lightHeight - 0.03f, middle + 0.14f,
+                    lightHeight + 0.13f, -0.025f);
             }
         }
     }
@@ -130,7 +140,8 @@ public static class Vehicles
     {
         kit.Box(Finishes.Iron, new(0, 0.55f, -0.1f), new(1.3f, 0.55f, 6.4f));
         kit.Draw(paint).Extrude(
-            [new(0.8f, 0.9f), new(3.3f, 0.9f), new(3.3f, 1.65f), new(2.25f, 1.8f), new(2.05f, 2.65f), new(0.8f, 2.65f)], 2, 0.08f);
+            [new(0.8f, 0.9f), new(3.3f, 0.9f), new(3.3f, 1.65f), new(2.25f, 1.8f), new(2.05f, 2.65f), new(0.8f, 2.65f)], 2,
+            0.08f);
         kit.Draw(Finishes.Glass)
             .Extrude([new(1.15f, 1.85f), new(2.08f, 1.85f), new(1.95f, 2.45f), new(1.15f, 2.45f)], 2.03f)
             .Extrude([new(2, 1.88f), new(2.26f, 1.88f), new(2.11f, 2.5f), new(1.9f, 2.5f)], 1.7f);
@@ -142,7 +153,9 @@ public static class Vehicles
 
         foreach (var side in Sides.Both)
         {
-            kit.Draw(paint.Shade(0.85f)).Extrude([new(1.6f, 0.8f), new(1.9f, 1.25f), new(3.1f, 1.25f), new(3.25f, 0.95f), new(3, 1.14f), new(1.95f, 1.14f)], 0.3f, x: side * 1.08f);
+            kit.Draw(paint.Shade(0.85f)).Extrude(
+                [new(1.6f, 0.8f), new(1.9f, 1.25f), new(3.1f, 1.25f), new(3.25f, 0.95f), new(3, 1.14f), new(1.95f, 1.14f)], 0.3f,
+                x: side * 1.08f);
             kit.Draw(Finishes.White).Cylinder(new(side * 0.73f, 1.35f, 3.25f), new(side * 0.73f, 1.35f, 3.36f), 0.13f, sides: 6);
         }
 

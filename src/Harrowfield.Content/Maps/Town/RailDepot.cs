@@ -24,8 +24,14 @@ internal static class RailDepot
     {
         kit.Building(BrickHouse with
         {
-            Plot = new(9, -7, 17, 7), OpenStoreys = 1, Shape = RoofShape.RidgeNorthSouth, Floor = Surface.FloorTiles.In(0xC9A68C),
-            West = new("wwOww/wwwww", "STATION"), East = new("wwOww/wwwww", "HARROWFIELD"), North = "ww", South = "ww",
+            Plot = new(9, -7, 17, 7),
+            OpenStoreys = 1,
+            Shape = RoofShape.RidgeNorthSouth,
+            Floor = Surface.FloorTiles.In(0xC9A68C),
+            West = new("wwOww/wwwww", "STATION"),
+            East = new("wwOww/wwwww", "HARROWFIELD"),
+            North = "ww",
+            South = "ww",
         });
         kit.Counter(13, 4.4f, 180, 4);
         kit.Lockers(13, 6.4f, 180);
@@ -40,8 +46,15 @@ internal static class RailDepot
 
         kit.Building(BrickHouse with
         {
-            Plot = new(14, 13, 20, 22), Walls = DarkBrick, Storeys = 1, Shape = RoofShape.Flat, Roof = Apron, RoofAccess = new(14, 19.5f),
-            East = new("gd", "PARCELS"), South = "w", North = "w",
+            Plot = new(14, 13, 20, 22),
+            Walls = DarkBrick,
+            Storeys = 1,
+            Shape = RoofShape.Flat,
+            Roof = Apron,
+            RoofAccess = new(14, 19.5f),
+            East = new("gd", "PARCELS"),
+            South = "w",
+            North = "w",
         });
         kit.RoofSteps(13, 13, 0, 3.4f, Finishes.Cement, openSide: -1);
     }
@@ -117,8 +130,14 @@ internal static class RailDepot
     {
         kit.Building(Works with
         {
-            Plot = new(33, 33, 45, 50), Walls = RedBrick, Joinery = Green, OpenStoreys = 1, Shape = RoofShape.RidgeNorthSouth,
-            South = new("GG", "ENGINE SHED"), West = "Ottt", East = "ttOt",
+            Plot = new(33, 33, 45, 50),
+            Walls = RedBrick,
+            Joinery = Green,
+            OpenStoreys = 1,
+            Shape = RoofShape.RidgeNorthSouth,
+            South = new("GG", "ENGINE SHED"),
+            West = "Ottt",
+            East = "ttOt",
         });
         kit.BufferStop(Tracks[2], 46.5f, 180);
         kit.Lockers(41, 49.4f, 180);

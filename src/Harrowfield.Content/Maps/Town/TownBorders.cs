@@ -12,14 +12,18 @@ internal static class TownBorders
     private const float Edge = GameMap.Reach;
     private const float Back = Edge + 8;
 
-    private static readonly House[] Terrace = [BrickHouse, CreamHouse, StoneHouse, BlueHouse, BrickHouse with { Walls = DarkBrick, Joinery = Claret }, OchreHouse];
+    private static readonly House[] Terrace =
+        [BrickHouse, CreamHouse, StoneHouse, BlueHouse, BrickHouse with { Walls = DarkBrick, Joinery = Claret }, OchreHouse];
 
     public static void Build(MapKit kit)
     {
         kit.Enclose(Edge);
         foreach (var (index, (south, north)) in Sides.Spans(-Edge, Edge, 12.5f).Index())
         {
-            kit.Building(Terraced(index) with { Plot = new(-Back, south, -Edge, north), Shape = RoofShape.RidgeNorthSouth, East = "dww/www" });
+            kit.Building(
+                Terraced(
+                    index) with
+                { Plot = new(-Back, south, -Edge, north), Shape = RoofShape.RidgeNorthSouth, East = "dww/www" });
         }
 
         Warehouses(kit);
@@ -32,10 +36,14 @@ internal static class TownBorders
         {
             // Woods on the first slopes; they are sunk deep enough to stand on any rise of the land.
             using var bearing = kit.At(0, 0, turn + kit.Dice.Range(-3f, 3f));
-            kit.Lump(Surface.Leaves.In(0x5C8848).Shade(kit.Dice.Range(0.8f, 1.15f)), new Vector3(0, 3, kit.Dice.Range(90f, 102f)), new Vector3(7, kit.Dice.Range(6f, 10f), 6));
+            kit.Lump(
+                Surface.Leaves.In(0x5C8848).Shade(kit.Dice.Range(0.8f, 1.15f)), new Vector3(0, 3, kit.Dice.Range(90f, 102f)),
+                new Vector3(7, kit.Dice.Range(6f, 10f), 6));
         }
 
-        kit.Country(Lawn, new(84, 0, 0x7F9C54), new(125, 9, 0x7C9A52), new(175, 17, 0x628850), new(260, 48, 0x5F8560, Seed: 3), new(330, 30, 0x5F8560));
+        kit.Country(
+            Lawn, new(84, 0, 0x7F9C54), new(125, 9, 0x7C9A52), new(175, 17, 0x628850), new(260, 48, 0x5F8560, Seed: 3),
+            new(330, 30, 0x5F8560));
     }
 
     /// <summary>Neighbours differ in height, so that their roofs never share a plane.</summary>
@@ -48,9 +56,11 @@ internal static class TownBorders
         {
             kit.Building(Works with
             {
-                Plot = new(Edge, south, Edge + 14, north), StoreyHeight = 6.5f + index % 3 * 1.1f,
+                Plot = new(Edge, south, Edge + 14, north),
+                StoreyHeight = 6.5f + index % 3 * 1.1f,
                 Walls = index % 2 == 0 ? DarkBrick : Surface.Corrugated.In(0x8FA0A4),
-                Shape = index % 2 == 0 ? RoofShape.RidgeEastWest : RoofShape.RidgeNorthSouth, Pitch = 0.32f,
+                Shape = index % 2 == 0 ? RoofShape.RidgeEastWest : RoofShape.RidgeNorthSouth,
+                Pitch = 0.32f,
                 West = new(index == 2 ? "tttt" : "tgtd", names[index]),
             });
         }
@@ -67,7 +77,8 @@ internal static class TownBorders
         var spans = Sides.Spans(-Edge, -14, 12).Append((-2, 9));
         foreach (var (index, (west, east)) in spans.Index())
         {
-            var house = Terraced(index + side + 3) with { Plot = new(west, Math.Min(z, side * Back), east, Math.Max(z, side * Back)) };
+            var house =
+                Terraced(index + side + 3) with { Plot = new(west, Math.Min(z, side * Back), east, Math.Max(z, side * Back)) };
             kit.Building(side > 0 ? house with { South = "wdw/www" } : house with { North = "wdw/www" });
         }
 
@@ -81,7 +92,9 @@ internal static class TownBorders
         kit.Wall(DarkBrick, Finishes.Cement, 3.4f, new(side > 0 ? 9 : 21, z + side * 0.2f), new(23.5f, z + side * 0.2f));
         kit.Wall(DarkBrick, Finishes.Cement, 3.4f, new(side > 0 ? 45 : 33.5f, z + side * 0.2f), new(Edge, z + side * 0.2f));
         kit.Palisade(new(23.5f, z), new(33.3f, z));
-        kit.Patch(Ballast, new Plot(23, Math.Min(side * Ground.Reach, side * 78), 34, Math.Max(side * Ground.Reach, side * 78)), 0.008f);
+        kit.Patch(
+            Ballast, new Plot(23, Math.Min(side * Ground.Reach, side * 78), 34, Math.Max(side * Ground.Reach, side * 78)),
+            0.008f);
         kit.Boxcar(RailDepot.Tracks[side > 0 ? 0 : 1], side * 60, 0x7A6A58, "");
         Tunnel(kit, side);
         foreach (var x in Sides.Spread(-60, 48, 9).Where(x => x is < 18 or > 38))

@@ -47,8 +47,14 @@ internal static class TownCentre
         var well = new Plot(-24.7f, -19.7f, -22.7f, -14.2f);
         kit.Building(CreamHouse with
         {
-            Plot = new(-25, -22, -14, -11), OpenStoreys = 2, Stairwell = well, Shape = RoofShape.RidgeNorthSouth,
-            East = new("wOw/www", "THE PLOUGH"), North = "wOw/www", South = "wOw/www", West = "../ww",
+            Plot = new(-25, -22, -14, -11),
+            OpenStoreys = 2,
+            Stairwell = well,
+            Shape = RoofShape.RidgeNorthSouth,
+            East = new("wOw/www", "THE PLOUGH"),
+            North = "wOw/www",
+            South = "wOw/www",
+            West = "../ww",
         });
         kit.Counter(-20.6f, -17.2f, 90, 3.4f);
         kit.Shelves(-22.3f, -16.5f, 90);
@@ -65,7 +71,9 @@ internal static class TownCentre
 
         using (kit.Raised(3.4f))
         {
-            kit.Railing(Finishes.OldTimber, new(well.West, 0.1f, well.South), new(well.East, 0.1f, well.South), new(well.East, 0.1f, well.North));
+            kit.Railing(
+                Finishes.OldTimber, new(well.West, 0.1f, well.South), new(well.East, 0.1f, well.South),
+                new(well.East, 0.1f, well.North));
             kit.Cot(-21.2f, -20.5f, 0);
             kit.Cot(-17.6f, -20.5f, 0);
             kit.Table(-19.5f, -16.5f, 90);
@@ -86,14 +94,24 @@ internal static class TownCentre
         const float Storey = TownPlaces.BalconyHeight;
         kit.Building(StoneHouse with
         {
-            Plot = new(-35, -7, -25, 7), StoreyHeight = Storey, OpenStoreys = 1, Shape = RoofShape.RidgeEastWest, Pitch = 0.5f,
-            Floor = Surface.FloorTiles.In(0xD0C6B0), East = "wwOww/wwdww", West = "wwOww/wwwww", North = "w.w", South = "w.w",
+            Plot = new(-35, -7, -25, 7),
+            StoreyHeight = Storey,
+            OpenStoreys = 1,
+            Shape = RoofShape.RidgeEastWest,
+            Pitch = 0.5f,
+            Floor = Surface.FloorTiles.In(0xD0C6B0),
+            East = "wwOww/wwdww",
+            West = "wwOww/wwwww",
+            North = "w.w",
+            South = "w.w",
         });
         kit.Slab(Dressing, new Plot(-25, -3, -21.8f, 3), Storey - 0.5f, Storey);
         kit.Pillar(-22.3f, -2.5f, Storey - 0.5f, Dressing);
         kit.Pillar(-22.3f, 2.5f, Storey - 0.5f, Dressing);
         kit.Stairs(-23.9f, -8.6f, 0, Storey, 5.6f, Finishes.Cement, Finishes.Iron);
-        kit.Railing(Finishes.Iron, new(-22.9f, Storey, -2.9f), new(-21.9f, Storey, -2.9f), new(-21.9f, Storey, 2.9f), new(-25, Storey, 2.9f));
+        kit.Railing(
+            Finishes.Iron, new(-22.9f, Storey, -2.9f), new(-21.9f, Storey, -2.9f), new(-21.9f, Storey, 2.9f),
+            new(-25, Storey, 2.9f));
         using (kit.At(-21.78f, 0, -90))
         {
             kit.Write("TOWN HALL", Navy, new Vector3(0, Storey - 0.25f, 0), 0.28f);
@@ -113,8 +131,15 @@ internal static class TownCentre
     {
         kit.Building(BrickHouse with
         {
-            Plot = new(-24, 11, -14, 22), Storeys = 3, OpenStoreys = 1, Shape = RoofShape.RidgeNorthSouth,
-            Floor = Surface.FloorTiles.In(0xB8C2B4), South = new("sOs/www", "GROCER"), East = "wOw/www", West = ".O./w.w", North = "w.w",
+            Plot = new(-24, 11, -14, 22),
+            Storeys = 3,
+            OpenStoreys = 1,
+            Shape = RoofShape.RidgeNorthSouth,
+            Floor = Surface.FloorTiles.In(0xB8C2B4),
+            South = new("sOs/www", "GROCER"),
+            East = "wOw/www",
+            West = ".O./w.w",
+            North = "w.w",
         });
         kit.Shelves(-19, 21.4f, 180);
         kit.Shelves(-23.4f, 13.4f, 90);
@@ -128,21 +153,35 @@ internal static class TownCentre
     {
         kit.Building(OchreHouse with
         {
-            Plot = new(-2, -22, 7, -11), Shape = RoofShape.RidgeEastWest,
-            West = new("sds/www", "BAKERY"), North = "sdw/www", South = "wdw/www", East = "../ww",
+            Plot = new(-2, -22, 7, -11),
+            Shape = RoofShape.RidgeEastWest,
+            West = new("sds/www", "BAKERY"),
+            North = "sdw/www",
+            South = "wdw/www",
+            East = "../ww",
         });
         kit.Awning(-2, -12.85f, -90, 2.9f, 0x4C8459);
         kit.Awning(-2, -20.15f, -90, 2.9f, 0x4C8459);
         kit.Building(BrickHouse with
         {
-            Plot = new(10, -22, 18, -12), Joinery = Claret, Shape = RoofShape.RidgeNorthSouth,
-            South = new("sd/ww", "POST OFFICE"), North = "wd/ww", East = "w.w", West = ".d./w.w",
+            Plot = new(10, -22, 18, -12),
+            Joinery = Claret,
+            Shape = RoofShape.RidgeNorthSouth,
+            South = new("sd/ww", "POST OFFICE"),
+            North = "wd/ww",
+            East = "w.w",
+            West = ".d./w.w",
         });
         kit.WallLamp(10, -15.5f, -90);
         kit.Building(BlueHouse with
         {
-            Plot = new(-2, 11, 9, 22), Storeys = 3, Shape = RoofShape.RidgeEastWest,
-            South = new("sds/www", "STATION HOTEL"), West = "wdw/www", North = "www", East = "w.w",
+            Plot = new(-2, 11, 9, 22),
+            Storeys = 3,
+            Shape = RoofShape.RidgeEastWest,
+            South = new("sds/www", "STATION HOTEL"),
+            West = "wdw/www",
+            North = "www",
+            East = "w.w",
         });
         kit.WallLamp(9, 16.5f, 90);
         kit.Skip(9.7f, 20, 90);

@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Art.Surfaces;
 using Harrowfield.Content.Maps.Kit;
 using Harrowfield.Content.Maps.Props;
+using static Harrowfield.Content.Maps.Props.Structures;
 using static Harrowfield.Content.Maps.Town.TownPalette;
 
 namespace Harrowfield.Content.Maps.Town;
@@ -25,7 +26,7 @@ public static class TownLandmarks
         }
 
         kit.Draw(Copper).Loft(
-            [.. new[] { (5.5f, 0.3f), (2.8f, 1.9f), (0.15f, 6.5f) }.Select(tier => Outlines.Rectangle(tier.Item1, tier.Item1).FlatRing(new(0, Eaves + tier.Item2, 0)))]);
+            [Square(5.5f, Eaves + 0.3f), Square(2.8f, Eaves + 1.9f), Square(0.15f, Eaves + 6.5f)]);
         kit.Bar(Finishes.Yellow, new(0, Eaves + 6, 0), new(0, Eaves + 8, 0), 0.06f);
         kit.Sheet(Finishes.Yellow, new(0, Eaves + 7.5f, -0.5f), new(0, Eaves + 7.85f, 0.8f), new(0, Eaves + 7.15f, 0.8f));
         foreach (var turn in Sides.Compass)
@@ -48,9 +49,11 @@ public static class TownLandmarks
         const float Rim = FountainRadius + 0.3f;
         using var place = kit.At(water.X, water.Z);
         kit.Draw(Greystone).Lathe(
-            default, Vector3.UnitY, [new(Rim + 0.1f, 0), new(Rim, 0.8f), new(FountainRadius, 0.8f), new(FountainRadius, 0.3f)], 12, capped: false);
+            default, Vector3.UnitY, [new(Rim + 0.1f, 0), new(Rim, 0.8f), new(FountainRadius, 0.8f), new(FountainRadius, 0.3f)],
+            12, capped: false);
         kit.Draw(Dressing).Lathe(
-            default, Vector3.UnitY, [new(0.55f, 0), new(0.22f, 1.5f), new(0.9f, 1.85f), new(0.16f, 1.9f), new(0.25f, 2.4f), new(0, 2.8f)], 8);
+            default, Vector3.UnitY,
+            [new(0.55f, 0), new(0.22f, 1.5f), new(0.9f, 1.85f), new(0.16f, 1.9f), new(0.25f, 2.4f), new(0, 2.8f)], 8);
         kit.Pool(water.Y - 0.03f, FountainRadius + 0.05f);
         kit.Column(Tags.Stone, Rim, 0.8f);
         kit.Solid(Tags.Stone, default, new(0.5f, 2.4f, 0.5f));
@@ -91,7 +94,8 @@ public static class TownLandmarks
     {
         var toViewer = -Vector3.UnitZ;
         kit.Draw(Navy).Cylinder(centre, centre + toViewer * 0.1f, 1.55f, sides: 16);
-        kit.Draw(kit.IsNight ? Finishes.LampLight : Finishes.White).Cylinder(centre, centre + toViewer * 0.14f, 1.35f, sides: 16);
+        kit.Draw(kit.IsNight ? Finishes.LampLight : Finishes.White).Cylinder(
+            centre, centre + toViewer * 0.14f, 1.35f, sides: 16);
         for (var hour = 0; hour < 12; hour++)
         {
             Mark(hour * 30, 1.02f, 1.25f, 0.04f);

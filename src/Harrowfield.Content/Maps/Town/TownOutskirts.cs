@@ -21,8 +21,14 @@ internal static class TownOutskirts
     {
         kit.Building(StoneHouse with
         {
-            Plot = new(-23, -42, -14, -32), Joinery = Teal, Roof = Pantiles, Shape = RoofShape.RidgeNorthSouth,
-            East = new("sdw/www", "CHEMIST"), North = "ww", West = "wdw/w.w", South = "w./ww",
+            Plot = new(-23, -42, -14, -32),
+            Joinery = Teal,
+            Roof = Pantiles,
+            Shape = RoofShape.RidgeNorthSouth,
+            East = new("sdw/www", "CHEMIST"),
+            North = "ww",
+            West = "wdw/w.w",
+            South = "w./ww",
         });
         kit.Hedge(new(-36, -33), new(-31, -33));
         kit.Tree(-25.5f, -34.5f);
@@ -43,8 +49,15 @@ internal static class TownOutskirts
     {
         kit.Building(Works with
         {
-            Plot = new(9, -50, 21, -41), Walls = Surface.Plaster.In(0xDCD8CA), Joinery = Claret, OpenStoreys = 1,
-            Shape = RoofShape.RidgeNorthSouth, Pitch = 0.3f, North = new("Gg", "MOTOR REPAIRS"), West = "wO", East = "Ow",
+            Plot = new(9, -50, 21, -41),
+            Walls = Surface.Plaster.In(0xDCD8CA),
+            Joinery = Claret,
+            OpenStoreys = 1,
+            Shape = RoofShape.RidgeNorthSouth,
+            Pitch = 0.3f,
+            North = new("Gg", "MOTOR REPAIRS"),
+            West = "wO",
+            East = "Ow",
         });
         kit.Car(12.5f, -47, 80, 0x8A9BA8);
         kit.Lockers(17, -49.4f, 0);
@@ -59,7 +72,8 @@ internal static class TownOutskirts
             kit.Block(Finishes.Red, default, new(0.6f, 1.7f, 0.85f), 0.08f);
             kit.Box(Finishes.White, new(0, 1.1f, 0), new(0.63f, 0.4f, 0.6f));
             kit.Draw(Finishes.LampLight).Ellipsoid(new(0, 1.9f, 0), new(0.12f, 0.22f, 0.22f), 6);
-            kit.Draw(Finishes.Rubber).Tube([new(0, 1.4f, 0.42f), new(0, 0.5f, 0.62f), new(0.15f, 0.4f, 0.55f), new(0.2f, 1.1f, 0.45f)], 0.03f, 3);
+            kit.Draw(Finishes.Rubber).Tube(
+                [new(0, 1.4f, 0.42f), new(0, 0.5f, 0.62f), new(0.15f, 0.4f, 0.55f), new(0.2f, 1.1f, 0.45f)], 0.03f, 3);
         }
 
         kit.Drums(7.6f, -48.5f);
@@ -71,8 +85,19 @@ internal static class TownOutskirts
     {
         kit.Building(StoneHouse with
         {
-            Plot = new(-33, 37, -20, 45), Walls = Greystone, Joinery = Finishes.OldTimber, Floor = Pavement, Storeys = 1, StoreyHeight = 5.4f,
-            OpenStoreys = 1, Pitch = 0.95f, HasChimney = false, Hangings = Hanging.Nothing, South = "ttOtt", North = "ttOtt", East = "O",
+            Plot = new(-33, 37, -20, 45),
+            Walls = Greystone,
+            Joinery = Finishes.OldTimber,
+            Floor = Pavement,
+            Storeys = 1,
+            StoreyHeight = 5.4f,
+            OpenStoreys = 1,
+            Pitch = 0.95f,
+            HasChimney = false,
+            Hangings = Hanging.Nothing,
+            South = "ttOtt",
+            North = "ttOtt",
+            East = "O",
         });
         kit.Spire(-34.9f, 41);
         kit.Counter(-31.3f, 41, 90, 2.2f);
@@ -88,10 +113,14 @@ internal static class TownOutskirts
         kit.Conifer(-17.2f, 35.2f);
         kit.Conifer(-34, 47.8f, 1.15f);
         kit.WallLamp(-20, 42.6f, 90);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-33, 34), (-31, 34.2f), (-23.5f, 34), (-21.3f, 34.1f), (-22, 48.6f), (-24.5f, 48.4f), (-30, 48.6f)])
+        (float, float)[] graves =
+            [(-33, 34), (-31, 34.2f), (-23.5f, 34), (-21.3f, 34.1f), (-22, 48.6f), (-24.5f, 48.4f), (-30, 48.6f)];
+        foreach (var (x, z) in graves)
         {
             using var grave = kit.At(new Vector3(x, -0.05f, z), new Vector3(0, 90, kit.Dice.Range(-6f, 6f)));
-            kit.Draw(Finishes.Cement.Shade(0.85f)).Extrude([new(-0.35f, 0), new(0.35f, 0), new(0.35f, 0.8f), new(0.18f, 1.05f), new(-0.18f, 1.05f), new(-0.35f, 0.8f)], 0.16f);
+            kit.Draw(Finishes.Cement.Shade(0.85f)).Extrude(
+                [new(-0.35f, 0), new(0.35f, 0), new(0.35f, 0.8f), new(0.18f, 1.05f), new(-0.18f, 1.05f), new(-0.35f, 0.8f)],
+                0.16f);
             kit.Solid(Tags.Stone, default, new(0.16f, 1, 0.7f));
         }
     }
@@ -100,8 +129,13 @@ internal static class TownOutskirts
     {
         kit.Building(CreamHouse with
         {
-            Plot = new(-2, 32, 6, 41), Joinery = Navy, Shape = RoofShape.RidgeNorthSouth,
-            West = new("sd/ww", "IRONMONGER"), South = "ww", East = "d./ww", North = "../ww",
+            Plot = new(-2, 32, 6, 41),
+            Joinery = Navy,
+            Shape = RoofShape.RidgeNorthSouth,
+            West = new("sd/ww", "IRONMONGER"),
+            South = "ww",
+            East = "d./ww",
+            North = "../ww",
         });
         kit.BoardFence(new(6, 32.3f), new(10, 32.3f));
         kit.BoardFence(new(14, 32.3f), new(21.5f, 32.3f));

@@ -20,7 +20,8 @@ public sealed class GameMapTests
         // Reaching is mutual and carries over, so one spawn speaks for all the others.
         var spawn = map.Places.OfKind(PlaceKind.BlueSpawn)[0].Position;
         var faults = onFoot.Where(place => !IsOnGround(place)).Select(place => $"{place.Name} is off the ground")
-            .Concat(onFoot.Where(place => !Navigation.CanReach(spawn, place.Position)).Select(place => $"{place.Name} is cut off"))
+            .Concat(
+                onFoot.Where(place => !Navigation.CanReach(spawn, place.Position)).Select(place => $"{place.Name} is cut off"))
             .Concat(onFoot.Where(place => !IsClear(place)).Select(place => $"{place.Name} is obstructed"))
             .ToList();
 
