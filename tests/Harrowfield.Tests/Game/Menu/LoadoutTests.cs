@@ -1,0 +1,77 @@
+using Harrowfield.Content.Screens.Loadout;
+using Harrowfield.Game.Menu.Loadout;
+
+namespace Harrowfield.Tests.Game.Menu;
+
+public sealed class LoadoutTests
+{
+    private static readonly FireGun Second = Armoury.Weapons[1];
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void AWeaponIsSoldOnceAndOnlyForItsFullPrice(int spare, bool sold)
+    {
+        using var game = new MenuGame();
+        Settings.SetInt(StoredKeys.Cash, Second.Price + spare);
+        game.Open(SceneNames.Loadout).Go("Next weapon");
+        Assert.Equal(sold, game.CanClick("Buy"));
+        LoadGun.instance!.PurchaseGun();
+        Assert.Equal((sold, sold ? 0 : Second.Price - 1), (Second.IsSelected, Settings.GetInt(StoredKeys.Cash)));
+
+        Settings.SetInt(StoredKeys.Cash, sold ? Second.Price : 0);
+        LoadGun.instance.PurchaseGun();
+        Assert.Equal(sold ? Second.Price : 0, Settings.GetInt(StoredKeys.Cash));
+    }
+
+    [Fact]
+    public void AVideoWeaponIsOwnedAfterARestartAndAVisitDoesNotChangeTheChoice()
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = new MenuGame(online: true, folder.Path))
+        {
+            first.Open(SceneNames.Loadout).Go(Second.Name);
+            first.WatchVideo();
+        }
+
+        using var game = new MenuGame(dataFolder: folder.Path);
+        Assert.Equal([2, Second.WeponNumber], Armoury.Weapons.Where(weapon => weapon.Purchased).Select(weapon => weapon.WeponNumber));
+        game.Open(SceneNames.Loadout);
+        Assert.Equal((Second, Second.WeponNumber), (LoadGun.instance!.Shown, MenuGame.Store.selectedWeapon));
+
+        game.Go("Previous weapon");
+        Assert.True(Second.IsSelected && !game.CanClick("Buy"));
+        game.Go("Select");
+        Assert.Equal(WeaponNumbers.SubmachineGun, MenuGame.Store.selectedWeapon);
+    }
+
+    [Theory]
+    [InlineData("Play", true)]
+    [InlineData("Back", false)]
+    public void OnlyPlayReturnsToTheLevelSelection(string button, bool opens)
+    {
+        using var game = new MenuGame().Open(SceneNames.Loadout);
+        game.Go(button);
+        Assert.Equal((opens, !opens), (game.CanClick("Level 1"), game.CanClick("Campaign")));
+        Assert.True(game.Open().CanClick("Campaign"));
+    }
+
+    [Fact]
+    public void ADragTurnsTheInspectedWeaponAndATapEndsTheInspection()
+    {
+        using var game = new MenuGame().Open(SceneNames.Loadout);
+        var inspection = DetectDrageScript.instance!;
+        game.Go("Inspect");
+        var yaw = inspection.RotatObj!.Angles.Y;
+        game.Run(4);
+        Assert.Equal(yaw, inspection.RotatObj.Angles.Y);
+        var seenAt = inspection.gunCamera.WorldToViewport(inspection.RotatObj.Position);
+        Assert.True(Vector2.Distance(new(seenAt.X, seenAt.Y), new(0.5f)) < 0.01f, $"The weapon is at {seenAt}.");
+
+        game.Drag(new(400, 360), new(800, 360), frames: 20);
+        Assert.InRange(Scalar.AngleBetween(yaw, inspection.RotatObj.Angles.Y), -120, -40);
+        Assert.False(game.CanClick("Play"));
+        game.ClickAt(new(640, 360));
+        Assert.True(game.CanClick("Play") && !inspection.IsDrage);
+    }
+}
