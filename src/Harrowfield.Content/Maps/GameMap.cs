@@ -30,7 +30,7 @@ public sealed class GameMap
     {
         (Places, Sky) = (places, sky);
         scenery = new(() => Scenery.Of(build, isNight));
-        lit = new(() => LightBaker.Bake(Scenery.Pieces, Scenery.Lamps, PlayArea.Min, PlayArea.Max));
+        lit = new(() => LightBaker.Bake(Scenery.Pieces, Scenery.Lamps, PlayArea.Min with { Y = 0 }, PlayArea.Max));
     }
 
     public MapPlaces Places { get; }

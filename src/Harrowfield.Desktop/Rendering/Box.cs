@@ -13,8 +13,8 @@ internal readonly record struct Box(Vector3 Centre, Vector3 Half)
         var local = Between(renderer.Mesh.Min, renderer.Mesh.Max);
         if (!renderer.Bones.IsEmpty)
         {
-            // However the limbs lie, they stay within the mesh's own diagonal of the first bone.
-            return new Box(renderer.Bones[0].Position, new Vector3(local.Half.Length() * 2 * renderer.Entity.Scale.Y));
+            // However the limbs lie, they stay within about half a body of the first bone.
+            return new Box(renderer.Bones[0].Position, new Vector3(local.Half.Length() * 1.25f * renderer.Entity.Scale.Y));
         }
 
         var pose = renderer.Entity.LocalToWorld;
@@ -22,5 +22,5 @@ internal readonly record struct Box(Vector3 Centre, Vector3 Half)
         return new Box(Vector3.Transform(local.Centre, pose), half.AsVector3());
     }
 
-    public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, Vector3.Zero).Length();
+    public float DistanceTo(Vector3 point) => Vector3.MaxNative(Vector3.Abs(point - Centre) - Half, Vector3.Zero).Length();
 }

@@ -1,78 +1,66 @@
+using Harrowfield.Desktop.Rendering.Culling;
+
 namespace Harrowfield.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: solids from near to far, then the sky, then the see-through from far to near.</summary>
-internal sealed unsafe class CameraPass : IDisposable
+/// <summary>Draws what one camera sees, in two steps: its solids from near to far, and later all that lies over them.</summary>
+internal sealed class CameraPass(Painters painters, PictureQuality quality)
 {
-    private readonly SunShadows shadows;
-    private readonly SurfacePainter surfaces;
-    private readonly QuadBatch quads;
-    private readonly MeshPainter meshes;
-    private readonly ParticlePainter particles;
-    private readonly ContactShadows contactShadows;
-    private readonly SkyPainter sky;
-    private readonly DrawQueue solids = new(), decals = new(), seeThrough = new();
-    private readonly int frameBuffer = Gl.Make(Gl.GenBuffers);
+    /// <summary>Scenery is drawn in shells that end at these distances, so that near walls spare the pixels of far ones.</summary>
+    private static readonly float[] Shells = [7, 20, float.MaxValue];
 
-    public CameraPass(GpuAssets assets, SurfacePainter surfaces, SunShadows shadows)
+    private readonly OcclusionBuffer walls = new();
+    private readonly DrawQueue scenery = new(), solids = new(), decals = new(), seeThrough = new();
+    private readonly List<MeshRenderer> grounded = [];
+    private View view;
+    private bool seesWalls;
+
+    public void DrawSolids(Camera camera, VisualWorld world, PixelSize size)
     {
-        (this.surfaces, this.shadows) = (surfaces, shadows);
-        quads = new QuadBatch(surfaces);
-        meshes = new MeshPainter(assets, surfaces);
-        particles = new ParticlePainter(quads);
-        contactShadows = new ContactShadows(quads);
-        sky = new SkyPainter(assets);
-        Gl.Fill(Gl.UniformBuffer, frameBuffer, [default(FrameData)], Gl.WrittenEachFrame);
-        Gl.BindBufferBase(Gl.UniformBuffer, ShaderProgram.FrameSlot, frameBuffer);
-    }
+        view = new View(camera, world.Flashes, size);
 
-    public void Draw(Camera camera, VisualWorld world, float time)
-    {
-        var view = new View(camera, world.Flashes);
-        Gl.Fill(Gl.UniformBuffer, frameBuffer, [new FrameData(view, world, shadows)], Gl.WrittenEachFrame);
-        Gl.DepthMask(1);
-        Gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
-        Gl.Clear(camera.Clear == ClearMode.Overlay ? Gl.DepthBit : Gl.DepthBit | Gl.ColourBit);
-
-        Gather(view, world);
-        surfaces.ForgetState();
-        Draw(solids, view, world);
-        if (camera.Clear == ClearMode.Sky)
+        // A graphics card draws a whole map sooner than the processor can thin it out.
+        seesWalls = quality.IsSoftware && world.Scenery is not null && camera.Clear != ClearMode.Overlay;
+        if (seesWalls)
         {
-            sky.Draw(world.Sky, view, time);
-            surfaces.ForgetState();
+            walls.Draw(world.Scenery!.Walls, view.WorldToClip, view.Eye);
         }
 
-        Draw(decals, view, world);
-        contactShadows.Flush();
-        Draw(seeThrough, view, world);
+        Gather(world);
+        painters.Begin(view, world);
+        Draw(solids, world);
+        for (var shell = 0; shell < Shells.Length; shell++)
+        {
+            foreach (var piece in scenery.Sorted())
+            {
+                painters.Meshes.DrawClusters((MeshRenderer)piece, view, walls, shell == 0 ? 0 : Shells[shell - 1], Shells[shell]);
+            }
+        }
+
+        scenery.Clear();
     }
 
-    public void Dispose() => quads.Dispose();
+    public void DrawRest(Camera camera, VisualWorld world, float time)
+    {
+        painters.Begin(view, world);
+        if (camera.Clear == ClearMode.Sky)
+        {
+            painters.Sky.Draw(world.Sky, view, time);
+            painters.Surfaces.ForgetState();
+        }
 
-    private void Gather(in View view, VisualWorld world)
+        Draw(decals, world);
+        painters.ContactShadows.Draw(grounded, world.Sky);
+        grounded.Clear();
+        Draw(seeThrough, world);
+    }
+
+    private void Gather(VisualWorld world)
     {
         foreach (var renderer in world.Renderers)
         {
-            var material = renderer.Material;
-            if (!view.Mask.Contains(renderer.Entity.Layer) || material.Dissolve >= 1 || Box.Round(renderer) is var box && !view.Sees(box))
+            if (view.Mask.Contains(renderer.Entity.Layer) && renderer.Material.Dissolve < 1)
             {
-                continue;
-            }
-
-            var distance = box.Centre.DistanceTo(view.Eye);
-            if (!material.IsSeeThrough)
-            {
-                // Flat chunks are ground, which hides nothing and lies behind everything.
-                solids.Add(renderer, renderer.IsStatic && box.Half.Y < 0.3f ? 1e4f - box.Max.Y * 100 : distance);
-            }
-            else
-            {
-                (renderer.IsStatic ? decals : seeThrough).Add(renderer, -distance);
-            }
-
-            if (renderer.ContactShadow > 0)
-            {
-                contactShadows.Add(renderer, world.Sky);
+                Gather(renderer, Box.Round(renderer));
             }
         }
 
@@ -87,17 +75,45 @@ internal sealed unsafe class CameraPass : IDisposable
         }
     }
 
-    private void Draw(DrawQueue queue, in View view, VisualWorld world)
+    private void Gather(MeshRenderer renderer, Box box)
+    {
+        if (!view.Sees(box) || (seesWalls && walls.Hides(box.Min, box.Max)))
+        {
+            return;
+        }
+
+        var distance = box.Centre.DistanceTo(view.Eye);
+        if (renderer.Material.IsSeeThrough)
+        {
+            (renderer.IsStatic ? decals : seeThrough).Add(renderer, -distance);
+        }
+        else if (seesWalls && renderer.Mesh.Clusters.Length > 0)
+        {
+            // The flattest pieces are ground, which lies behind everything.
+            scenery.Add(renderer, -box.Half.Y);
+        }
+        else
+        {
+            solids.Add(renderer, distance);
+        }
+
+        if (renderer.ContactShadow > 0)
+        {
+            grounded.Add(renderer);
+        }
+    }
+
+    private void Draw(DrawQueue queue, VisualWorld world)
     {
         foreach (var item in queue.Sorted())
         {
             if (item is MeshRenderer renderer)
             {
-                meshes.Draw(renderer, view, world.LightGrid);
+                painters.Meshes.Draw(renderer, view, world.Scenery?.Light);
             }
             else
             {
-                particles.Draw((ParticleEmitter)item, view, world);
+                painters.Particles.Draw((ParticleEmitter)item, view, world);
             }
         }
 

@@ -12,7 +12,17 @@ internal sealed class ContactShadows(QuadBatch quads)
         Lit = false,
     };
 
-    public void Add(MeshRenderer renderer, Sky sky)
+    public void Draw(List<MeshRenderer> renderers, Sky sky)
+    {
+        foreach (var renderer in renderers)
+        {
+            Add(renderer, sky);
+        }
+
+        quads.Flush(material, new Colour(0.02f, 0.03f, 0.06f));
+    }
+
+    private void Add(MeshRenderer renderer, Sky sky)
     {
         // A fallen body leaves its object behind, so the patch follows its first bone.
         var feet = renderer.Entity.Position;
@@ -25,6 +35,4 @@ internal sealed class ContactShadows(QuadBatch quads)
         var across = Vector3.Cross(Vector3.UnitY, away) * radius;
         quads.Add(centre + away * (length * 0.65f), across, away * length, Colour.White.WithAlpha(0.3f));
     }
-
-    public void Flush() => quads.Flush(material, new Colour(0.02f, 0.03f, 0.06f));
 }

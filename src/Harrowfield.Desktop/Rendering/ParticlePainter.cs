@@ -40,7 +40,7 @@ internal sealed class ParticlePainter(QuadBatch quads)
     /// <summary>One light for a whole cloud: smoke has no faces to tell sun from shade.</summary>
     private static Colour LightAt(Vector3 position, VisualWorld world)
     {
-        var baked = world.LightGrid?.At(position) ?? LightGrid.OpenSky;
+        var baked = world.Scenery?.Light?.At(position) ?? LightGrid.OpenSky;
         var open = (world.Sky.SkyLight.ToVector() + world.Sky.SunLight.ToVector() * 0.45f) * (0.3f + 0.7f * baked.W);
         var light = Vector4.SquareRoot(open + baked * baked * Lamp.Brightest * 0.6f);
         return new Colour(light.X, light.Y, light.Z);

@@ -30,9 +30,9 @@ internal sealed class QuadBatch(SurfacePainter surfaces) : IDisposable
     {
         if (count > 0)
         {
-            surfaces.Prepare(material, FeaturesOf(material), new SurfaceLook(tint, default), [Matrix4x4.Identity]);
+            surfaces.Prepare(material, FeaturesOf(material), new SurfaceLook(tint, default), Matrix4x4.Identity);
             mesh.Rewrite(vertices.AsSpan(0, count * 4));
-            mesh.Draw(count * 6);
+            mesh.DrawFirst(count * 6);
             count = 0;
         }
     }

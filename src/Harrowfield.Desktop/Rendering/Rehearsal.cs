@@ -15,11 +15,13 @@ internal sealed class Rehearsal(GpuAssets assets, SurfacePainter surfaces) : IDi
     public void Run(SceneDirector scene)
     {
         surfaces.ForgetState();
-        TryEveryUse(Cloth, SurfaceFeatures.Skinned | SurfaceFeatures.Textured);
+        TryEveryUse(Cloth);
+        Try(Cloth, SurfaceFeatures.Textured | SurfaceFeatures.Cutout);
+        Try(Cloth, MeshPainter.OutlineFeatures);
         foreach (var renderer in scene.All<MeshRenderer>())
         {
             assets.Of(renderer.Mesh);
-            TryEveryUse(renderer.Material, MeshPainter.FeaturesOf(renderer));
+            TryEveryUse(renderer.Material);
         }
 
         foreach (var emitter in scene.All<ParticleEmitter>())
@@ -30,23 +32,18 @@ internal sealed class Rehearsal(GpuAssets assets, SurfacePainter surfaces) : IDi
 
     public void Dispose() => nothing.Dispose();
 
-    private void TryEveryUse(Material material, SurfaceFeatures features)
+    private void TryEveryUse(Material material)
     {
-        Try(material, features);
-        Try(material, MeshPainter.InFlash(features));
-        if (features.HasFlag(SurfaceFeatures.Skinned))
-        {
-            Try(material, features | SurfaceFeatures.Cutout);
-            Try(material, MeshPainter.OutlineOf(features));
-        }
+        Try(material, SurfacePainter.FeaturesOf(material));
+        Try(material, MeshPainter.InFlash(SurfacePainter.FeaturesOf(material)));
     }
 
     private void Try(Material material, SurfaceFeatures features)
     {
-        surfaces.Prepare(material, features, default, [Matrix4x4.Identity]);
+        surfaces.Prepare(material, features, default, Matrix4x4.Identity);
         if (tried.Add((features, material.Blend, material.TwoSided, material.Texture?.Repeats)))
         {
-            nothing.Draw(3);
+            nothing.DrawAll();
         }
     }
 }

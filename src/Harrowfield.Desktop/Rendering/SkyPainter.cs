@@ -1,20 +1,17 @@
 namespace Harrowfield.Desktop.Rendering;
 
 /// <summary>Fills whatever the solid world left empty with sky.</summary>
-internal sealed unsafe class SkyPainter
+internal sealed unsafe class SkyPainter(GpuAssets assets)
 {
     /// <summary>Repeats of the cloud picture that pass overhead in a second.</summary>
     private const float Wind = 0.0011f;
 
-    private readonly GpuAssets assets;
-    private readonly ShaderProgram program = new("screen.vert", "sky.frag");
+    private readonly (ShaderProgram, int, int) starless = Load(), starry = Load("STARS");
     private readonly int noVertices = Gl.Make(Gl.GenVertexArrays);
-    private readonly int viewPlace, skyPlace;
-
-    public SkyPainter(GpuAssets assets) => (this.assets, viewPlace, skyPlace) = (assets, program.Find("view"), program.Find("sky"));
 
     public void Draw(Sky sky, in View view, float time)
     {
+        var (program, viewPlace, skyPlace) = sky.Stars > 0 ? starry : starless;
         program.Use();
         ShaderProgram.Set(
             viewPlace,
@@ -39,5 +36,11 @@ internal sealed unsafe class SkyPainter
         Gl.DepthMask(0);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
+    private static (ShaderProgram Program, int ViewPlace, int SkyPlace) Load(params string[] features)
+    {
+        var program = new ShaderProgram("screen.vert", "sky.frag", features);
+        return (program, program.Find("view"), program.Find("sky"));
     }
 }

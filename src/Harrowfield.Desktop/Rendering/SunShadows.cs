@@ -65,7 +65,7 @@ internal sealed unsafe class SunShadows
         }
 
         var all = min.X <= max.X ? Box.Between(min, max) : default;
-        var middle = world.LightGrid is { } grid ? Box.Between(grid.Min, grid.Max) : all;
+        var middle = world.Scenery?.Light is { } grid ? Box.Between(grid.Min, grid.Max) : all;
         var half = Vector3.Min(middle.Half + new Vector3(Margin), new Vector3(WidestReach));
         return new Box(middle.Centre with { Y = all.Centre.Y }, half with { Y = all.Half.Y + 1 });
     }
@@ -109,7 +109,7 @@ internal sealed unsafe class SunShadows
                     assets.Bind(holes);
                 }
 
-                assets.Of(renderer.Mesh).Draw(renderer.Mesh.Indices.Length);
+                assets.Of(renderer.Mesh).DrawAll();
             }
         }
 

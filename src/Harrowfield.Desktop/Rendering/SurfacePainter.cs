@@ -6,11 +6,10 @@ internal enum SurfaceFeatures
 {
     None = 0,
     Textured = 1,
-    Skinned = 2,
-    Unlit = 4,
-    Cutout = 8,
-    Flash = 16,
-    Outline = 32,
+    Unlit = 2,
+    Cutout = 4,
+    Flash = 8,
+    Outline = 16,
 }
 
 /// <summary>How one draw looks, beyond what its material says.</summary>
@@ -36,7 +35,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
     /// <summary>Call after anything else has drawn.</summary>
     public void ForgetState() => (current, blend, texture, hiddenSide) = (null, null, null, null);
 
-    public void Prepare(Material material, SurfaceFeatures features, in SurfaceLook look, ReadOnlySpan<Matrix4x4> placement)
+    public void Prepare(Material material, SurfaceFeatures features, in SurfaceLook look, in Matrix4x4 placement)
     {
         var variant = variants[(int)features] ??= new Variant(features, quality);
         if (variant != current)
@@ -96,7 +95,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
 
         public ShaderProgram Program { get; }
 
-        public void Send(Material material, in SurfaceLook look, ReadOnlySpan<Matrix4x4> placement)
+        public void Send(Material material, in SurfaceLook look, in Matrix4x4 placement)
         {
             var extras = new Vector4(material.UvOffset, material.TwoSided ? 1 : 0, look.Moves ? 1 : 0);
             ShaderProgram.Set(placementPlace, placement);

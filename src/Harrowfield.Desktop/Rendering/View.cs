@@ -3,11 +3,15 @@ namespace Harrowfield.Desktop.Rendering;
 /// <summary>What one camera sees in one frame.</summary>
 internal readonly struct View
 {
+    /// <summary>The share of the depth range, at its near end, that overlay cameras draw in.</summary>
+    public const double OverlayDepth = 0.05;
+
     private readonly Vector3 inFromLeft, inFromRight, inFromBelow, inFromAbove;
     private readonly float farClip;
 
-    public View(Camera camera, ReadOnlySpan<BurningFlash> flashes)
+    public View(Camera camera, ReadOnlySpan<BurningFlash> flashes, PixelSize size)
     {
+        (Size, IsOverlay) = (size, camera.Clear == ClearMode.Overlay);
         (Eye, Right, Up, Forward) = (camera.Entity.Position, camera.Entity.Right, camera.Entity.Up, camera.Entity.Forward);
         (HalfExtent, Mask, farClip) = (camera.HalfExtent, camera.CullingMask, camera.FarClip);
         (inFromLeft, inFromRight) = (Forward * HalfExtent.X + Right, Forward * HalfExtent.X - Right);
@@ -32,6 +36,8 @@ internal readonly struct View
         }
     }
 
+    public PixelSize Size { get; }
+    public bool IsOverlay { get; }
     public Vector3 Eye { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }

@@ -8,10 +8,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private readonly PictureQuality quality;
     private readonly GpuAssets assets;
-    private readonly SunShadows shadows;
-    private readonly CameraPass pass;
+    private readonly Painters painters;
     private readonly Rehearsal rehearsal;
     private readonly MotionBlur blur = new();
+    private readonly List<CameraPass> passes = [];
     private RenderTarget? target;
     private (App? App, int Load) scene;
     private long framesOfScene;
@@ -20,11 +20,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         this.quality = quality;
         assets = new GpuAssets(quality);
-        shadows = new SunShadows(assets);
-
-        var surfaces = new SurfacePainter(assets, quality);
-        pass = new CameraPass(assets, surfaces, shadows);
-        rehearsal = new Rehearsal(assets, surfaces);
+        painters = new Painters(assets, quality);
+        rehearsal = new Rehearsal(assets, painters.Surfaces);
     }
 
     public void Draw(App app, Camera viewCamera, PixelSize window)
@@ -33,34 +30,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             (scene, framesOfScene) = ((app, app.Director.LoadCount), 0);
             assets.Clear();
-        }
 
-        assets.LimitTextures(app.Display.TextureHalvings);
-        shadows.KeepUp(app.Visuals);
-        if (framesOfScene == 0)
-        {
             // Rehearsed like the rest; the frame is then drawn over it.
-            RestoreFlatDrawing();
             blur.Draw(window);
         }
 
-        BindTarget(app.Display.RenderSize ?? window, window);
+        assets.LimitTextures(app.Display.TextureHalvings);
+        painters.Shadows.KeepUp(app.Visuals);
+        var size = BindTarget(app.Display.RenderSize ?? window, window);
         Gl.Enable(Gl.DepthTest);
         if (framesOfScene++ is 0 or SettlingFrames)
         {
             rehearsal.Run(app.Director);
         }
 
-        // Whatever comes before the last camera that clears would be painted over.
-        var reached = false;
-        foreach (var camera in app.Visuals.Cameras)
-        {
-            if (reached |= ReferenceEquals(camera, viewCamera))
-            {
-                pass.Draw(camera, app.Visuals, app.Clock.Time);
-            }
-        }
-
+        Clear(viewCamera);
+        DrawCameras(app, viewCamera, size);
         RestoreFlatDrawing();
         if (target is not null)
         {
@@ -76,9 +61,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Dispose()
     {
         assets.Clear();
-        pass.Dispose();
+        painters.Dispose();
         rehearsal.Dispose();
         target?.Dispose();
+    }
+
+    private static void Clear(Camera camera)
+    {
+        // The stencil shares its bytes with the depth, and sparing it would make the clearing several times slower.
+        Gl.DepthMask(1);
+        Gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit | (camera.Clear == ClearMode.Sky ? 0 : Gl.ColourBit));
     }
 
     private static void RestoreFlatDrawing()
@@ -86,6 +79,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.DepthOffset);
         Gl.DepthMask(1);
+        Gl.DepthRange(0, 1);
         Gl.Enable(Gl.Culling);
         Gl.CullFace(Gl.Clockwise);
         Gl.Enable(Gl.Blending);
@@ -93,7 +87,33 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.BindVertexArray(0);
     }
 
-    private void BindTarget(PixelSize wanted, PixelSize window)
+    /// <summary>An overlay has the nearest slice of depth to itself, so its solids can go first and spare the world's pixels.</summary>
+    private void DrawCameras(App app, Camera viewCamera, PixelSize size)
+    {
+        // Whatever comes before the last camera that clears would be painted over.
+        var cameras = app.Visuals.Cameras;
+        while (!ReferenceEquals(cameras[0], viewCamera))
+        {
+            cameras = cameras[1..];
+        }
+
+        while (passes.Count < cameras.Length)
+        {
+            passes.Add(new CameraPass(painters, quality));
+        }
+
+        for (var i = cameras.Length - 1; i >= 0; i--)
+        {
+            passes[i].DrawSolids(cameras[i], app.Visuals, size);
+        }
+
+        for (var i = 0; i < cameras.Length; i++)
+        {
+            passes[i].DrawRest(cameras[i], app.Visuals, app.Clock.Time);
+        }
+    }
+
+    private PixelSize BindTarget(PixelSize wanted, PixelSize window)
     {
         // A picture is never drawn larger than it is shown, and a multisampled one cannot be scaled as it is copied.
         var size = wanted.Width * wanted.Height < window.Width * window.Height ? wanted : window;
@@ -107,5 +127,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Gl.BindFramebuffer(Gl.Framebuffer, target?.Name ?? 0);
         Gl.Viewport(0, 0, size.Width, size.Height);
+        return size;
     }
 }

@@ -13,6 +13,9 @@ public static class LightBaker
 
     private const float FarthestOccluder = 25;
 
+    /// <summary>The area of the smallest triangle that counts as a wall to hide things behind.</summary>
+    private const float SmallestWall = 0.2f;
+
     /// <param name="pieces">The scenery in world space. Pieces that share a material are merged.</param>
     /// <param name="lamps">The fixed lights.</param>
     /// <param name="min">The lowest corner of the box that can be walked in. What lies outside it is lit coarsely.</param>
@@ -20,19 +23,20 @@ public static class LightBaker
     public static BakedScenery Bake(IReadOnlyList<SceneryPiece> pieces, IReadOnlyList<Lamp> lamps, Vector3 min, Vector3 max)
     {
         var area = new BakeArea(min, max);
-        var meter = new LightMeter(new Occluders([.. pieces.SelectMany(piece => OccludersOf(piece, area))]), [.. lamps]);
+        Triangle[] solid = [.. pieces.AsParallel().AsOrdered().SelectMany(piece => OccludersOf(piece, area))];
+        var meter = new LightMeter(new Occluders(solid), [.. lamps]);
 
         var work = pieces
             .SelectMany(piece => Runs(piece.Mesh).Select(run => (Patch: new LitPatch(piece.Material, meter, area), piece.Mesh, Run: run)))
             .ToList();
         Parallel.ForEach(Partitioner.Create(work, loadBalance: true), job => job.Patch.Add(job.Mesh, job.Run));
 
-        var chunks = work
-            .GroupBy(job => job.Patch.Material, job => job.Patch)
-            .AsParallel()
-            .AsOrdered()
-            .SelectMany(patches => ChunkCutter.Cut(patches, area).Select(mesh => new SceneryPiece(mesh, patches.Key)));
-        return new BakedScenery([.. chunks], GridBaker.Bake(meter, area));
+        var materials = work.GroupBy(job => job.Patch.Material, job => job.Patch).ToList();
+        var joined = new SceneryPiece[materials.Count];
+        Parallel.For(0, joined.Length, i => joined[i] = new SceneryPiece(ClusterCutter.Join(materials[i], area), materials[i].Key));
+
+        Triangle[] walls = [.. solid.Where(triangle => triangle.Area > SmallestWall && triangle.Max.Y > min.Y + 0.5f)];
+        return new BakedScenery(joined, GridBaker.Bake(meter, area), walls);
     }
 
     private static IEnumerable<Range> Runs(Mesh mesh)
@@ -52,7 +56,7 @@ public static class LightBaker
 
         for (var i = 0; i < piece.Mesh.Indices.Length; i += 3)
         {
-            var triangle = Triangle.Of(piece.Mesh, i);
+            var triangle = Triangle.Of(piece.Mesh.Vertices, piece.Mesh.Indices.AsSpan(i));
             if (triangle.Width > NarrowestOccluder && area.DistanceTo(triangle.Centre) < FarthestOccluder + triangle.Length && !area.Hides(triangle))
             {
                 yield return triangle;

@@ -22,6 +22,9 @@ public struct Vertex
     public byte Gloss;
 }
 
+/// <summary>Neighbouring triangles of a large mesh, which are drawn or skipped together.</summary>
+public readonly record struct Cluster(Vector3 Min, Vector3 Max, Range Vertices, Range Indices);
+
 /// <summary>Triangles. The side of a, b, c that (b - a) × (c - a) points to is the front. Runs may share a mesh.</summary>
 public sealed class Mesh
 {
@@ -39,4 +42,7 @@ public sealed class Mesh
     public int[] Indices { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+
+    /// <summary>Only baked scenery has these.</summary>
+    public Cluster[] Clusters { get; init; } = [];
 }

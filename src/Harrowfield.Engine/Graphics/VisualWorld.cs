@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Harrowfield.Engine.Graphics;
 
-/// <summary>Everything there is to draw. The sky, fog and baked light are forgotten when the scene changes.</summary>
+/// <summary>Everything there is to draw. The sky and the fog are forgotten when the scene changes.</summary>
 public sealed class VisualWorld
 {
     private const int MostFlashes = 16;
@@ -22,8 +22,8 @@ public sealed class VisualWorld
 
     public FogRange VisibleFog => FogOn ? FogRange ?? Sky.Fog : Sky.Haze;
 
-    /// <summary>The baked light that moving things pick up; without it they stand under the open sky.</summary>
-    public LightGrid? LightGrid { get; set; }
+    /// <summary>The map that was switched on last. Without one, moving things stand under the open sky.</summary>
+    public BakedScenery? Scenery { get; internal set; }
 
     /// <summary>The main camera that woke last, even while it is switched off.</summary>
     public Camera? MainCamera { get => field.OrNull(); set; }
@@ -96,7 +96,7 @@ public sealed class VisualWorld
 
     private void Reset()
     {
-        (Sky, FogOn, FogRange, LightGrid) = (new Sky(), false, null, null);
+        (Sky, FogOn, FogRange) = (new Sky(), false, null);
         flashes.Clear();
     }
 }

@@ -16,7 +16,7 @@ public sealed class MenuStage
     private static readonly Lazy<BakedScenery> Camp = new(() =>
     {
         var scenery = Scenery.Of(BuildCamp);
-        return LightBaker.Bake(scenery.Pieces, scenery.Lamps, new(-14, -1, -6), new(16, 8, 24));
+        return LightBaker.Bake(scenery.Pieces, scenery.Lamps, new(-14, 0, -6), new(16, 8, 24));
     });
 
     private readonly Entity post;

@@ -5,7 +5,7 @@ namespace Harrowfield.Desktop.Rendering.OpenGl;
 internal static unsafe partial class Gl
 {
     public const int DepthTest = 0x0B71, Culling = 0x0B44, Blending = 0x0BE2, DepthOffset = 0x8037, Scissoring = 0x0C11;
-    public const int ColourBit = 0x4000, DepthBit = 0x0100;
+    public const int ColourBit = 0x4000, DepthBit = 0x0100, StencilBit = 0x0400;
     public const int Anticlockwise = 0x0404, Clockwise = 0x0405;
     public const int One = 1, SourceAlpha = 0x0302, RestOfSourceAlpha = 0x0303;
     public const int Triangles = 4, Bytes = 0x1401, Shorts = 0x1403, Ints = 0x1405, Floats = 0x1406;
@@ -14,13 +14,13 @@ internal static unsafe partial class Gl
     public const int WrittenOnce = 0x88E4, WrittenEachFrame = 0x88E0;
 
     public const int Texture2D = 0x0DE1, FirstTextureUnit = 0x84C0;
-    public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
+    public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, DepthAndStencil = 0x88F0;
     public const int MagnifyFilter = 0x2800, ShrinkFilter = 0x2801, WrapU = 0x2802, WrapV = 0x2803, FinestLevel = 0x813C;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearInNearestLevel = 0x2701, LinearAcrossLevels = 0x2703;
     public const int Repeat = 0x2901, HoldEdge = 0x812F, Anisotropy = 0x84FE, CompareMode = 0x884C, CompareDepth = 0x884E;
 
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
-    public const int ColourSlot = 0x8CE0, DepthSlot = 0x8D00;
+    public const int ColourSlot = 0x8CE0, DepthSlot = 0x8D00, DepthAndStencilSlot = 0x821A;
 
     private const int RendererName = 0x1F01;
 

@@ -11,7 +11,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         (Size, Samples) = (size, samples);
         Gl.BindFramebuffer(Gl.Framebuffer, Name);
         colour = Attach(Gl.ColourSlot, Gl.Rgba8);
-        depth = Attach(Gl.DepthSlot, Gl.Depth24);
+        depth = Attach(Gl.DepthAndStencilSlot, Gl.DepthAndStencil);
 
         int Attach(int slot, int format)
         {

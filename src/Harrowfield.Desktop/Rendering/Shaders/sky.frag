@@ -14,6 +14,7 @@ uniform vec4 sky[5];
 in vec2 across;
 out vec4 result;
 
+#ifdef STARS
 float hash(vec2 cell)
 {
     vec2 mixed = fract(cell * vec2(0.3271, 0.7193) + cell.yx * cell * 0.01373);
@@ -28,6 +29,7 @@ float starlight(vec3 ray)
     vec2 apart = place - cell - (0.2 + 0.6 * fract(pick * vec2(91.0, 537.0)));
     return max(1.0 - dot(apart, apart) * 130.0, 0.0) * max(pick * 5.0 - 3.9, 0.0);
 }
+#endif
 
 void main()
 {
@@ -39,7 +41,10 @@ void main()
 
     float fromSun = length(ray - toSun.xyz);
     float glow = 1.0 / (1.0 + fromSun * (5.0 + fromSun * 14.0));
-    colour += halo * glow * clear + stars * starlight(ray) * clear;
+    colour += halo * glow * clear;
+#ifdef STARS
+    colour += stars * starlight(ray) * clear;
+#endif
     colour = mix(colour, disc, clamp((discRadius - fromSun) * 300.0, 0.0, 1.0));
 
     vec2 cloud = texture(picture, ray.xz / (height + 0.22) * 0.21 + drift).rg;
@@ -47,5 +52,5 @@ void main()
     colour = mix(colour, mix(cloudShade, cloudLight, cloud.g) + halo * glow * 0.6, cover * 0.92);
 
     // A trace of noise hides the steps of the gradient.
-    result = vec4(colour + (hash(gl_FragCoord.xy) - 0.5) / 255.0, 1.0);
+    result = vec4(colour + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1.0);
 }

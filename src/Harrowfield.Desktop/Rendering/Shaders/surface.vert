@@ -4,14 +4,9 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 paint;
 layout(location = 4) in vec4 baked;
-layout(location = 5) in vec4 extras; // first bone, second bone, the second's share, gloss
+layout(location = 5) in float gloss;
 
-#ifdef SKINNED
-uniform mat4 placement[32];
-#else
-uniform mat4 placement[1];
-#endif
-
+uniform mat4 placement;
 uniform vec4 look[3];
 #define tint look[0]
 #define surroundings look[1]
@@ -41,13 +36,8 @@ const float brightestLamp = 4.0;
 
 void main()
 {
-#ifdef SKINNED
-    mat4 toWorld = placement[int(extras.x * 255.0 + 0.5)] * (1.0 - extras.z) + placement[int(extras.y * 255.0 + 0.5)] * extras.z;
-#else
-    mat4 toWorld = placement[0];
-#endif
-    vec3 place = (toWorld * vec4(position, 1.0)).xyz;
-    vec3 n = normalize(mat3(toWorld) * normal);
+    vec3 place = (placement * vec4(position, 1.0)).xyz;
+    vec3 n = normalize(mat3(placement) * normal);
     vec4 colour = paint * tint;
     gl_Position = worldToClip * vec4(place, 1.0);
     haze = gl_Position.w * fog.x + fog.y;
@@ -78,14 +68,14 @@ void main()
     float grazing = 1.0 - abs(dot(n, toEye));
     grazing *= grazing;
     float upward = reflect(-toEye, n).y;
-    vec3 sheen = ambient * (extras.w * (0.03 + 0.2 * grazing) * (1.0 + upward) + rimStrength * grazing * grazing * 0.06);
+    vec3 sheen = ambient * (gloss * (0.03 + 0.2 * grazing) * (1.0 + upward) + rimStrength * grazing * grazing * 0.06);
     vec3 inShade = albedo * ambient * (1.0 + 0.25 * rimStrength) + sheen;
 
     float toward = dot(n, toSun.xyz);
     float sun = max(toward, -toward * 0.6 * twoSided);
     float glint = max(dot(n, normalize(toEye + toSun.xyz)), 0.0);
     glint *= glint; glint *= glint; glint *= glint; glint *= glint;
-    vec3 inSun = inShade + sunLight.rgb * sun * (albedo * (0.6 + 0.4 * open) + glint * extras.w * 0.45);
+    vec3 inSun = inShade + sunLight.rgb * sun * (albedo * (0.6 + 0.4 * open) + glint * gloss * 0.45);
 
     shaded = vec4(sqrt(inShade), colour.a);
     sunlit = sqrt(inSun);

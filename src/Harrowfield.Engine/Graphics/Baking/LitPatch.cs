@@ -19,6 +19,9 @@ internal sealed class LitPatch(Material material, LightMeter meter, BakeArea are
     /// <summary>Rails, wires and trim narrower than this show too little light to be worth more triangles.</summary>
     private const float NarrowestHalved = 0.2f;
 
+    /// <summary>The corners of small details share a measurement within about this distance, if they face alike.</summary>
+    private const float DetailSpacing = 0.5f;
+
     private const float SkyTolerance = 0.09f;
     private const float LampTolerance = 0.035f;
 
@@ -37,13 +40,17 @@ internal sealed class LitPatch(Material material, LightMeter meter, BakeArea are
         var (first, count) = indexRange.GetOffsetAndLength(mesh.Indices.Length);
         for (var i = first; i < first + count; i += 3)
         {
-            if (!area.Hides(Triangle.Of(mesh, i)))
+            var corners = mesh.Indices.AsSpan(i, 3);
+            var triangle = Triangle.Of(mesh.Vertices, corners);
+            if (!area.Hides(triangle))
             {
-                Divide(Copy(mesh.Indices[i]), Copy(mesh.Indices[i + 1]), Copy(mesh.Indices[i + 2]));
+                var isDetail = triangle.Width < NarrowestHalved || triangle.Area < SmallestHalvedArea;
+                Divide(Copy(corners[0], isDetail), Copy(corners[1], isDetail), Copy(corners[2], isDetail));
             }
         }
 
-        int Copy(int index) => copies.TryGetValue(index, out var copy) ? copy : copies[index] = Keep(Lit(mesh.Vertices[index]));
+        int Copy(int index, bool isDetail) =>
+            copies.TryGetValue(index, out var copy) ? copy : copies[index] = Keep(Lit(mesh.Vertices[index], isDetail));
     }
 
     private static Pixel Halfway(Pixel a, Pixel b) => Colour.Lerp(a.ToColour(), b.ToColour(), 0.5f).ToPixel();
@@ -97,17 +104,20 @@ internal sealed class LitPatch(Material material, LightMeter meter, BakeArea are
         return needed ? Keep(middle) : Whole;
     }
 
-    private Vertex Lit(Vertex vertex)
+    private Vertex Lit(Vertex vertex, bool isDetail = false)
     {
         if (!material.Lit)
         {
             return vertex;
         }
 
-        if (!measured.TryGetValue((vertex.Position, vertex.Normal), out var light))
+        var key = isDetail
+            ? (Vector3.Round(vertex.Position / DetailSpacing) * DetailSpacing, Vector3.Round(vertex.Normal * 0.85f))
+            : (vertex.Position, vertex.Normal);
+        if (!measured.TryGetValue(key, out var light))
         {
             var exact = meter.OnSurface(vertex.Position, vertex.Normal);
-            measured[(vertex.Position, vertex.Normal)] = light = new Colour(exact.X, exact.Y, exact.Z, exact.W).ToPixel();
+            measured[key] = light = new Colour(exact.X, exact.Y, exact.Z, exact.W).ToPixel();
         }
 
         return vertex with { Light = light };

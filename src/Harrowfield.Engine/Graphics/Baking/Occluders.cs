@@ -1,49 +1,52 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Harrowfield.Engine.Graphics.Baking;
 
-/// <summary>The triangles that block light, in a tree of boxes that rays are cast through. Threads may share it.</summary>
+/// <summary>
+/// The triangles that block light, in a tree whose boxes and triangles are tested eight at a time. Threads may share it.
+/// </summary>
 internal sealed class Occluders
 {
-    private const int LeafSize = 4;
-    private const int DeepestStack = 96;
+    private const int DeepestStack = 128;
 
     /// <summary>Where a sheet has a face on each side, this lets the front win.</summary>
     private const float BackFaceDelay = 0.002f;
 
-    private readonly Triangle[] triangles;
-    private readonly Node[] nodes;
-    private int nodeCount = 1;
+    private readonly List<Branch> branches = [];
+    private readonly List<Leaf> leaves = [];
+    private readonly int root;
 
-    public Occluders(Triangle[] triangles)
-    {
-        this.triangles = triangles;
-        nodes = new Node[Math.Max(1, triangles.Length * 2)];
-        Build(0, 0, triangles.Length);
-    }
+    public Occluders(Triangle[] triangles) => root = Build(triangles);
 
     /// <summary>The distance to the nearest triangle, negative if its back was met; the reach if there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Cast(Vector3 origin, Vector3 direction, float reach)
     {
-        var inverse = Vector3.One / direction;
+        var (from, along, inverse) = (new EightVectors(origin), new EightVectors(direction), new EightVectors(Vector3.One / direction));
         var (nearest, isBack) = (reach, false);
         Span<int> pending = stackalloc int[DeepestStack];
-        for (var count = triangles.Length > 0 ? 1 : 0; count > 0;)
+        pending[0] = root;
+        for (var count = 1; count > 0;)
         {
-            ref readonly var node = ref nodes[pending[--count]];
-            if (node.Count == 0)
+            var node = pending[--count];
+            if (node >= 0)
             {
-                var (left, right) = (nodes[node.First].Entry(origin, inverse), nodes[node.First + 1].Entry(origin, inverse));
-                var nearer = left <= right ? 0 : 1;
-                pending[count] = node.First + 1 - nearer;
-                count += float.MaxNative(left, right) < nearest ? 1 : 0;
-                pending[count] = node.First + nearer;
-                count += float.MinNative(left, right) < nearest ? 1 : 0;
+                ref readonly var branch = ref CollectionsMarshal.AsSpan(branches)[node];
+                for (var met = branch.Meet(from, inverse, nearest); met != 0; met &= met - 1)
+                {
+                    pending[count++] = branch.Children[BitOperations.TrailingZeroCount(met)];
+                }
+
                 continue;
             }
 
-            foreach (ref readonly var triangle in triangles.AsSpan(node.First, node.Count))
+            for (var met = CollectionsMarshal.AsSpan(leaves)[~node].Meet(from, along, out var distances, out var backs); met != 0; met &= met - 1)
             {
-                var distance = triangle.Meet(origin, direction, out var fromBehind) + (fromBehind ? BackFaceDelay : 0);
-                if (distance < nearest)
+                var lane = BitOperations.TrailingZeroCount(met);
+                var fromBehind = (backs >> lane & 1) != 0;
+                if (distances[lane] + (fromBehind ? BackFaceDelay : 0) is var distance && distance < nearest)
                 {
                     (nearest, isBack) = (distance, fromBehind);
                 }
@@ -53,36 +56,18 @@ internal sealed class Occluders
         return isBack ? -nearest : nearest;
     }
 
-    private void Build(int index, int first, int count)
+    /// <summary>Sorts triangles to either side of the middle of their longest extent, and returns how many come first.</summary>
+    private static int Halve(Span<Triangle> members)
     {
-        var members = triangles.AsSpan(first, count);
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        var (lowest, highest) = (min, max);
+        var (lowest, highest) = (members[0].Centre, members[0].Centre);
         foreach (ref readonly var triangle in members)
         {
-            (min, max) = (Vector3.MinNative(min, triangle.Min), Vector3.MaxNative(max, triangle.Max));
             (lowest, highest) = (Vector3.MinNative(lowest, triangle.Centre), Vector3.MaxNative(highest, triangle.Centre));
-        }
-
-        if (count <= LeafSize)
-        {
-            nodes[index] = new Node(min, max, first, count);
-            return;
         }
 
         var spread = highest - lowest;
         var axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
-        var below = Partition(members, axis, (lowest[axis] + highest[axis]) / 2);
-        var children = nodeCount;
-        nodeCount += 2;
-        nodes[index] = new Node(min, max, children, 0);
-        Build(children, first, below);
-        Build(children + 1, first + below, count - below);
-    }
-
-    private static int Partition(Span<Triangle> members, int axis, float middle)
-    {
-        var below = 0;
+        var (middle, below) = ((lowest[axis] + highest[axis]) / 2, 0);
         for (var i = 0; i < members.Length; i++)
         {
             if (members[i].Centre[axis] < middle)
@@ -95,15 +80,74 @@ internal sealed class Occluders
         return below == 0 || below == members.Length ? members.Length / 2 : below;
     }
 
-    /// <summary>A leaf holds <paramref name="Count"/> triangles; any other node has two children from <paramref name="First"/>.</summary>
-    private readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count)
+    /// <summary>Returns the index of a branch, or the complement of a leaf's.</summary>
+    private int Build(ArraySegment<Triangle> members)
     {
-        public float Entry(Vector3 origin, Vector3 inverse)
+        if (members.Count <= EightVectors.Count)
         {
-            var (toMin, toMax) = ((Min - origin) * inverse, (Max - origin) * inverse);
-            var (enters, leaves) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
-            var entry = float.MaxNative(float.MaxNative(enters.X, enters.Y), float.MaxNative(enters.Z, 0));
-            return entry <= float.MinNative(float.MinNative(leaves.X, leaves.Y), leaves.Z) ? entry : float.MaxValue;
+            leaves.Add(new Leaf(
+                EightVectors.Of(members, triangle => triangle.A),
+                EightVectors.Of(members, triangle => triangle.B - triangle.A),
+                EightVectors.Of(members, triangle => triangle.C - triangle.A)));
+            return ~(leaves.Count - 1);
+        }
+
+        List<ArraySegment<Triangle>> groups = [members];
+        while (groups.Count < EightVectors.Count && groups.MaxBy(group => group.Count) is { Count: > EightVectors.Count } largest)
+        {
+            var below = Halve(largest);
+            groups[groups.IndexOf(largest)] = largest[..below];
+            groups.Add(largest[below..]);
+        }
+
+        var branch = new Branch(
+            EightVectors.Of(groups, group => group.Select(triangle => triangle.Min).Aggregate(Vector3.MinNative)),
+            EightVectors.Of(groups, group => group.Select(triangle => triangle.Max).Aggregate(Vector3.MaxNative)),
+            [.. groups.Select(Build)]);
+        branches.Add(branch);
+        return branches.Count - 1;
+    }
+
+    private readonly struct Branch(EightVectors min, EightVectors max, int[] children)
+    {
+        public int[] Children => children;
+
+        /// <summary>A bit for each child whose box the ray enters within its reach.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public uint Meet(in EightVectors from, in EightVectors inverse, float reach)
+        {
+            var (enters, leaves) = (Vector256<float>.Zero, Vector256.Create(reach));
+            Narrow((min.X - from.X) * inverse.X, (max.X - from.X) * inverse.X, ref enters, ref leaves);
+            Narrow((min.Y - from.Y) * inverse.Y, (max.Y - from.Y) * inverse.Y, ref enters, ref leaves);
+            Narrow((min.Z - from.Z) * inverse.Z, (max.Z - from.Z) * inverse.Z, ref enters, ref leaves);
+            return Vector256.LessThanOrEqual(enters, leaves).ExtractMostSignificantBits() & ((1u << children.Length) - 1);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static void Narrow(Vector256<float> a, Vector256<float> b, ref Vector256<float> enters, ref Vector256<float> leaves)
+        {
+            enters = Vector256.MaxNative(enters, Vector256.MinNative(a, b));
+            leaves = Vector256.MinNative(leaves, Vector256.MaxNative(a, b));
+        }
+    }
+
+    private readonly struct Leaf(EightVectors a, EightVectors toB, EightVectors toC)
+    {
+        /// <summary>A bit for each triangle that the ray meets, and in <paramref name="backs"/> for each that faces away.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public uint Meet(in EightVectors from, in EightVectors along, out Vector256<float> distances, out uint backs)
+        {
+            var across = along.Cross(toC);
+            var scale = Vector256<float>.One / toB.Dot(across);
+            var offset = from.Minus(a);
+            var sideways = offset.Cross(toB);
+            var u = offset.Dot(across) * scale;
+            var v = along.Dot(sideways) * scale;
+            distances = toC.Dot(sideways) * scale;
+            backs = scale.ExtractMostSignificantBits();
+
+            var inside = Vector256.GreaterThanOrEqual(Vector256.MinNative(u, v), default) & Vector256.LessThanOrEqual(u + v, Vector256<float>.One);
+            return (inside & Vector256.GreaterThan(distances, default)).ExtractMostSignificantBits();
         }
     }
 }

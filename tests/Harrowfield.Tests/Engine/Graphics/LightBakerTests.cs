@@ -47,7 +47,7 @@ public class LightBakerTests
     }
 
     private static IEnumerable<Vertex[]> Triangles() =>
-        Yard.Chunks.SelectMany(chunk => chunk.Mesh.Indices.Select(index => chunk.Mesh.Vertices[index]).Chunk(3));
+        Yard.Pieces.SelectMany(piece => piece.Mesh.Indices.Select(index => piece.Mesh.Vertices[index]).Chunk(3));
 
     private static Vector4 FloorLight(float x, float z) => Triangles()
         .SelectMany(corners => corners)

@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Harrowfield.Desktop.Rendering.Culling;
+
+/// <summary>
+/// Keeps only the triangles that can colour a pixel: those that face the camera, are on screen and are not so small that
+/// they fall between pixels. A software driver spends thirty times as long on a triangle as it takes to find that out.
+/// </summary>
+public sealed class TriangleSieve
+{
+    /// <summary>The driver snaps corners to a fine grid, which may move an edge this far.</summary>
+    private const float Snap = 0.01f;
+
+    private readonly List<int> kept = [], cut = [];
+
+    /// <summary>For each vertex x, y, -x and -y in pixels, so that one minimum gives all four sides of a box.</summary>
+    private Vector128<float>[] places = [];
+
+    private Matrix4x4 toPixels;
+    private Vector128<float> insideFrom, outsideFrom;
+    private bool keepsBacks;
+
+    public void Begin(in Matrix4x4 meshToClip, PixelSize size, bool twoSided)
+    {
+        // Pixel centres land on whole numbers.
+        var half = new Vector3(size.Width, size.Height, 2) / 2;
+        toPixels = meshToClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half.X - 0.5f, half.Y - 0.5f, 0);
+        insideFrom = Vector128.Create(-0.5f, -0.5f, 0.5f - size.Width, 0.5f - size.Height);
+        outsideFrom = Vector128.Create(size.Width, size.Height, 1f, 1f);
+        keepsBacks = twoSided;
+        kept.Clear();
+        cut.Clear();
+    }
+
+    /// <summary>Sifts triangles whose corners all lie in the given range of vertices.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(ReadOnlySpan<Vertex> vertices, Range used, ReadOnlySpan<int> indices)
+    {
+        var first = used.Start.Value;
+        var projected = Project(vertices[used]);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (projected[indices[i] - first], projected[indices[i + 1] - first], projected[indices[i + 2] - first]);
+            var box = Vector128.MinNative(Vector128.MinNative(a, b), c);
+            var (toB, toC) = (b - a, c - a);
+            var winding = toB[0] * toC[1] - toB[1] * toC[0];
+            if (float.IsNaN(winding))
+            {
+                // A corner behind the camera has no place on screen; the driver must judge.
+                cut.AddRange(indices.Slice(i, 3));
+                continue;
+            }
+
+            var firstCentre = Vector128.Ceiling(box - Vector128.Create(Snap));
+            var holdsCentre = firstCentre[0] + firstCentre[2] <= 0 & firstCentre[1] + firstCentre[3] <= 0;
+            if ((winding < 0 | keepsBacks) & holdsCentre & Vector128.LessThanAll(box, outsideFrom))
+            {
+                (Vector128.GreaterThanAll(box, insideFrom) ? kept : cut).AddRange(indices.Slice(i, 3));
+            }
+        }
+    }
+
+    /// <summary>The indices that are left. Triangles across the picture's edge come last, as they slow their whole batch.</summary>
+    public ReadOnlySpan<int> Finish()
+    {
+        kept.AddRange(cut);
+        return CollectionsMarshal.AsSpan(kept);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector128<float>[] Project(ReadOnlySpan<Vertex> vertices)
+    {
+        if (places.Length < vertices.Length)
+        {
+            places = new Vector128<float>[vertices.Length * 2];
+        }
+
+        var (matrix, result) = (toPixels, places);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var clip = Vector4.Transform(vertices[i].Position, matrix);
+            var scale = clip.W > 1e-3f ? 1 / clip.W : float.NaN;
+            result[i] = Vector128.Shuffle(clip.AsVector128(), Vector128.Create(0, 1, 0, 1)) * Vector128.Create(1f, 1, -1, -1) * scale;
+        }
+
+        return result;
+    }
+}
