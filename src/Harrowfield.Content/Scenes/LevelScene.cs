@@ -1,6 +1,7 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Missions;
+using Harrowfield.Content.Missions.Intros;
 using Harrowfield.Content.Screens;
 using Harrowfield.Content.Screens.Feedback;
 using Harrowfield.Content.Screens.Kit;
@@ -36,13 +37,19 @@ public static class LevelScene
         SoundRig.ForLevel(loader.soundsManager, DataManager.Current.gameData.currentfpsenv);
         Markers.Add(loader.hudnavigation);
 
+        var intros = new IntroScenes(level, player.hud.canvasObj.Get<Canvas>(), hudCanvas.Get<Canvas>());
+        if (LevelProgress.Mode == GameMode.compaign && LevelProgress.LevelToPlay(GameMode.compaign) == 1)
+        {
+            Tutorial.Add(loader.CutSceneGamePlay, level, player);
+        }
+
         var panels = loader.uiCanvas;
         var pause = new PauseScreen(panels, level);
         var completion = ResultScreens.AddCompletion(panels, level);
         level.scene = new LevelSceneParts
         {
             levels = MissionCatalogue.Build(hud),
-            cutscenes = [],
+            cutscenes = intros.Add(loader.CutSceneGamePlay),
             MainPlayer = player.Root,
             playerMain = player,
             killcamera = KillCamera.Add(root, player.mainCamera),

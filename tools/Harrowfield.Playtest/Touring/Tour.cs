@@ -29,6 +29,7 @@ internal static class Tour
         .. EffectStops.All,
 
         // Play.
+        .. LevelStops.All,
         .. FightStops.All,
     ];
 

@@ -106,7 +106,7 @@ public sealed class PlayerHudScreen
 
     private static Entity AddReloadSign(Entity panel)
     {
-        var sign = AddPlate(panel, "Reload", Place.Centre(0, 110, 136, 34));
+        var sign = AddPlate(panel, "Reload", Place.Centre(0, 62, 136, 34));
         sign.AddKeyCap("R", Place.MiddleLeft(8, 0, 24, 24));
         sign.AddText("RELOAD", Place.Fill(36, 0, 4, 0), TextStyle.Strong.In(Theme.Accent));
         return Hidden(sign);

@@ -14,7 +14,9 @@ public sealed class LevelHud
     {
         Killed = AddCounter(canvas, "Killed", Icons.Skull, Theme.Text, CountersStart);
         Alive = AddCounter(canvas, "Alive", Icons.Helmet, Theme.Foe, CountersStart + CounterWidth + Theme.Tight);
-        Objective = canvas.AddText("", Place.TopRight(PlayerHudScreen.Edge, 68, 440, 26), TextStyle.Strong.Shadowed, Align.End);
+        var goal = PlayerHudScreen.AddPlate(canvas, "Objective", Place.TopRight(PlayerHudScreen.Edge, 68, 284, 34));
+        goal.AddIcon(Icons.Flag, Place.MiddleLeft(12, 0, 18, 18), Theme.Accent);
+        Objective = goal.AddText("", Place.Fill(40, 0, 10, 0), TextStyle.Strong with { Size = 17 }, Align.Start);
 
         EnemyHealth = canvas.AddBar("Enemy health", Place.TopCentre(0, 64, 260, 8), Theme.Foe);
         EnemyHealth.Entity.Parent!.Hide();

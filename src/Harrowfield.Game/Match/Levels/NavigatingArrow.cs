@@ -12,7 +12,7 @@ public sealed class NavigatingArrow : Behaviour
 
     private Vector3 angularVelocity;
 
-    public Entity? targetToLookAt { get => field.OrNull(); private set; }
+    public Entity? targetToLookAt { get => field is { IsActive: true } ? field : null; private set; }
 
     public void SetTarget(Entity target) => targetToLookAt = target;
 

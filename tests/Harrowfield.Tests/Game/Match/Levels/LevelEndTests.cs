@@ -1,0 +1,127 @@
+using Harrowfield.Content.Screens.Level;
+using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Services;
+
+namespace Harrowfield.Tests.Game.Match.Levels;
+
+public sealed class LevelEndTests
+{
+    [Theory]
+    [InlineData(3, 3, 4)]
+    [InlineData(3, 7, 7)]
+    public void Winning_pays_once_unlocks_and_leads_on(int level, int unlockedBefore, int unlockedAfter)
+    {
+        using var app = new LevelApp(level, before: () => Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), unlockedBefore));
+        var pay = ResultScreens.Victory.For(app.Level.totalEnemiesToKill, 0).totalAmount;
+
+        app.Level.LevelComplete();
+        app.Player.ApplyDamage(1000);
+        app.Play(8);
+
+        Assert.False(app.Level.scene!.levelFailedPanel.IsOn);
+        Assert.Equal((pay, ResultScreens.Victory.xpPoints), (app.Coins, Global.GetCurrentXp()));
+        Assert.Equal(unlockedAfter, LevelProgress.HighestUnlocked(GameMode.compaign));
+        Assert.True(Settings.GetFlag(StoredKeys.TeamDeathmatchUnlocked) && !Settings.GetFlag(StoredKeys.SurvivalUnlocked));
+        Assert.Contains(EventJournal.Current.Lines, line => line.Contains($"career_comp{level}"));
+
+        app.Click("Next");
+        app.Play(2);
+        Assert.Equal(level + 1, app.Level.levelNumber);
+    }
+
+    [Fact]
+    public void The_double_reward_is_offered_again_after_an_early_close_and_paid_once()
+    {
+        using var app = new LevelApp(2);
+        app.Level.LevelComplete();
+        app.Play(8);
+        var pay = app.Coins;
+
+        app.Click("Double reward");
+        app.Play(2);
+        Assert.Equal(pay, app.Coins);
+        app.Click("Double reward");
+        app.Run(6);
+
+        Assert.Equal(2 * pay, app.Coins);
+        Assert.False(app.CanClick("Double reward"));
+    }
+
+    [Fact]
+    public void Losing_pays_what_it_shows_and_shuts_out_a_late_win()
+    {
+        using var app = new LevelApp(3);
+        app.Kill(2);
+
+        app.Player.ApplyDamage(1000);
+        app.Level.LevelComplete();
+        app.Play(8);
+
+        var earnings = ResultScreens.Defeat.For(2, 0);
+        Assert.Equal(earnings.totalAmount, app.Coins);
+        Assert.True(app.Shows($"{earnings.killReward}") && app.CanClick("Skip level"));
+        Assert.False(app.Level.scene!.levelCompletePanel.IsOn);
+    }
+
+    [Fact]
+    public void A_random_level_returns_after_a_failure_but_not_after_a_skip()
+    {
+        using var app = new LevelApp(30, before: () =>
+        {
+            GamePlay_Controller.randomfailed = true;
+            Settings.SetInt(StoredKeys.LastRandomLevel, 500);
+        });
+        var first = Settings.GetInt(StoredKeys.LastRandomLevel);
+        Assert.InRange(first, 11, 20);
+
+        FailAndClick("Restart");
+        Assert.Equal((30, first), (app.Level.levelNumber, Settings.GetInt(StoredKeys.LastRandomLevel)));
+
+        FailAndClick("Skip level", watch: 6);
+        Assert.Equal(31, app.Level.levelNumber);
+        Assert.NotEqual(first, Settings.GetInt(StoredKeys.LastRandomLevel));
+
+        void FailAndClick(string button, double watch = 0)
+        {
+            app.Player.ApplyDamage(1000);
+            app.Play(1);
+            app.Click(button);
+            app.Run(watch);
+            app.Play(5);
+        }
+    }
+
+    [Fact]
+    public void The_pause_stops_time_frees_the_pointer_and_applies_its_settings()
+    {
+        using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
+        Assert.True(Input.WantsPointerCapture);
+
+        app.Tap(Key.Escape);
+        app.Run(0.5);
+        Assert.Equal((0, false), (Clock.Scale, Input.WantsPointerCapture));
+        app.Click("Auto fire");
+        app.Level.scene!.mouseSensitivityBar.Value = 0.4f;
+        app.Tap(Key.Escape);
+        app.Step();
+
+        Assert.Equal((1, true), (Clock.Scale, Input.WantsPointerCapture));
+        Assert.Equal((true, 0.4f), (app.Player.autoFireEnabled, app.Player.MouseLookComponent.sensitivity));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void Time_stands_only_while_the_rating_panel_is_open(int rated, float scale)
+    {
+        using var app = new LevelApp(2, before: () => Settings.SetInt(StoredKeys.RateUs, rated));
+
+        app.Level.CheckRateUsPanel();
+        app.Run(0.5);
+        Assert.Equal(scale, Clock.Scale);
+
+        app.Level.scene!.RateUsPannel.Hide();
+        app.Run(0.1);
+        Assert.Equal(1, Clock.Scale);
+    }
+}

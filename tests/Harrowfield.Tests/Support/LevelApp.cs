@@ -1,0 +1,48 @@
+using Harrowfield.Content;
+using Harrowfield.Game.Enemies.Soldiers;
+using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Player;
+
+namespace Harrowfield.Tests.Support;
+
+/// <summary>The real level scene, past its loading screen. The desert is the default because it has no cut scenes.</summary>
+public sealed class LevelApp : TestApp
+{
+    public LevelApp(
+        int number, GameMode mode = GameMode.compaign, CurrentFpsEnvironment where = CurrentFpsEnvironment.desert, Action? before = null)
+        : base(GameApp.CreateWithServices(new AppSetup()))
+    {
+        DataManager.Current.gameData.CurrentEnv = where;
+        LevelProgress.Mode = mode;
+        LevelProgress.SetLevelToPlay(mode, number);
+        before?.Invoke();
+        Director.Load(SceneNames.Level);
+        Run(1.5);
+    }
+
+    public GamePlay_Controller Level => GamePlay_Controller.instance!;
+    public FPSPlayer Player => Level.playerMain!;
+    public int Coins => Settings.GetInt(StoredKeys.Cash);
+    public List<CharacterDamage> Living => Director.All<CharacterDamage>().FindAll(soldier => soldier.hitPoints > 0);
+
+    /// <summary>Plays on, closing any full-screen advertisement at once.</summary>
+    public void Play(double seconds)
+    {
+        for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
+        {
+            Devices.Set(Key.Escape, Clock.Frozen && !Devices.IsDown(Key.Escape));
+            Step();
+        }
+
+        Devices.Set(Key.Escape, false);
+    }
+
+    /// <summary>Kills so many of the living soldiers in the same frame.</summary>
+    public void Kill(int count = int.MaxValue)
+    {
+        foreach (var soldier in Living.Take(count))
+        {
+            soldier.ApplyDamage(10000, Vector3.UnitZ, Player.Entity.Position, Player.Entity, isPlayer: true, isExplosion: false);
+        }
+    }
+}
