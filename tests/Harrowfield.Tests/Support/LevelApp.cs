@@ -42,7 +42,7 @@ public sealed class LevelApp : TestApp
     {
         foreach (var soldier in Living.Take(count))
         {
-            soldier.ApplyDamage(10000, Vector3.UnitZ, Player.Entity.Position, Player.Entity, isPlayer: true, isExplosion: false);
+            soldier.ApplyDamage(10000, Vector3.UnitZ, Player.Entity.Position, isExplosion: false);
         }
     }
 }

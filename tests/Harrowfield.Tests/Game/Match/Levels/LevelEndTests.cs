@@ -1,6 +1,7 @@
 using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Tests.Game.Match.Levels;
 
