@@ -1,0 +1,98 @@
+using Harrowfield.Game.Enemies.Bots;
+using Harrowfield.Game.Player;
+using Harrowfield.Game.Player.Feedback;
+
+namespace Harrowfield.Game.Match.Arena;
+
+/// <summary>A domination zone. It goes on turning to the side that stood in it last, even once that side has left.</summary>
+public sealed class CaptureFlag : Behaviour, ITriggerListener
+{
+    private const float Whole = 100;
+
+    /// <summary>The flag is neutral while the blues have less than the one and the reds no more than the other.</summary>
+    private const float BlueHold = 50, RedHold = 51;
+
+    private const float SecondsBetweenAnnouncements = 1;
+
+    public required FlagReadout readout;
+
+    /// <summary>The cloth, which takes the holder's colour.</summary>
+    public required Material spriterenderer;
+
+    public required NavigationElement marker;
+    public required SoundClip lossSound;
+    public Colour nuteral = Colour.White, red = new(1, 0, 0), blue = new(0, 0, 1);
+
+    /// <summary>Percent a second.</summary>
+    public float captureSpeed = 12.5f;
+
+    /// <summary>Which side stood in the zone last.</summary>
+    public bool redTeam, blueTeam;
+
+    public float redPercantage, bluePercantage;
+
+    private float textUpdateDelay = 1;
+    private bool lostsound, takensound;
+
+    public bool IsBlue => bluePercantage >= Whole;
+    public bool IsRed => redPercantage >= Whole;
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (other.Entity.Find<FPSPlayer>() is { } player)
+        {
+            (blueTeam, redTeam) = (player.IsAlive, false);
+            Log.Write($"{other.Entity.Name} is triggered");
+        }
+        else if (other.Entity.Find<HitLocation>()?.damageComponent is { } bot)
+        {
+            var (alive, team) = (bot.hitPoints > 0, bot.targetable.teamId);
+            (blueTeam, redTeam) = (alive && team == Target.PlayerTeam, alive && team == Target.EnemyTeam);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (blueTeam != redTeam)
+        {
+            Grow(captureSpeed * Clock.Delta * (blueTeam ? 1 : -1));
+        }
+
+        if (bluePercantage < BlueHold && redPercantage <= RedHold)
+        {
+            Paint(nuteral);
+        }
+        else if (IsRed || IsBlue)
+        {
+            Paint(IsRed ? red : blue);
+            if (Clock.Time > textUpdateDelay + SecondsBetweenAnnouncements)
+            {
+                textUpdateDelay = Clock.Time;
+                PlaySound();
+            }
+        }
+    }
+
+    private void Grow(float towardsBlue)
+    {
+        bluePercantage = Math.Clamp(bluePercantage + towardsBlue, 0, Whole);
+        redPercantage = Math.Clamp(redPercantage - towardsBlue, 0, Whole);
+        readout.FillImage.Colour = blueTeam ? blue : red;
+        readout.FillImage.Fill = (blueTeam ? bluePercantage : redPercantage) / Whole;
+    }
+
+    private void Paint(Colour colour) => marker.tint = spriterenderer.Tint = colour;
+
+    private void PlaySound()
+    {
+        if (redTeam && !lostsound)
+        {
+            (lostsound, takensound, readout.Message.Text) = (true, false, "Lost");
+            SoundsManager.instance?.PlayDominationSound(lossSound);
+        }
+        else if (blueTeam && !takensound)
+        {
+            (lostsound, takensound, readout.Message.Text) = (false, true, "Captured");
+        }
+    }
+}
