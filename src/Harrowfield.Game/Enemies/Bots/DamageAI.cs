@@ -67,14 +67,14 @@ public sealed class DamageAI : Behaviour
         invincibleStartTime = Clock.Time;
     }
 
-    private static void HideHealthBar() => MultiplayerManager.instance?.aiHealthbarBackground.Entity.Parent!.Hide();
+    private static void HideHealthBar() => MultiplayerManager.instance?.hud.aiHealthbarBackground.Entity.Parent!.Hide();
 
     private void ShowHealthBar(MultiplayerManager match, float fill)
     {
-        match.aiHealthbarBackground.Entity.Parent!.Show();
-        match.aiHealthbarfront.Fill = fill;
-        match.aiHealthbarBackground.FillTo(fill, HealthBarSeconds).Then(HideHealthBar);
-        match.aiName.Text = AIComponent.statsInfo.P_name;
+        match.hud.aiHealthbarBackground.Entity.Parent!.Show();
+        match.hud.aiHealthbarfront.Fill = fill;
+        match.hud.aiHealthbarBackground.FillTo(fill, HealthBarSeconds).Then(HideHealthBar);
+        match.hud.aiName.Text = AIComponent.statsInfo.P_name;
     }
 
     private void CountDeath(bool fromPlayer, bool headShot, TdmAI? attacker, FPSPlayer? player)

@@ -31,6 +31,11 @@ public sealed class ArenaHud
     public required Label _FFATargetKillsTxt { get; init; }
     public required Label _FFACurrentKillsTxt { get; init; }
 
+    // The health of the bot last hit. The background trails the front, and their parent is shown and hidden.
+    public required Picture aiHealthbarBackground { get; init; }
+    public required Picture aiHealthbarfront { get; init; }
+    public required Label aiName { get; init; }
+
     // The end.
     public required Entity victoryTxtObj { get; init; }
     public required Entity defeatTxtObj { get; init; }

@@ -32,7 +32,7 @@ public sealed class MultiplayerModes : Behaviour
     /// <summary>The bots of each side. The player is the fifth of the blues.</summary>
     public int redTeamSize = 5, blueTeamSize = 4, _FFATeamSize = 8;
 
-    /// <summary>The routes that team bots take in turn. Without any they run to random places.</summary>
+    /// <summary>The routes that the bots of a side take in turn. Without any they run to random places.</summary>
     public WanderPoints[] wanderpoint1 = [];
 
     // The bots' rows of the scoreboard, in spawn order. The free-for-all's starts with the player's.
@@ -98,6 +98,7 @@ public sealed class MultiplayerModes : Behaviour
         {
             var bot = Enlist(Opponent(i), GetFreeforAllSP(), Match.FFAData[i], FFATeamPlayerStats);
             bot.myTargetComponent.teamId = i + 1;
+            GiveOrders(bot.wandererComponent, i);
             bot.Entity.Show();
         }
     }
@@ -114,11 +115,7 @@ public sealed class MultiplayerModes : Behaviour
 
     private void GiveOrders(wanderer mover, int index)
     {
-        if (wanderpoint1.Length > 0)
-        {
-            mover.wanderPoint = wanderpoint1[index % wanderpoint1.Length];
-        }
-
+        mover.wanderPoint = wanderpoint1.Length > 0 ? wanderpoint1[index % wanderpoint1.Length] : null;
         if (currentMPMode == MPModes.Domination && index <= 1)
         {
             mover.caprtureFlag = true;

@@ -71,7 +71,9 @@ public sealed class PlayerRespawn : Behaviour
     private IEnumerator<Wait> DeathChain()
     {
         var body = deadPlayerReplacement ??= match.templates.deadPlayerReplacementTemplate();
-        body.SetPose(Player.Feet, Player.Entity.Rotation);
+
+        // It stands a step ahead, so as to fall back onto the spot where the player stood.
+        body.SetPose(Player.Feet + Player.Entity.Forward, Player.Entity.Rotation);
         body.Show();
         yield return Wait.Seconds(BodySeconds);
         MoveCamTowardAttacker(body.FindBelow<SimpleFollowCam>()!);

@@ -1,0 +1,26 @@
+using Harrowfield.Content.Characters;
+using Harrowfield.Content.Characters.Motion;
+using Harrowfield.Game.Enemies.Soldiers;
+using Harrowfield.Game.Match.Arena.Respawn;
+
+namespace Harrowfield.Content.Matches;
+
+/// <summary>The soldier who falls in the player's place in a match, and the camera that watches.</summary>
+public static class FallenPlayer
+{
+    public static Entity Build()
+    {
+        var root = new Entity("Fallen player");
+        var rig = SoldierRig.CloseUp(root, Outfits.Ally, SoldierGraphs.Soldier);
+        root.Add(new Fall(rig.Animator));
+        var view = root.AddChild("Death camera", new(0.6f, 2.2f, -1.4f));
+        view.Add(Spectators.NewCamera(Spectators.AboveThePlayer));
+        view.Add(new SimpleFollowCam { deadObj = root, Offset = new(1.6f, 2.8f, -1.6f), attackerOffset = new(0, 1.5f, 0) });
+        return root;
+    }
+
+    private sealed class Fall(Animator animator) : Component
+    {
+        protected override void OnEnable() => animator.SetBool(SoldierAnimation.Die, true);
+    }
+}
