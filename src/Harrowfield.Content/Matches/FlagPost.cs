@@ -17,7 +17,7 @@ public static class FlagPost
     private static readonly Material Steel = new();
 
     private static readonly AnimatorGraph Breeze = new GraphBuilder()
-        .State("Fly", new ClipBuilder(3).Looping().Turn(ClipBuilder.Self, Flutter).Build())
+        .State("Fly", new ClipBuilder(3, loops: true).Turn(ClipBuilder.Self, Flutter).Build())
         .Build();
 
     public static CaptureFlag Add(Entity parent, MapPlace place, string letter, FlagReadout readout, SoundClip lossSound)

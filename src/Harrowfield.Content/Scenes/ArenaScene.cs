@@ -6,6 +6,7 @@ using Harrowfield.Content.Matches;
 using Harrowfield.Content.Screens;
 using Harrowfield.Content.Screens.Feedback;
 using Harrowfield.Content.Screens.Match;
+using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Bots;
@@ -49,7 +50,7 @@ public static class ArenaScene
 
         var sounds = root.AddChild("Sound", active: false);
         SoundRig.ForArena(sounds);
-        var loading = LoadingScreen.Add(root, status: data.multiplayerMode.Title());
+        var loading = LoadingScreen.Add(root, status: ModeText.Of(data.multiplayerMode).Capitals);
         loading.Root.Add(new LoadingPanel { loadingbar = loading.Bar, normalSceneWaitTime = TdmLoader.LoadingSeconds });
         root.AddChild("Loader").Add(new TdmLoader
         {

@@ -1,5 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens;
+using Harrowfield.Content.Screens.Match;
 using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Arena;
@@ -34,7 +35,9 @@ public static class MainMenuScene
         var header = new MenuHeader(screen);
         var home = new HomeTab(screen);
         var levels = new LevelSelection(screen);
-        var settings = new SettingsDialog(screen, MenuMusic.Add(root));
+        var music = MenuMusic.Add(root);
+        levels.Rules.multiplayerPanel = LobbyScreen.Add(root, music);
+        var settings = new SettingsDialog(screen, music);
         var profile = new ProfileDialog(screen);
         var loading = PassingLoader.Add(root, "Loading");
         return root.Add(new MainMenuUI

@@ -16,6 +16,8 @@ internal sealed class GameLoop(App app, GameWindow window)
     private int loggedLoads;
     private double refreshSeconds = 1.0 / window.RefreshRate;
 
+    private double FrameSeconds => Math.Min(refreshSeconds * app.Display.SyncInterval, 1.0 / (app.Display.TargetFrameRate ?? 1));
+
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
@@ -34,7 +36,7 @@ internal sealed class GameLoop(App app, GameWindow window)
                 NoteNewScene();
             }
 
-            WaitUntil(now + (app.InBackground ? BackgroundFrame : refreshSeconds * app.Display.SyncInterval * LimitSlack));
+            WaitUntil(now + (app.InBackground ? BackgroundFrame : FrameSeconds * LimitSlack));
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class DisplaySettings
     /// <summary>Screen refreshes for each frame.</summary>
     public int SyncInterval { get; set; } = 1;
 
-    /// <summary>The frames a second to aim for. Only a host that cannot follow the screen's own rate uses it.</summary>
+    /// <summary>Frames a second that the frame limiter always allows, however slow the screen or its sync interval.</summary>
     public int? TargetFrameRate { get; set; }
 
     /// <summary>How many times textures are halved in size.</summary>

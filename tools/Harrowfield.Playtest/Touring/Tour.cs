@@ -30,6 +30,7 @@ internal static class Tour
 
         // Play.
         .. LevelStops.All,
+        .. MatchStops.All,
         .. FightStops.All,
     ];
 

@@ -37,6 +37,17 @@ public static class Armoury
         wepaonIcon = new Sprite(() => WeaponPictures.Shaded(offer.Number)),
     })];
 
+    /// <summary>The side arm that everyone starts with. It is not for sale, so it has no ratings.</summary>
+    public static FireGun Pistol { get; } = new()
+    {
+        Name = "Service Pistol",
+        WeponNumber = WeaponNumbers.Pistol,
+        GunModel = () => Showroom.Model(WeaponNumbers.Pistol),
+        wepaonIcon = new Sprite(() => WeaponPictures.Shaded(WeaponNumbers.Pistol)),
+    };
+
+    public static FireGun Of(int weaponNumber) => Weapons.First(weapon => weapon.WeponNumber == weaponNumber);
+
     public static string DescriptionOf(FireGun weapon) => Offers.First(offer => offer.Number == weapon.WeponNumber).Description;
 
     internal static float RoundsLoaded(WeaponTuning tuning) => tuning.doReload ? tuning.bulletsPerClip : 1;

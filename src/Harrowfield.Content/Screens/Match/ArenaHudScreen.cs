@@ -1,6 +1,7 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Screens.Services;
 using Harrowfield.Game.Match.Arena;
 
@@ -16,7 +17,7 @@ public static class ArenaHudScreen
     public static ArenaHud Add(Entity parent, MPModes mode, Entity overview)
     {
         var canvas = parent.AddCanvas("Match HUD", SortOrders.Hud + 2);
-        var countdown = AddCountdown(canvas, mode);
+        var countdown = AddCountdown(canvas, ModeText.Of(mode));
         var play = canvas.AddBox("Scores", Place.Fill(), active: false);
         var teams = play.AddBox("Teams", Place.Top(BlockTop, BlockHeight));
         var flags = play.AddBox("Flags", Place.Top(BlockTop + BlockHeight + 4, 30));
@@ -56,12 +57,12 @@ public static class ArenaHudScreen
         };
     }
 
-    private static Entity AddCountdown(Entity canvas, MPModes mode)
+    private static Entity AddCountdown(Entity canvas, ModeText mode)
     {
         var panel = canvas.AddBox("Countdown", Place.Fill(), active: false);
         var plate = PlayerHudScreen.AddPlate(panel, "Mode", Place.Centre(0, -210, 600, 96)).AddEntrance(new(0, -14));
-        plate.AddText(mode.Title(), Place.Top(10, 46, Theme.Padding), TextStyle.Title with { Size = 36, Tracking = 0.1f });
-        plate.AddText(Briefings.Of(mode), Place.Bottom(12, 26, Theme.Padding), TextStyle.Body);
+        plate.AddText(mode.Capitals, Place.Top(10, 46, Theme.Padding), TextStyle.Title with { Size = 36, Tracking = 0.1f });
+        plate.AddText(mode.Summary, Place.Bottom(12, 26, Theme.Padding), TextStyle.Body);
         return panel;
     }
 

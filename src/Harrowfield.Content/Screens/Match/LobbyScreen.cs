@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Matches;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Loadout;
+using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Arena.Lobby;
@@ -49,6 +50,7 @@ public static class LobbyScreen
             tdmBgaudioSource = page.Root.Add(new SoundSource { Clip = Music.Lobby, Loop = true, Priority = 0 }),
             mainbgAudiosource = menuMusic,
         });
+        page.Root.Add(new WhenShown(() => lobby.OnClickMode(ModeText.Of(DataManager.Current.gameData.multiplayerMode).Capitals)));
         trial.watchvideo.OnClick(lobby.WatchVideo);
         page.AddBack("Leave lobby").OnClick(lobby.Leave);
         return page.Root;

@@ -1,5 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Arena.Results;
@@ -16,7 +17,8 @@ public static class Scoreboard
     {
         var root = parent.AddCanvas("Scoreboard", SortOrders.Page, active: false);
         var sheet = root.AddScrim("Scrim").AddBox("Sheet", Place.Centre(1140, 660)).AddEntrance(new(0, 16));
-        sheet.AddText(MultiplayerManager.Current.currentMode.Title(), Place.Top(0, 24), TextStyle.Caption with { Tracking = 0.14f });
+        var mode = ModeText.Of(MultiplayerManager.Current.currentMode);
+        sheet.AddText(mode.Capitals, Place.Top(0, 24), TextStyle.Caption with { Tracking = 0.14f });
         var sides = sheet.AddRow(Place.Top(132, 440), Theme.Padding);
         var rules = root.Add(new ResultPanel2
         {

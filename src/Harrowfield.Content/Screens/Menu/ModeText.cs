@@ -1,8 +1,9 @@
 using Harrowfield.Content.Art;
+using static Harrowfield.Game.Match.Arena.MultiplayerManager;
 
 namespace Harrowfield.Content.Screens.Menu;
 
-/// <summary>How the menu presents a mode.</summary>
+/// <summary>How the menu and the arena present a mode.</summary>
 internal sealed record ModeText(string Name, Sprite Icon, Sprite Picture, string Summary)
 {
     public static ModeText Campaign { get; } = new(
@@ -12,16 +13,18 @@ internal sealed record ModeText(string Name, Sprite Icon, Sprite Picture, string
         "Survival", Icons.Skull, Postcards.Survival, "Hold your ground as the enemy comes in wave after wave.");
 
     public static ModeText TeamDeathmatch { get; } = new(
-        "Team deathmatch", Icons.Team, Postcards.TeamDeathmatch, "Five against five. The first team to reach the kill limit wins.");
+        "Team deathmatch", Icons.Team, Postcards.TeamDeathmatch, $"Five against five. The first team to {TeamKillLimit} kills wins.");
 
     public static ModeText Frontline { get; } = new(
-        "Frontline", Icons.Shield, Postcards.Frontline, "Two teams start at opposite ends and push for the kill limit.");
+        "Frontline", Icons.Shield, Postcards.Frontline, $"Two teams push from opposite ends. The first to {TeamKillLimit} kills wins.");
 
     public static ModeText FreeForAll { get; } = new(
-        "Free-for-all", Icons.Target, Postcards.FreeForAll, "No allies. Be the first to twenty kills, or lead when time runs out.");
+        "Free-for-all", Icons.Target, Postcards.FreeForAll, $"No allies. Reach {FreeForAllTarget} kills before anyone else, and in time.");
 
     public static ModeText Domination { get; } = new(
-        "Domination", Icons.Flag, Postcards.Domination, "Stand by a flag to capture it. Take both, or hold more when time runs out.");
+        "Domination", Icons.Flag, Postcards.Domination, "Stand by a flag to capture it. Hold both when time runs out.");
+
+    public string Capitals => Name.ToUpperInvariant();
 
     public static ModeText Of(MPModes mode) => mode switch
     {

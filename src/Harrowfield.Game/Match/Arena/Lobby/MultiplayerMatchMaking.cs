@@ -60,7 +60,6 @@ public sealed class MultiplayerMatchMaking : Behaviour
         mainPlayer.teamPlayerName = PlayerName.Stored;
         mainPlayerData.ShowName(mainPlayer.teamPlayerName);
         mainPlayerData.ShowAvatar(mainPlayer.teamPlayerAvatar);
-        OnClickMode(DataManager.Current.gameData.multiplayerMode.Title());
         if (sidesAreDrawn)
         {
             Begin();
