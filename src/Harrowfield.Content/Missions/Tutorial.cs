@@ -19,6 +19,9 @@ public static class Tutorial
         parent.Add(new AfterIntro(level, root));
 
         var screen = root.AddCanvas("Lessons", SortOrders.Screen);
+        var view = screen.AddBox("View", Place.Fill()).Get<UiBox>();
+        screen.Add(new InputGate(() => Interface.IsReachable(view)));
+
         var look = AddStep(screen, "Look around", "Move the mouse to turn.", level);
         var move = AddStep(screen, "Move", "W runs forward. Hold Shift to walk.", level);
         var mouse = look.Card.AddIcon(Icons.Mouse, Place.MiddleLeft(36, 0, 60, 60), Theme.Accent).Entity.AddPulse();
@@ -43,11 +46,8 @@ public static class Tutorial
 
     private static (Entity Root, Entity Card, Entity Text) AddStep(Entity screen, string title, string text, GamePlay_Controller level)
     {
-        // The HUD is away during a step, so the step lets play input through and carries the pause key itself.
+        // The HUD is away during a step, so the step carries the pause key itself.
         var step = screen.AddBox(title, Place.Fill(), active: false);
-        var box = step.Get<UiBox>();
-        step.Add(new InputGate(() => Interface.IsReachable(box)));
-
         var card = step.AddShape("Card", Place.TopCentre(0, 120, 520, 116), Theme.Panel, Theme.PanelRadius).Entity.AddEntrance(new(0, 16));
         card.AddText(title.ToUpperInvariant(), Place.Fill(140, 20, 20, 56), TextStyle.Title, Align.Start);
         step.AddKeyCap("Esc", Place.TopRight(28, 28, 40, 24)).Add(new Button()).WithKey(Key.Escape, Key.PadStart).OnClick(level.OnPause);
