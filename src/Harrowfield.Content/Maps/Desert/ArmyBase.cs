@@ -69,6 +69,8 @@ internal static class ArmyBase
         kit.Lockers(33, -48.4f, 0);
         kit.Shelves(35.5f, -48.4f, 0);
         kit.Crates(38, -39.5f, 90);
+        kit.Drums(31.4f, -37.5f);
+        kit.Pallets(38.3f, -47.6f, 5, 5);
         kit.Tyres(38, -35);
         kit.Drums(47.8f, -33);
         kit.CableReel(26.5f, -37, 20);
@@ -106,6 +108,7 @@ internal static class ArmyBase
         });
         kit.RoofSteps(36, 6, 90, 3.4f, Finishes.Cement, openSide: -1);
         kit.Table(40.5f, 2.4f);
+        kit.Crate(36, -3, 8, 0.9f);
         kit.Lockers(37, 4.4f, 180);
         kit.Shelves(44, 4.4f, 180);
         kit.Counter(43.8f, -2.6f, 0, 2);

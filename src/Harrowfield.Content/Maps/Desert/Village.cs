@@ -161,6 +161,11 @@ internal static class Village
         kit.Jars(-30.8f, 14);
         kit.Crates(-48.8f, -12, 90);
         kit.Drums(-49, 9);
+        kit.Jars(-49.3f, -20.5f);
+        kit.Jars(-49.3f, 21);
+        kit.Awning(-50, -25, 90, 2.4f, 0xD0A03C);
+        kit.Awning(-50, 15, 90, 2.4f, 0x3C8C96);
+        kit.Bunting(new(-50, 5.5f, -11), new(-46, 6, -7));
         kit.Wreck(-25, 1.8f, 75);
         kit.Palm(-43, -1.8f);
         kit.Palm(-20, 15.5f, 8);

@@ -1,4 +1,5 @@
 using Harrowfield.Content.Art;
+using Harrowfield.Content.Art.Surfaces;
 
 namespace Harrowfield.Content.Maps.Kit;
 
@@ -121,7 +122,8 @@ public static class Buildings
 
         if (storey == house.OpenStoreys - 1)
         {
-            kit.Patch(house.InnerWalls, inside with { West = inside.East, East = inside.West }, ceiling);
+            var plaster = house.InnerWalls with { Surface = Surface.Plaster };
+            kit.Patch(plaster, inside with { West = inside.East, East = inside.West }, ceiling);
             foreach (var z in Sides.Spread(inside.South + 1, inside.North - 1, 2.2f))
             {
                 kit.Box(Finishes.OldTimber, new(inside.X, ceiling - 0.16f, z), new(inside.Width, 0.18f, 0.16f));
@@ -134,7 +136,7 @@ public static class Buildings
             kit.Bar(Finishes.Iron, bulb, bulb with { Y = ceiling }, 0.015f);
             kit.Draw(Finishes.Iron).Cylinder(bulb, bulb + Vector3.UnitY * 0.18f, 0.28f, 0.04f, 8);
             kit.Draw(Finishes.LampLight).Ellipsoid(bulb, new Vector3(0.11f), 6);
-            kit.Lamp(bulb - Vector3.UnitY * 0.5f, RoomLight.Shade(kit.IsNight ? 0.9f : 0.55f), 5 + house.StoreyHeight);
+            kit.Lamp(bulb - Vector3.UnitY * 0.5f, RoomLight.Shade(kit.IsNight ? 1.1f : 0.75f), 3.5f + house.StoreyHeight * 1.5f);
         }
     }
 }

@@ -56,7 +56,7 @@ internal sealed class Facade(MapKit kit, House house, float length, int storey)
             kit.Hang(house.IsEarthen ? Hanging.Carpet : Hanging.Poster);
         }
 
-        if (IsOpen)
+        if (IsOpen && kit.Dice.Chance(0.5f))
         {
             using var inside = kit.At((left + right) / 2, Thickness + Proud, 180);
             kit.Hang(house.Hangings);

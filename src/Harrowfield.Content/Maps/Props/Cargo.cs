@@ -159,11 +159,12 @@ public static class Cargo
 
     public static void Tyres(this MapKit kit, float x, float z)
     {
+        Vector2[] tread = [new(0.37f, 0), new(0.45f, 0.06f), new(0.45f, 0.2f), new(0.35f, 0.26f), new(0.22f, 0.12f)];
         for (var i = 0; i < 4; i++)
         {
             var foot = new Vector3(x + kit.Dice.Range(-0.06f, 0.06f), i * 0.26f, z + kit.Dice.Range(-0.06f, 0.06f));
             kit.Draw(Finishes.Rubber.Shade(1.3f)).Lathe(
-                foot, Vector3.UnitY, [new(0.34f, 0), new(0.46f, 0.13f), new(0.34f, 0.26f), new(0.2f, 0.12f)], 8);
+                foot, Vector3.UnitY, tread, 9);
         }
 
         kit.Solid(Tags.Dirt, new(x, 0, z), new(0.8f, 1.04f, 0.8f));

@@ -36,9 +36,9 @@ public static class Encampment
             foreach (var end in Sides.Both)
             {
                 var face = end * Reach;
-                kit.Sheet(
-                    canvas.Shade(0.92f), new(eave, 0, face), new(eave, Wall, face), new(0, Ridge, face), new(door, 2.4f, face),
-                    new(door, 0, face));
+                var (shoulder, lintel) = (new Vector3(eave, Wall, face), new Vector3(door, 2.4f, face));
+                kit.Sheet(canvas.Shade(0.92f), new(eave, 0, face), shoulder, lintel, new(door, 0, face));
+                kit.Sheet(canvas.Shade(0.92f), shoulder, new(0, Ridge, face), new(0, 2.55f, face), lintel);
                 kit.Bar(canvas.Shade(0.7f), new(door, 0, face), new(door, 2.45f, face), 0.09f, 5);
                 kit.Bar(Finishes.Linen, new(eave, Wall - 0.1f, face), new(eave * 1.3f, 0, face), 0.015f, 3);
                 kit.Solid(Tags.Dirt, new((eave + door) / 2, 0, face), new(Half - Door, 2.3f, 0.1f));

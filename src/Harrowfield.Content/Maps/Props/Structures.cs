@@ -34,7 +34,7 @@ public static class Structures
         Vector3[] Outline(float half, float drop, float z) =>
         [
             new(x - half, bottom + drop, z),
-            .. Sides.Spread(0, MathF.PI, MathF.PI / 4)
+            .. Sides.Spread(0, MathF.PI, MathF.PI / 6)
                 .Select(
                     angle => new Vector3(x - MathF.Cos(angle) * half, bottom + height - width / 2 + MathF.Sin(angle) * half, z)),
             new(x + half, bottom + drop, z),

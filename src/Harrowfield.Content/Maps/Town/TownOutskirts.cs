@@ -37,6 +37,7 @@ internal static class TownOutskirts
         foreach (var x in Sides.Spread(-34, -28, 1.2f))
         {
             kit.Lump(Surface.Leaves.In(0x7FAE6A), new Vector3(x, 0.1f, -45.5f), new Vector3(0.33f, 0.24f, 0.33f));
+            kit.Lump(Surface.Leaves.In(0x6F9A45), new Vector3(x, 0.6f, -40.5f), new Vector3(0.4f, 0.75f, 0.36f));
             kit.Bar(Finishes.Timber, new(x, 0, -41), new(x, 1.7f, -40.4f), 0.025f, 3);
             kit.Bar(Finishes.Timber, new(x, 0, -40), new(x, 1.7f, -40.6f), 0.025f, 3);
         }
@@ -100,7 +101,7 @@ internal static class TownOutskirts
             East = "O",
         });
         kit.Spire(-34.9f, 41);
-        kit.Counter(-31.3f, 41, 90, 2.2f);
+        Altar(kit);
         foreach (var x in (ReadOnlySpan<float>)[-28.8f, -24.3f, -22.6f])
         {
             kit.Bench(x, 38.6f, -90, 2.3f);
@@ -122,6 +123,20 @@ internal static class TownOutskirts
                 [new(-0.35f, 0), new(0.35f, 0), new(0.35f, 0.8f), new(0.18f, 1.05f), new(-0.18f, 1.05f), new(-0.35f, 0.8f)],
                 0.16f);
             kit.Solid(Tags.Stone, default, new(0.16f, 1, 0.7f));
+        }
+    }
+
+    private static void Altar(MapKit kit)
+    {
+        int[] stainedGlass = [0x4F7FC4, 0xD9A441, 0xB8473F];
+        using var wall = kit.At(-32.7f, 41, -90);
+        kit.Block(Dressing, new(0, 0, -1.3f), new(2.2f, 1.05f, 0.8f));
+        kit.Box(Surface.Canvas.In(0x8E3B36), new(0, 0.4f, -1.3f), new(1, 0.67f, 0.84f));
+        foreach (var (index, colour) in stainedGlass.Index())
+        {
+            var x = (index - 1) * 1.2f;
+            kit.ArchedRecess(x, 1.9f, 0.7f, index == 1 ? 2.7f : 2.1f, Surface.Glow.In(colour));
+            kit.Bar(Finishes.Yellow, new(x * 0.7f, 1.05f, -1.2f), new(x * 0.7f, 1.5f, -1.2f), 0.03f);
         }
     }
 

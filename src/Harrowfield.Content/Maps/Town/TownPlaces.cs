@@ -49,7 +49,7 @@ internal static class TownPlaces
         .Post("PlatformNorth", 22, 15, 0)
         .Post("SouthAlley", 8.5f, -17, 180).Post("NorthAlley", 10.6f, 13, 0).Post("Passage", 13, -9.5f, 270)
         .Raised("ParcelsRoof", 18.3f, 15, 140, 3.4f).Patrol("Hall", "Platform", "PlatformSouth", "Passage")
-        .Area("Sidings").Flag(35.5f, 0.5f).Parking(28.5f, -16, 180).View(27, -22, 25).Spectator(new(24, 12, -24), 25, 22)
+        .Area("Sidings").Flag(35.5f, 0.5f).Parking(28.5f, -16, 180).View(30, -19.5f, 12).Spectator(new(24, 12, -24), 25, 22)
         .Post("South", 26, -19, 180).Post("Middle", 26.5f, 2, 270).Post("Locomotive", 32.5f, 16, 180)
         .Post("Coal", 33.3f, -11, 180)
         .Post("WaterTower", 41.5f, -19, 270).Post("North", 30, 27, 180)

@@ -77,12 +77,12 @@ internal static class TownStreets
             if (index % 2 == 0)
             {
                 kit.Tree(-46.5f, south + 9, kit.Dice.Range(0.8f, 1.05f), index == 4 ? 0xC4823A : null);
-                kit.Hedge(new(-50, north - 1.5f), new(-45.6f, north - 1.5f));
+                kit.Hedge(new(-50, north - 0.6f), new(-45.6f, north - 0.6f));
             }
             else
             {
                 kit.Bush(-48.8f, south + 10, 1.2f);
-                kit.BoardFence(new(-50, north - 1.5f), new(-45.6f, north - 1.5f), 1.7f);
+                kit.BoardFence(new(-50, north - 0.6f), new(-45.6f, north - 0.6f), 1.7f);
             }
         }
 
