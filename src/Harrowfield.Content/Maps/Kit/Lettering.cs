@@ -61,15 +61,7 @@ public static class Lettering
         {
             foreach (var stroke in Glyphs[letter].Split(' '))
             {
-                for (var i = 0; i + 3 < stroke.Length; i += 2)
-                {
-                    var from = pen + new Vector3(stroke[i] - '0', stroke[i + 1] - '0', 0) * unit;
-                    var to = pen + new Vector3(stroke[i + 2] - '0', stroke[i + 3] - '0', 0) * unit;
-                    var along = (to - from).Unit() * (StrokeRadius * unit);
-                    var left = new Vector3(-along.Y, along.X, 0);
-                    (from, to) = (from - along * 0.7f, to + along * 0.7f);
-                    mesh.Face(from + left, to + left, to - left, from - left);
-                }
+                Stroke(mesh, [.. stroke.Chunk(2).Select(at => pen + new Vector3(at[0] - '0', at[1] - '0', 0) * unit)], unit);
             }
 
             pen.X += Advance * unit;
@@ -96,5 +88,24 @@ public static class Lettering
         {
             kit.Block(Finishes.Zinc, new(side * reach, 0, 0), new(0.07f, 2.7f, 0.07f));
         }
+    }
+
+    private static void Stroke(MeshBuilder mesh, Vector3[] path, float unit)
+    {
+        var radius = StrokeRadius * unit;
+        for (var i = 0; i + 1 < path.Length; i++)
+        {
+            var along = (path[i + 1] - path[i]).Unit() * radius;
+            var left = new Vector3(-along.Y, along.X, 0);
+            var (from, to) = (path[i] - along * Overrun(i), path[i + 1] + along * Overrun(i + 1));
+            mesh.Face(from + left, to + left, to - left, from - left);
+        }
+
+        // Two bars run past their corner just far enough to close it.
+        float Overrun(int point) => point == 0 || point == path.Length - 1
+            ? 0.6f
+            : MathF.Tan(Math.Min(90, Turn(point)) / 2 * Scalar.DegToRad);
+
+        float Turn(int point) => (path[point] - path[point - 1]).AngleTo(path[point + 1] - path[point]);
     }
 }
