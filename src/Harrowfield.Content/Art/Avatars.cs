@@ -69,7 +69,8 @@ public static class Avatars
     {
         if (face == Face.Beard)
         {
-            painter.Fill("M7.4 12 L9.2 14.8 L12 14.2 L14.8 14.8 L16.6 12 Q16.8 17.8 12 19 Q7.2 17.8 7.4 12 Z", Colour.Hex(0x4A3222));
+            painter.Fill(
+                "M7.4 12 L9.2 14.8 L12 14.2 L14.8 14.8 L16.6 12 Q16.8 17.8 12 19 Q7.2 17.8 7.4 12 Z", Colour.Hex(0x4A3222));
         }
 
         painter.Stroke("M10.8 15.6 H13.2", 0.5f, skin.Shade(0.6f));
@@ -98,7 +99,7 @@ public static class Avatars
             .Fill("M6.2 9.8 Q12 5.6 17.8 9.8 Q12 8.8 6.2 9.8 Z", kit.Shade(0.6f))
             .Fill(Rectangle(5.6f, 10, 2, 4, 1).Mirrored(12), Ink).Stroke("M6.6 13.6 Q7 16.4 9.8 16.4", 0.45f, Ink),
         Headwear.Hood => painter
-            .Fill("M5.6 15 C4.8 -0.8 19.2 -0.8 18.4 15 L16.6 17 Q17.6 9 12 8.4 Q6.4 9 7.4 17 Z", kit.Shade(1.15f), kit.Shade(0.85f)),
+            .Fill("M5.6 15 C4.8 -0.8 19.2 -0.8 18.4 15 L16.6 17 Q17.6 9 12 8.4 Q6.4 9 7.4 17 Z", kit.Shade(1.15f), kit),
         _ => painter.Fill("M6.6 13 C4.6 0.4 19.4 0.4 17.4 13 Q16.4 9 14 7.4 Q11 9.6 7.8 9.6 Z", kit.Shade(1.2f), kit),
     };
 

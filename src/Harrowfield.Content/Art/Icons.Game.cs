@@ -23,43 +23,52 @@ public static partial class Icons
 
     public static Sprite Scope { get; } = Draw(p => p.Stroke(Circle(12, 12, 9.5f), 2).Stroke(Spokes("M12 3 V9.5", 4), 1.3f));
 
-    public static Sprite Target { get; } = Draw(p => p.Stroke(Circle(12, 12, 9.5f) + Circle(12, 12, 5.4f), 2).Fill(Circle(12, 12, 2)));
+    public static Sprite Target { get; } = Draw(p => p
+        .Stroke(Circle(12, 12, 9.5f) + Circle(12, 12, 5.4f), 2).Fill(Circle(12, 12, 2)));
 
     public static Sprite Skull { get; } = Draw(p => p
         .Fill("M3 11 C3 -1 21 -1 21 11 Q21 15.5 17 17 V20.5 Q17 22 15.5 22 H8.5 Q7 22 7 20.5 V17 Q3 15.5 3 11 Z")
-        .Erase(Circle(8.2f, 11.4f, 2.5f).Mirrored(12)).Erase("M12 13.8 L13.4 16.8 H10.6 Z").Erase("M10.3 19.4 V23 M13.7 19.4 V23", 1));
+        .Erase(Circle(8.2f, 11.4f, 2.5f).Mirrored(12)).Erase("M12 13.8 L13.4 16.8 H10.6 Z")
+        .Erase("M10.3 19.4 V23 M13.7 19.4 V23", 1));
 
     public static Sprite Grenade { get; } = Draw(p => p
         .Fill(Ellipse(11, 15, 6.4f, 7.4f)).Erase("M3 12.8 H19 M3 17.2 H19 M9 7 Q7.4 15 9 23 M13 7 Q14.6 15 13 23", 0.9f)
-        .Fill(Rectangle(8.4f, 3.2f, 5.2f, 3.8f, 0.7f)).Stroke("M12 4 H15 Q20.5 8 19.8 15", 1.6f).Stroke(Circle(5.6f, 4.6f, 2.2f), 1.1f));
+        .Fill(Rectangle(8.4f, 3.2f, 5.2f, 3.8f, 0.7f)).Stroke("M12 4 H15 Q20.5 8 19.8 15", 1.6f)
+        .Stroke(Circle(5.6f, 4.6f, 2.2f), 1.1f));
 
     public static Sprite Syringe { get; } = Draw(p => p
         .Fill(Diagonal(Rectangle(8.8f, 5.5f, 6.4f, 13, 1.2f))).Erase(Diagonal("M8 9.5 H11.6 M8 12.2 H11.6 M8 14.9 H11.6"), 1)
         .Stroke(Diagonal("M7 5.5 H17 M12 5 V1 M9.2 0.6 H14.8"), 1.9f).Stroke(Diagonal("M12 18 V25.5"), 1.2f));
 
     public static Sprite Medkit { get; } = Draw(p => p
-        .Stroke(Rectangle(8.5f, 3.5f, 7, 5, 1.2f), 1.7f).Fill(Rectangle(2, 6.5f, 20, 14.5f, 2.4f)).Erase("M12 10.5 V17 M8.7 13.7 H15.3", 2.6f));
+        .Stroke(Rectangle(8.5f, 3.5f, 7, 5, 1.2f), 1.7f).Fill(Rectangle(2, 6.5f, 20, 14.5f, 2.4f))
+        .Erase("M12 10.5 V17 M8.7 13.7 H15.3", 2.6f));
 
-    public static Sprite Ammo { get; } = Draw(p => p.Fill(Round(2.6f) + Round(9.6f) + Round(16.6f)).Erase("M0 9 H24 M0 19.2 H24", 0.8f));
+    public static Sprite Ammo { get; } = Draw(p => p
+        .Fill(Round(2.6f) + Round(9.6f) + Round(16.6f)).Erase("M0 9 H24 M0 19.2 H24", 0.8f));
 
     public static Sprite Knife { get; } = Draw(p => p
-        .Fill(Diagonal("M10 15 V-2 Q15 3 14.4 15 Z")).Stroke(Diagonal("M8.2 16 H15.8"), 1.6f).Stroke(Diagonal("M12 18 V23.5"), 3.2f));
+        .Fill(Diagonal("M10 15 V-2 Q15 3 14.4 15 Z")).Stroke(Diagonal("M8.2 16 H15.8"), 1.6f)
+        .Stroke(Diagonal("M12 18 V23.5"), 3.2f));
 
     public static Sprite Pistol { get; } = Draw(p => p
-        .Solid("M3 6 H22 V10.4 H11 L9 19.5 H3.4 L5.4 11 L3 9.6 Z", 1).Stroke("M10 14 H13 Q15 14 15 11", 1.3f).Stroke("M20.5 4.8 V6", 1.2f));
+        .Solid("M3 6 H22 V10.4 H11 L9 19.5 H3.4 L5.4 11 L3 9.6 Z", 1).Stroke("M10 14 H13 Q15 14 15 11", 1.3f)
+        .Stroke("M20.5 4.8 V6", 1.2f));
 
     public static Sprite Helmet { get; } = Draw(p => p
         .Solid("M3.5 14.5 C3 1.5 21 1.5 20.5 14.5 L22 17 H15 L13.5 14.5 Z", 1).Stroke("M9 15 Q10.5 22 16.5 18", 1.4f)
         .Erase(Figure.Star(12, 10, 3, 1.3f)));
 
-    public static Sprite Blast { get; } = Draw(p => p.Solid(Figure.Star(12, 12, 11, 5.6f, 9), 0.6f).Erase(Figure.Star(12, 12, 4.6f, 2.3f, 7)));
+    public static Sprite Blast { get; } = Draw(p => p
+        .Solid(Figure.Star(12, 12, 11, 5.6f, 9), 0.6f).Erase(Figure.Star(12, 12, 4.6f, 2.3f, 7)));
 
     public static Sprite Jump { get; } = Draw(p => p.Stroke("M12 16 V4 M6.5 9 L12 3.5 L17.5 9 M5 20.5 H19", Pen));
     public static Sprite Crouch { get; } = Draw(p => p.Stroke("M12 3.5 V15.5 M6.5 10.5 L12 16 L17.5 10.5 M5 20.5 H19", Pen));
 
     /// <summary>A soft round spot of light, for glows behind rewards and under models.</summary>
     public static Sprite Glow { get; } = Draw(p => p.Fill(
-        Circle(12, 12, 12), point => Colour.White.WithAlpha(MathF.Pow(Scalar.Fraction(12, 0, (point - new Vector2(12)).Length()), 2))));
+        Circle(12, 12, 12), point => Colour.White.WithAlpha(
+            MathF.Pow(Scalar.Fraction(12, 0, (point - new Vector2(12)).Length()), 2))));
 
     /// <summary>Whether an icon has colours of its own, which a tint would spoil.</summary>
     public static bool IsColoured(Sprite icon) => icon == Coin || icon == Gold || icon == Diamond;

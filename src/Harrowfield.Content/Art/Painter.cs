@@ -28,7 +28,8 @@ public sealed class Painter(int width, int height, float pixelsPerUnit = 1)
     public Painter Stroke(Figure figure, float penWidth, Colour? colour = null) => Fill(figure.Stroked(penWidth), colour);
 
     /// <summary>Fills a figure and rounds its corners with a pen.</summary>
-    public Painter Solid(Figure figure, float penWidth, Colour? colour = null) => Fill(figure, colour).Stroke(figure, penWidth, colour);
+    public Painter Solid(Figure figure, float penWidth, Colour? colour = null) =>
+        Fill(figure, colour).Stroke(figure, penWidth, colour);
 
     public Painter Erase(Figure figure) => Cover(figure, (index, _, coverage) => pixels[index] *= 1 - coverage);
 

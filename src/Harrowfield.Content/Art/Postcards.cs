@@ -42,8 +42,10 @@ public static class Postcards
     private static Texture Decode(ILookup<string, byte[]> chunks)
     {
         var (header, palette) = (chunks["IHDR"].Single(), chunks["PLTE"].Single());
-        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4)));
-        using var rows = new ZLibStream(new MemoryStream([.. chunks["IDAT"].SelectMany(data => data)]), CompressionMode.Decompress);
+        var width = BinaryPrimitives.ReadInt32BigEndian(header);
+        var height = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4));
+        using var rows = new ZLibStream(
+            new MemoryStream([.. chunks["IDAT"].SelectMany(data => data)]), CompressionMode.Decompress);
         var (pixels, row) = (new Pixel[width * height], new byte[width]);
         for (var y = 0; y < height; y++)
         {

@@ -21,7 +21,8 @@ public static class Skyline
             .Fill(Ridge(548, 26, 4), Colour.Hex(0x3F3240), Colour.Hex(0x4F3638));
         PaintTown(painter, random);
         var near = Colour.Hex(0x0A0E15);
-        return painter.Fill(Ridge(612, 12, 9), near).Fill(Helicopter().Turned(-6, 0, 0).Moved(1290, 372, 0.8f), Colour.Hex(0x1A1C2A))
+        return painter.Fill(Ridge(612, 12, 9), near)
+            .Fill(Helicopter().Turned(-6, 0, 0).Moved(1290, 372, 0.8f), Colour.Hex(0x1A1C2A))
             .Fill(Helicopter().Turned(-6, 0, 0).Moved(1400, 420, 0.45f), Colour.Hex(0x35293A)).ToTexture();
     });
 
@@ -33,7 +34,8 @@ public static class Skyline
     }
 
     private static Figure Ridge(float level, float height, float phase) => Polygon(Enumerable.Range(0, 61)
-        .Select(i => new Vector2(i * Width / 60f, level + height * (MathF.Sin(i * 0.17f + phase) * 0.7f + MathF.Sin(i * 0.53f * phase) * 0.2f)))
+        .Select(i => new Vector2(
+            i * Width / 60f, level + height * (MathF.Sin(i * 0.17f + phase) * 0.7f + MathF.Sin(i * 0.53f * phase) * 0.2f)))
         .Append(new(Width, Height)).Append(new(0, Height)));
 
     private static void PaintTown(Painter painter, RandomSource random)
@@ -42,13 +44,15 @@ public static class Skyline
         painter.Fill(Rectangle(0, Street, Width, Height), wall)
             .Fill("M470 600 V500 H476 V470 L492 410 L508 470 V500 H514 V600 Z", wall)
             .Fill(Rectangle(1316, 478, 56, 36, 6) + "M1312 480 L1344 462 L1376 480 Z", wall)
-            .Stroke("M1324 510 L1314 600 M1364 510 L1374 600 M1323 520 L1369 556 L1316 590 M1365 520 L1319 556 L1372 590", 2.5f, wall)
+            .Stroke(
+                "M1324 510 L1314 600 M1364 510 L1374 600 M1323 520 L1369 556 L1316 590 M1365 520 L1319 556 L1372 590", 2.5f, wall)
             .Stroke("M760 600 L772 455 L784 600 M765 540 H779 M762 570 H782 M760 478 H784", 2, wall);
         for (var x = 0f; x < Width; x += random.Range(48f, 96f))
         {
             var (width, top) = (random.Range(44f, 78f), Street - random.Range(14f, 46f));
+            var ridge = new Vector2(x + width / 2, top - random.Range(8f, 22f));
             painter.Fill(Rectangle(x, top, width, Street) + Rectangle(x + width * 0.7f, top - 20, 6, 22), wall)
-                .Fill(Polygon([new(x - 5, top + 1), new(x + width / 2, top - random.Range(8f, 22f)), new(x + width + 5, top + 1)]), wall)
+                .Fill(Polygon([new(x - 5, top + 1), ridge, new(x + width + 5, top + 1)]), wall)
                 .Fill(Rectangle(x + random.Range(8, width - 14), top + 9, 5, 7), Colour.Hex(0xFFB84D, random.Range(0f, 0.9f)));
         }
     }

@@ -18,7 +18,8 @@ public static class LoadoutScene
         MenuMusic.Add(root);
         var screen = new LoadoutScreen(root);
         var view = root.AddCanvas("Inspection", active: false);
-        var inspection = root.Add(new DetectDrageScript { UiCanvas = screen.Canvas, DragCanvas = view, gunCamera = Showroom.Add(root) });
+        var inspection = root.Add(
+            new DetectDrageScript { UiCanvas = screen.Canvas, DragCanvas = view, gunCamera = Showroom.Add(root) });
         screen.Inspect.OnClick(inspection.OnDragImage);
 
         view.Add(new SwipeDetector { inspection = inspection, rotationSpeed = SwipeSpeed });

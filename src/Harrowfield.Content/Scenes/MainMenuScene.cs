@@ -16,7 +16,8 @@ public static class MainMenuScene
     /// <summary>The cards swell into place when the player comes back from the level selection.</summary>
     private static readonly AnimatorGraph Return = new GraphBuilder()
         .State("Still")
-        .Triggered("Play", new ClipBuilder(0.2f).Scale(ClipBuilder.Self, time => 0.96f + 0.2f * time).Build(), then: "Still", fade: 0)
+        .Triggered(
+            "Play", new ClipBuilder(0.2f).Scale(ClipBuilder.Self, time => 0.96f + 0.2f * time).Build(), then: "Still", fade: 0)
         .Build();
 
     public static void Build(Entity root)

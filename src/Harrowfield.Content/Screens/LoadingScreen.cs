@@ -25,7 +25,8 @@ public sealed record LoadingScreen(Entity Root, Picture Bar, Label Status, Label
     {
         var root = AddTitlePicture(parent, name, active);
         var bar = root.AddBar("Progress", Place.BottomCentre(0, 58, BarWidth, 6), fill: 0);
-        var caption = root.AddText(status, Place.BottomCentre(0, 72, BarWidth, 24), TextStyle.Caption.In(Theme.Text), Align.Start);
+        var caption = root.AddText(
+            status, Place.BottomCentre(0, 72, BarWidth, 24), TextStyle.Caption.In(Theme.Text), Align.Start);
         var hint = CosmeticRng.Pick(Hints);
         return new(
             root,

@@ -49,7 +49,8 @@ internal sealed unsafe class GlyphRasteriser(byte[] file)
         {
             for (var column = 0; column < large.Width; column++)
             {
-                sums[(PixelOf(y + row) - top) * width + PixelOf(x + column) - left] += ((byte*)large.Data)[row * large.Width + column];
+                sums[(PixelOf(y + row) - top) * width + PixelOf(x + column) - left] +=
+                    ((byte*)large.Data)[row * large.Width + column];
             }
         }
 

@@ -29,7 +29,7 @@ internal sealed unsafe class Typeface : ITypeface, IDisposable
     public uint Atlas { get; }
     public float CapHeight => 2048f / 2816;
 
-    /// <summary>Starts the atlas afresh if it is filling up, as it does while the window is resized. Call between frames.</summary>
+    /// <summary>Starts the atlas afresh between frames if it is filling up, as it does while the window is resized.</summary>
     public void MakeRoom()
     {
         if (shelf.Y > AtlasSize * 3 / 4)
@@ -47,7 +47,9 @@ internal sealed unsafe class Typeface : ITypeface, IDisposable
         var steps = GlyphRasteriser.Oversampling;
         var shift = pixelSize > LargestShiftedSize ? steps / 2 : (int)(penFraction * steps);
         var key = (character, weight, pixelSize, shift);
-        return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Store(fonts[(int)weight].Draw(character, pixelSize, shift));
+        return glyphs.TryGetValue(key, out var glyph)
+            ? glyph
+            : glyphs[key] = Store(fonts[(int)weight].Draw(character, pixelSize, shift));
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Atlas);
@@ -82,7 +84,8 @@ internal sealed unsafe class Typeface : ITypeface, IDisposable
         Upload(shelf.X, shelf.Y, width, height, texels);
         var (corner, size) = (new Vector2(shelf.X, shelf.Y), new Vector2(width, height));
         shelf = (shelf.X + width, shelf.Y, Math.Max(shelf.Height, height));
-        return new(UiRect.FromSize(new(bitmap.Left - 1, bitmap.Top - 1), size), UiRect.FromSize(corner / AtlasSize, size / AtlasSize));
+        return new(
+            UiRect.FromSize(new(bitmap.Left - 1, bitmap.Top - 1), size), UiRect.FromSize(corner / AtlasSize, size / AtlasSize));
     }
 
     private void Upload(int x, int y, int width, int height, ushort[] texels)

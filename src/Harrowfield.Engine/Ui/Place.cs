@@ -12,7 +12,7 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Fill(float inset = 0) => Fill(inset, inset, inset, inset);
 
     public static Place Fill(float left, float top, float right, float bottom) =>
-        new(Vector2.Zero, Vector2.One, Middle, new Vector2(left - right, top - bottom) / 2, -new Vector2(left + right, top + bottom));
+        new(Vector2.Zero, Vector2.One, Middle, new Vector2(left - right, top - bottom) / 2, new(-left - right, -top - bottom));
 
     /// <summary>A part of the parent, given in fractions of it.</summary>
     public static Place Span(float left, float top, float right, float bottom) =>

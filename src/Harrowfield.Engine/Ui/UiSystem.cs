@@ -9,7 +9,8 @@ public readonly record struct ClickTarget(Button Button, string Name, string Lab
 public sealed class UiSystem
 {
     /// <summary>Where a button is tried, as fractions of its box: the centre first, then towards each edge.</summary>
-    private static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f)];
+    private static readonly Vector2[] Probes =
+        [new(0.5f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f)];
 
     private readonly App app = App.Current;
 

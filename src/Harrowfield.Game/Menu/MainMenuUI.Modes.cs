@@ -10,7 +10,8 @@ public sealed partial class MainMenuUI
 
     private const int MatchVariant = (int)GameMode.multiplayer;
 
-    private static readonly ModeLock[] Entries = [ModeLock.TeamDeathmatch, ModeLock.Frontline, ModeLock.FreeForAll, ModeLock.Survival];
+    private static readonly ModeLock[] Entries =
+        [ModeLock.TeamDeathmatch, ModeLock.Frontline, ModeLock.FreeForAll, ModeLock.Survival];
 
     public required LevelController LevelPanel;
 

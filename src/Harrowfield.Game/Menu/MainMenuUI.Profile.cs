@@ -103,7 +103,9 @@ public sealed partial class MainMenuUI
         Settings.SetInt(StoredKeys.PrimaryWeapon, secondaryNumber);
         Settings.SetInt(StoredKeys.SecondaryWeapon, primaryNumber);
 
-        static int Remember(string key, int before) => Settings.GetInt(key) is >= 1 and <= LastOlderWeapon and var held ? held : before;
+        static int Remember(string key, int before) => Settings.GetInt(key) is >= 1 and <= LastOlderWeapon and var held
+            ? held
+            : before;
     }
 
     private void RestoreProfile()

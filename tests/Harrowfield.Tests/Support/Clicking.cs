@@ -35,7 +35,8 @@ public static class Clicking
     }
 
     /// <summary>Whether this text is on screen.</summary>
-    public static bool Shows(this TestApp app, string text) => app.App.Interface.Showing<Label>().Exists(label => label.Text == text);
+    public static bool Shows(this TestApp app, string text) =>
+        app.App.Interface.Showing<Label>().Exists(label => label.Text == text);
 
     private static bool Matches(ClickTarget target, string nameOrLabel) =>
         target.Name == nameOrLabel || target.Label.Equals(nameOrLabel, StringComparison.OrdinalIgnoreCase);

@@ -38,13 +38,15 @@ internal static class PostcardStops
         {
             using var place = kit.At(foot.X, foot.Z, 45);
             kit.Bar(Finishes.White, default, new(0, 2.9f, 0), 0.03f, sides: 8);
-            kit.Sheet(Surface.Canvas.In(0x2F8BEA), new(0, 2.85f, 0), new(-1.3f, 2.75f, 0.1f), new(-1.2f, 2, 0.1f), new(0, 2.05f, 0));
+            kit.Sheet(
+                Surface.Canvas.In(0x2F8BEA), new(0, 2.85f, 0), new(-1.3f, 2.75f, 0.1f), new(-1.2f, 2, 0.1f), new(0, 2.05f, 0));
         }).AddLooks);
         stop.Play(visit);
     });
 
     private static TourStop Of(
-        string name, CurrentFpsEnvironment environment, Vector3 eye, float yaw, float pitch, float fieldOfView, params Actor[] cast) =>
+        string name, CurrentFpsEnvironment environment, Vector3 eye, float yaw, float pitch, float fieldOfView,
+        params Actor[] cast) =>
         new($"postcard-{name}", visit =>
         {
             GameMap.Of(environment).Template.Spawn();
@@ -54,7 +56,8 @@ internal static class PostcardStops
                 SoldierRig? rig = null;
                 visit.Build(root =>
                 {
-                    root.SetPose(eye.Flat() + Rotations.FromYaw(yaw).Turn(new(actor.Right, 0, actor.Ahead)), Rotations.FromYaw(yaw + actor.Turn));
+                    root.Position = eye.Flat() + Rotations.FromYaw(yaw).Turn(new(actor.Right, 0, actor.Ahead));
+                    root.Rotation = Rotations.FromYaw(yaw + actor.Turn);
                     rig = SoldierRig.CloseUp(root, actor.Outfit, SoldierGraphs.Soldier);
                 });
                 rig!.Animator.SetTrigger(actor.Kneels ? "Attack1" : "Attack");

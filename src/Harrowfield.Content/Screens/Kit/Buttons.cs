@@ -51,7 +51,8 @@ public static class Buttons
         return button;
     }
 
-    public static Button AddIconButton(this Entity parent, string name, Sprite icon, Place place, ButtonStyle style = ButtonStyle.Plain)
+    public static Button AddIconButton(
+        this Entity parent, string name, Sprite icon, Place place, ButtonStyle style = ButtonStyle.Plain)
     {
         var button = parent.AddTile(name, place, style);
         button.Entity.AddIcon(icon, Place.Span(0.24f, 0.24f, 0.76f, 0.76f), InkOn(style));

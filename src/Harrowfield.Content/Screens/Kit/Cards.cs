@@ -14,7 +14,8 @@ public static class Cards
         var fade = card.AddGradient(Place.Span(0, 0.45f, 1, 1), Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.92f));
         fade.CornerRadius = Theme.Radius;
         var line = card.AddBox("Title", Place.Bottom(10, titleSize + 10, 14));
-        line.AddText(title.ToUpperInvariant(), Place.Fill(titleSize + 8, 0, 0, 0), TextStyle.Heading with { Size = titleSize }, Align.Start);
+        var style = TextStyle.Heading with { Size = titleSize };
+        line.AddText(title.ToUpperInvariant(), Place.Fill(titleSize + 8, 0, 0, 0), style, Align.Start);
         line.AddIcon(icon, Place.Left(0, titleSize), Theme.Accent);
         card.AddOutline("Edge", Place.Fill(), Theme.Text.WithAlpha(0.2f), 1);
         return card.Add(new Button { HoverMark = card.AddOutline("Hover", Place.Fill(), Theme.Text) }).OnClick(ClickSound.Play);
@@ -36,8 +37,10 @@ public static class Cards
         var tip = parent.AddPanel(name, place).AddEntrance(new(0, 10));
         var face = tip.Get<Picture>();
         (face.OutlineColour, face.OutlineWidth, face.Alpha) = (Theme.Accent, 2, 0.97f);
-        tip.AddText(title.ToUpperInvariant(), Place.Top(14, 26, 18), TextStyle.Heading.In(Theme.Accent) with { Size = 18 }, Align.Start);
-        tip.AddParagraph(text, Place.Fill(18, 44, 18, 58), TextStyle.Body with { Size = 17 }, Align.Start).VerticalAlign = Align.Start;
+        tip.AddText(
+            title.ToUpperInvariant(), Place.Top(14, 26, 18), TextStyle.Heading.In(Theme.Accent) with { Size = 18 }, Align.Start);
+        tip.AddParagraph(text, Place.Fill(18, 44, 18, 58), TextStyle.Body with { Size = 17 }, Align.Start)
+            .VerticalAlign = Align.Start;
         tip.Hide();
         return tip.AddButton("Got it", "Got it", Place.BottomRight(14, 14, 112, 38)).AsBack().OnClick(tip.Hide);
     }

@@ -2,7 +2,7 @@ using Harrowfield.Content.Sounds;
 
 namespace Harrowfield.Content.Screens.Kit;
 
-/// <summary>The click of a button. Its source lasts for the run, because many buttons hide themselves or end their scene.</summary>
+/// <summary>A button's click. Its source lasts for the run, because many buttons hide themselves or end their scene.</summary>
 public sealed class ClickSound(SoundSource source) : Component
 {
     public static void Play() => (Live<ClickSound>.Instance ??= Make()).Sound();
@@ -12,7 +12,8 @@ public sealed class ClickSound(SoundSource source) : Component
         var entity = new Entity("Click Sound");
         entity.KeepAcrossScenes();
         entity.Show();
-        return entity.Add(new ClickSound(entity.Add(new SoundSource { Clip = InterfaceSounds.Click, Group = SoundGroups.Effects })));
+        return entity.Add(
+            new ClickSound(entity.Add(new SoundSource { Clip = InterfaceSounds.Click, Group = SoundGroups.Effects })));
     }
 
     private void Sound() => source.Play();

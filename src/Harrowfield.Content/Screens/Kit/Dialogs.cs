@@ -48,7 +48,8 @@ public static class Dialogs
     public static Entity AddFooter(this Sheet sheet) => sheet.Body.AddRow(Place.Bottom(0, Theme.ButtonHeight), align: Align.End);
 
     /// <summary>A whole screen under a header, which is its frame. The body is at least 1216 by 596.</summary>
-    public static Sheet AddPage(this Entity parent, string name, string title, bool opaque = true, int sortOrder = SortOrders.Page)
+    public static Sheet AddPage(
+        this Entity parent, string name, string title, bool opaque = true, int sortOrder = SortOrders.Page)
     {
         var root = parent.AddCanvas(name, sortOrder, active: false);
         var scrim = root.AddScrim("Scrim", opaque);

@@ -15,7 +15,8 @@ public static class Inputs
     }
 
     /// <summary>A card with an icon, a caption and a slider that is named after the caption.</summary>
-    public static Slider AddSliderRow(this Entity parent, string caption, Sprite icon, Place place, float min = 0, float max = 1) =>
+    public static Slider AddSliderRow(
+        this Entity parent, string caption, Sprite icon, Place place, float min = 0, float max = 1) =>
         parent.AddSettingRow(caption, icon, place).AddSlider(caption, Place.Fill(0, 0, Theme.Tight, 0), min, max);
 
     /// <summary>A card with an icon and a caption. Returns the room at its right, for a control.</summary>

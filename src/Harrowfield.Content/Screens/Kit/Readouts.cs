@@ -18,7 +18,8 @@ public static class Readouts
             Align = align,
         });
 
-    public static Label AddParagraph(this Entity parent, string text, Place place, TextStyle? style = null, Align align = Align.Centre)
+    public static Label AddParagraph(
+        this Entity parent, string text, Place place, TextStyle? style = null, Align align = Align.Centre)
     {
         var label = parent.AddText(text, place, style ?? TextStyle.Body, align);
         label.Wraps = true;

@@ -21,7 +21,8 @@ public static class Surfaces
     public static Picture AddGradient(this Entity parent, Place place, Colour from, Colour to, bool across = false) =>
         parent.AddBox("Gradient", place).Add(new Picture { Colour = from, GradeTo = to, GradesAcross = across });
 
-    public static Picture AddOutline(this Entity parent, string name, Place place, Colour colour, float width = 2, float radius = Theme.Radius) =>
+    public static Picture AddOutline(
+        this Entity parent, string name, Place place, Colour colour, float width = 2, float radius = Theme.Radius) =>
         parent.AddBox(name, place).Add(
             new Picture { Colour = Colour.Clear, OutlineColour = colour, OutlineWidth = width, CornerRadius = radius });
 

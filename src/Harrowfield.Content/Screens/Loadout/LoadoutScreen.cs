@@ -23,10 +23,14 @@ internal sealed class LoadoutScreen
         var stage = Canvas.AddBox("Stage", Place.Fill(Theme.Margin, Top, Theme.Margin + SideWidth + Theme.Padding, Bottom));
         Inspect = stage.AddBox("Weapon", Place.Fill(64, 80, 64, 48)).Add(new Button());
         var name = stage.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start);
-        var description = stage.AddText("", Place.BottomLeft(166, 0, 680, 42), TextStyle.Body.In(Theme.Text).Shadowed, Align.Start);
-        var previous = stage.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, 0, 48, 64), ButtonStyle.Quiet).WithKey(Key.Left);
-        var next = stage.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, 0, 48, 64), ButtonStyle.Quiet).WithKey(Key.Right);
-        stage.AddButton("Inspect", "Inspect", Place.BottomLeft(0, 0, 150, 42), ButtonStyle.Quiet, Icons.Inspect).OnClick(Inspect.Invoke);
+        var description = stage.AddText(
+            "", Place.BottomLeft(166, 0, 680, 42), TextStyle.Body.In(Theme.Text).Shadowed, Align.Start);
+        var previous = stage.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, 0, 48, 64), ButtonStyle.Quiet)
+            .WithKey(Key.Left);
+        var next = stage.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, 0, 48, 64), ButtonStyle.Quiet)
+            .WithKey(Key.Right);
+        stage.AddButton("Inspect", "Inspect", Place.BottomLeft(0, 0, 150, 42), ButtonStyle.Quiet, Icons.Inspect)
+            .OnClick(Inspect.Invoke);
 
         var side = Canvas.AddBox("Side", Place.Right(Theme.Margin, SideWidth)).AddBox("Room", Place.Fill(0, Top, 0, Bottom));
         var play = side.AddButton("Play", "Play", Place.Bottom(0, 56), icon: Icons.Play);
@@ -46,7 +50,10 @@ internal sealed class LoadoutScreen
         var strip = Canvas.AddRow(Place.Bottom(28, StripHeight, Theme.Margin), Theme.Tight, Align.Centre);
         var tiles = Armoury.Weapons.Select((weapon, index) => AddTile(strip, weapon, index)).ToArray();
         var tip = stage.AddTip(
-            "Loadout Tip", "Your armoury", "Buy weapons with coins from missions. The equipped one goes into battle with you.", Place.BottomRight(0, 50, 360, 150));
+            "Loadout Tip",
+            "Your armoury",
+            "Buy weapons with coins from missions. The equipped one goes into battle with you.",
+            Place.BottomRight(0, 50, 360, 150));
         rules = root.Add(new LoadGun
         {
             weapons = Armoury.Weapons,
@@ -115,7 +122,8 @@ internal sealed class LoadoutScreen
     private Label AddHeader()
     {
         var header = Canvas.AddHeader();
-        header.AddIconButton("Back", Icons.Back, Place.MiddleLeft(Theme.Margin, 0, 48, 48)).AsBack().OnClick(() => rules.LoadMainmenu());
+        header.AddIconButton("Back", Icons.Back, Place.MiddleLeft(Theme.Margin, 0, 48, 48)).AsBack()
+            .OnClick(() => rules.LoadMainmenu());
         header.AddText("LOADOUT", Place.Left(96, 300), TextStyle.Title, Align.Start);
         return header.AddAmount("Coins", Icons.Coin, Place.MiddleRight(Theme.Margin, 0, 128, 36));
     }

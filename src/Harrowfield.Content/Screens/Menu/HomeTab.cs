@@ -40,11 +40,14 @@ internal sealed class HomeTab
         AddMatchCard(grid, MPModes.Domination);
         Locks =
         [
-            AddLock(AddMatchCard(grid, MPModes.TeamDeathMatch), ModeText.TeamDeathmatch, ModeLock.TeamDeathmatch, () => Rules.WatchVideoTdmUnlock()),
-            AddLock(AddMatchCard(grid, MPModes.Frontline), ModeText.Frontline, ModeLock.Frontline, () => Rules.WatchVideoFrontLineUnlock()),
-            AddLock(AddMatchCard(grid, MPModes.FreeForAll), ModeText.FreeForAll, ModeLock.FreeForAll, () => Rules.WatchVideoFreeeforAllUnlock()),
+            AddLockedMatch(MPModes.TeamDeathMatch, ModeLock.TeamDeathmatch, () => Rules.WatchVideoTdmUnlock()),
+            AddLockedMatch(MPModes.Frontline, ModeLock.Frontline, () => Rules.WatchVideoFrontLineUnlock()),
+            AddLockedMatch(MPModes.FreeForAll, ModeLock.FreeForAll, () => Rules.WatchVideoFreeeforAllUnlock()),
             AddLock(survival, ModeText.Survival, ModeLock.Survival, () => Rules.WatchVideoSurvivalUnlock()),
         ];
+
+        ModeLockView AddLockedMatch(MPModes mode, ModeLock modeLock, Action watchVideo) =>
+            AddLock(AddMatchCard(grid, mode), ModeText.Of(mode), modeLock, watchVideo);
     }
 
     public Entity Cards { get; }
@@ -59,7 +62,8 @@ internal sealed class HomeTab
 
     private static (Picture Circle, Label Text) AddProgress(Entity card)
     {
-        var disc = card.AddShape("Progress", Place.BottomRight(14, 14, 72, 72), Theme.Night.WithAlpha(0.8f), Picture.Round).Entity;
+        var disc = card.AddShape(
+            "Progress", Place.BottomRight(14, 14, 72, 72), Theme.Night.WithAlpha(0.8f), Picture.Round).Entity;
         disc.AddText("%", Place.Centre(0, 15, 30, 16), TextStyle.Caption with { Size = 13 });
         return (disc.AddRing("Circle", Place.Fill(3), 5), disc.AddText("", Place.Centre(0, -3, 46, 22), TextStyle.Strong));
     }
@@ -76,7 +80,8 @@ internal sealed class HomeTab
     {
         var text = ModeText.Of(mode);
         return grid.AddPictureCard(text.Name, text.Name, text.Picture, text.Icon, Place.Item(), 19)
-            .OnClick(() => Rules.clickOnMode((int)GameMode.multiplayer), () => Rules.EnterMatch(mode), CloseTips, NewMark.Hide).Entity;
+            .OnClick(
+                () => Rules.clickOnMode((int)GameMode.multiplayer), () => Rules.EnterMatch(mode), CloseTips, NewMark.Hide).Entity;
     }
 
     /// <summary>The lock is a button over the whole card, so a locked mode opens its offer and changes nothing else.</summary>
@@ -86,18 +91,22 @@ internal sealed class HomeTab
         var cover = card.AddShape($"Unlock {text.Name}", Place.Fill(), Theme.Night.WithAlpha(0.3f), Theme.Radius).Entity;
         var plate = cover.AddShape("Plate", Place.TopLeft(10, 10, 180, 34), Theme.Night, Theme.Radius).Entity;
         plate.AddIcon(Icons.Lock, Place.Left(9, 18), Theme.Accent);
-        plate.AddText($"Complete level {mode.Level - 1}", Place.Fill(34, 0, 8, 0), TextStyle.Strong with { Size = 16 }, Align.Start);
+        plate.AddText(
+            $"Complete level {mode.Level - 1}", Place.Fill(34, 0, 8, 0), TextStyle.Strong with { Size = 16 }, Align.Start);
 
         var offer = screen.Root.AddDialog($"{text.Name} Offer", text.Name, 540, 460);
         offer.Body.AddPhoto(text.Picture, Place.Top(0, 180));
         offer.Body.AddParagraph(text.Summary, Place.Top(190, 52));
         var video = AdController.Instance is { OffersVideos: true };
-        offer.Body.AddText(video ? $"{condition}, or unlock it now." : $"{condition} to unlock it.", Place.Top(250, 26), TextStyle.Strong.In(Theme.Accent));
+        var terms = video ? $"{condition}, or unlock it now." : $"{condition} to unlock it.";
+        offer.Body.AddText(terms, Place.Top(250, 26), TextStyle.Strong.In(Theme.Accent));
         var footer = offer.AddFooter();
         footer.AddButton("Not now", "Not now", Place.Item()).OnClick(offer.Root.Hide);
-        footer.AddButton("Watch video", "Watch video", Place.Item(), ButtonStyle.Primary, Icons.Video).OnClick(watchVideo).Entity.SetActive(video);
+        footer.AddButton("Watch video", "Watch video", Place.Item(), ButtonStyle.Primary, Icons.Video).OnClick(watchVideo)
+            .Entity.SetActive(video);
         offer.AddClose().OnClick(offer.Root.Hide);
-        cover.Add(new Button { HoverMark = cover.AddOutline("Hover", Place.Fill(), Theme.Text) }).OnClick(ClickSound.Play, offer.Root.Show);
+        cover.Add(new Button { HoverMark = cover.AddOutline("Hover", Place.Fill(), Theme.Text) })
+            .OnClick(ClickSound.Play, offer.Root.Show);
         return new(mode, cover, offer.Root, AddTip($"{text.Name} Tip", $"{text.Name} unlocked", text.Summary));
     }
 
@@ -115,7 +124,7 @@ internal sealed class HomeTab
         var offer = home.AddPanel("Starter Offer", Place.BottomRight(Theme.Margin + CardsWidth + 16, 28, TipWidth, 80));
         offer.AddIcon(Icons.Gift, Place.Left(14, 32), Theme.Accent).Entity.AddPulse();
         offer.AddText("STARTER PACK", Place.TopLeft(58, 17, 116, 22), TextStyle.Caption.In(Theme.Text), Align.Start);
-        offer.AddText($"Up to {MainMenuUI.StarterCoins} coins", Place.TopLeft(58, 40, 116, 22), TextStyle.Body with { Size = 15 }, Align.Start);
+        offer.AddText($"Up to {MainMenuUI.StarterCoins} coins", Place.TopLeft(58, 40, 116, 22), TextStyle.Body, Align.Start);
         offer.AddButton("Collect starter pack", "Collect", Place.MiddleRight(12, 0, 102, 44), ButtonStyle.Primary).Silent()
             .OnClick(() => Rules.OnCollectOneTime());
         return offer;

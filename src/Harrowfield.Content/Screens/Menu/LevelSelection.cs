@@ -29,15 +29,18 @@ internal sealed class LevelSelection
         this.screen = screen;
         page = screen.Root.AddPage("Level Selection", "");
         var room = page.Body.AddBox("Room", Place.Span(0.5f, 0, 0.5f, 1) with { Size = new(1216, 0) });
-        var (levels, match) = (room.AddBox("Levels", Place.Fill(), active: false), room.AddBox("Match", Place.Fill(), active: false));
+        var levels = room.AddBox("Levels", Place.Fill(), active: false);
+        var match = room.AddBox("Match", Place.Fill(), active: false);
 
         var board = levels.AddPanel("Board", MainPlace);
         var summary = board.AddText("", Place.Top(18, 30, Theme.Padding), TextStyle.Body, Align.Start);
         var grid = board.AddGrid(Place.Fill(Theme.Padding, 64, Theme.Padding, 88), SlotColumns);
         var slots = Enumerable.Range(0, LevelController.PageSize).Select(slot => AddSlot(grid, slot)).ToArray();
         var range = board.AddText("", Place.BottomCentre(0, 20, 240, 48), TextStyle.Strong);
-        var left = board.AddIconButton("Previous page", Icons.Left, Place.BottomCentre(-150, 20, 56, 48)).Silent().WithKey(Key.Left);
-        var right = board.AddIconButton("Next page", Icons.Right, Place.BottomCentre(150, 20, 56, 48)).Silent().WithKey(Key.Right);
+        var left = board.AddIconButton("Previous page", Icons.Left, Place.BottomCentre(-150, 20, 56, 48)).Silent()
+            .WithKey(Key.Left);
+        var right = board.AddIconButton("Next page", Icons.Right, Place.BottomCentre(150, 20, 56, 48)).Silent()
+            .WithKey(Key.Right);
         var play = levels.AddButton("Play", "Play", PlayPlace, ButtonStyle.Primary, Icons.Play).Silent().AsDefault();
         TeamsNote = AddBriefing(match.AddPanel("Briefing", MainPlace));
         var playMatch = match.AddButton("Play", "Play", PlayPlace, ButtonStyle.Primary, Icons.Play).AsDefault();
@@ -47,7 +50,10 @@ internal sealed class LevelSelection
         var highlights = AddEnvironments(levels);
         var matchHighlights = AddEnvironments(match);
         var gotIt = room.AddTip(
-            "Level Tip", "Pick your battlefield", "Choose where to fight, then press Play.", Place.BottomRight(SideWidth + 40, 96, 380, 132));
+            "Level Tip",
+            "Pick your battlefield",
+            "The pictures choose where you fight.",
+            Place.BottomRight(SideWidth + 48, 88, 424, 132));
         Rules = page.Root.Add(new LevelController
         {
             leftButton = left.Entity,
@@ -67,8 +73,9 @@ internal sealed class LevelSelection
         play.OnClick(Rules.PlayBtnClick);
         playMatch.OnClick(Rules.OnClickPlayButton);
         gotIt.OnClick(play.Entity.Show);
-        page.AddBack().Silent().OnClick(
-            () => screen.Rules.ShowMainMenu(), () => screen.Rules.ModeSelection(MainMenuUI.HomeTab), gotIt.Entity.Parent!.Hide, play.Entity.Show);
+        page.AddBack().Silent()
+            .OnClick(() => screen.Rules.ShowMainMenu(), () => screen.Rules.ModeSelection(MainMenuUI.HomeTab))
+            .OnClick(Rules.levelTutorialObj.Hide, play.Entity.Show);
         page.Root.Add(new WhenShown(Open, () => Rules.shownLevels.ShowOnly(-1)));
         Rules.PageShown += () =>
         {
@@ -93,10 +100,12 @@ internal sealed class LevelSelection
     private static Entity AddBriefing(Entity panel)
     {
         var photo = panel.AddPhoto(null, Place.Fill(Theme.Padding, Theme.Padding, Theme.Padding, 124));
-        var summary = panel.AddText("", Place.Bottom(68, 36, Theme.Padding), TextStyle.Heading with { Tracking = 0 }, Align.Start);
+        var summary = panel.AddText(
+            "", Place.Bottom(68, 36, Theme.Padding), TextStyle.Heading with { Tracking = 0 }, Align.Start);
         var note = panel.AddBox("Teams", Place.Bottom(26, 30, Theme.Padding));
         note.AddIcon(Icons.Team, Place.Left(0, 24), Theme.Friend);
-        note.AddText("Your squad of bots gathers in the lobby before the match.", Place.Fill(34, 0, 0, 0), TextStyle.Body, Align.Start);
+        note.AddText(
+            "Your squad of bots gathers in the lobby before the match.", Place.Fill(34, 0, 0, 0), TextStyle.Body, Align.Start);
         panel.Add(new WhenShown(() => (photo.Sprite, summary.Text) = (Mode.Picture, Mode.Summary)));
         return note;
     }
@@ -123,7 +132,8 @@ internal sealed class LevelSelection
         glow.AddTag("NEXT", Place.BottomCentre(0, 16, 64, 24));
         var cover = tile.AddShape("Lock", Place.Fill(), Theme.Night.WithAlpha(0.52f), Theme.Radius).Entity;
         cover.AddIcon(Icons.Lock, Place.BottomCentre(0, 18, 22, 22), Theme.Muted);
-        return new(index, tile, number, glow, cover, tile.AddIcon(Icons.Check, Place.BottomCentre(0, 18, 22, 22), Theme.Good).Entity);
+        return new(
+            index, tile, number, glow, cover, tile.AddIcon(Icons.Check, Place.BottomCentre(0, 18, 22, 22), Theme.Good).Entity);
     }
 
     private sealed record Slot(int Index, Entity Tile, Label Number, Entity Glow, Entity Lock, Entity Passed)

@@ -56,7 +56,8 @@ public sealed class MenuScreen
         var entry = entries.AddTile(name, Place.Item(height: 50), ButtonStyle.Quiet);
         var face = entry.Entity.Get<Picture>();
         (face.Colour, face.GradeTo) = (Theme.Panel, null);
-        entry.Entity.AddText(name.ToUpperInvariant(), Place.Fill(54, 0, 12, 0), TextStyle.Heading with { Size = 17 }, Align.Start);
+        entry.Entity.AddText(
+            name.ToUpperInvariant(), Place.Fill(54, 0, 12, 0), TextStyle.Heading with { Size = 17 }, Align.Start);
         entry.Entity.AddIcon(icon, Place.Left(16, 24), Icons.IsColoured(icon) ? null : Theme.Accent);
         return entry;
     }

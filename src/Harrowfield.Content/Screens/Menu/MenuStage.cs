@@ -62,7 +62,8 @@ public sealed class MenuStage
         kit.WaterTower(24, 44);
         (House House, float West)[] street =
         [
-            (TownPalette.StoneHouse, -33), (TownPalette.CreamHouse, -21), (TownPalette.BrickHouse, 6), (TownPalette.OchreHouse, 31),
+            (TownPalette.StoneHouse, -33), (TownPalette.CreamHouse, -21), (TownPalette.BrickHouse, 6),
+            (TownPalette.OchreHouse, 31),
         ];
         foreach (var (house, west) in street)
         {

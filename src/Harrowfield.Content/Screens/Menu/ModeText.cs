@@ -13,13 +13,16 @@ internal sealed record ModeText(string Name, Sprite Icon, Sprite Picture, string
         "Survival", Icons.Skull, Postcards.Survival, "Hold your ground as the enemy comes in wave after wave.");
 
     public static ModeText TeamDeathmatch { get; } = new(
-        "Team deathmatch", Icons.Team, Postcards.TeamDeathmatch, $"Five against five. The first team to {TeamKillLimit} kills wins.");
+        "Team deathmatch", Icons.Team, Postcards.TeamDeathmatch,
+        $"Five against five. The first team to {TeamKillLimit} kills wins.");
 
     public static ModeText Frontline { get; } = new(
-        "Frontline", Icons.Shield, Postcards.Frontline, $"Two teams push from opposite ends. The first to {TeamKillLimit} kills wins.");
+        "Frontline", Icons.Shield, Postcards.Frontline,
+        $"Two teams push from opposite ends. The first to {TeamKillLimit} kills wins.");
 
     public static ModeText FreeForAll { get; } = new(
-        "Free-for-all", Icons.Target, Postcards.FreeForAll, $"No allies. Reach {FreeForAllTarget} kills before anyone else, and in time.");
+        "Free-for-all", Icons.Target, Postcards.FreeForAll,
+        $"No allies. Reach {FreeForAllTarget} kills before anyone else, and in time.");
 
     public static ModeText Domination { get; } = new(
         "Domination", Icons.Flag, Postcards.Domination, "Stand by a flag to capture it. Hold both when time runs out.");

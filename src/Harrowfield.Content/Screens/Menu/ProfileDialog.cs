@@ -18,7 +18,8 @@ internal sealed class ProfileDialog
         var card = dialog.Body.AddCard("Player", Place.Top(0, 88));
         Bar = Root.Add(new TopBar
         {
-            playerNameTxt = card.AddText("", Place.Fill(18, 10, 180, 42), TextStyle.Title with { Size = 26, Tracking = 0 }, Align.Start),
+            playerNameTxt = card.AddText(
+                "", Place.Fill(18, 10, 180, 42), TextStyle.Title with { Size = 26, Tracking = 0 }, Align.Start),
             experience = MenuHeader.AddExperience(card.AddBox("Experience", Place.Fill(18, 52, 190, 14))),
         });
         ProgressText = dialog.Body.AddStatRow("Campaign completed, per cent", Place.Top(96, Theme.RowHeight), Icons.Flag);
@@ -27,7 +28,8 @@ internal sealed class ProfileDialog
         var grid = dialog.Body.AddGrid(Place.Fill(0, 186, 0, 0), AvatarColumns);
         AvatarMarks = [.. Avatars.All.Select((avatar, index) =>
         {
-            var tile = grid.AddTile($"Avatar {index + 1}", Place.Item()).Silent().OnClick(() => screen.Rules.OnclickAvatarIcon(index));
+            var tile = grid.AddTile($"Avatar {index + 1}", Place.Item()).Silent()
+                .OnClick(() => screen.Rules.OnclickAvatarIcon(index));
             tile.Entity.AddPhoto(avatar, Place.Fill());
             return tile.Entity.AddChosenMark();
         })];
@@ -37,7 +39,8 @@ internal sealed class ProfileDialog
         NameRoot = rename.Root;
         NameField = rename.Body.AddTextField("Name", "Type a name", Place.Top(0, Theme.ButtonHeight), PlayerName.Longest);
         NameField.Changed += _ => screen.Rules.EnableSaveButton();
-        rename.Body.AddText($"{PlayerName.Shortest} to {PlayerName.Longest} characters", Place.Top(60, 24), TextStyle.Caption, Align.Start);
+        rename.Body.AddText(
+            $"{PlayerName.Shortest} to {PlayerName.Longest} characters", Place.Top(60, 24), TextStyle.Caption, Align.Start);
         Save = rename.AddFooter().AddButton("Save name", "Save", Place.Item(), ButtonStyle.Primary).AsDefault()
             .OnClick(() => screen.Rules.SavePlayerName());
         Save.Interactable = false;

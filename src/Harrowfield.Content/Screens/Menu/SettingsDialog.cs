@@ -44,7 +44,8 @@ internal sealed class SettingsDialog
 
         var firing = rows.AddSettingRow("Firing", Icons.Crosshair, Row).AddRow(Place.Fill(), 6);
         FireModeMarks = new(
-            [AddFireMode(firing, "Automatic", FireModes.Automatic), AddFireMode(firing, "Manual", FireModes.Button)], [Unchosen, Chosen]);
+            [AddFireMode(firing, "Automatic", FireModes.Automatic), AddFireMode(firing, "Manual", FireModes.Button)],
+            [Unchosen, Chosen]);
         var picture = rows.AddSettingRow("Graphics", Icons.Sun, Row).AddRow(Place.Fill(), 6);
         GraphicsMarks =
         [

@@ -69,7 +69,8 @@ public sealed class DetectDrageScript : Behaviour
         }
 
         var (eye, fraction) = (gunCamera.Entity, Scalar.Clamp01(FollowRate * Clock.Delta));
-        gunCamera.FieldOfView = Scalar.Lerp(gunCamera.FieldOfView, IsDrage ? InspectionFieldOfView : RestingFieldOfView, fraction);
+        gunCamera.FieldOfView = Scalar.Lerp(
+            gunCamera.FieldOfView, IsDrage ? InspectionFieldOfView : RestingFieldOfView, fraction);
         if (IsDrage)
         {
             eye.Position = SwingTowards(eye.Position, zoompos, fraction);

@@ -9,7 +9,8 @@ public sealed class PainterTests
     {
         Assert.Equal(MathF.PI * 100, Ink(new Painter(32, 32).Fill(Figure.Circle(16, 16, 10))), 1.5f);
         Assert.Equal(2 * (80 + MathF.PI * 4) - 16, Ink(new Painter(32, 32).Stroke("M6 16 H26 M16 26 V6", 4)), 1.5f);
-        Assert.Equal(32 * 32 - 100, Ink(new Painter(32, 32).Fill(Figure.Rectangle(-9, -9, 60, 60)).Erase("M4.5 4 H14.5 V14 H4.5 Z")), 0.5f);
+        var overflowing = new Painter(32, 32).Fill(Figure.Rectangle(-9, -9, 60, 60));
+        Assert.Equal(32 * 32 - 100, Ink(overflowing.Erase("M4.5 4 H14.5 V14 H4.5 Z")), 0.5f);
 
         static float Ink(Painter painter) => painter.ToTexture().Pixels.Sum(pixel => pixel.A / 255f);
     }

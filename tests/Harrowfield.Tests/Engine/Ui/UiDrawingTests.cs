@@ -56,7 +56,8 @@ public sealed class UiDrawingTests : IDisposable
     [InlineData(true, 3)]
     public void LongTextStaysInsideItsBox(bool wraps, int lines)
     {
-        canvas.AddBox("Text", Place.TopLeft(100, 100, 120, 80)).Add(new Label { Text = "hold the square until dawn", Wraps = wraps });
+        canvas.AddBox("Text", Place.TopLeft(100, 100, 120, 80))
+            .Add(new Label { Text = "hold the square until dawn", Wraps = wraps });
         var corners = Draw();
         var bounds = BoundsOf(corners);
         Assert.Equal(bounds, bounds.Intersect(new(new(100, 100), new(220, 180))));
@@ -82,7 +83,8 @@ public sealed class UiDrawingTests : IDisposable
     public void AFrameWithChangingNumbersAllocatesNothing()
     {
         var panel = canvas.AddPanel("Panel", Place.Centre(400, 300)).AddColumn(Place.Fill());
-        var (clock, ring) = (panel.AddText("", Place.Item(), TextStyle.Title.Shadowed), panel.AddRing("Ring", Place.Item(60, 60)));
+        var clock = panel.AddText("", Place.Item(), TextStyle.Title.Shadowed);
+        var ring = panel.AddRing("Ring", Place.Item(60, 60));
         panel.AddButton("Go", "Go", Place.Item());
         app.Devices.Pointer = new(640, 480);
 

@@ -37,7 +37,8 @@ public sealed class UiInputTests : IDisposable
     public void ABindingThatThrowsDoesNotStopTheNext()
     {
         app.ExpectedExceptions = 1;
-        canvas.AddBox("Go", Place.Fill()).Add(new Button()).OnClick(() => throw new InvalidOperationException(), () => pressed.Add("second"));
+        canvas.AddBox("Go", Place.Fill()).Add(new Button())
+            .OnClick(() => throw new InvalidOperationException(), () => pressed.Add("second"));
         app.Click("Go");
         Assert.Equal(["second"], pressed);
     }

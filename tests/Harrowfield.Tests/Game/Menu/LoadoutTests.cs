@@ -35,7 +35,8 @@ public sealed class LoadoutTests
         }
 
         using var game = new MenuGame(dataFolder: folder.Path);
-        Assert.Equal([2, Second.WeponNumber], Armoury.Weapons.Where(weapon => weapon.Purchased).Select(weapon => weapon.WeponNumber));
+        Assert.Equal(
+            [2, Second.WeponNumber], Armoury.Weapons.Where(weapon => weapon.Purchased).Select(weapon => weapon.WeponNumber));
         game.Open(SceneNames.Loadout);
         Assert.Equal((Second, Second.WeponNumber), (LoadGun.instance!.Shown, MenuGame.Store.selectedWeapon));
 

@@ -145,9 +145,11 @@ public sealed class MainMenuTests
     {
         using var game = new MenuGame(online: true);
         game.Devices.WindowSize = new(width, height);
-        Array.ForEach([StoredKeys.CampaignTutorial, StoredKeys.LevelSelectionTutorial, StoredKeys.LoadoutTutorial], Settings.SetFlag);
+        Array.ForEach(
+            [StoredKeys.CampaignTutorial, StoredKeys.LevelSelectionTutorial, StoredKeys.LoadoutTutorial], Settings.SetFlag);
         game.Open();
-        foreach (var opener in (string[])["Settings", "Profile", "Quit", "Controls", "Unlock Survival", "Campaign", "Domination", "Loadout"])
+        string[] openers = ["Settings", "Profile", "Quit", "Controls", "Unlock Survival", "Campaign", "Domination", "Loadout"];
+        foreach (var opener in openers)
         {
             game.Go(opener);
             Assert.False(game.CanClick("Profile"), opener);
