@@ -7,6 +7,8 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     WeaponsCommand.Create(),
     LevelCommands.Campaign(),
     LevelCommands.Survival(),
+    MatchCommand.Create(),
+    BenchCommand.Create(),
     TourCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -1,0 +1,87 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Harrowfield.Playtest.Piloting;
+using Harrowfield.Playtest.Runs;
+
+namespace Harrowfield.Playtest.Commands;
+
+/// <summary>Measures a team deathmatch of ten, from its start for a fixed time.</summary>
+internal static class BenchCommand
+{
+    private const int MeasuredSeconds = 60;
+
+    public static Command Create()
+    {
+        var environment = RunOptions.EnvironmentOption();
+        var loads = new Option<int>("--loads") { Description = "Then load this many more scenes, to see that memory stays level", HelpName = "N" };
+        return RunOptions.Command(
+            "bench",
+            "Measures a team deathmatch of ten",
+            (run, given) => Measure(run, given.GetValue(environment), given.GetValue(loads)),
+            environment,
+            loads);
+    }
+
+    private static string Measure(Run run, CurrentFpsEnvironment environment, int loads)
+    {
+        run.StartWithoutScene();
+        run.Step();
+        MatchCommand.Open(MPModes.TeamDeathMatch, environment);
+
+        // The load is the frame that builds the scene and the two that build the map and first draw it.
+        var loadMs = Enumerable.Range(0, 3).Sum(_ =>
+        {
+            run.Step();
+            return run.LastFrame.FrameMs;
+        });
+
+        var pilot = new MatchPilot(run, run.AwaitMatch());
+        var frames = new FrameCost[MeasuredSeconds * run.Options.Fps];
+        for (var i = 0; i < frames.Length; i++)
+        {
+            pilot.Act();
+            run.Step();
+            frames[i] = run.LastFrame;
+        }
+
+        run.Kills = Game.Player.FPSPlayer.instance!.playerStats.kills;
+        run.Figures["stepMsMedian"] = Percentile(frames.Select(frame => frame.StepMs), 50);
+        run.Figures["stepMsP99"] = Percentile(frames.Select(frame => frame.StepMs), 99);
+        run.Figures["bytesPerFrame"] = frames.Average(frame => frame.Bytes);
+        run.Figures["loadMs"] = loadMs;
+        run.Figures["peakMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        if (run.Options.Window)
+        {
+            run.Figures["fps"] = 1000 / frames.Average(frame => frame.FrameMs);
+            run.Figures["frameMsP99"] = Percentile(frames.Select(frame => frame.FrameMs), 99);
+            run.Figures["frameMsWorst"] = frames.Max(frame => frame.FrameMs);
+        }
+
+        pilot.LetGo();
+        LoadScenes(run, loads);
+        return "done";
+    }
+
+    /// <summary>Goes round the scenes, and notes the memory in use half way and at the end.</summary>
+    private static void LoadScenes(Run run, int loads)
+    {
+        string[] round = [SceneNames.MainMenu, SceneNames.Loadout, SceneNames.Level, SceneNames.Arena];
+        for (var load = 1; load <= loads; load++)
+        {
+            var scene = round[load % round.Length];
+            LevelProgress.Mode = scene == SceneNames.Arena ? GameMode.multiplayer : GameMode.compaign;
+            Director.Load(scene);
+            run.Until(() => !Director.IsLoadPending && Clock.SceneTime > 2.2f, 20, scene, run.CloseAdvertisement);
+            if (load == loads / 2 || load == loads)
+            {
+                run.Figures[$"mbAfter{load}Loads"] = Environment.WorkingSet >> 20;
+            }
+        }
+    }
+
+    private static double Percentile(IEnumerable<double> samples, int percent)
+    {
+        var sorted = samples.Order().ToArray();
+        return sorted[(sorted.Length - 1) * percent / 100];
+    }
+}

@@ -1,0 +1,78 @@
+using System.CommandLine;
+using Harrowfield.Game.Match.Arena;
+using Harrowfield.Playtest.Piloting;
+using Harrowfield.Playtest.Runs;
+
+namespace Harrowfield.Playtest.Commands;
+
+/// <summary>Plays a bot match to its scoreboard.</summary>
+internal static class MatchCommand
+{
+    private const double LongestMatch = 1200;
+
+    /// <summary>The buttons that lead from the match's end to its scoreboard.</summary>
+    private static readonly string[] Onward = ["Close rating", "Collect", "Continue"];
+
+    public static Command Create()
+    {
+        var environment = RunOptions.EnvironmentOption();
+        var mode = RunOptions.Choice(
+            "--mode",
+            "The kind of match",
+            ("tdm", MPModes.TeamDeathMatch), ("frontline", MPModes.Frontline), ("ffa", MPModes.FreeForAll), ("domination", MPModes.Domination));
+        return RunOptions.Command("match", "Plays one match to its scoreboard", Play, mode, environment);
+
+        string Play(Run run, ParseResult given)
+        {
+            run.StartWithoutScene();
+            Open(given.GetValue(mode), given.GetValue(environment));
+            return run.PlayMatch();
+        }
+    }
+
+    public static void Open(MPModes mode, CurrentFpsEnvironment environment)
+    {
+        DataManager.Current.gameData.MultiplayerMode = mode;
+        DataManager.Current.gameData.CurrentEnv = environment;
+        LevelProgress.Mode = GameMode.multiplayer;
+        Director.Load(SceneNames.Arena);
+    }
+
+    /// <summary>Waits until the match that is on its way has released its bots.</summary>
+    public static MultiplayerManager AwaitMatch(this Run run)
+    {
+        run.Until(() => MultiplayerManager.instance is { HasStarted: true, gameEnd: false }, 40, "the match's start", run.CloseAdvertisement);
+        return MultiplayerManager.Current;
+    }
+
+    /// <summary>Plays the match that is on its way until its scoreboard is up, and returns the result word.</summary>
+    public static string PlayMatch(this Run run)
+    {
+        var match = run.AwaitMatch();
+        var pilot = new MatchPilot(run, match);
+        var referee = new Referee(match);
+        var killsBefore = run.Kills;
+        run.Until(() => match.gameEnd, LongestMatch, "the match's end", () =>
+        {
+            pilot.Act();
+            referee.WatchForStuckBots();
+            run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
+        });
+        run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
+        referee.CheckTable();
+        pilot.LetGo();
+
+        run.Until(() => Clicks.CanClick("Replay"), 60, "the scoreboard", () => MoveOn(run));
+        run.Shoot("scoreboard");
+        return MultiplayerManager.gameresult;
+    }
+
+    private static void MoveOn(Run run)
+    {
+        run.CloseAdvertisement();
+        if (Array.Find(Onward, Clicks.CanClick) is { } button)
+        {
+            run.Click(button);
+        }
+    }
+}
