@@ -14,12 +14,12 @@ public static class Armoury
     private static readonly Offer[] Offers =
     [
         new(WeaponNumbers.SubmachineGun, "Wasp SMG", 0, "Quick and tame, but its rounds are light."),
-        new(WeaponNumbers.Shotgun, "Breacher 12", 1000, "One shot at arm's length, little beyond a street's width."),
-        new(WeaponNumbers.Carbine, "Ranger Carbine", 2400, "The most accurate automatic, with a red dot and bursts."),
-        new(WeaponNumbers.Ak47, "Bulldog Rifle", 3600, "Hits hard, if you can hold its climb down."),
-        new(WeaponNumbers.SniperRifle, "Longshot", 5000, "A bolt action with two zoom levels. One hit is enough."),
-        new(WeaponNumbers.Bow, "Whisper Bow", 6500, "Silent. Draw it fully for the most damage."),
-        new(WeaponNumbers.MachineGun, "Anvil LMG", 9000, "A long belt, paid for with a wide cone and a slow reload."),
+        new(WeaponNumbers.Shotgun, "Breacher 12", 700, "One shot at arm's length, little beyond a street's width."),
+        new(WeaponNumbers.Carbine, "Ranger Carbine", 1500, "The most accurate automatic, with a red dot and bursts."),
+        new(WeaponNumbers.Ak47, "Bulldog Rifle", 2400, "Hits hard, if you can hold its climb down."),
+        new(WeaponNumbers.SniperRifle, "Longshot", 3500, "A bolt action with two zoom levels. One hit is enough."),
+        new(WeaponNumbers.Bow, "Whisper Bow", 4500, "Silent. Draw it fully for the most damage."),
+        new(WeaponNumbers.MachineGun, "Anvil LMG", 6000, "A long belt, paid for with a wide cone and a slow reload."),
     ];
 
     public static IReadOnlyList<FireGun> Weapons { get; } = [.. Offers.Select(offer => new FireGun

@@ -39,16 +39,15 @@ internal static class Showroom
     private static readonly Lazy<BakedScenery> Room = new(() =>
     {
         var scenery = Scenery.Of(BuildRoom);
-        return LightBaker.Bake(scenery.Pieces, scenery.Lamps, new(-4, 0, -1), new(5, 3, Wall)) with { Light = null };
+        var lit = LightBaker.Bake(scenery.Pieces, scenery.Lamps, new(-4, 0, -1), new(5, 3, Wall));
+        return new([.. lit.Pieces.Select(piece => piece with { Mesh = Enlarged(piece.Mesh) })], Light: null, Walls: []);
     });
 
     /// <summary>Adds the room and returns the camera that films the weapon.</summary>
     public static Camera Add(Entity root)
     {
         Visuals.Sky = Lighting;
-        var room = root.AddChild("Showroom", Pivot - Vector3.UnitY * WeaponHeight * Enlargement);
-        (room.LocalAngles, room.LocalScale) = (new(0, 180, 0), new(Enlargement));
-        Room.Value.AddTo(room);
+        Room.Value.AddTo(root);
 
         // The height is the one that has the camera look straight at the weapon once it has moved in.
         var closeUp = RestingDistance - DetectDrageScript.InspectionApproach;
@@ -62,16 +61,26 @@ internal static class Showroom
     public static Entity Model(int weaponNumber)
     {
         var mesh = WeaponModels.Of(weaponNumber).Mesh;
-        var points = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position);
-        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        var size = max - min;
+        var size = mesh.Max - mesh.Min;
 
         var model = new Entity("Weapon") { Position = Pivot };
         var turning = model.AddChild("Turning");
         turning.LocalAngles = new(0, -115, 0);
         turning.LocalScale = new(MathF.Min(WeaponLength / size.Z, WeaponTallness / size.Y));
-        turning.AddChild("Mesh", -(min + max) / 2).Add(new MeshRenderer { Mesh = mesh, Material = Gunmetal });
+        turning.AddChild("Mesh", -(mesh.Min + mesh.Max) / 2).Add(new MeshRenderer { Mesh = mesh, Material = Gunmetal });
         return model;
+    }
+
+    /// <summary>From the room's metres, seen along Z, to the scene, where the camera looks back along Z at the pivot.</summary>
+    private static Mesh Enlarged(Mesh mesh)
+    {
+        var aboutTurn = new Vector3(-1, 1, -1);
+        var vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex with
+        {
+            Position = Pivot + (vertex.Position - Vector3.UnitY * WeaponHeight) * aboutTurn * Enlargement,
+            Normal = vertex.Normal * aboutTurn,
+        });
+        return new Mesh(vertices, mesh.Indices);
     }
 
     private static void BuildRoom(MapKit kit)

@@ -94,7 +94,7 @@ internal sealed class HomeTab
         plate.AddText(
             $"Complete level {mode.Level - 1}", Place.Fill(34, 0, 8, 0), TextStyle.Strong with { Size = 16 }, Align.Start);
 
-        var offer = screen.Root.AddDialog($"{text.Name} Offer", text.Name, 540, 460);
+        var offer = screen.Root.AddDialog($"{text.Name} Offer", text.Name, 620, 460);
         offer.Body.AddPhoto(text.Picture, Place.Top(0, 180));
         offer.Body.AddParagraph(text.Summary, Place.Top(190, 52));
         var video = AdController.Instance is { OffersVideos: true };

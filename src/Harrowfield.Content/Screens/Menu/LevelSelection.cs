@@ -52,7 +52,7 @@ internal sealed class LevelSelection
         var gotIt = room.AddTip(
             "Level Tip",
             "Pick your battlefield",
-            "The pictures choose where you fight.",
+            "Choose a map on the right, then start the fight.",
             Place.BottomRight(SideWidth + 48, 88, 424, 132));
         Rules = page.Root.Add(new LevelController
         {
