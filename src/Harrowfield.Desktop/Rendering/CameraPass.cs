@@ -3,11 +3,9 @@ using Harrowfield.Desktop.Rendering.Culling;
 namespace Harrowfield.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees, in two steps: its solids from near to far, and later all that lies over them.</summary>
-internal sealed class CameraPass(Painters painters, PictureQuality quality)
+internal sealed unsafe class CameraPass(Painters painters, PictureQuality quality)
 {
-    /// <summary>Scenery is drawn in shells that end at these distances, so that near walls spare the pixels of far ones.</summary>
-    private static readonly float[] Shells = [7, 20, float.MaxValue];
-
+    private readonly SceneryShells shells = new();
     private readonly OcclusionBuffer walls = new();
     private readonly DrawQueue scenery = new(), solids = new(), decals = new(), seeThrough = new();
     private readonly List<MeshRenderer> grounded = [];
@@ -27,16 +25,14 @@ internal sealed class CameraPass(Painters painters, PictureQuality quality)
 
         Gather(world);
         painters.Begin(view, world);
-        Draw(solids, world);
-        for (var shell = 0; shell < Shells.Length; shell++)
+        if (seesWalls)
         {
-            foreach (var piece in scenery.Sorted())
-            {
-                painters.Meshes.DrawClusters((MeshRenderer)piece, view, walls, shell == 0 ? 0 : Shells[shell - 1], Shells[shell]);
-            }
+            DrawScenery(world);
         }
-
-        scenery.Clear();
+        else
+        {
+            Draw(solids, world);
+        }
     }
 
     public void DrawRest(Camera camera, VisualWorld world, float time)
@@ -52,6 +48,28 @@ internal sealed class CameraPass(Painters painters, PictureQuality quality)
         painters.ContactShadows.Draw(grounded, world.Sky);
         grounded.Clear();
         Draw(seeThrough, world);
+    }
+
+    private void DrawScenery(VisualWorld world)
+    {
+        foreach (var piece in scenery.Sorted())
+        {
+            shells.Add((MeshRenderer)piece, view, walls);
+        }
+
+        // After each flush a software driver's threads colour what they have while the next lot is being prepared.
+        for (var shell = 0; shell < SceneryShells.Count; shell++)
+        {
+            painters.Meshes.Draw(shells[shell], view);
+            Gl.Flush();
+            if (shell == 1)
+            {
+                Draw(solids, world);
+            }
+        }
+
+        scenery.Clear();
+        shells.Clear();
     }
 
     private void Gather(VisualWorld world)

@@ -45,26 +45,25 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
         }
     }
 
-    /// <summary>Draws those clusters of baked scenery that can be seen and lie between two distances.</summary>
-    public void DrawClusters(MeshRenderer renderer, in View view, OcclusionBuffer walls, float from, float to)
+    /// <summary>Draws clusters of baked scenery, in one call for each run of them that belongs to the same piece.</summary>
+    public void Draw(ReadOnlySpan<SeenCluster> clusters, in View view)
     {
-        var (mesh, material, inFlash) = (renderer.Mesh, renderer.Material, false);
-        sieve.Begin(view.WorldToClip, view.Size, material.TwoSided);
-        foreach (ref readonly var cluster in mesh.Clusters.AsSpan())
+        for (var next = 0; next < clusters.Length;)
         {
-            var box = Box.Between(cluster.Min, cluster.Max);
-            if (box.DistanceTo(view.Eye) is var distance && distance >= from && distance < to
-                && view.Sees(box) && !walls.Hides(cluster.Min, cluster.Max))
+            var (piece, inFlash) = (clusters[next].Piece, false);
+            sieve.Begin(view.WorldToClip, view.Size, piece.Material.TwoSided);
+            for (; next < clusters.Length && ReferenceEquals(clusters[next].Piece, piece); next++)
             {
-                sieve.Add(mesh.Vertices, cluster.Vertices, mesh.Indices.AsSpan(cluster.Indices));
-                inFlash |= view.FlashReaches(box);
+                ref readonly var cluster = ref piece.Mesh.Clusters[clusters[next].Index];
+                sieve.Add(piece.Mesh.Vertices, cluster.Vertices, piece.Mesh.Indices.AsSpan(cluster.Indices));
+                inFlash = inFlash || view.FlashReaches(Box.Between(cluster.Min, cluster.Max));
             }
-        }
 
-        if (sieve.Finish() is { IsEmpty: false } indices)
-        {
-            Prepare(material, inFlash, new SurfaceLook(material.Tint, LightGrid.OpenSky), Matrix4x4.Identity);
-            assets.Of(mesh).Draw(indices);
+            if (sieve.Finish() is { IsEmpty: false } indices)
+            {
+                Prepare(piece.Material, inFlash, new SurfaceLook(piece.Material.Tint, LightGrid.OpenSky), Matrix4x4.Identity);
+                assets.Of(piece.Mesh).Draw(indices);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Harrowfield.Desktop.Rendering;
 
 /// <summary>What one camera sees in one frame.</summary>
@@ -6,7 +8,9 @@ internal readonly struct View
     /// <summary>The share of the depth range, at its near end, that overlay cameras draw in.</summary>
     public const double OverlayDepth = 0.05;
 
-    private readonly Vector3 inFromLeft, inFromRight, inFromBelow, inFromAbove;
+    /// <summary>Each column is a side of the view, facing in; <see cref="reaches"/> holds their directions without signs.</summary>
+    private readonly Matrix4x4 sides, reaches;
+
     private readonly float farClip;
 
     public View(Camera camera, ReadOnlySpan<BurningFlash> flashes, PixelSize size)
@@ -14,8 +18,6 @@ internal readonly struct View
         (Size, IsOverlay) = (size, camera.Clear == ClearMode.Overlay);
         (Eye, Right, Up, Forward) = (camera.Entity.Position, camera.Entity.Right, camera.Entity.Up, camera.Entity.Forward);
         (HalfExtent, Mask, farClip) = (camera.HalfExtent, camera.CullingMask, camera.FarClip);
-        (inFromLeft, inFromRight) = (Forward * HalfExtent.X + Right, Forward * HalfExtent.X - Right);
-        (inFromBelow, inFromAbove) = (Forward * HalfExtent.Y + Up, Forward * HalfExtent.Y - Up);
 
         var (near, far) = (camera.NearClip, camera.FarClip);
         var projection = new Matrix4x4(
@@ -24,6 +26,8 @@ internal readonly struct View
             0, 0, (far + near) / (far - near), 1,
             0, 0, -2 * far * near / (far - near), 0);
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * projection;
+        sides = WorldToClip * new Matrix4x4(1, -1, 0, 0, 0, 0, 1, -1, 0, 0, 0, 0, 1, 1, 1, 1);
+        reaches = Matrix4x4.Create(Vector4.Abs(sides.X), Vector4.Abs(sides.Y), Vector4.Abs(sides.Z), Vector4.Zero);
 
         var brightest = 0f;
         foreach (var flash in flashes)
@@ -49,13 +53,12 @@ internal readonly struct View
     /// <summary>The one flash that lights this picture: the one that would show most.</summary>
     public BurningFlash? Flash { get; }
 
-    public bool Sees(Box box)
+    /// <summary>Tests the box against the four sides of the view at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Sees(in Box box)
     {
-        var centre = box.Centre - Eye;
-        return Reaches(inFromLeft) && Reaches(inFromRight) && Reaches(inFromBelow) && Reaches(inFromAbove)
-            && box.DistanceTo(Eye) < farClip;
-
-        bool Reaches(Vector3 inward) => Vector3.Dot(centre, inward) + Vector3.Dot(box.Half, Vector3.Abs(inward)) > 0;
+        var inside = Vector4.Transform(box.Centre, sides) + Vector4.Transform(box.Half, reaches);
+        return Vector4.GreaterThanAll(inside, Vector4.Zero) && box.DistanceTo(Eye) < farClip;
     }
 
     public bool FlashReaches(Box box) => Flash is { } flash && box.DistanceTo(flash.Position) < flash.Kind.Range;

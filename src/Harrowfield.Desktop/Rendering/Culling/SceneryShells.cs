@@ -1,0 +1,36 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Harrowfield.Desktop.Rendering.Culling;
+
+/// <summary>A cluster that can be seen.</summary>
+internal readonly record struct SeenCluster(MeshRenderer Piece, int Index);
+
+/// <summary>The visible clusters of the scenery, in shells round the eye so that near walls spare the pixels of far ones.</summary>
+internal sealed class SceneryShells
+{
+    public const int Count = 3;
+
+    private const float FirstEnd = 7, SecondEnd = 20;
+
+    private readonly List<SeenCluster>[] shells = [[], [], []];
+
+    /// <summary>The clusters of one shell, piece by piece.</summary>
+    public ReadOnlySpan<SeenCluster> this[int shell] => CollectionsMarshal.AsSpan(shells[shell]);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(MeshRenderer piece, in View view, OcclusionBuffer walls)
+    {
+        var clusters = piece.Mesh.Clusters;
+        for (var i = 0; i < clusters.Length; i++)
+        {
+            var box = Box.Between(clusters[i].Min, clusters[i].Max);
+            if (view.Sees(box) && !walls.Hides(clusters[i].Min, clusters[i].Max))
+            {
+                shells[box.DistanceTo(view.Eye) switch { < FirstEnd => 0, < SecondEnd => 1, _ => 2 }].Add(new SeenCluster(piece, i));
+            }
+        }
+    }
+
+    public void Clear() => Array.ForEach(shells, static shell => shell.Clear());
+}
