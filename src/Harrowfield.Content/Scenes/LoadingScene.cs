@@ -1,4 +1,6 @@
 using Harrowfield.Content.Screens;
+using Harrowfield.Content.Screens.Loadout;
+using Harrowfield.Content.Screens.Menu;
 
 namespace Harrowfield.Content.Scenes;
 
@@ -7,6 +9,13 @@ public static class LoadingScene
 {
     public static void Build(Entity root)
     {
+        if (root.App.Devices.HasWindow)
+        {
+            // The wait is fixed anyway, so it is spent on what the menu and the loadout would stall for.
+            _ = Task.Run(MenuStage.Prepare);
+            _ = Task.Run(Showroom.Prepare);
+        }
+
         var screen = LoadingScreen.Add(root, status: "PREPARING THE BATTLEFIELD");
         screen.Status.Entity.Hide();
         root.Add(new LoadingController());

@@ -22,9 +22,13 @@ internal sealed unsafe class SpriteTextures : IDisposable
         copies.Clear();
     }
 
+    private static Pixel Premultiplied(Pixel pixel) => pixel.A == byte.MaxValue
+        ? pixel
+        : new((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);
+
     private static Texture2D Upload(Texture texture)
     {
-        var pixels = Array.ConvertAll(texture.Pixels, pixel => pixel.ToColour().Shade(pixel.A / 255f).ToPixel());
+        var pixels = Array.ConvertAll(texture.Pixels, Premultiplied);
         fixed (Pixel* first = pixels)
         {
             var copy = Raylib.LoadTextureFromImage(new Image

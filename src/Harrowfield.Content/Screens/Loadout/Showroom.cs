@@ -43,6 +43,16 @@ internal static class Showroom
         return new([.. lit.Pieces.Select(piece => piece with { Mesh = Enlarged(piece.Mesh) })], Light: null, Walls: []);
     });
 
+    /// <summary>Builds the room and draws the weapons' pictures ahead of their first use. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        _ = Room.Value;
+        foreach (var weapon in Armoury.Weapons)
+        {
+            _ = weapon.wepaonIcon.Texture;
+        }
+    }
+
     /// <summary>Adds the room and returns the camera that films the weapon.</summary>
     public static Camera Add(Entity root)
     {

@@ -34,6 +34,9 @@ public sealed class MenuStage
         Show(Outfits.Characters[0]);
     }
 
+    /// <summary>Builds and lights the camp ahead of its first use. Safe on any thread.</summary>
+    public static void Prepare() => _ = Camp.Value;
+
     /// <summary>Puts another soldier on the stage. He stands about a third of the way across the screen.</summary>
     public void Show(Outfit outfit)
     {
