@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Harrowfield.Playtest.Commands;
+using Harrowfield.Playtest.Journeying;
+using Harrowfield.Playtest.Monkeying;
 using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
@@ -8,6 +10,8 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     LevelCommands.Campaign(),
     LevelCommands.Survival(),
     MatchCommand.Create(),
+    JourneyCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
     TourCommand.Create(),
 };

@@ -37,7 +37,7 @@ internal static class WeaponsCommand
     private static void Try(Run run, int number)
     {
         var range = Enter(run, number);
-        var (player, hands) = (range.Player, new Hands(run.Devices));
+        var (player, hands) = (range.Player, new Hands(run));
         Draw(run, player, Key.Digit2, WeaponNumbers.Pistol);
         Draw(run, player, Key.Digit1, number);
 

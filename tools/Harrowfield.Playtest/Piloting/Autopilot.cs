@@ -14,8 +14,8 @@ internal sealed class Autopilot(Run run)
     private const float WoundedShare = 0.45f;
 
     private readonly Eyes eyes = new();
-    private readonly Legs legs = new(run.Devices);
-    private readonly Hands hands = new(run.Devices);
+    private readonly Legs legs = new(run);
+    private readonly Hands hands = new(run);
 
     /// <summary>Where to go when no enemy is in sight, if not to the nearest one: a flag, say.</summary>
     public Func<Vector3?>? Errand { get; set; }

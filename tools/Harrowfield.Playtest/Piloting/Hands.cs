@@ -1,10 +1,11 @@
 using Harrowfield.Content;
 using Harrowfield.Game.Player;
+using Harrowfield.Playtest.Runs;
 
 namespace Harrowfield.Playtest.Piloting;
 
 /// <summary>The mouse and the weapon keys.</summary>
-internal sealed class Hands(DeviceState devices)
+internal sealed class Hands(Run run)
 {
     private const float DegreesPerSecond = 300;
 
@@ -18,12 +19,12 @@ internal sealed class Hands(DeviceState devices)
 
     private float pullStart;
 
-    public void Rest() => Array.ForEach(Keys, key => devices.Set(key, false));
+    public void Rest() => Array.ForEach(Keys, key => run.Devices.Set(key, false));
 
     /// <summary>Presses a key on every other frame, so that each press is a new one.</summary>
-    public void Press(Key key) => devices.Set(key, Clock.Frame % 2 == 0);
+    public void Press(Key key) => run.Devices.Set(key, Clock.Frame % 2 == 0);
 
-    public void TurnBy(FPSPlayer player, float yaw, float pitch) => devices.MouseMovement =
+    public void TurnBy(FPSPlayer player, float yaw, float pitch) => run.Devices.MouseMovement =
         new Vector2(yaw, pitch) / (ControlBindings.DegreesPerMouseCount * player.MouseLookComponent.sensitivityAmt);
 
     /// <summary>Moves the mouse towards a point, and says whether the crosshair is on it.</summary>
@@ -45,12 +46,12 @@ internal sealed class Hands(DeviceState devices)
         {
             var drawn = Clock.Time - pullStart > pull.maxHoldTime + weapon.tuning.fireRate;
             pullStart = drawn ? Clock.Time : pullStart;
-            devices.Set(Key.MouseLeft, !drawn);
+            run.Devices.Set(Key.MouseLeft, !drawn);
         }
         else
         {
             // The trigger is let go now and then, which a single-shot weapon needs and an automatic one hardly notices.
-            devices.Set(Key.MouseLeft, Clock.Frame % 12 != 0);
+            run.Devices.Set(Key.MouseLeft, Clock.Frame % 12 != 0);
         }
     }
 

@@ -1,9 +1,10 @@
 using Harrowfield.Game.Player;
+using Harrowfield.Playtest.Runs;
 
 namespace Harrowfield.Playtest.Piloting;
 
 /// <summary>The move stick: follows a path over the walkable ground, and wriggles free when it is stuck.</summary>
-internal sealed class Legs(DeviceState devices)
+internal sealed class Legs(Run run)
 {
     private const float ReplanSeconds = 0.4f;
     private const float CornerReached = 0.35f;
@@ -20,8 +21,8 @@ internal sealed class Legs(DeviceState devices)
 
     public void Rest()
     {
-        devices.LeftStick = default;
-        devices.Set(Key.Space, false);
+        run.Devices.LeftStick = default;
+        run.Devices.Set(Key.Space, false);
     }
 
     /// <summary>Pushes the stick so as to move in a direction of the world, whichever way the player looks.</summary>
@@ -30,7 +31,7 @@ internal sealed class Legs(DeviceState devices)
         var local = player.Entity.DirectionToLocal(direction.Flat().Unit());
 
         // A full push forward would run straight ahead, whatever the sideways part.
-        devices.LeftStick = new Vector2(local.X, local.Z) * (local.Z > 0.97f ? 1 : 0.79f);
+        run.Devices.LeftStick = new Vector2(local.X, local.Z) * (local.Z > 0.97f ? 1 : 0.79f);
     }
 
     /// <summary>Takes the next step towards a place and returns its direction; null when it has arrived.</summary>
@@ -68,7 +69,7 @@ internal sealed class Legs(DeviceState devices)
         else if (stuckFor > StuckSeconds)
         {
             (stuckFor, wriggleUntil, wriggle) = (0, Clock.Time + WriggleSeconds, whim.InsideSphere());
-            devices.Set(Key.Space, true);
+            run.Devices.Set(Key.Space, true);
         }
 
         return Clock.Time < wriggleUntil;
