@@ -2,6 +2,7 @@ using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Bots;
+using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Movement;
 
@@ -87,6 +88,7 @@ public static class PlayerTemplate
         var body = player.Entity;
         (body.Layer, body.Tag) = (Layers.Player, Tags.Player);
         body.Add(new Target());
+        body.Add(new PlayerStatsInfo { playerProfileInfo = PlayerProfile.Main, isthisPlayer = true });
         body.Add(new InputControl { FPSPlayerComponent = player });
         body.Add(new FPSRigidBodyWalker
         {

@@ -37,7 +37,8 @@ public static class FlagPost
         {
             readout = readout,
             spriterenderer = dye,
-            marker = zone.Add(new NavigationElement { kind = MarkerKind.Objective, caption = letter, height = MastHeight + 0.8f }),
+            marker = zone.Add(
+                new NavigationElement { kind = MarkerKind.Objective, caption = letter, height = MastHeight + 0.8f }),
             lossSound = lossSound,
             nuteral = Theme.Text,
             red = Theme.Foe,

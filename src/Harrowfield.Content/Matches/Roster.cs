@@ -29,5 +29,9 @@ public sealed class Roster
         Cast(["LoneWolf", "Magnus", "Ember", "Stray_Cat", "Rook", "Yara_V", "Deadeye", "Tumbleweed"], firstAvatar: 3);
 
     private static PlayerProfile[] Cast(string[] names, int firstAvatar) =>
-        [.. names.Select((name, i) => new PlayerProfile { teamPlayerName = name, teamPlayerAvatar = Avatars.All[firstAvatar + i] })];
+    [
+        .. names.Zip(
+            Avatars.All.Skip(firstAvatar),
+            (name, face) => new PlayerProfile { teamPlayerName = name, teamPlayerAvatar = face }),
+    ];
 }

@@ -22,5 +22,6 @@ public static class Spectators
     public static Entity AddOverview(Entity parent, MapPlaces places, int depth) =>
         places.OfKind(PlaceKind.Spectator)[0].Mark(parent).Add(NewCamera(depth)).Entity;
 
-    internal static Camera NewCamera(int depth) => new() { Depth = depth, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) };
+    internal static Camera NewCamera(int depth) =>
+        new() { Depth = depth, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) };
 }

@@ -25,14 +25,15 @@ public static class ArenaScene
         var data = DataManager.Current.gameData;
         var places = GameMap.Of(data.currentfpsenv).Places;
         PlayerProfile.Main.teamPlayerName = PlayerName.Stored;
-        PlayerProfile.Main.teamPlayerAvatar = Avatars.All.ElementAtOrDefault(Settings.GetInt(StoredKeys.Avatar)) ?? Avatars.All[0];
+        PlayerProfile.Main.teamPlayerAvatar =
+            Avatars.All.ElementAtOrDefault(Settings.GetInt(StoredKeys.Avatar)) ?? Avatars.All[0];
 
         root.AddChild("Level controller").Add(new GamePlay_Controller { gameMode = GameMode.multiplayer });
         root.AddChild("Cash").Add(new CashManager());
         Pools.Add(root);
 
         var screens = root.AddChild("Screens", active: false);
-        KillBadges.Add(screens);
+        KillBadges.Add(screens).allyKilledTxtObj.Enabled = data.multiplayerMode != MPModes.FreeForAll;
         Markers.Add(screens);
         DamageArcs.Add(screens);
 
@@ -43,6 +44,9 @@ public static class ArenaScene
             templates = Templates(places, BotTemplates.AddDifficulty(root)),
             hud = ArenaHudScreen.Add(screens, data.multiplayerMode, overview),
             announcer = AddAnnouncer(match),
+
+            // Kills do not end a domination match, where a limit would only cut the scoreboard's totals short.
+            maximumKillLimit = data.multiplayerMode == MPModes.Domination ? int.MaxValue : MultiplayerManager.TeamKillLimit,
             blueTeamData = Roster.Current.Allies,
             redTeamData = Roster.Current.Opponents,
             FFAData = Roster.Current.Loners,
@@ -59,7 +63,8 @@ public static class ArenaScene
             soundsManager = sounds,
             tdmgameManager = match,
             uiCanvas = screens,
-            Environments = Array.ConvertAll(Enum.GetValues<CurrentFpsEnvironment>(), environment => GameMap.Of(environment).Template),
+            Environments = Array.ConvertAll(
+                Enum.GetValues<CurrentFpsEnvironment>(), environment => GameMap.Of(environment).Template),
         });
     }
 
@@ -67,13 +72,16 @@ public static class ArenaScene
     {
         var town = GameMap.Of(CurrentFpsEnvironment.fpsEnvDay).Places;
         var desert = GameMap.Of(CurrentFpsEnvironment.desert).Places;
+
+        // Modelled behind the loading screen, since doing it at the first death would stall the game.
+        var body = FallenPlayer.Build();
         return new()
         {
             fpsPlayerTemplate = BuildPlayer,
             LevelsObj = [() => ArenaLevel.Build(town, ladder), () => ArenaLevel.Build(desert, ladder)],
             defaultCamsTemplate = () => Spectators.BuildRig(town),
             desertCamsTemplate = () => Spectators.BuildRig(desert),
-            deadPlayerReplacementTemplate = FallenPlayer.Build,
+            deadPlayerReplacementTemplate = () => body,
             respawnCounterPanelTemplate = RespawnScreen.Build,
             settingsPanelTemplate = MatchSettingsScreen.Build,
             resultpanelTemplate = () => BuildResults(places, Scoreboard.Add),

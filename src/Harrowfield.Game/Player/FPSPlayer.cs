@@ -56,11 +56,7 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     public Target myTaretComponent => field ??= Entity.Get<Target>();
 
     /// <summary>The player's row of the scoreboard in a match.</summary>
-    public PlayerStatsInfo playerStats => field ??= Entity.Find<PlayerStatsInfo>() ?? Entity.Add(new PlayerStatsInfo
-    {
-        playerProfileInfo = PlayerProfile.Main,
-        isthisPlayer = true,
-    });
+    public PlayerStatsInfo playerStats => field ??= Entity.Get<PlayerStatsInfo>();
 
     public CameraControl CameraControlComponent => field ??= mainCamera.Entity.Get<CameraControl>();
     public SmoothMouseLook MouseLookComponent => field ??= mainCamera.Entity.Parent!.Get<SmoothMouseLook>();

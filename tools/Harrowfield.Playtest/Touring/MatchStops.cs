@@ -3,7 +3,7 @@ using Harrowfield.Game.Menu;
 
 namespace Harrowfield.Playtest.Touring;
 
-/// <summary>The screens of a match, from its lobby to its scoreboard. The stops stage deaths and scores instead of playing for them.</summary>
+/// <summary>The screens of a match, from its lobby to its scoreboard. Deaths and scores are staged.</summary>
 internal static class MatchStops
 {
     public static IEnumerable<TourStop> All =>

@@ -13,11 +13,11 @@ public static class BotTemplates
     /// <summary>The first row also gives the player's allies their values.</summary>
     private static readonly AIDifficulty[] Difficulties =
     [
-        new("Recruit", inaccuracyLvl: 0.6f, damageLvl: 10, hitpoints: 280),
-        new("Regular", inaccuracyLvl: 0.56f, damageLvl: 11, hitpoints: 310),
-        new("Hardened", inaccuracyLvl: 0.52f, damageLvl: 12, hitpoints: 340),
-        new("Veteran", inaccuracyLvl: 0.48f, damageLvl: 14, hitpoints: 380),
-        new("Elite", inaccuracyLvl: 0.44f, damageLvl: 16, hitpoints: 420),
+        new("Recruit", inaccuracyLvl: 0.6f, damageLvl: 12, hitpoints: 440),
+        new("Regular", inaccuracyLvl: 0.56f, damageLvl: 13, hitpoints: 470),
+        new("Hardened", inaccuracyLvl: 0.52f, damageLvl: 14, hitpoints: 500),
+        new("Veteran", inaccuracyLvl: 0.48f, damageLvl: 16, hitpoints: 540),
+        new("Elite", inaccuracyLvl: 0.44f, damageLvl: 18, hitpoints: 580),
     ];
 
     private static readonly Colour FoeLamp = Colour.Hex(0xFF3B2A);
@@ -111,6 +111,7 @@ public static class BotTemplates
         {
             hitPoints = Difficulties[0].hitpoints,
             dieSounds = EnemySounds.Deaths,
+            respawnTime = 5,
 
             // A marker over an enemy would show it through walls, so enemies are on the radar alone.
             radarNavigationElement = bot.Add(new NavigationElement

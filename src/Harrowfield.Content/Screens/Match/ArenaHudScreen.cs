@@ -7,7 +7,7 @@ using Harrowfield.Game.Match.Arena;
 
 namespace Harrowfield.Content.Screens.Match;
 
-/// <summary>What a match adds to the player's HUD: the countdown, the score blocks under the banner and the end banners.</summary>
+/// <summary>What a match adds to the player's HUD: the countdown, the score blocks and the end banners.</summary>
 public static class ArenaHudScreen
 {
     private const float BlockTop = 56, BlockHeight = 38;
@@ -18,6 +18,7 @@ public static class ArenaHudScreen
     {
         var canvas = parent.AddCanvas("Match HUD", SortOrders.Hud + 2);
         var countdown = AddCountdown(canvas, ModeText.Of(mode));
+        var dial = countdown.AddShape("Dial", Place.Centre(0, -104, 92, 92), PlayerHudScreen.Plate, Picture.Round).Entity;
         var play = canvas.AddBox("Scores", Place.Fill(), active: false);
         var teams = play.AddBox("Teams", Place.Top(BlockTop, BlockHeight));
         var flags = play.AddBox("Flags", Place.Top(BlockTop + BlockHeight + 4, 30));
@@ -28,7 +29,7 @@ public static class ArenaHudScreen
         {
             multiplayerUIpanel = canvas,
             startcounterPanel = countdown,
-            DelayTimer = countdown.AddText("", Place.Centre(0, -96, 100, 60), TextStyle.Display.In(Theme.Accent).Shadowed with { Size = 44 }),
+            DelayTimer = dial.AddText($"{StartCountdown.UsualSteps}", Place.Fill(), TextStyle.Title.In(Theme.Accent)),
             gameplayPanel = play,
 
             statscontainer = teams,
@@ -51,7 +52,8 @@ public static class ArenaHudScreen
 
             victoryTxtObj = AddBanner(canvas, "Victory", Icons.Trophy, Theme.Accent),
             defeatTxtObj = AddBanner(canvas, "Defeat", Icons.Skull, Theme.Danger),
-            resultText = canvas.AddText("", Place.Centre(0, 4, 800, 90), TextStyle.Display.Shadowed with { Size = 72, Tracking = 0.14f }),
+            resultText = canvas.AddText(
+                "", Place.Centre(0, 4, 800, 90), TextStyle.Display.Shadowed with { Size = 72, Tracking = 0.14f }),
             RateUsPannel = RatingDialogs.AddQuickRating(parent),
             UICamera = overview,
         };
@@ -78,9 +80,12 @@ public static class ArenaHudScreen
     private static TeamScore AddSide(Entity block, string name, Colour colour, bool onLeft)
     {
         const float chipWidth = 48;
-        var plate = PlayerHudScreen.AddPlate(block, name, Place.Centre(onLeft ? -SideShift : SideShift, 0, SideWidth, BlockHeight));
-        var chip = plate.AddShape("Chip", onLeft ? Place.Right(0, chipWidth) : Place.Left(0, chipWidth), colour.Shade(0.8f), Theme.Radius);
-        var bar = plate.AddBar("Kills", Place.Fill(onLeft ? 12 : chipWidth + 10, 15, onLeft ? chipWidth + 10 : 12, 15), colour, fill: 0);
+        var plate = PlayerHudScreen.AddPlate(
+            block, name, Place.Centre(onLeft ? -SideShift : SideShift, 0, SideWidth, BlockHeight));
+        var chip = plate.AddShape(
+            "Chip", onLeft ? Place.Right(0, chipWidth) : Place.Left(0, chipWidth), colour.Shade(0.8f), Theme.Radius);
+        var bar = plate.AddBar(
+            "Kills", Place.Fill(onLeft ? 12 : chipWidth + 10, 15, onLeft ? chipWidth + 10 : 12, 15), colour, fill: 0);
 
         // Turned over, so that both bars grow outwards from the clock.
         bar.Entity.LocalAngles = new(0, 0, onLeft ? 180 : 0);
@@ -100,7 +105,8 @@ public static class ArenaHudScreen
     private static Label AddFigure(Entity block, string name, Sprite icon, int side)
     {
         const float width = 150;
-        var plate = PlayerHudScreen.AddPlate(block, name, Place.Centre(side * ((ClockWidth + width) / 2 + 4), 0, width, BlockHeight));
+        var plate = PlayerHudScreen.AddPlate(
+            block, name, Place.Centre(side * ((ClockWidth + width) / 2 + 4), 0, width, BlockHeight));
         plate.AddIcon(icon, Place.MiddleLeft(12, 0, 22, 22), Theme.Accent);
         return plate.AddText("0", Place.Fill(40, 0, 12, 0), TextStyle.Heading, Align.End);
     }
@@ -108,7 +114,8 @@ public static class ArenaHudScreen
     /// <summary>The band behind the result word.</summary>
     private static Entity AddBanner(Entity canvas, string name, Sprite icon, Colour colour)
     {
-        var banner = canvas.AddBox(name, Place.Span(0, 0.5f, 1, 0.5f) with { Size = new(0, 190), Position = new(0, -24) }, active: false);
+        var banner = canvas.AddBox(
+            name, Place.Span(0, 0.5f, 1, 0.5f) with { Size = new(0, 190), Position = new(0, -24) }, active: false);
         var shade = Theme.Night.WithAlpha(0.85f);
         banner.AddEntrance(new(0, 24));
         Fade(Place.Fill(), shade);

@@ -30,7 +30,8 @@ public static class LevelUpScreen
         var rules = root.Add(new LevelUpPanelScript
         {
             experience = AddExperience(earnings, Place.Bottom(Theme.Padding, 76, Theme.Padding)),
-            EarnedText = earnings.AddText("", Place.TopRight(Theme.Padding, 22, 300, 36), TextStyle.Heading.In(Theme.Accent), Align.End),
+            EarnedText = earnings.AddText(
+                "", Place.TopRight(Theme.Padding, 22, 300, 36), TextStyle.Heading.In(Theme.Accent), Align.End),
             tryWeaponData = next,
             levelupTxtObj = banner,
             rewardTxtObj = reward,
@@ -42,8 +43,8 @@ public static class LevelUpScreen
             MaxXp = MatchLevels.Experience,
             levelUpReward = MatchLevels.Rewards,
         });
-        card.AddButton("Collect", "Collect", Place.Bottom(Theme.Padding, Theme.ButtonHeight, 160), ButtonStyle.Primary, Icons.Gift)
-            .AsDefault().OnClick(rules.CollectReward);
+        var foot = Place.Bottom(Theme.Padding, Theme.ButtonHeight, 160);
+        card.AddButton("Collect", "Collect", foot, ButtonStyle.Primary, Icons.Gift).AsDefault().OnClick(rules.CollectReward);
         return root;
     }
 

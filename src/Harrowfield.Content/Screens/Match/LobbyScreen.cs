@@ -43,7 +43,8 @@ public static class LobbyScreen
             blueTeamAvatar = Avatars.All,
             redTeamAvatar = Avatars.All,
             trial = trial,
-            modeNameText = count.AddText("", Place.Top(20, 40, Theme.Padding), TextStyle.Title.In(Theme.Accent) with { Size = 26 }),
+            modeNameText = count.AddText(
+                "", Place.Top(20, 40, Theme.Padding), TextStyle.Title.In(Theme.Accent) with { Size = 26 }),
             timerCounterTxt = dial.AddText("", Place.Fill(), TextStyle.Display with { Size = 48, Tracking = 0 }),
             timeraudioSource = page.Root.Add(new SoundSource { Group = SoundGroups.Effects }),
             beepSound = InterfaceSounds.LobbyBeep,

@@ -13,7 +13,8 @@ public static class MatchSettingsScreen
         var root = new Entity("Match settings");
         var dialog = root.AddDialog("Dialog", "Settings", Dialogs.ClearWidth, 490);
         dialog.Root.Show();
-        dialog.Frame.AddText("The match goes on!", Place.TopRight(68, 22, 220, 24), TextStyle.Caption.In(Theme.Accent), Align.End);
+        dialog.Frame.AddText(
+            "The match goes on!", Place.TopRight(68, 22, 220, 24), TextStyle.Caption.In(Theme.Accent), Align.End);
         var rows = new SettingsBlock(dialog.Body, Place.Top(0, SettingsBlock.Height));
         var panel = root.Add(new TdmSettingsPanel
         {

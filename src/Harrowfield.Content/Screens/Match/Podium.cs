@@ -42,7 +42,8 @@ public static class Podium
 
     private static StatsRow AddStep(Entity stage, int place, float x, float height, Colour metal)
     {
-        var step = stage.AddGradient(Place.BottomCentre(x, 0, StepWidth, height), metal.WithAlpha(0.3f), metal.WithAlpha(0.04f)).Entity;
+        var step = stage.AddGradient(
+            Place.BottomCentre(x, 0, StepWidth, height), metal.WithAlpha(0.3f), metal.WithAlpha(0.04f)).Entity;
         step.AddShape("Edge", Place.Top(0, 3), metal);
         step.AddText($"{place}", Place.Top(8, 56), TextStyle.Display.In(metal) with { Size = 48 });
         var portrait = Place.TopCentre(0, -148, 108, 108);

@@ -8,13 +8,16 @@ using Harrowfield.Game.Menu.Loadout;
 
 namespace Harrowfield.Content.Screens.Match;
 
-/// <summary>The wait between two lives: the count, the weapon picker and the buttons, along the foot of the spectator's view.</summary>
+/// <summary>The wait between two lives: the count, the weapon picker and the buttons, under the spectator's view.</summary>
 public static class RespawnScreen
 {
     private const float TileWidth = 132, TileHeight = 80, CaptionHeight = 26;
     private const float RowHeight = CaptionHeight + TileHeight;
 
-    private static readonly int[] Secondaries = [WeaponNumbers.Shotgun, WeaponNumbers.SubmachineGun, WeaponNumbers.Bow];
+    private static readonly FireGun[] Secondaries =
+    [
+        Armoury.Pistol, Armoury.Of(WeaponNumbers.Shotgun), Armoury.Of(WeaponNumbers.SubmachineGun), Armoury.Of(WeaponNumbers.Bow),
+    ];
 
     public static Entity Build()
     {
@@ -27,7 +30,7 @@ public static class RespawnScreen
         var picker = root.Add(new RespawnWeaponSelection
         {
             PrimaryWeaponsView = AddTiles(body, "Primary", Place.Top(0, RowHeight), Armoury.Weapons),
-            secondaryWeaponsView = AddTiles(body, "Secondary", Place.Bottom(0, RowHeight), [Armoury.Pistol, .. Secondaries.Select(Armoury.Of)]),
+            secondaryWeaponsView = AddTiles(body, "Secondary", Place.Bottom(0, RowHeight), Secondaries),
         });
         Bind(picker.PrimaryWeaponsView, picker.SelecPrimaryWeapon);
         Bind(picker.secondaryWeaponsView, picker.SelecSecondaryWeapon);
@@ -41,9 +44,11 @@ public static class RespawnScreen
         });
         const float buttonWidth = 2 * TileWidth + Theme.Tight;
         var view = corner.AddButton("Switch camera", "Next view", Place.TopRight(0, 0, buttonWidth, 40), icon: Icons.Swap);
-        view.WithKey(Key.C, Key.PadNorth).OnClick(panel.SwitchCamera).Entity.AddKeyCap("C", Place.MiddleRight(10, 0, 24, 24));
+        view.WithKey(Key.C, Key.PadNorth).OnClick(panel.SwitchCamera);
+        view.Entity.AddKeyCap("C", Place.MiddleRight(10, 0, 24, 24));
         var spawn = corner.AddButton("Spawn", "Spawn", Place.BottomRight(0, 0, buttonWidth, 50), ButtonStyle.Primary, Icons.Play);
-        spawn.WithKey(Key.Space, Key.PadSouth).OnClick(panel.SpawnPlayer).Entity.AddKeyCap("Space", Place.MiddleRight(10, 0, 56, 24));
+        spawn.WithKey(Key.Space, Key.PadSouth).OnClick(panel.SpawnPlayer);
+        spawn.Entity.AddKeyCap("Space", Place.MiddleRight(10, 0, 56, 24));
         return root;
     }
 

@@ -22,7 +22,8 @@ public static class Scoreboard
         var sides = sheet.AddRow(Place.Top(132, 440), Theme.Padding);
         var rules = root.Add(new ResultPanel2
         {
-            resultText = sheet.AddText("", Place.TopCentre(0, 34, 380, 76), TextStyle.Display.Shadowed with { Size = 64, Tracking = 0.1f }),
+            resultText = sheet.AddText(
+                "", Place.TopCentre(0, 34, 380, 76), TextStyle.Display.Shadowed with { Size = 64, Tracking = 0.1f }),
             victoryLogo = AddLogo(sheet, "Victory", Icons.Trophy, Theme.Accent),
             defeatLogo = AddLogo(sheet, "Defeat", Icons.Skull, Theme.Danger),
             blueTeamRow = AddSide(sides, "YOUR TEAM", Theme.Friend, out var blueTotal),
@@ -45,7 +46,8 @@ public static class Scoreboard
     /// <summary>A team's name on its colour, in the top 72 units of its panel.</summary>
     internal static Entity AddTeamBand(Entity panel, string title, Colour colour)
     {
-        var band = panel.AddGradient(Place.Top(16, 56, 16), colour.Shade(0.75f), colour.Shade(0.75f).WithAlpha(0.25f), across: true);
+        var deep = colour.Shade(0.75f);
+        var band = panel.AddGradient(Place.Top(16, 56, 16), deep, deep.WithAlpha(0.25f), across: true);
         band.CornerRadius = Theme.Radius;
         band.Entity.AddText(title, Place.Fill(18, 0, 120, 0), TextStyle.Heading, Align.Start);
         return band.Entity;
@@ -62,7 +64,8 @@ public static class Scoreboard
     private static StatsRow[] AddSide(Entity sides, string title, Colour colour, out Label total)
     {
         var panel = sides.AddPanel(title, Place.Item());
-        total = AddTeamBand(panel, title, colour).AddText("0", Place.Right(18, 100), TextStyle.Title with { Size = 38 }, Align.End);
+        total = AddTeamBand(panel, title, colour)
+            .AddText("0", Place.Right(18, 100), TextStyle.Title with { Size = 38 }, Align.End);
 
         var captions = panel.AddBox("Captions", Place.Top(80, 28, 16));
         captions.AddText("PLAYER", Place.Left(66, 120), TextStyle.Caption, Align.Start);

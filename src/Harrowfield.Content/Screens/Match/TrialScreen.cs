@@ -30,9 +30,11 @@ public static class TrialScreen
         var rules = dialog.Root.Add(new TryWeaponWithReward
         {
             experience = experience,
-            PlayerlvlGunUnlock = levelCard.AddText("", Place.TopLeft(376, 14, 40, 24), TextStyle.Caption.In(Theme.Accent), Align.Start),
+            PlayerlvlGunUnlock = levelCard.AddText(
+                "", Place.TopLeft(376, 14, 40, 24), TextStyle.Caption.In(Theme.Accent), Align.Start),
             resultTxt = dialog.Title,
-            modenametxt = dialog.Frame.AddText("", Place.TopRight(Theme.Padding, 22, 200, 24), TextStyle.Strong.In(Theme.Muted), Align.End),
+            modenametxt = dialog.Frame.AddText(
+                "", Place.TopRight(Theme.Padding, 22, 200, 24), TextStyle.Strong.In(Theme.Muted), Align.End),
             trialWeaponName = gunCard.AddText("", NamePlace, TextStyle.Heading),
             ak47 = rifle,
             shotgun = shotgun,

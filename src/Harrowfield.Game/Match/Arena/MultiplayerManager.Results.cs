@@ -16,7 +16,9 @@ public sealed partial class MultiplayerManager
         hud.gameplayPanel.Hide();
         hud.UICamera.Hide();
         hud.ShowBannerOf(null);
-        resultPanel ??= currentMode == MPModes.FreeForAll ? templates._ffaCompletePanelTemplate() : templates.resultpanelTemplate();
+        resultPanel ??= currentMode == MPModes.FreeForAll
+            ? templates._ffaCompletePanelTemplate()
+            : templates.resultpanelTemplate();
         resultPanel.Show();
         multiplayerModes.Entity.Hide();
         fpsPlayerComponent.Root.Hide();

@@ -25,7 +25,7 @@ public sealed partial class MultiplayerManager
 
     public static int redTeamKills { get => State.RedKills; set => State.RedKills = value; }
 
-    /// <summary>One of <see cref="MatchResults"/>.</summary>
+    /// <summary>One of <see cref="MatchResults"/>, or empty until the result is announced.</summary>
     public static string gameresult { get => State.Result; private set => State.Result = value; }
 
     /// <summary>Whether a free-for-all ended because its clock ran out.</summary>

@@ -24,7 +24,7 @@ public sealed partial class MultiplayerManager : Behaviour
     public MPModes currentMode;
 
     /// <summary>The steps of the start countdown.</summary>
-    public int starCountdown = 5;
+    public int starCountdown = StartCountdown.UsualSteps;
 
     /// <summary>The seconds that a free-for-all and a domination match last, the countdown included.</summary>
     public int _FFAMatchTime = 300, _CTFMatchTime = 300;
@@ -73,7 +73,7 @@ public sealed partial class MultiplayerManager : Behaviour
     protected override void OnWake()
     {
         Live<MultiplayerManager>.Claim(this);
-        (gameEnd, blueTeamKills, redTeamKills, IsTimeUpFFA) = (false, 0, 0, false);
+        (blueTeamKills, redTeamKills, IsTimeUpFFA, gameresult) = (0, 0, false, "");
     }
 
     protected override void OnEnable() => FPSPlayer.onGamePause += ShowSettingsPanel;

@@ -3,6 +3,8 @@ namespace Harrowfield.Game.Match.Arena;
 /// <summary>The big number that counts down to the start of play.</summary>
 public static class StartCountdown
 {
+    public const int UsualSteps = 5;
+
     private const float SwollenScale = 2;
     private const float SwellSeconds = 0.3f;
 

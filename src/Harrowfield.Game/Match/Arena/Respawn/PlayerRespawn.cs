@@ -86,7 +86,8 @@ public sealed class PlayerRespawn : Behaviour
         (startRespawnCounter, counterUpdateDelay) = (true, 0);
     }
 
-    private void MoveCamTowardAttacker(SimpleFollowCam camera) => (camera.Target, camera.followAttacker) = (Player.attackerObj, true);
+    private void MoveCamTowardAttacker(SimpleFollowCam camera) =>
+        (camera.Target, camera.followAttacker) = (Player.attackerObj, true);
 
     private void ResetPlayer()
     {
@@ -94,5 +95,12 @@ public sealed class PlayerRespawn : Behaviour
         var halfHeight = Player.FPSWalkerComponent.tuning.standingCapsuleheight / 2;
         Player.MovePlayer(point.Position + Vector3.UnitY * halfHeight, point.Forward.Yaw());
         Player.HealPlayer(FPSPlayer.FullHeal);
+
+        // Bots drop nothing, so a long match would otherwise leave the player with empty guns.
+        var weapons = Player.PlayerWeaponsComponent.weaponBehaviors;
+        foreach (var weapon in weapons.Where(weapon => weapon.weaponNumber != WeaponNumbers.Grenade))
+        {
+            weapon.ammo = weapon.tuning.ammo;
+        }
     }
 }

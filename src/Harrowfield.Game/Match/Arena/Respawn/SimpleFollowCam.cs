@@ -8,6 +8,8 @@ public sealed class SimpleFollowCam : Behaviour
     /// <summary>The room kept between the camera and a wall or a ceiling, in metres.</summary>
     private const float Clearance = 0.3f;
 
+    private static readonly LayerMask Solid = LayerMask.Of(Layers.Scenery);
+
     public required Entity deadObj;
 
     /// <summary>From the body to the camera.</summary>
@@ -45,7 +47,7 @@ public sealed class SimpleFollowCam : Behaviour
     }
 
     private static Vector3 ShortOfScenery(Vector3 from, Vector3 to) =>
-        Physics.SphereCast(from, Clearance, to - from, out var hit, from.DistanceTo(to), LayerMask.Of(Layers.Scenery), triggers: false)
+        Physics.SphereCast(from, Clearance, to - from, out var hit, from.DistanceTo(to), Solid, triggers: false)
             ? from + (to - from).Unit() * hit.Distance
             : to;
 }

@@ -21,8 +21,8 @@ public sealed class WeaponViewList : Component
     public FireGun? weaponObj;
 
     /// <summary>The secondary weapon on record is the player's whether or not it was ever bought.</summary>
-    public bool IsOwned =>
-        weaponObj is { } weapon && (weapon.Purchased || weapon.WeponNumber == DataManager.Current.weaponStoreData.secondaryWeapon);
+    public bool IsOwned => weaponObj is { } weapon
+        && (weapon.Purchased || weapon.WeponNumber == DataManager.Current.weaponStoreData.secondaryWeapon);
 
     public void Draw(int chosenWeapon)
     {

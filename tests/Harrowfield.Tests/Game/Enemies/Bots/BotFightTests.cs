@@ -96,7 +96,7 @@ public sealed class BotFightTests
         Head(bot).ApplyDamage(1000, false, killer, null);
         var (place, facing, killersHealth) = (bot.Entity.Position, bot.Entity.Rotation, killer.myDamageAIComponent.hitPoints);
         killer.agent.Warp(new(8, 0, 8));
-        yard.Run(2.9);
+        yard.Run(health.respawnTime - 0.1);
         Assert.Equal(
             (place, facing, killersHealth), (bot.Entity.Position, bot.Entity.Rotation, killer.myDamageAIComponent.hitPoints));
         Assert.InRange(Head(bot).Entity.Position.Y, 0, 0.4f);

@@ -1,0 +1,64 @@
+using Harrowfield.Content.Screens.Loadout;
+using Harrowfield.Game.Match.Arena;
+using Harrowfield.Game.Match.Arena.Respawn;
+using Harrowfield.Game.Player.Movement;
+
+namespace Harrowfield.Tests.Game.Match.Arena;
+
+public sealed class RespawnTests : IDisposable
+{
+    private readonly ArenaApp game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADeathIsCreditedAndThePlayerReturnsHealedAsTheShownCountEnds()
+    {
+        game.Open(MPModes.TeamDeathMatch).StartAlone();
+        var (player, killer, death) = (game.Player, game.Sides.redTeamPlayerStats[1], Clock.Time);
+        player.WeaponBehaviorComponent.ammo = 0;
+        game.KillPlayer(killer.Entity);
+        Assert.Equal((1, 1, 1), (killer.kills, player.playerStats.deaths, MultiplayerManager.redTeamKills));
+
+        game.Run(4.3);
+        Assert.InRange(Visuals.ViewCamera!.Entity.Position.DistanceTo(killer.Entity.Position), 0.5, 4);
+
+        game.Run(9.7);
+        Assert.True(!player.IsAlive && Director.Find<RespawnWaitingPanel>()!.respawanCounterTxt.Text == "1");
+        game.RunUntil(() => player.IsAlive, 1);
+        Assert.InRange(Clock.Time - death, 14.4, 14.9);
+        Assert.Same(player.mainCamera, Visuals.ViewCamera);
+        Assert.True(player.hitPoints == player.maximumHitPoints && player.WeaponBehaviorComponent.ammo > 0);
+    }
+
+    [Fact]
+    public void OwnedWeaponsPickedAtTheRespawnAreCarriedAndLockedOnesAreNot()
+    {
+        var (carbine, shotgun) = (Armoury.Of(WeaponNumbers.Carbine), Armoury.Of(WeaponNumbers.Shotgun));
+        carbine.Purchased = shotgun.Purchased = true;
+        game.Open(MPModes.Frontline).StartAlone().KillPlayer();
+        game.Press($"Primary {carbine.Name}");
+        game.Press($"Primary {Armoury.Of(WeaponNumbers.SniperRifle).Name}");
+        game.Press($"Secondary {shotgun.Name}");
+        game.Press("Spawn");
+        game.Run(1.5);
+        Assert.Equal(WeaponNumbers.Carbine, game.Player.PlayerWeaponsComponent.currentWeapon);
+
+        game.Tap(Key.Digit2);
+        game.Run(1.5);
+        Assert.Equal(WeaponNumbers.Shotgun, game.Player.PlayerWeaponsComponent.currentWeapon);
+    }
+
+    [Fact]
+    public void AFreeForAllSpawnsNobodyWhereThePlayerHasWalkedTo()
+    {
+        game.Open(MPModes.FreeForAll);
+        var taken = game.Sides.GetSpawnPoint(1);
+        game.Player.MovePlayer(taken.Position + Vector3.UnitY, 0);
+        var handedOut = Enumerable.Range(0, 30).Select(_ => game.Sides.GetSpawnPoint(1)).ToList();
+        Assert.DoesNotContain(taken, handedOut);
+
+        // With nowhere clear the search ends after one round.
+        Assert.Same(taken, new SpawnList([handedOut[0], taken]).NextClearOf(default, float.MaxValue));
+    }
+}
