@@ -33,14 +33,14 @@ public static class Skies
         Zenith = Colour.Hex(0x4688C8),
         Horizon = Colour.Hex(0xEBDCC0),
         ToSun = new Vector3(0.54f, 0.64f, -0.54f).Unit(),
-        SunLight = new(1.2f, 0.98f, 0.68f),
-        SkyLight = new(0.4f, 0.46f, 0.64f),
-        GroundLight = new(0.56f, 0.43f, 0.31f),
+        SunLight = new(1.65f, 1.3f, 0.85f),
+        SkyLight = new(0.42f, 0.5f, 0.78f),
+        GroundLight = new(0.66f, 0.53f, 0.44f),
         Halo = new(0.55f, 0.42f, 0.2f),
         Clouds = Clouds,
         CloudCover = 0.2f,
         CloudShade = Colour.Hex(0xD9D2CC),
-        Haze = new(25, 460),
+        Haze = new(14, 400),
     };
 
     /// <summary>Sunset behind the menu: a low gold sun from the front left of someone who faces -Z.</summary>

@@ -47,6 +47,7 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         Draw(decals, world);
         painters.ContactShadows.Draw(grounded, world.Sky);
         grounded.Clear();
+        painters.Glares.Draw(view.IsOverlay ? [] : world.Scenery?.Lamps, view);
         Draw(seeThrough, world);
     }
 

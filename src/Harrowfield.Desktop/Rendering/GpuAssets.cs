@@ -5,6 +5,9 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
 {
     private const int Anisotropy = 8;
 
+    /// <summary>Without anisotropic filtering the ground would blur a few steps away, so finer levels are preferred.</summary>
+    private const float Sharpening = -0.7f;
+
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, int> textures = [];
     private int halvings;
@@ -60,7 +63,11 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
 
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.FinestLevel, Math.Min(halvings, int.Log2(Math.Max(texture.Width, texture.Height))));
-        if (!quality.IsSoftware)
+        if (quality.IsSoftware)
+        {
+            Gl.TexParameterf(Gl.Texture2D, Gl.LevelBias, Sharpening);
+        }
+        else
         {
             Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, Anisotropy);
         }

@@ -14,6 +14,7 @@ internal sealed unsafe class Painters : IDisposable
         Meshes = new MeshPainter(assets, Surfaces, quality);
         Particles = new ParticlePainter(quads);
         ContactShadows = new ContactShadows(quads);
+        Glares = new LampGlares(quads);
         Sky = new SkyPainter(assets);
         Gl.Fill(Gl.UniformBuffer, frameBlock, [default(FrameData)], Gl.WrittenEachFrame);
         Gl.BindBufferBase(Gl.UniformBuffer, ShaderProgram.FrameSlot, frameBlock);
@@ -24,6 +25,7 @@ internal sealed unsafe class Painters : IDisposable
     public MeshPainter Meshes { get; }
     public ParticlePainter Particles { get; }
     public ContactShadows ContactShadows { get; }
+    public LampGlares Glares { get; }
     public SkyPainter Sky { get; }
 
     /// <summary>Turns them all to one camera's view.</summary>

@@ -9,6 +9,8 @@ public readonly record struct SceneryPiece(Mesh Mesh, Material Material);
 /// <param name="Walls">The large solid faces. What lies wholly behind them need not be drawn.</param>
 public sealed record BakedScenery(IReadOnlyList<SceneryPiece> Pieces, LightGrid? Light, Triangle[] Walls)
 {
+    public Lamp[] Lamps { get; init; } = [];
+
     /// <summary>Puts the scenery under an object that stands at the origin.</summary>
     public void AddTo(Entity parent)
     {

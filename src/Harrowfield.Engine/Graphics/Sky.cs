@@ -15,13 +15,13 @@ public sealed record Sky
     public Vector3 ToSun { get; init; } = new Vector3(-0.55f, 0.66f, -0.5f).Unit();
 
     /// <summary>What a white surface gains by facing the sun. Light adds up in linear terms, where 1 shows paint as it is.</summary>
-    public Colour SunLight { get; init; } = new(1.25f, 1.05f, 0.78f);
+    public Colour SunLight { get; init; } = new(2f, 1.55f, 0.98f);
 
     /// <summary>The light on a surface that faces the open sky.</summary>
-    public Colour SkyLight { get; init; } = new(0.44f, 0.53f, 0.72f);
+    public Colour SkyLight { get; init; } = new(0.43f, 0.55f, 0.82f);
 
     /// <summary>The light that the ground throws back on a surface facing down.</summary>
-    public Colour GroundLight { get; init; } = new(0.46f, 0.41f, 0.35f);
+    public Colour GroundLight { get; init; } = new(0.5f, 0.47f, 0.45f);
 
     public Colour Disc { get; init; } = Colour.Hex(0xFFF8E0);
 
@@ -44,7 +44,7 @@ public sealed record Sky
     public float Stars { get; init; }
 
     /// <summary>The air's own slight haze, which pales far hills while fog is off.</summary>
-    public FogRange Haze { get; init; } = new(25, 520);
+    public FogRange Haze { get; init; } = new(14, 430);
 
     /// <summary>The fog, unless the scene asks for another range.</summary>
     public FogRange Fog { get; init; } = new(15, 170);

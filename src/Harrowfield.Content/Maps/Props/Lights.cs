@@ -20,7 +20,7 @@ public static class Lights
         kit.Draw(kit.IsNight ? Finishes.LampLight : Finishes.White).Cylinder(
             new(0, 3.9f, 0), new(0, 4.35f, 0), 0.16f, 0.27f, 4, capped: false);
         kit.Solid(Tags.Metal, default, new(0.2f, 3.8f, 0.2f));
-        kit.NightLight(new Vector3(0, 4.05f, 0), GasLight, 12);
+        kit.NightLight(new Vector3(0, 4.05f, 0), GasLight, 12, bulb: new(0, 4.1f, 0));
     }
 
     /// <summary>A mast whose pair of lamps shines along its heading.</summary>
@@ -30,7 +30,7 @@ public static class Lights
         kit.Block(Finishes.Cement, default, new(0.5f, 0.6f, 0.5f));
         kit.Block(Finishes.Zinc, default, new(0.16f, 7.5f, 0.16f));
         kit.Bar(Finishes.Zinc, new(-0.7f, 7.3f, 0.1f), new(0.7f, 7.3f, 0.1f), 0.05f);
-        kit.NightLight(new Vector3(0, 6.6f, 1.6f), Colour.Hex(0xE4EEFF).Shade(1.3f), 19);
+        kit.NightLight(new Vector3(0, 6.6f, 1.6f), Colour.Hex(0xE4EEFF).Shade(1.3f), 19, bulb: new(0, 7.3f, 0.5f));
         foreach (var side in Sides.Both)
         {
             using var head = kit.At(new Vector3(side * 0.5f, 7.2f, 0.25f), new Vector3(35, 0, 0));
@@ -46,14 +46,14 @@ public static class Lights
         kit.Bar(Finishes.CastIron, default, new(0, 0.2f, 0.6f), 0.03f);
         kit.Draw(Finishes.CastIron).Cylinder(new(0, 0.02f, 0.6f), new(0, 0.2f, 0.6f), 0.25f, 0.04f, 6);
         kit.Draw(kit.IsNight ? Finishes.LampLight : Finishes.White).Ellipsoid(new(0, 0, 0.6f), new Vector3(0.11f), 5);
-        kit.NightLight(new Vector3(0, -0.35f, 1), GasLight.Shade(0.7f), 10);
+        kit.NightLight(new Vector3(0, -0.35f, 1), GasLight.Shade(0.7f), 10, bulb: new(0, 0, 0.6f));
     }
 
-    public static void NightLight(this MapKit kit, Vector3 position, Colour colour, float range)
+    public static void NightLight(this MapKit kit, Vector3 position, Colour colour, float range, Vector3? bulb = null)
     {
         if (kit.IsNight)
         {
-            kit.Lamp(position, colour, range);
+            kit.Lamp(position, colour, range, bulb);
         }
     }
 }

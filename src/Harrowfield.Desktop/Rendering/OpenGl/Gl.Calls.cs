@@ -63,6 +63,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<int, int, float, void> TexParameterf =
+        (delegate* unmanaged<int, int, float, void>)Find("glTexParameterf");
     public static readonly delegate* unmanaged<int, void> GenerateMipmap =
         (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
 

@@ -16,6 +16,7 @@ internal static unsafe partial class Gl
     public const int Texture2D = 0x0DE1, FirstTextureUnit = 0x84C0;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, DepthAndStencil = 0x88F0;
     public const int MagnifyFilter = 0x2800, ShrinkFilter = 0x2801, WrapU = 0x2802, WrapV = 0x2803, FinestLevel = 0x813C;
+    public const int LevelBias = 0x8501;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearInNearestLevel = 0x2701, LinearAcrossLevels = 0x2703;
     public const int Repeat = 0x2901, HoldEdge = 0x812F, Anisotropy = 0x84FE, CompareMode = 0x884C, CompareDepth = 0x884E;
 

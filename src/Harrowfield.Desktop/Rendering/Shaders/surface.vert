@@ -68,7 +68,7 @@ void main()
     float grazing = 1.0 - abs(dot(n, toEye));
     grazing *= grazing;
     float upward = reflect(-toEye, n).y;
-    vec3 sheen = ambient * (gloss * (0.03 + 0.2 * grazing) * (1.0 + upward) + rimStrength * grazing * grazing * 0.06);
+    vec3 sheen = ambient * (gloss * (0.02 + 0.11 * grazing) * (1.0 + upward) + rimStrength * grazing * grazing * 0.06);
     vec3 inShade = albedo * ambient * (1.0 + 0.25 * rimStrength) + sheen;
 
     float toward = dot(n, toSun.xyz);
