@@ -1,0 +1,70 @@
+using Harrowfield.Game.Enemies.Bots;
+using Harrowfield.Game.Match.Arena;
+
+namespace Harrowfield.Tests.Game.Enemies.Bots;
+
+/// <summary>What hits on bots do to a running match.</summary>
+public sealed class BotScoringTests : IDisposable
+{
+    private readonly ArenaApp app = new();
+
+    private static MultiplayerManager Match => MultiplayerManager.instance!;
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(MPModes.TeamDeathMatch, true)]
+    [InlineData(MPModes.Domination, false)]
+    public void OnlyTheKillThatEndsTheMatchSlowsTimeAndOnlyBriefly(MPModes mode, bool endsMatch)
+    {
+        var bot = Start(mode)[0];
+        Match.maximumKillLimit = 1;
+        ShootAsPlayer(bot, 5000);
+        app.Run(0.3);
+        Assert.Equal((endsMatch, endsMatch), (Match.gameEnd, Clock.Scale < 1));
+
+        app.Run(1.2);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void TheHealthBarShowsTheBotThatWasHitUntilASecondAfterTheFirstHit()
+    {
+        var bot = Start(MPModes.TeamDeathMatch)[0];
+        var (hud, quarter) = (Match.hud, bot.myDamageAIComponent.maxHitpoints / 4);
+        ShootAsPlayer(bot, quarter);
+        app.Run(0.5);
+        ShootAsPlayer(bot, quarter);
+        Assert.Equal(
+            (true, 0.5f, bot.statsInfo.P_name), (hud.aiHealthbarfront.IsRunning, hud.aiHealthbarfront.Fill, hud.aiName.Text));
+
+        app.Run(0.6);
+        Assert.False(hud.aiHealthbarfront.IsRunning);
+    }
+
+    [Fact]
+    public void ABotThatReachesTheTargetWinsTheFreeForAll()
+    {
+        var bots = Start(MPModes.FreeForAll);
+        Match._FFATargetAmount = 2;
+        Kill(bots[1], bots[0]);
+        Kill(bots[2], bots[4]);
+        Assert.False(Match.gameEnd);
+
+        Kill(bots[3], bots[0]);
+        app.Run(3.5);
+        Assert.Equal((MatchResults.Defeat, true), (MultiplayerManager.gameresult, bots[3].IsDead));
+
+        static void Kill(TdmAI victim, TdmAI killer) => victim.myDamageAIComponent.ApplyDamage(5000, false, false, killer, null);
+    }
+
+    private static void ShootAsPlayer(TdmAI bot, float damage) =>
+        bot.myDamageAIComponent.ApplyDamage(damage, true, false, null, Match.fpsPlayerComponent);
+
+    /// <summary>Plays up to the end of the countdown and returns the opposing bots.</summary>
+    private List<TdmAI> Start(MPModes mode)
+    {
+        app.Open(mode).RunUntil(() => Match.HasStarted);
+        return Director.All<TdmAI>().FindAll(bot => bot.teamId != Target.PlayerTeam);
+    }
+}
