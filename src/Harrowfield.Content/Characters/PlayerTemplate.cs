@@ -26,7 +26,7 @@ public static class PlayerTemplate
         antiBunnyHopFactor = 0.2f,
         crouchDelay = 0.25f,
         standingCamHeight = 0.68f,
-        maxStepHeight = 0.45f,
+        maxStepHeight = 0.5f,
     };
 
     public static Entity Build()

@@ -1,12 +1,18 @@
 namespace Harrowfield.Tests.Support;
 
 /// <summary>A flat piece of ground at height 0 for a test to put boxes and stairs on.</summary>
-public sealed class Yard : TestApp
+public class Yard : TestApp
 {
     public const float Riser = 0.2f;
     public const float Tread = 0.3f;
 
     public Yard(float size = 60)
+        : this(new App(new AppSetup()), size)
+    {
+    }
+
+    protected Yard(App app, float size)
+        : base(app)
     {
         Scenery = Spawn("Scenery");
         Floor = Box(new(0, -0.5f, 0), new(size, 1, size));

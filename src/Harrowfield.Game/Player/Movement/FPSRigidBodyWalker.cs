@@ -93,8 +93,8 @@ public sealed class FPSRigidBodyWalker : Behaviour
         var speed = pace.Step(this);
         var wanted = Entity.DirectionToWorld(new Vector3(smoothedInput.X, 0, smoothedInput.Y)) * speed;
         var current = velocity;
-        var onFoot = grounded && !Ground.IsTooSteep;
-        if (onFoot || (!grounded && Clock.Time - airTime < AirControlSeconds))
+        var onFoot = Ground.IsFirm;
+        if (onFoot || Ground.IsWedged || (!grounded && Clock.Time - airTime < AirControlSeconds))
         {
             var limit = new Vector3(tuning.maxVelocityChange);
             current += Vector3.Clamp((wanted - current).Flat(), -limit, limit);
@@ -104,7 +104,7 @@ public sealed class FPSRigidBodyWalker : Behaviour
         body.UsesGravity = !onFoot;
         current.Y = onFoot
             ? Math.Clamp(Ground.ClimbRate(body.Position, current.Flat()), -tuning.verticalSpeedLimit, tuning.verticalSpeedLimit)
-            : MathF.Min(current.Y, tuning.verticalSpeedLimit);
+            : MathF.Min(current.Y, Flight.FastestRise);
         body.Velocity = current;
     }
 

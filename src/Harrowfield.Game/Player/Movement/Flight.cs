@@ -6,8 +6,12 @@ public sealed class Flight(FPSRigidBodyWalker walker)
     /// <summary>A fall from higher than this is heard and felt.</summary>
     private const float HardLanding = 2;
 
+    /// <summary>The fastest that an edge may lift the body: enough to clamber over it.</summary>
+    private const float ClamberSpeed = 2;
+
     private bool airborne;
     private float fallStartLevel;
+    private float jumpRise;
     private float landStartTime = float.NegativeInfinity;
 
     public bool IsJumping { get; private set; }
@@ -16,11 +20,15 @@ public sealed class Flight(FPSRigidBodyWalker walker)
 
     internal bool Requested { get; set; }
 
+    /// <summary>The limit on upward speed off the ground. Without it, running into an edge would fling the body high.</summary>
+    internal float FastestRise => MathF.Max(ClamberSpeed, jumpRise);
+
     /// <summary>Forgets a fall in progress, so that being moved to a lower place does no harm.</summary>
     internal void Reset() => airborne = IsJumping = false;
 
     internal void Step()
     {
+        jumpRise = IsJumping ? jumpRise - Physics.Gravity.Length() * Clock.Delta : 0;
         if (airborne && walker.grounded)
         {
             Land();
@@ -38,7 +46,7 @@ public sealed class Flight(FPSRigidBodyWalker walker)
         Requested = false;
     }
 
-    private bool CanJump() => walker.grounded && !walker.Ground.IsTooSteep && !walker.crouched && !walker.holdingBreath
+    private bool CanJump() => (walker.Ground.IsFirm || walker.Ground.IsWedged) && !walker.crouched && !walker.holdingBreath
         && Clock.Time - landStartTime > walker.tuning.antiBunnyHopFactor
         && (!walker.player.zoomed || walker.player.WeaponBehaviorComponent.tuning.canJumpZoom);
 
@@ -50,7 +58,8 @@ public sealed class Flight(FPSRigidBodyWalker walker)
         player.CameraControlComponent.Play(CameraMoves.Jump);
 
         walker.body.UsesGravity = true;
-        walker.body.Velocity = walker.velocity with { Y = MathF.Sqrt(2 * walker.tuning.jumpSpeed * Physics.Gravity.Length()) };
+        jumpRise = MathF.Sqrt(2 * walker.tuning.jumpSpeed * Physics.Gravity.Length());
+        walker.body.Velocity = walker.velocity with { Y = jumpRise };
         IsJumping = true;
         TakeOff();
     }

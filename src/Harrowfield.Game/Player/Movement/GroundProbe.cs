@@ -9,39 +9,50 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
     /// <summary>The probe is slimmer than the body, so that a wall it is touching does not count as ground.</summary>
     private const float Slimness = 0.85f;
 
+    /// <summary>A body that runs into something sinks in for a step or two, and only a probe this slim clears it then.</summary>
+    private const float PressedSlimness = 0.5f;
+
     /// <summary>Ground that drops away by less than this is followed instead of fallen from.</summary>
     private const float SnapDistance = 0.35f;
 
     private const float Skin = 0.04f;
+    private const float StalledSpeed = 0.25f, WedgedSeconds = 0.2f;
 
     private Vector3 normal = Vector3.UnitY;
     private Vector3 lastCentre;
     private float gap;
+    private float stalledFor;
+    private bool tooSteep;
 
     public bool IsGrounded { get; private set; }
-    public bool IsTooSteep { get; private set; }
+
+    /// <summary>On ground that is level enough to walk on.</summary>
+    public bool IsFirm => IsGrounded && !tooSteep;
+
+    /// <summary>Caught between edges or steep faces, with no ground to stand on and nowhere to fall.</summary>
+    public bool IsWedged => stalledFor > WedgedSeconds;
 
     /// <summary>The tag of the ground last stood on.</summary>
     public string Surface { get; private set; } = Entity.Untagged;
 
     internal void Probe(Vector3 centre, bool rising)
     {
-        var radius = capsule.Radius * Slimness;
-        var rest = capsule.Height / 2 - radius;
-        var reach = rest + (IsGrounded ? SnapDistance : Skin * 2);
-        IsGrounded = Physics.SphereCast(centre, radius, -Vector3.UnitY, out var hit, reach, ClipMask, triggers: false) && !rising;
+        var found = Feel(centre, Slimness, out var hit);
+        if (found && hit.Point.Y > centre.Y - capsule.Height / 2 + tuning.maxStepHeight)
+        {
+            found = Feel(centre, PressedSlimness, out hit);
+        }
 
-        // A body wedged between two steep faces has stopped sliding, and must be allowed to walk out.
-        var wedged = IsTooSteep && centre.DistanceTo(lastCentre) < 0.0005f;
-        (IsTooSteep, lastCentre) = (false, centre);
+        var stalled = !IsFirm && centre.DistanceTo(lastCentre) < StalledSpeed * Clock.Delta;
+        (stalledFor, lastCentre) = (stalled ? stalledFor + Clock.Delta : 0, centre);
+        IsGrounded = found && !rising;
         if (IsGrounded)
         {
             // On an edge the sphere's own normal is slanted, so the face is looked at from straight above.
             var overFace = hit.Point + (hit.Point - centre).Flat().Unit() * 0.02f + Vector3.UnitY * 0.1f;
             var faceNormal = Down(overFace, 0.2f, out var face) ? face.Normal : hit.Normal;
-            IsTooSteep = IsSteep(faceNormal) && IsSteep(hit.Normal) && !wedged;
+            tooSteep = IsSteep(faceNormal) && IsSteep(hit.Normal);
             normal = IsSteep(faceNormal) ? Vector3.UnitY : faceNormal;
-            gap = hit.Distance - rest;
             Surface = hit.Collider.Tag;
         }
     }
@@ -64,6 +75,17 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
 
     private static bool Down(Vector3 from, float range, out CastHit hit) =>
         Physics.Raycast(from, -Vector3.UnitY, out hit, range, ClipMask, triggers: false);
+
+    /// <summary>Lowers a ball from the centre of the body to just below its feet, and notes the gap under them.</summary>
+    private bool Feel(Vector3 centre, float slimness, out CastHit hit)
+    {
+        var radius = capsule.Radius * slimness;
+        var rest = capsule.Height / 2 - radius;
+        var reach = rest + (IsGrounded ? SnapDistance : Skin * 2);
+        var found = Physics.SphereCast(centre, radius, -Vector3.UnitY, out hit, reach, ClipMask, triggers: false);
+        gap = hit.Distance - rest;
+        return found;
+    }
 
     /// <summary>How far above the slope underfoot the ground just ahead lies, if it is a step that can be climbed.</summary>
     private float StepAhead(Vector3 centre, Vector3 velocity)

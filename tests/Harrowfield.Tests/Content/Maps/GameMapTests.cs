@@ -1,6 +1,5 @@
 using Harrowfield.Content.Maps;
 using Harrowfield.Game.Player.Movement;
-using Harrowfield.Tests.Game.Player;
 
 namespace Harrowfield.Tests.Content.Maps;
 
@@ -73,12 +72,12 @@ public sealed class GameMapTests
     public void ThePlayerWalksUpToEveryRaisedPostWithoutJumping(CurrentFpsEnvironment environment)
     {
         using var scene = new PlayerYard();
-        scene.Yard.Scenery.Hide();
+        scene.Scenery.Hide();
         var map = GameMap.Of(environment);
         map.Template.Spawn();
         var body = scene.Player.Entity;
         scene.Player.MovePlayer(map.Places.OfKind(PlaceKind.BlueSpawn)[0].Position + Vector3.UnitY, 0);
-        scene.Hold(0.1, Key.W);
+        scene.Press(0.1, Key.W);
         var corners = new List<Vector3>();
 
         foreach (var post in map.Places.OfKind(PlaceKind.Raised))
@@ -90,7 +89,7 @@ public sealed class GameMapTests
                 {
                     Assert.True(frame < 1200, $"Stuck at {body.Position} on the way to {post.Name}.");
                     scene.Player.MouseLookComponent.rotationX = (corner - body.Position).Yaw();
-                    scene.Yard.Step();
+                    scene.Step();
                 }
             }
 

@@ -14,14 +14,14 @@ public sealed class MovementTests
     public void Run_speed_and_jump_height_do_not_depend_on_the_frame_rate(int framesPerSecond)
     {
         using var game = new PlayerYard(framesPerSecond);
-        game.Hold(1, Key.W);
+        game.Press(1, Key.W);
         var start = game.Player.Feet;
-        game.Hold(3);
+        game.Run(3);
         Assert.InRange(game.Player.Feet.DistanceTo(start) / 3 / Tuning.sprintSpeed, 0.98, 1.02);
 
-        game.Yard.Tap(Key.Space);
+        game.Tap(Key.Space);
         var top = 0f;
-        game.Yard.RunUntil(() => (top = MathF.Max(top, game.Player.Feet.Y)) > 0.2f && game.Player.FPSWalkerComponent.grounded);
+        game.RunUntil(() => (top = MathF.Max(top, game.Player.Feet.Y)) > 0.2f && game.Player.FPSWalkerComponent.grounded);
         Assert.InRange((top - start.Y) / Tuning.jumpSpeed, 0.95, 1.05);
     }
 
@@ -32,7 +32,7 @@ public sealed class MovementTests
     {
         using var game = new PlayerYard();
 
-        game.Hold(2, key);
+        game.Press(2, key);
 
         Assert.Equal(Tuning.walkSpeed * share, game.Player.FPSWalkerComponent.velocity.Length(), 0.05f);
     }
@@ -44,12 +44,12 @@ public sealed class MovementTests
     public void The_run_stays_off_while_firing_aiming_or_crouched(Key key)
     {
         using var game = new PlayerYard();
-        game.Hold(1, Key.W);
+        game.Press(1, Key.W);
         Assert.True(game.Player.FPSWalkerComponent.sprintActive);
 
-        game.Hold(0.1, key);
+        game.Press(0.1, key);
 
-        for (var frame = 0; frame < 90; frame++, game.Yard.Step())
+        for (var frame = 0; frame < 90; frame++, game.Step())
         {
             Assert.False(game.Player.FPSWalkerComponent.sprintActive);
         }
@@ -60,13 +60,13 @@ public sealed class MovementTests
     {
         using var game = new PlayerYard();
         var walker = game.Player.FPSWalkerComponent;
-        game.Hold(Tuning.staminaForSprint + 1, Key.W);
+        game.Press(Tuning.staminaForSprint + 1, Key.W);
         Assert.False(walker.sprintActive);
-        game.Hold(Tuning.sprintRegenTime);
+        game.Run(Tuning.sprintRegenTime);
         Assert.True(walker.sprintActive);
 
-        game.Yard.Devices.ReleaseAll();
-        game.Hold(1);
+        game.Devices.ReleaseAll();
+        game.Run(1);
 
         Assert.False(walker.sprintActive);
         Assert.True(walker.velocity.Length() < 0.01f);
@@ -76,35 +76,82 @@ public sealed class MovementTests
     public void The_player_runs_up_stairs_and_stands_still_on_a_slope()
     {
         using var game = new PlayerYard();
-        game.Yard.Stairs(new(0, 0, 2), 10);
-        game.Yard.Box(new(0, 1, 7), new(3, 2, 4));
-        game.Yard.Scenery.AddChild("Ramp", new(0, 3.5f, 11.5f)).Add(HullCollider.Wedge(new(3, 3, 5)));
+        game.Stairs(new(0, 0, 2), 10);
+        game.Box(new(0, 1, 7), new(3, 2, 4));
+        game.Scenery.AddChild("Ramp", new(0, 3.5f, 11.5f)).Add(HullCollider.Wedge(new(3, 3, 5)));
 
-        game.Hold(1.9, Key.W);
-        game.Yard.Devices.ReleaseAll();
-        game.Hold(1);
+        game.Press(1.9, Key.W);
+        game.Devices.ReleaseAll();
+        game.Run(1);
         var rest = game.Player.Feet;
-        game.Hold(2);
+        game.Run(2);
 
         Assert.InRange(rest.Y, 2.3, 5);
         Assert.True(game.Player.Feet.DistanceTo(rest) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1)]
+    [InlineData(1.3f)]
+    public void Running_or_jumping_into_an_edge_does_not_fling_the_player(float height)
+    {
+        using var game = new PlayerYard();
+        game.Box(new(0, height / 2, 5), new(40, height, 0.6f));
+        var (dice, top) = (new RandomSource(1), 0f);
+        game.Devices.Set(Key.W, true);
+
+        for (var run = 0; run < 40; run++)
+        {
+            game.Player.MovePlayer(new(0, 1, dice.Range(0f, 2f)), camYaw: dice.Range(0f, 50f));
+            var jumpAt = dice.Range(20, 90);
+            for (var frame = 0; frame < 100 && !(game.Player.FPSWalkerComponent.grounded && game.Player.Feet.Y > height - 0.3f); frame++)
+            {
+                game.Devices.Set(Key.Space, frame == jumpAt);
+                game.Step();
+            }
+
+            game.Devices.Set(Key.Space, false);
+            for (var frame = 0; frame < 40; frame++, game.Step())
+            {
+                top = MathF.Max(top, game.Player.Feet.Y);
+            }
+        }
+
+        Assert.InRange(top, 0.9f, MathF.Max(height, Tuning.jumpSpeed) + 0.5f);
+    }
+
+    [Fact]
+    public void A_player_wedged_between_two_edges_can_jump_out()
+    {
+        using var game = new PlayerYard();
+        game.Box(new(0, 0.5f, 0.86f), new(1));
+        game.Box(new(0, 0.5f, -0.86f), new(1));
+        game.Player.MovePlayer(new(0, 2.2f, 0), camYaw: 0);
+        game.Run(1.5);
+        Assert.False(game.Player.FPSWalkerComponent.grounded);
+
+        game.Tap(Key.Space);
+        game.Press(1.5, Key.W);
+
+        Assert.True(game.Player.Feet.Z > 2);
     }
 
     [Fact]
     public void A_crouching_player_cannot_stand_up_under_a_low_roof()
     {
         using var game = new PlayerYard();
-        game.Yard.Tap(Key.C);
-        game.Hold(1);
-        var roof = game.Yard.Box(new(0, 1.6f, 0), new(4, 0.2f, 4));
+        game.Tap(Key.C);
+        game.Run(1);
+        var roof = game.Box(new(0, 1.6f, 0), new(4, 0.2f, 4));
 
-        game.Yard.Tap(Key.C);
-        game.Hold(1);
+        game.Tap(Key.C);
+        game.Run(1);
         Assert.True(game.Player.FPSWalkerComponent.crouched);
 
         roof.Enabled = false;
-        game.Yard.Tap(Key.C);
-        game.Hold(1);
+        game.Tap(Key.C);
+        game.Run(1);
         Assert.Equal(1 + Tuning.standingCamHeight, game.Player.mainCamera.Entity.Position.Y, 0.06f);
     }
 
@@ -116,7 +163,7 @@ public sealed class MovementTests
         using var game = new PlayerYard();
 
         game.Player.MovePlayer(new(0, height + 1, 0), camYaw: 0);
-        game.Hold(3);
+        game.Run(3);
 
         Assert.Equal(PlayerTemplate.HitPoints - damage, game.Player.hitPoints, 0.5f);
     }
@@ -125,10 +172,10 @@ public sealed class MovementTests
     public void A_player_under_water_drowns_slowly()
     {
         using var game = new PlayerYard();
-        var water = game.Yard.Box(new(0, 2, 0), new(4));
+        var water = game.Box(new(0, 2, 0), new(4));
         (water.IsTrigger, water.Entity.Layer) = (true, Layers.Water);
 
-        game.Hold(Tuning.holdBreathDuration + 2);
+        game.Run(Tuning.holdBreathDuration + 2);
 
         Assert.Equal(PlayerTemplate.HitPoints - 2 * Tuning.drownDamage, game.Player.hitPoints);
     }

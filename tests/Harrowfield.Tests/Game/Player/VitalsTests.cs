@@ -13,26 +13,28 @@ public sealed class VitalsTests : IDisposable
     [Fact]
     public void The_player_dies_once_and_can_do_nothing_until_the_return()
     {
+        var deaths = 0;
+        Player.DiedInMatch += () => deaths++;
         Player.ApplyDamage(447);
         Player.ApplyDamage(10);
         Player.HealPlayer(FPSPlayer.FullHeal);
         Player.ApplyDamage(1000);
         var (place, rounds) = (Player.Feet, Player.WeaponBehaviorComponent.bulletsLeft);
-        game.Hold(1, Key.W, Key.MouseLeft, Key.MouseRight);
+        game.Press(1, Key.W, Key.MouseLeft, Key.MouseRight);
 
-        Assert.Equal((1, 450, false), (game.Deaths, Player.hitPoints, Player.zoomed));
+        Assert.Equal((1, 450, false), (deaths, Player.hitPoints, Player.zoomed));
         Assert.Equal(rounds, Player.WeaponBehaviorComponent.bulletsLeft);
         Assert.True(Player.Feet.DistanceTo(place) < 0.01f);
 
         Player.EnableMainCamera();
-        game.Hold(1);
+        game.Run(1);
         Assert.True(Player.Feet.DistanceTo(place) > 1);
     }
 
     [Fact]
     public void Running_softens_blows()
     {
-        game.Hold(1, Key.W);
+        game.Press(1, Key.W);
 
         Player.ApplyDamage(33);
 
@@ -49,9 +51,9 @@ public sealed class VitalsTests : IDisposable
         Assert.Equal(450, Player.hitPoints);
 
         Player.ApplyDamage(200);
-        game.Hold(2.9);
+        game.Run(2.9);
         Assert.False(Player.Injector.TryInject());
-        game.Hold(0.2);
+        game.Run(0.2);
         Assert.True(Player.Injector.TryInject());
     }
 
@@ -60,22 +62,22 @@ public sealed class VitalsTests : IDisposable
     {
         Player.ActivateBulletTime(1);
         Player.ActivateBulletTime(50);
-        game.Hold(1);
+        game.Run(1);
         Assert.Equal(0.35f, Clock.Scale);
         Assert.Equal(0.007f, Clock.PhysicsStep, 1e-5f);
-        game.Hold(3);
+        game.Run(3);
         Assert.Equal(1, Clock.Scale);
 
         Clock.Scale = 0.3f;
-        game.Hold(2);
+        game.Run(2);
         Assert.Equal(0.3f, Clock.Scale);
     }
 
     [Fact]
     public void A_player_hidden_in_bullet_time_gives_the_clock_back()
     {
-        game.Yard.Tap(Key.T);
-        game.Hold(1);
+        game.Tap(Key.T);
+        game.Run(1);
         Assert.Equal(0.35f, Clock.Scale);
 
         Player.Root.Hide();

@@ -1,5 +1,4 @@
 using Harrowfield.Content.Weapons;
-using Harrowfield.Game.Core;
 using Harrowfield.Game.Enemies.Props;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Tests.Game.Player.Weapons;

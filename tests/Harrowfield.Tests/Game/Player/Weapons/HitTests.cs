@@ -1,5 +1,4 @@
 using Harrowfield.Content.Weapons;
-using Harrowfield.Game.Core;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;
 using static Harrowfield.Game.Core.WeaponNumbers;

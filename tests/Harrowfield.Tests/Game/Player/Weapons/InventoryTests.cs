@@ -1,4 +1,3 @@
-using Harrowfield.Game.Core;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Weapons;
 using static Harrowfield.Game.Core.WeaponNumbers;

@@ -1,39 +1,14 @@
-using Harrowfield.Content;
-using Harrowfield.Content.Characters;
-using Harrowfield.Content.Weapons;
-using Harrowfield.Game.Core;
-using Harrowfield.Game.Match.Levels;
-using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Weapons;
-using Harrowfield.Tests.Support;
 
 namespace Harrowfield.Tests.Game.Player.Weapons;
 
-/// <summary>The real player at the origin of a flat floor, facing along Z and ready to shoot.</summary>
-public sealed class ShootingRange : TestApp
+/// <summary>The player's yard with a chosen weapon in hand, and hit boxes that note what strikes them.</summary>
+public sealed class ShootingRange(
+    int weapon = WeaponNumbers.SubmachineGun, int fps = 60, Action<WeaponStoreData>? store = null, int memoryMb = 8192)
+    : PlayerYard(fps, setup: new AppSetup { Device = new DeviceFacts { MemoryMb = memoryMb } }, before: () => Stock(weapon, store))
 {
     public const float EyeHeight = 1.7f;
 
-    public ShootingRange(
-        int weapon = WeaponNumbers.SubmachineGun, int fps = 60, Action<WeaponStoreData>? store = null, int memoryMb = 8192)
-        : base(GameApp.CreateWithServices(new AppSetup { Device = new DeviceFacts { MemoryMb = memoryMb } }))
-    {
-        FramesPerSecond = fps;
-        Step();
-        DataManager.Current.weaponStoreData.selectedWeapon = weapon;
-        store?.Invoke(DataManager.Current.weaponStoreData);
-        App.Settings.SetInt(StoredKeys.FireMode, FireModes.Button);
-
-        var root = new Entity("Range");
-        root.Add(new GamePlay_Controller { gameMode = GameMode.multiplayer });
-        root.AddChild("Floor", new(0, -0.5f, 0)).Add(new BoxCollider { Size = new(400, 1, 400) });
-        Pools.Add(root);
-        Player = root.Adopt(PlayerTemplate.Build()).FindBelow<FPSPlayer>()!;
-        root.Show();
-        Run(2.2);
-    }
-
-    public FPSPlayer Player { get; }
     public PlayerWeapons Inventory => Player.PlayerWeaponsComponent;
     public WeaponBehavior Weapon => Player.WeaponBehaviorComponent;
 
@@ -46,14 +21,6 @@ public sealed class ShootingRange : TestApp
         return box.Add(new Zone { IsBot = layer == Layers.BotHitBoxes });
     }
 
-    public void Hold(Key key, double seconds)
-    {
-        Devices.Set(key, true);
-        Run(seconds);
-        Devices.Set(key, false);
-        Step();
-    }
-
     /// <summary>The rounds that leave the weapon in hand while something is done.</summary>
     public int RoundsFired(Action action)
     {
@@ -62,6 +29,12 @@ public sealed class ShootingRange : TestApp
         return before - Rounds(weapon);
 
         static int Rounds(WeaponBehavior weapon) => weapon.bulletsLeft + weapon.ammo;
+    }
+
+    private static void Stock(int weapon, Action<WeaponStoreData>? store)
+    {
+        DataManager.Current.weaponStoreData.selectedWeapon = weapon;
+        store?.Invoke(DataManager.Current.weaponStoreData);
     }
 
     public sealed class Zone : Component, IHitZone

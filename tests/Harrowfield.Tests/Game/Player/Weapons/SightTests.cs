@@ -1,4 +1,3 @@
-using Harrowfield.Game.Core;
 using Harrowfield.Game.Player.Sights;
 using static Harrowfield.Game.Core.WeaponNumbers;
 
