@@ -17,9 +17,9 @@ public static class DesertMissions
 
         new("Sweet Water", "SouthFarm/Start", Pacing.Cleared,
             new Stage("Take the oasis", "Oasis/Shore",
-                Watch("Oasis/Shore"), Watch("Oasis/Rocks")),
+                Watch("Oasis/Shore"), Watch("Oasis/Rocks"), Watch("BackAlley/South")),
             new Stage("Stop the water party", "Bazaar/SouthArch",
-                Hunt("Bazaar/Stalls"), Watch("Bazaar/SouthArch")))
+                Hunt("Bazaar/Stalls"), Watch("Bazaar/SouthArch"), Watch("Bazaar/Pottery")))
         {
             Fixtures = [Drum("Oasis/Shore"), Guide("SouthFarm/Side", "Oasis/Palms", "Oasis/Shore")],
         },
@@ -28,14 +28,14 @@ public static class DesertMissions
             new Stage("Raid the camp", "Camp/Lines",
                 Watch("Camp/Lines"), Watch("Camp/MiddleTent"), Patrol("Camp")),
             new Stage("Stop the guard", "Camp/Mess",
-                Hunt("Command/Door"), RunTo("Camp/Gabions", from: "Command/Yard")))
+                Hunt("Command/Door"), RunTo("Camp/Gabions", from: "Command/Yard"), Hunt("Fort/EastBreach")))
         {
             Fixtures = [Drum("Camp/Lines"), Drum("Camp/Mess")],
         },
 
         new("Carpet Street", "Bazaar/Start", Pacing.Gated,
             new Stage("Enter the bazaar", "Bazaar/Stalls",
-                Watch("Bazaar/Stalls"), Watch("TeaHouse/Lane")),
+                Watch("Bazaar/Stalls"), Watch("TeaHouse/Lane"), Watch("TeaHouse/Inside")),
             new Stage("Clear the well square", "Bazaar/Carpets",
                 Watch("Bazaar/Carpets"), Lookout("Bazaar/Roof"), Patrol("Bazaar"), Strafe("Bazaar/NorthArch"))
             { Gate = "Bazaar/Stalls" })
@@ -60,13 +60,13 @@ public static class DesertMissions
             new Stage("Sweep the back alley", "BackAlley/Middle",
                 Watch("BackAlley/Middle"), Patrol("BackAlley"), Kneel("Bazaar/Well")),
             new Stage("Reach the north arch", "Bazaar/NorthArch",
-                RunTo("Bazaar/Gabions", from: "Bazaar/NorthArch"), Watch("Bazaar/Store"))
+                RunTo("Bazaar/Gabions", from: "Bazaar/NorthArch"), Watch("Bazaar/Store"), Hunt("Temple/Steps"))
             { Gate = "Bazaar/Well" },
             new Stage("Take the temple", "Temple/Altar",
                 Watch("Temple/Altar"), Patrol("Temple"), Kneel("Temple/Wall"))
             { Gate = "Bazaar/NorthArch" })
         {
-            Fixtures = [Drum("BackAlley/Middle", -1), Drum("Temple/Steps")],
+            Fixtures = [Drum("BackAlley/Middle", -1), Drum("Temple/Steps"), Escort("Bazaar/Well")],
         },
 
         new("Grounded", "FuelDump/Start", Pacing.Cleared,
@@ -110,7 +110,7 @@ public static class DesertMissions
             new Stage("Take the north gate", "NorthGate/Road",
                 Lookout("NorthGate/Watchtower"), Strafe("NorthGate/Yard"),
                 RunTo("NorthTrack/Sandbags", from: "Helipad/Track")),
-            new Stage("Wreck the fuel dump", "FuelDump/Tanks",
+            new Stage("Take the fuel dump", "FuelDump/Tanks",
                 Watch("FuelDump/Drums"), Watch("FuelDump/Tanks"), Patrol("FuelDump"), Hunt("Helipad/Tail")))
         {
             Fixtures = [Drum("NorthGate/Tanker"), Drum("FuelDump/Drums"), Drum("FuelDump/Tanks"), Drum("FuelDump/Gate")],
@@ -223,7 +223,7 @@ public static class DesertMissions
             new Stage("Cross the north track", "NorthTrack/Gate",
                 Strafe("NorthTrack/Wall"), Lookout("Ramparts/NorthWest"),
                 RunTo("NorthTrack/Sandbags", from: "NorthGate/Yard"), Hunt("NorthFarm/Back")),
-            new Stage("Burn the fuel dump", "FuelDump/Drums",
+            new Stage("Clear the fuel dump", "FuelDump/Drums",
                 Watch("FuelDump/Drums"), Patrol("FuelDump"), Kneel("FuelDump/Sandbags"), Lookout("NorthGate/Watchtower"),
                 Hunt("Helipad/Tail")),
             new Stage("Take the helipad", "Helipad/Nose",

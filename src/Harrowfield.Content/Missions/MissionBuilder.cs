@@ -7,10 +7,8 @@ namespace Harrowfield.Content.Missions;
 /// <summary>Turns a mission into a level object: the player's start, the waves, the objectives and the props.</summary>
 public sealed class MissionBuilder(Mission mission, MapPlaces places, int difficulty)
 {
-    /// <summary>Soldiers get better every so many levels, and a little with each stage of a level.</summary>
-    private const int LevelsPerSkill = 8;
-
-    private static readonly Skill[] Skills = [Skill.Recruit, Skill.Regular, Skill.Veteran];
+    /// <summary>A wave that is due within this time of the level's start comes before the loading screen lifts.</summary>
+    private const float CurtainSeconds = 0.9f;
 
     private readonly Entity level = new(mission.Title);
     private readonly List<Waves> waves = [];
@@ -45,8 +43,13 @@ public sealed class MissionBuilder(Mission mission, MapPlaces places, int diffic
         return level;
     }
 
-    private MissionSite Site(int stage) =>
-        new(level, places, mission.Pacing, Skills[Math.Min((difficulty + stage) / LevelsPerSkill, Skills.Length - 1)]);
+    /// <summary>Each stage is as hard as the first of the next level.</summary>
+    private MissionSite Site(int stage) => new(
+        level,
+        places,
+        mission.Pacing,
+        Skill.At(difficulty + stage),
+        IsUnwatched: stage == 0 && mission.Stages[0].Gate is null && mission.WaveDelay < CurtainSeconds);
 
     private void AddStage(int index, Stage stage)
     {
@@ -57,7 +60,8 @@ public sealed class MissionBuilder(Mission mission, MapPlaces places, int diffic
 
         if (stage.Gate is { } gate)
         {
-            objectives.Add(new LevelObjective(Waypoints.AddGate(level, places[gate], startsFirstWave: index == 0), "Move up to the marker"));
+            var ring = Waypoints.AddGate(level, places[gate], startsFirstWave: index == 0);
+            objectives.Add(new LevelObjective(ring, "Move up to the marker"));
         }
 
         objectives.Add(new LevelObjective(Waypoints.Add(level, stage.Goal == "" ? null : places[stage.Goal]), stage.Objective));

@@ -1,3 +1,4 @@
+using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Maps;
 using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Match.Levels;
@@ -7,8 +8,8 @@ namespace Harrowfield.Content.Missions;
 /// <summary>Everything that the level scene can build.</summary>
 public static class MissionCatalogue
 {
-    /// <summary>Survival starts with recruits and ends with trained soldiers.</summary>
-    private const int SurvivalDifficulty = 3;
+    /// <summary>Survival is played on few hit points, so only its last two waves are trained soldiers.</summary>
+    private const int SurvivalDifficulty = Skill.FirstRegular - 6;
 
     public static LevelCatalogue Build(LevelHud hud)
     {

@@ -4,15 +4,20 @@ using Harrowfield.Content.Maps;
 namespace Harrowfield.Content.Missions;
 
 /// <summary>The level object that is being built, the map under it, and how hard this part of the mission is.</summary>
-public sealed record MissionSite(Entity Level, MapPlaces Places, Pacing Pacing, Skill Skill)
+/// <param name="IsUnwatched">Whether this part comes on while the loading screen still hides the level.</param>
+public sealed record MissionSite(Entity Level, MapPlaces Places, Pacing Pacing, Skill Skill, bool IsUnwatched)
 {
     public Entity AddSoldier(SoldierPlan plan, MapPlace place)
     {
-        var point = Level.AddSpawnPoint(plan with { Skill = Skill }, place.Position, place.Yaw);
+        // A route of one stop brings a watch to his post from wherever he has to enter.
+        var route = plan.Role == Role.Watch ? [place.Position] : plan.Route;
+        var point = Level.AddSpawnPoint(plan with { Skill = Skill, Route = route }, place.Position, place.Yaw);
         point.killbaseSpawn = Pacing == Pacing.Reinforced;
         point.spawnNextWaveOnTrgigger = Pacing == Pacing.Gated;
-        return point.Entity;
+        return KeepOutOfSight(point.Entity);
     }
+
+    public Entity KeepOutOfSight(Entity spawnPoint) => spawnPoint.Add(new HiddenEntrance { IsUnwatched = IsUnwatched }).Entity;
 
     /// <summary>Stands a prop on the walkable ground nearest to a point beside a place.</summary>
     public Entity AddProp(Entity prop, string place, float right = 0, float ahead = 0)

@@ -1,5 +1,7 @@
 using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Weapons;
+using Harrowfield.Game.Enemies.Soldiers;
+using Harrowfield.Game.Match.Levels;
 
 namespace Harrowfield.Content.Missions;
 
@@ -28,6 +30,13 @@ public static partial class Orders
 
     /// <summary>An explosive drum, so many metres to the right of a place.</summary>
     public static Fixture Drum(string place, float right = 1.6f) => site => site.AddProp(ExplosiveDrum.Build(), place, right);
+
+    /// <summary>A comrade who waits beside a gated mission's first gate, and follows the player from there on.</summary>
+    public static Fixture Escort(string place) => site =>
+    {
+        var comrade = site.AddProp(SoldierTemplate.Friend(), place, ahead: 2).Get<AI>();
+        site.Level.FindBelow<WavesSpawnerTrigger>()!.enterEvents += comrade.CommandNPC;
+    };
 
     /// <summary>A comrade who leads the way from stop to stop.</summary>
     public static Fixture Guide(params string[] stops) => site => site.Level.AddGuide([.. stops.Select(stop => site.Places[stop].Position)]);

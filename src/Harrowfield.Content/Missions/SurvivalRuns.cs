@@ -7,16 +7,18 @@ public static class SurvivalRuns
 
     public static Mission Town { get; } = Run(
         "TownHall/Start",
+        ["Market/TowerNorth", "Market/TowerSouth", "Market/GreenStall", "Garage/Forecourt"],
         "Station/Platform", "DepotRoad/Crossroads", "MillRoad/Crossroads", "Sidings/South", "Chapel/Nave", "Garage/Forecourt",
         "DepotRoad/Van", "Allotments/Yard", "TimberYard/Gate", "Dock/Apron", "Lane/Top");
 
     public static Mission Desert { get; } = Run(
         "Fort/Start",
+        ["Fort/SouthGate", "Fort/NorthGate", "Fort/EastBreach", "TeaHouse/Corner"],
         "Command/Door", "NorthFarm/Door", "Camp/Mess", "Bazaar/NorthArch", "SouthGate/Yard", "Helipad/North", "Oasis/Shore",
         "NorthGate/Road", "Hangar/Apron", "BackAlley/Middle", "FuelDump/Drums");
 
     /// <summary>Each wave takes the next few of the entrances, so that no two come from the same sides.</summary>
-    private static Mission Run(string start, params string[] entrances) => new(
+    private static Mission Run(string start, string[] drums, params string[] entrances) => new(
         "Survival",
         start,
         Pacing.Cleared,
@@ -25,6 +27,7 @@ public static class SurvivalRuns
             Goal: "",
             [.. Enumerable.Range(WaveSizes[..wave].Sum(), size).Select(turn => Orders.Hunt(entrances[turn % entrances.Length]))]))])
     {
+        Fixtures = [.. drums.Select(place => Orders.Drum(place))],
         WaveDelay = 4,
     };
 }

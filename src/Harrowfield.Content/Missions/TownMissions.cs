@@ -17,9 +17,9 @@ public static class TownMissions
 
         new("Last Orders", "Allotments/Start", Pacing.Cleared,
             new Stage("Clear Mill Road", "MillRoad/Pub",
-                Watch("MillRoad/Pub"), Patrol("MillRoad")),
+                Watch("MillRoad/Pub"), Patrol("MillRoad"), Kneel("MillRoad/Sandbags")),
             new Stage("Take the pub", "Pub/Bar",
-                Watch("Pub/Bar"), Watch("Pub/Door")))
+                Watch("Pub/Bar"), Watch("Pub/Door"), Hunt("TownHall/SouthAlley")))
         {
             Fixtures = [Drum("MillRoad/Pub"), Guide("Allotments/Path", "MillRoad/West", "Pub/Garden")],
         },
@@ -28,14 +28,14 @@ public static class TownMissions
             new Stage("Take the garage", "Garage/Forecourt",
                 Watch("Garage/Forecourt"), Watch("Garage/Pumps"), Patrol("Garage")),
             new Stage("Stop the relief party", "MillRoad/Crossroads",
-                Hunt("MillRoad/Pub"), RunTo("MillRoad/Bakery", from: "HighStreet/South")))
+                Hunt("MillRoad/Pub"), RunTo("MillRoad/Bakery", from: "HighStreet/South"), Hunt("Station/SouthAlley")))
         {
             Fixtures = [Drum("Garage/Forecourt"), Drum("Garage/Pumps", -1.8f), Drum("MillRoad/Bakery")],
         },
 
         new("Market Day", "NorthGate/Start", Pacing.Gated,
             new Stage("Break the north cordon", "HighStreet/North",
-                Watch("HighStreet/North"), Watch("HighStreet/Hotel")),
+                Watch("HighStreet/North"), Watch("HighStreet/Hotel"), Watch("DepotRoad/Chapel")),
             new Stage("Retake the market", "Market/TowerEast",
                 Watch("Market/RedStall"), Strafe("Market/GreenStall"), Relief("Market", from: "Station/Hall"),
                 Lookout("TownHall/Balcony"))
@@ -65,10 +65,10 @@ public static class TownMissions
                 Watch("Ruin/Inside"), RunTo("Lane/Sandbags", from: "Lane/Top"), Watch("Grocer/Back"))
             { Gate = "Lane/Middle" },
             new Stage("Secure the chapel", "Chapel/Nave",
-                Patrol("Chapel"), Watch("Chapel/Porch"))
+                Patrol("Chapel"), Watch("Chapel/Porch"), Watch("Chapel/Nave"))
             { Gate = "DepotRoad/West" })
         {
-            Fixtures = [Drum("Lane/Middle", -1.4f), Drum("Ruin/Corner")],
+            Fixtures = [Drum("Lane/Middle", -1.4f), Drum("Ruin/Corner"), Escort("Lane/Middle")],
         },
 
         new("Timber", "Chapel/Start", Pacing.Cleared,

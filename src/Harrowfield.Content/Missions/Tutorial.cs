@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
+using Harrowfield.Game.Services;
 
 namespace Harrowfield.Content.Missions;
 
@@ -48,6 +49,7 @@ public static class Tutorial
     {
         // The HUD is away during a step, so the step carries the pause key itself.
         var step = screen.AddBox(title, Place.Fill(), active: false);
+        step.Add(new BannerControll());
         var card = step.AddShape("Card", Place.TopCentre(0, 120, 520, 116), Theme.Panel, Theme.PanelRadius).Entity.AddEntrance(new(0, 16));
         card.AddText(title.ToUpperInvariant(), Place.Fill(140, 20, 20, 56), TextStyle.Title, Align.Start);
         step.AddKeyCap("Esc", Place.TopRight(28, 28, 40, 24)).Add(new Button()).WithKey(Key.Escape, Key.PadStart).OnClick(level.OnPause);

@@ -12,6 +12,7 @@ using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
+using Harrowfield.Game.Services;
 
 namespace Harrowfield.Content.Scenes;
 
@@ -21,13 +22,15 @@ public static class LevelScene
     public static void Build(Entity root)
     {
         var player = root.Adopt(PlayerTemplate.Build(), active: false).FindBelow<FPSPlayer>()!;
-        var level = Stage(root, "Controller").Add(new GamePlay_Controller { isCamAnim_NotAttact = true });
+        var level = Stage(root, "Controller").Add(
+            new GamePlay_Controller { isCamAnim_NotAttact = true, LinkToOpen = Links.Addresses.Krag1 });
         root.Add(new NPCRegistry());
         Pools.Add(root);
 
         var play = Stage(root, "Play");
         var hudCanvas = play.AddCanvas("Level HUD", SortOrders.Hud);
         var hud = new LevelHud(hudCanvas);
+        hudCanvas.Add(new PanelADs { isGampelay = true });
         KillBadges.Add(play);
         BindKeys(player.hud, level);
 
@@ -114,6 +117,7 @@ public static class LevelScene
     private static Entity AddLeavingScreen(Entity parent, string name)
     {
         var screen = LoadingScreen.Add(parent, name, active: false);
+        screen.Root.Add(new PanelADs { isLoading = true });
         return screen.Root.Add(new LoadingPanel { loadingbar = screen.Bar, normalSceneWaitTime = 0.5f }).Entity;
     }
 

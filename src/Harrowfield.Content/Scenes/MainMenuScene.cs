@@ -5,6 +5,7 @@ using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Menu;
+using Harrowfield.Game.Services;
 
 namespace Harrowfield.Content.Scenes;
 
@@ -25,6 +26,7 @@ public static class MainMenuScene
         root.AddChild("Cash").Add(new CashManager());
         var screen = new MenuScreen(root);
         var rules = AddRules(screen);
+        screen.Main.Add(new PanelADs { isMainMenu = true });
         screen.LeftPanel.AddLogo(Place.BottomLeft(0, 28, LogoHeight * Logo.Aspect, LogoHeight));
         screen.AddEntry("Loadout", Icons.Pistol).OnClick(rules.ShowWeaponStore);
         screen.AddEntry("Controls", Icons.Info).OnClick(MenuDialogs.AddAbout(screen).Show);

@@ -83,6 +83,11 @@ public sealed partial class AdController
 
     private IEnumerator<Wait> LoadFormats()
     {
+        if (!IsAllowed)
+        {
+            yield return Wait.NextFrame;
+        }
+
         WebviewWarmer.PreWarming();
         while (!WebviewWarmer.IsOpertaionCompleted())
         {

@@ -23,7 +23,8 @@ public sealed class LevelApp : TestApp
     public GamePlay_Controller Level => GamePlay_Controller.instance!;
     public FPSPlayer Player => Level.playerMain!;
     public int Coins => Settings.GetInt(StoredKeys.Cash);
-    public List<CharacterDamage> Living => Director.All<CharacterDamage>().FindAll(soldier => soldier.hitPoints > 0);
+    public List<CharacterDamage> Living =>
+        Director.All<CharacterDamage>().FindAll(soldier => soldier is { hitPoints: > 0, AIComponent.factionNum: Factions.Hostile });
 
     /// <summary>Plays on, closing any full-screen advertisement at once.</summary>
     public void Play(double seconds)

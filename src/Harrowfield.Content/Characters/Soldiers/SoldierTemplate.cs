@@ -3,6 +3,7 @@ using Harrowfield.Content.Characters.Motion;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Enemies.Soldiers;
+using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Content.Characters.Soldiers;
@@ -11,8 +12,10 @@ namespace Harrowfield.Content.Characters.Soldiers;
 public static class SoldierTemplate
 {
     private const float HeadMultiplier = 4, LimbMultiplier = 0.8f;
+    private const float FollowingDistance = 3;
 
-    private static readonly AIWeapon[] Guns = [new(EnemySounds.Rifle, 0.12f), new(EnemySounds.Carbine, 0.1f)];
+    /// <summary>The rifle's time between shots, as a multiple of the carbine's.</summary>
+    private const float RifleSlowness = 1.15f;
 
     private static readonly SoldierSounds Boots =
         new() { footSteps = [StepSounds.Soldier], walkStepTime = 0.55f, runStepTime = 0.32f };
@@ -31,6 +34,7 @@ public static class SoldierTemplate
         var brain = AddMind(root, rig, plan, MarkerKind.Enemy);
         (brain.factionNum, brain.sounds) = (Factions.Hostile, EnemyVoice);
         rig.AddShoulderLamp(Bone.LeftUpperArm, Theme.Foe);
+        root.Get<CharacterDamage>().onDie += () => PassOnOutline(brain);
         foreach (var box in rig.HitBoxes)
         {
             box.Entity.Add(new LocationDamage
@@ -57,12 +61,26 @@ public static class SoldierTemplate
         var rig = SoldierRig.CloseUp(root, Outfits.Ally, SoldierGraphs.Soldier);
         var brain = AddMind(root, rig, SoldierPlan.Watch with { SightRange = 16, ListenRange = 0 }, MarkerKind.Ally);
         (brain.factionNum, brain.sounds, brain.followOnUse) = (Factions.Friendly, FriendVoice, true);
+        brain.pickNextDestDist = FollowingDistance;
         rig.AddShoulderLamp(Bone.LeftUpperArm, Theme.Friend);
         (root.Layer, root.Tag) = (Layers.SoldierHitBoxes, Tags.GoodNpc);
         root.Add(new Body { IsKinematic = true });
         root.Add(new CapsuleCollider { Centre = new(0, 0.9f, 0), Height = 1.8f, Radius = 0.28f });
         root.Get<Corpse>().deadReplacement = FallenFriend;
         return root;
+    }
+
+    /// <summary>Picks out the last soldier of a level, who would otherwise have to be searched for.</summary>
+    private static void PassOnOutline(AI dying)
+    {
+        dying.outline?.Outline = default;
+
+        // This death is not counted yet.
+        if (GamePlay_Controller.instance is { } level && level.totalEnemiesToKill - level.currentkillCount == 2)
+        {
+            Director.All<AI>().Find(other => other != dying && other is { IsRunning: true, factionNum: Factions.Hostile })
+                ?.EnableOutline();
+        }
     }
 
     private static Entity FallenFriend()
@@ -83,14 +101,14 @@ public static class SoldierTemplate
             huntPlayer = plan.Role == Role.Hunter,
             standWatch = plan.Route.Length == 0,
             moveToCoverPoint = plan.Role == Role.CoverRun,
-            walkOnPatrol = plan.Role != Role.CoverRun,
+            walkOnPatrol = plan.Role == Role.Patrol,
             allowLeftRightMovement = plan.Role == Role.Strafer,
             crouchfire = plan.Kneels,
             walkSpeed = 1.4f,
             runSpeed = plan.Role == Role.Strafer ? 2.6f : plan.Skill.RunSpeed,
             pickNextDestDist = 1,
-            attackRange = plan.SightRange,
-            shootRange = plan.ShootRange,
+            attackRange = plan.SightRange * plan.Skill.Reach,
+            shootRange = plan.ShootRange * plan.Skill.Reach,
             listenRange = plan.ListenRange,
             eyeHeight = 1.55f,
             shootAngle = 12,
@@ -100,7 +118,8 @@ public static class SoldierTemplate
 
         root.Add(new NPCAttack
         {
-            aiweapons = Guns,
+            aiweapons =
+                [new(EnemySounds.Rifle, plan.Skill.ShotGap * RifleSlowness), new(EnemySounds.Carbine, plan.Skill.ShotGap)],
             aSource = root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 8, MaxDistance = 120 }),
             fireVolume = 1,
             reloadsnd = EnemySounds.Reload,

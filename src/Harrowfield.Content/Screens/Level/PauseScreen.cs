@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Match.Levels.Panels;
+using Harrowfield.Game.Services;
 
 namespace Harrowfield.Content.Screens.Level;
 
@@ -13,6 +14,12 @@ public sealed class PauseScreen
         var dialog = parent.AddDialog("Pause", "Paused", Dialogs.ClearWidth, 560);
         Root = dialog.Root;
         dialog.AddClose().WithKey(Key.Escape, Key.PadStart).OnClick(level.OnResume);
+        if (level.LinkToOpen != "")
+        {
+            var corner = Place.TopRight(66, 14, 190, 40);
+            dialog.Frame.AddButton("Promote", $"Try {InHouseGame.KRAG1}", corner, ButtonStyle.Quiet, Icons.Globe)
+                .OnClick(level.OpenGameLink);
+        }
 
         var experience = new ExperienceRow(dialog.Body, Place.Top(0, Theme.RowHeight), roomForFigures: 90);
         Root.Add(new PausePanel

@@ -41,10 +41,10 @@ public static class ResultScreens
             doublereward = video,
             doubleRewardShine = shine,
             GrantRewardedPanel = AddNotice(dialog.Root, "Doubled", "Reward doubled", Icons.Coin, blocks: false),
-            surModeUnlocked = AddUnlock(unlocks, "Team deathmatch", Icons.Team),
-            SurvialUnlocked = AddUnlock(unlocks, "Survival", Icons.Shield),
-            FrontLineUnlocked = AddUnlock(unlocks, "Frontline", Icons.Flag),
-            FreeForAllUnlocked = AddUnlock(unlocks, "Free for all", Icons.Skull),
+            surModeUnlocked = AddUnlock(unlocks, "Team deathmatch", Icons.Team, level.ReplayTdm),
+            SurvialUnlocked = AddUnlock(unlocks, "Survival", Icons.Shield, level.OnMainMenu),
+            FrontLineUnlocked = AddUnlock(unlocks, "Frontline", Icons.Flag, level.OnMainMenuFromMultiPlayerPanel),
+            FreeForAllUnlocked = AddUnlock(unlocks, "Free for all", Icons.Skull, level.OnMainMenuFromMultiPlayerPanel),
             audioSource = dialog.Root.Add(new SoundSource()),
             levelcomnpleteAS = dialog.Root.Add(new SoundSource { Group = SoundGroups.Effects }),
             counterclip = InterfaceSounds.Counter,
@@ -62,7 +62,8 @@ public static class ResultScreens
 
     public static FailedPanel AddFailure(Entity parent, GamePlay_Controller level)
     {
-        var dialog = parent.AddDialog("Failed", "Mission failed", Dialogs.ClearWidth, Height);
+        var survival = LevelProgress.Mode == GameMode.survival;
+        var dialog = parent.AddDialog("Failed", survival ? "Overrun" : "Mission failed", Dialogs.ClearWidth, Height);
         dialog.Title.Colour = Theme.Danger;
         var (texts, experience) = AddFigures(dialog, "Score", Icons.Target);
         AddWaysOut(dialog.AddFooter(), level, "Try again", ButtonStyle.Primary).AsDefault();
@@ -138,10 +139,12 @@ public static class ResultScreens
         return stamp;
     }
 
-    private static Entity AddUnlock(Entity column, string mode, Sprite icon)
+    /// <summary>The news of a mode that is now open. A click on it leads there.</summary>
+    private static Entity AddUnlock(Entity column, string mode, Sprite icon, Action visit)
     {
         var notice = column.AddBox($"{mode} unlocked", Place.Item(height: 76), active: false);
-        var plate = notice.AddPanel("Plate", Place.Fill()).AddEntrance(new(-24, 0));
+        var plate = notice.AddTile($"Visit {mode}", Place.Fill()).OnClick(visit).Entity.AddEntrance(new(-24, 0));
+        plate.AddIcon(Icons.Right, Place.TopRight(10, 14, 18, 18), Theme.Muted);
         plate.AddIcon(icon, Place.MiddleLeft(16, 0, 34, 34), Theme.Accent);
         plate.AddText("MODE UNLOCKED", Place.Fill(64, 12, 8, 40), TextStyle.Caption.In(Theme.Good), Align.Start);
         plate.AddText(mode, Place.Fill(64, 34, 8, 12), TextStyle.Heading, Align.Start);

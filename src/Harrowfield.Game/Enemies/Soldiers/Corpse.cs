@@ -4,10 +4,6 @@ using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Game.Enemies.Soldiers;
 
-/// <param name="Direction">A unit vector; zero for an explosion.</param>
-/// <param name="Origin">The attacker's eye, or the centre of the explosion.</param>
-public readonly record struct FatalBlow(Vector3 Direction, Vector3 Origin, bool IsExplosion);
-
 /// <summary>What becomes of a dead soldier's body and gun.</summary>
 public sealed class Corpse : Behaviour
 {
@@ -16,12 +12,6 @@ public sealed class Corpse : Behaviour
 
     /// <summary>Up to this level the strongest guns are not dropped.</summary>
     private const int LastNoviceLevel = 3;
-
-    /// <summary>Metres a second given to the chest by a bullet, and to every limb by a blast.</summary>
-    private const float BulletShove = 3.5f, LeastBlastShove = 4.5f, MostBlastShove = 7.5f;
-
-    /// <summary>A blast pushes from this far below its centre.</summary>
-    private const float BlastLift = 2.5f;
 
     private const float RoomToFall = 3;
 
@@ -64,23 +54,6 @@ public sealed class Corpse : Behaviour
 
     protected override void OnWake() => Bodies.ForEach(static body => body.IsKinematic = true);
 
-    private static void GoLimp(List<Body> bodies, FatalBlow blow)
-    {
-        foreach (var body in bodies)
-        {
-            body.IsKinematic = false;
-            if (blow.IsExplosion)
-            {
-                var away = (body.Position - blow.Origin + Vector3.UnitY * BlastLift).Unit();
-                body.AddForce(away * Rng.Range(LeastBlastShove, MostBlastShove), Push.VelocityChange);
-            }
-            else if (body.Entity.Name == "Chest")
-            {
-                body.AddForce(blow.Direction * BulletShove, Push.VelocityChange);
-            }
-        }
-    }
-
     private static void CopyPose(Entity from, Entity to)
     {
         to.SetPose(from.Position, from.Rotation);
@@ -110,7 +83,7 @@ public sealed class Corpse : Behaviour
             yield break;
         }
 
-        GoLimp(Bodies, blow);
+        blow.Fell(Bodies);
         if (!filmed)
         {
             SpawnGun();
@@ -154,7 +127,8 @@ public sealed class Corpse : Behaviour
         // Its joints must wake in the pose they were built in, before the soldier's is copied over.
         dead.Show();
         CopyPose(Entity, dead);
-        GoLimp(dead.AllBelow<Body>(), blow);
+        Entity.Hide();
+        blow.FellReplacement(dead);
         RemoveLater(dead);
         (notParent ? Entity.Parent! : Entity).Destroy();
     }

@@ -38,6 +38,11 @@ internal sealed class SoldierCombat(AI brain)
             if (Quarry.IsPresent)
             {
                 brain.TargetPlayer();
+                if (brain.targetVisible)
+                {
+                    Log.Write("target visible before attack");
+                }
+
                 yield return Wait.For(brain.Run(AttackTarget()));
                 Legs.Stop();
             }
@@ -52,6 +57,11 @@ internal sealed class SoldierCombat(AI brain)
         while (true)
         {
             Log.Write("attack target");
+            if (brain.allowLeftRightMovement)
+            {
+                yield return Wait.NextFrame;
+            }
+
             if (Clock.SceneTime < 1)
             {
                 yield return Wait.Seconds(1);
@@ -70,7 +80,7 @@ internal sealed class SoldierCombat(AI brain)
                 yield return Wait.For(brain.Run(Shoot()));
             }
 
-            yield return Wait.Seconds(SoldierDuty.Cycle);
+            yield return Legs.NextCycle;
         }
     }
 
@@ -119,6 +129,7 @@ internal sealed class SoldierCombat(AI brain)
         }
 
         brain.Voice.CallOut();
+        Legs.RestartAnimation();
         if (brain.huntPlayer && Quarry.Entity is { } player)
         {
             brain.TargetPlayer();
@@ -150,7 +161,11 @@ internal sealed class SoldierCombat(AI brain)
         brain.timeout = Clock.Time + AI.AlarmTime;
         if (distance > brain.shootRange)
         {
-            SearchTarget();
+            if (!brain.huntPlayer)
+            {
+                SearchTarget();
+            }
+
             return Next.Wait;
         }
 
@@ -192,12 +207,12 @@ internal sealed class SoldierCombat(AI brain)
 
     private void SearchTarget()
     {
+        Log.Write("SearchTarget");
         if (brain.huntPlayer || !attackFinished)
         {
             return;
         }
 
-        Log.Write("SearchTarget");
         if (brain.HasLiveTarget)
         {
             Legs.Chase(brain.target!);

@@ -45,7 +45,7 @@ internal sealed class SoldierDuty(AI brain)
                 KeepPost();
             }
 
-            yield return Wait.Seconds(Cycle);
+            yield return Legs.NextCycle;
         }
 
         brain.Run(brain.SpawnNPC());
@@ -112,6 +112,7 @@ internal sealed class SoldierDuty(AI brain)
         }
         else
         {
+            Legs.RestartAnimation();
             Legs.TravelToPoint(brain.startPosition, brain.Orders.orderedMove ? brain.runSpeed : brain.walkSpeed);
         }
     }

@@ -17,12 +17,16 @@ internal sealed class SoldierLegs(AI brain)
     private float stepInterval;
     private float nextStepTime;
     private float yawAmt;
+    private bool animInit, animInitialized;
     private (Vector3 Point, float Speed, bool Attacking, float Until) turn;
 
     /// <summary>The speed of the next travel order.</summary>
     public float speedAmt { get; set; } = 1;
 
     public bool turning => Clock.Time < turn.Until;
+
+    /// <summary>The wait until the next decision, which is cut short as a soldier first sets off.</summary>
+    public Wait NextCycle => animInit ? Wait.NextFrame : Wait.Seconds(SoldierDuty.Cycle);
 
     private NavAgent Agent => brain.agent;
 
@@ -33,6 +37,8 @@ internal sealed class SoldierLegs(AI brain)
         (Agent.Speed, Agent.Acceleration) = (brain.runSpeed, Acceleration);
         return Agent.IsOnGround;
     }
+
+    public void RestartAnimation() => (animInit, animInitialized) = (!animInitialized, true);
 
     public void TravelToPoint(Vector3 position, float speed)
     {

@@ -52,6 +52,7 @@ internal sealed class SoldierOrders(AI brain)
         }
 
         lastRunTime = distance > 2 * brain.pickNextDestDist ? Clock.Time : lastRunTime;
+        legs.RestartAnimation();
         legs.TravelToPoint(player.Position, Clock.Time < lastRunTime + RunOn ? brain.runSpeed : brain.walkSpeed);
     }
 

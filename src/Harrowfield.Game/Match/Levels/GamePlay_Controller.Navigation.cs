@@ -9,6 +9,9 @@ public sealed partial class GamePlay_Controller
     // Build indices, counted from the level scene's own.
     private const int ToLoadout = -1, ToMainMenu = -2;
 
+    /// <summary>The page of the game that the pause screen recommends.</summary>
+    public string LinkToOpen = "";
+
     public void OnNext()
     {
         if (LevelProgress.LevelToPlay(gameMode) >= LevelProgress.LastOfferedLevel)
@@ -18,7 +21,7 @@ public sealed partial class GamePlay_Controller
 
         AdController.Instance?.islevelNext = true;
         LevelProgress.SetLevelToPlay(gameMode, levelNumber + 1);
-        Scene.MainUiCanvas.Hide();
+        CoverForAd(true);
         Reload();
     }
 
@@ -56,6 +59,8 @@ public sealed partial class GamePlay_Controller
         OnMainMenu();
     }
 
+    public void OpenGameLink() => Links.OpenWithReferrer(LinkToOpen);
+
     public void interAd() => AdController.Instance?.ShowInterstitialAd();
 
     private void Reload()
@@ -85,7 +90,8 @@ public sealed partial class GamePlay_Controller
             campaign.ShowInterstitialAdFloor();
             campaign.pauseCounter = 3;
         }
-        else if (gameMode == GameMode.survival && AdController.Instance is { isSurMainMenuAd: false, survivalPauseCounter: 2 } survival)
+        else if (gameMode == GameMode.survival
+            && AdController.Instance is { isSurMainMenuAd: false, survivalPauseCounter: 2 } survival)
         {
             survival.ShowInterstitialAdFloor();
             survival.survivalPauseCounter = 3;

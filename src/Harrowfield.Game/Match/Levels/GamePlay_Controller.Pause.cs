@@ -12,6 +12,12 @@ public sealed partial class GamePlay_Controller
 
     public void OnPause()
     {
+        // Time stands for a cut scene's fade too, and the end of that would set it running under the panel.
+        if (Clock.Scale == 0)
+        {
+            return;
+        }
+
         ShowPauseAds();
         Clock.Scale = 1;
         CoverForAd(true);
@@ -25,7 +31,8 @@ public sealed partial class GamePlay_Controller
         {
             AdController.Instance?.HideBanner();
             Clock.Scale = 1;
-            Scene.pausePanel.Show();
+            CoverForAd(true);
+            CallLater(WaitForNextAdOpen, 0);
         }
     }
 
@@ -35,6 +42,7 @@ public sealed partial class GamePlay_Controller
         Scene.pausePanel.Hide();
         AdController.Instance?.HideRect();
         AdController.Instance?.ShowBanner();
+        AdjustSens();
     }
 
     public void OnInjection()
@@ -66,6 +74,8 @@ public sealed partial class GamePlay_Controller
     public void SetVoiceOverValue(float value) => Preferences.VoiceVolume = value;
 
     public void SetSensitivityValue(float value) => Preferences.Sensitivity = value;
+
+    public void AdjustSens() => SetSensitivityValue(Scene.mouseSensitivityBar.Value);
 
     public void SetSounds()
     {
@@ -138,6 +148,12 @@ public sealed partial class GamePlay_Controller
             Scene.pausePanel.Show();
             Clock.Scale = 0;
         }
+    }
+
+    private void WaitForNextAdOpen()
+    {
+        CoverForAd(false);
+        Scene.pausePanel.Show();
     }
 
     private void CoverForAd(bool covered)

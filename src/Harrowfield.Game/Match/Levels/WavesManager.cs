@@ -49,7 +49,7 @@ public sealed class WavesManager : Behaviour
 
     private bool CurrentWaveIsBeaten => waveNumber < wavesList.Count && wavekillCounter >= wavesList[waveNumber].enemiesSpawner.Count;
 
-    /// <summary>Starts the current wave after the delay, whichever wave is current by then.</summary>
+    /// <summary>Starts the wave that is current now after the delay, even if more kills have moved on by then.</summary>
     public void StartNewWave()
     {
         var wave = waveNumber;

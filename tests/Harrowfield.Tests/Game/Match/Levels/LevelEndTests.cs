@@ -1,5 +1,7 @@
 using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Match.Levels.Panels;
+using Harrowfield.Game.Menu;
 using Harrowfield.Game.Services;
 using Harrowfield.Game.Services.Providers;
 
@@ -48,6 +50,37 @@ public sealed class LevelEndTests
         Assert.False(app.CanClick("Double reward"));
     }
 
+    [Theory]
+    [InlineData(59, true)]
+    [InlineData(60, false)]
+    public void The_completion_panel_shows_the_rank_it_raises_and_leads_on_until_the_last_level(int level, bool leadsOn)
+    {
+        using var app = new LevelApp(level, before: () => Global.AddExperience(50));
+
+        app.Level.LevelComplete();
+        app.Play(8);
+
+        var panel = CompletePanelStats.instance!;
+        Assert.Equal(("2", 120), (panel.CurrentPlayerLevelTxt.Text, panel.xpSlider.Max));
+        Assert.Equal(leadsOn, app.CanClick("Next"));
+        app.Tap(Key.Escape);
+        app.Play(2);
+        Assert.Equal(SceneNames.MainMenu, Director.SceneName);
+    }
+
+    [Fact]
+    public void The_news_of_team_deathmatch_leads_to_it()
+    {
+        using var app = new LevelApp(3, before: () => ServiceSettings.Current.Online = false);
+        app.Level.LevelComplete();
+        app.Play(8);
+
+        app.Click("Visit Team deathmatch");
+        app.Play(1.5);
+
+        Assert.Equal((SceneNames.MainMenu, GameMode.multiplayer), (Director.SceneName, MainMenuUI._gameMode));
+    }
+
     [Fact]
     public void Losing_pays_what_it_shows_and_shuts_out_a_late_win()
     {
@@ -60,6 +93,7 @@ public sealed class LevelEndTests
 
         var earnings = ResultScreens.Defeat.For(2, 0);
         Assert.Equal(earnings.totalAmount, app.Coins);
+        Assert.Equal(60, Director.Find<FailedPanel>()!.xpSlider.Max);
         Assert.True(app.Shows($"{earnings.killReward}") && app.CanClick("Skip level"));
         Assert.False(app.Level.scene!.levelCompletePanel.IsOn);
     }
@@ -90,24 +124,6 @@ public sealed class LevelEndTests
             app.Run(watch);
             app.Play(5);
         }
-    }
-
-    [Fact]
-    public void The_pause_stops_time_frees_the_pointer_and_applies_its_settings()
-    {
-        using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
-        Assert.True(Input.WantsPointerCapture);
-
-        app.Tap(Key.Escape);
-        app.Run(0.5);
-        Assert.Equal((0, false), (Clock.Scale, Input.WantsPointerCapture));
-        app.Click("Auto fire");
-        app.Level.scene!.mouseSensitivityBar.Value = 0.4f;
-        app.Tap(Key.Escape);
-        app.Step();
-
-        Assert.Equal((1, true), (Clock.Scale, Input.WantsPointerCapture));
-        Assert.Equal((true, 0.4f), (app.Player.autoFireEnabled, app.Player.MouseLookComponent.sensitivity));
     }
 
     [Theory]

@@ -1,0 +1,86 @@
+using Harrowfield.Game.Player;
+using Harrowfield.Game.Player.Feedback;
+
+namespace Harrowfield.Content.Missions;
+
+/// <summary>
+/// Keeps a soldier from appearing before the player's eyes, at their elbow or inside somebody else. When its wave starts, it
+/// moves its spawn point to the nearest ground where none of that can happen, and the soldier comes running from there.
+/// </summary>
+public sealed class HiddenEntrance : Component
+{
+    /// <summary>A soldier who appears within 15 metres of the player hits three times as hard for life.</summary>
+    private const float LeastDistance = 16;
+
+    private const float ElbowRoom = 1.5f;
+    private const float HeadHeight = 1.8f;
+
+    /// <summary>How far to each side the cover must reach, so that a step of the player's does not undo it.</summary>
+    private const float Margin = 0.8f;
+
+    private const int Bearings = 16;
+
+    private static readonly float[] Radii = [2, 4, 6, 9, 12, 16, 21, 27];
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Scenery);
+
+    /// <summary>The loading screen still hides the level, so any free ground will do.</summary>
+    public bool IsUnwatched { get; init; }
+
+    protected override void OnEnable()
+    {
+        var post = Entity.Position;
+        if (FPSPlayer.instance is not { } player || Suits(post, player))
+        {
+            return;
+        }
+
+        foreach (var radius in Radii)
+        {
+            if (GroundAround(post, radius).Where(spot => Suits(spot, player)).ToList() is [_, ..] spots)
+            {
+                Entity.Position = spots.MinBy(spot => WalkBetween(spot, post));
+                return;
+            }
+        }
+    }
+
+    private static IEnumerable<Vector3> GroundAround(Vector3 post, float radius)
+    {
+        for (var bearing = 0; bearing < Bearings; bearing++)
+        {
+            // Off the edge of a roof or a bridge, the way up to it starts at street level.
+            var point = post + Rotations.FromYaw(bearing * 360f / Bearings).Turn(Vector3.UnitZ * radius);
+            if ((Navigation.Sample(point, 1, out var spot) || Navigation.Sample(point.Flat(), 1, out spot))
+                && Navigation.CanReach(spot, post)
+                && !Physics.CheckSphere(spot + Vector3.UnitY * 0.8f, 0.3f, Scenery, triggers: false))
+            {
+                yield return spot;
+            }
+        }
+    }
+
+    private static float WalkBetween(Vector3 from, Vector3 to)
+    {
+        List<Vector3> corners = [];
+        Navigation.FindPath(from, to, corners);
+        return corners.Prepend(from).Zip(corners, Vector3.Distance).Sum();
+    }
+
+    private static bool IsHidden(Vector3 spot, Vector3 eye)
+    {
+        var side = Vector3.Cross(Vector3.UnitY, spot - eye).Unit() * Margin;
+        var (head, waist) = (spot + Vector3.UnitY * HeadHeight, spot + Vector3.UnitY * (HeadHeight / 2));
+        Vector3[] outline = [head, waist, head + side, head - side];
+        return outline.All(point => Physics.Linecast(eye, point, out _, Scenery, triggers: false));
+    }
+
+    private bool Suits(Vector3 spot, FPSPlayer player) =>
+        (IsUnwatched || (spot.DistanceTo(player.Feet) > LeastDistance && IsHidden(spot, player.mainCamera.Entity.Position)))
+        && !IsTaken(spot);
+
+    /// <summary>By a soldier, or by a spawn point of the same wave whose soldier is yet to come.</summary>
+    private bool IsTaken(Vector3 spot) =>
+        NavigationElement.All.Where(marker => marker.kind != MarkerKind.Objective)
+            .Concat<Component>(Director.All<HiddenEntrance>().Where(other => other != this && other.IsRunning))
+            .Any(other => other.Entity.Position.DistanceTo(spot) < ElbowRoom);
+}

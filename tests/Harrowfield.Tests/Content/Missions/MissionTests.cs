@@ -1,0 +1,80 @@
+using Harrowfield.Game.Enemies.Soldiers;
+using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Player.Movement;
+
+namespace Harrowfield.Tests.Content.Missions;
+
+public sealed class MissionTests
+{
+    /// <summary>Each kind of pacing, and survival.</summary>
+    [Theory]
+    [InlineData(GameMode.compaign, CurrentFpsEnvironment.fpsEnvDay, 4)]
+    [InlineData(GameMode.compaign, CurrentFpsEnvironment.fpsEnvDay, 5)]
+    [InlineData(GameMode.compaign, CurrentFpsEnvironment.desert, 1)]
+    [InlineData(GameMode.compaign, CurrentFpsEnvironment.desert, 2)]
+    [InlineData(GameMode.compaign, CurrentFpsEnvironment.desert, 5)]
+    [InlineData(GameMode.survival, CurrentFpsEnvironment.desert, 1)]
+    public void Exactly_the_target_comes_and_nobody_appears_in_sight_or_inside_another(
+        GameMode mode, CurrentFpsEnvironment where, int level)
+    {
+        using var app = new LevelApp(level, mode, where);
+        app.Player.invulnerable = true;
+        app.RunUntil(() => Input.IsFlowing);
+        var met = app.Living.ToHashSet();
+        Assert.Equal(mode == GameMode.compaign && level == 1, TutorialScript.instance is not null);
+
+        for (var round = 0; round < 120 && !app.Level.islevelCompleted; round++)
+        {
+            for (var frame = 0; frame < 90; frame++)
+            {
+                app.Living.FindAll(met.Add).ForEach(newcomer => AssertUnseen(app, newcomer));
+                app.Step();
+            }
+
+            app.Kill();
+            if (Director.All<WavesSpawnerTrigger>().Find(gate => gate.IsRunning) is { } gate)
+            {
+                app.Player.MovePlayer(gate.Entity.Position + Vector3.UnitY * 1.1f, camYaw: 0);
+            }
+        }
+
+        Assert.True(app.Level.islevelCompleted);
+        Assert.Equal(app.Level.totalEnemiesToKill, met.Count);
+    }
+
+    [Fact]
+    public void A_watch_whose_post_is_in_sight_comes_running_to_it()
+    {
+        using var app = new LevelApp(1);
+        app.Player.MovePlayer(Director.Find<WavesSpawnerTrigger>()!.Entity.Position + Vector3.UnitY * 1.1f, camYaw: 0);
+        app.RunUntil(() => app.Living.Count > 0);
+        var soldiers = app.Living.ConvertAll(soldier => soldier.AIComponent);
+        Assert.False(soldiers.TrueForAll(IsAtPost));
+
+        app.Player.Root.Hide();
+        app.RunUntil(() => soldiers.TrueForAll(IsAtPost), timeout: 15);
+
+        static bool IsAtPost(AI soldier) => soldier.Entity.Position.DistanceTo(soldier.waypointGroup!.wayPoints[0].Position) < 1.2f;
+    }
+
+    [Fact]
+    public void The_escort_follows_from_the_first_gate_on()
+    {
+        using var app = new LevelApp(6);
+        var comrade = Director.All<AI>().Single(soldier => soldier.factionNum == Factions.Friendly);
+        app.Kill();
+        Assert.False(comrade.followPlayer);
+
+        app.Player.MovePlayer(Director.All<WavesSpawnerTrigger>().First(gate => gate.IsRunning).Entity.Position + Vector3.UnitY, 0);
+
+        app.RunUntil(() => comrade.followPlayer);
+    }
+
+    private static void AssertUnseen(LevelApp app, CharacterDamage newcomer)
+    {
+        var feet = newcomer.Entity.Position;
+        var eye = app.Player.mainCamera.Entity.Position;
+        Assert.True(Physics.Linecast(eye, feet + Vector3.UnitY * 1.7f, out _, LayerMask.Of(Layers.Scenery)), $"Seen at {feet}");
+        Assert.DoesNotContain(app.Living, other => other != newcomer && other.Entity.Position.DistanceTo(feet) < 0.7f);
+    }
+}

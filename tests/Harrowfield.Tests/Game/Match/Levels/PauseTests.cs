@@ -1,0 +1,80 @@
+using Harrowfield.Game.Enemies.Soldiers;
+using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Services;
+
+namespace Harrowfield.Tests.Game.Match.Levels;
+
+public sealed class PauseTests
+{
+    [Fact]
+    public void The_pause_stops_time_frees_the_pointer_and_applies_its_settings()
+    {
+        using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
+        Assert.True(Input.WantsPointerCapture);
+
+        app.Tap(Key.Escape);
+        app.Run(0.5);
+        Assert.Equal((0, false), (Clock.Scale, Input.WantsPointerCapture));
+        app.Click("Auto fire");
+        app.Level.scene!.mouseSensitivityBar.Value = 0.4f;
+        app.Tap(Key.Escape);
+        app.Step();
+
+        Assert.Equal((1, true), (Clock.Scale, Input.WantsPointerCapture));
+        Assert.Equal((true, 0.4f), (app.Player.autoFireEnabled, app.Player.MouseLookComponent.sensitivity));
+    }
+
+    [Theory]
+    [InlineData(0.1)] // The kill camera flies out.
+    [InlineData(1.6)] // It flies back.
+    [InlineData(3)]
+    public void A_pause_after_the_last_kill_holds_everything_and_the_win_follows(double after)
+    {
+        using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
+        app.Level.currentkillCount = app.Level.totalEnemiesToKill - 1;
+        app.Kill(1);
+        app.Run(after);
+
+        app.Tap(Key.Escape);
+        app.Run(6);
+        Assert.Equal((0, true, 0), (Clock.Scale, app.CanClick("Resume"), app.Coins));
+
+        app.Tap(Key.Escape);
+        app.RunUntil(() => app.CanClick("Next"), timeout: 12);
+        Assert.Equal((1, false), (Clock.Scale, app.Level.scene!.killcamera.IsOn));
+    }
+
+    [Fact]
+    public void A_restart_under_the_kill_camera_leaves_nothing_armed_or_slowed()
+    {
+        using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
+        app.Kill();
+        WavesManager.explosiveKill = true;
+        Assert.True(CharacterDamage.playkillcam);
+
+        app.Level.OnRestart();
+        app.Run(4);
+
+        Assert.Equal((false, false, 1), (CharacterDamage.playkillcam, WavesManager.explosiveKill, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(3, CurrentFpsEnvironment.fpsEnvDay, 12)] // Through the cut scene and its fade.
+    [InlineData(6, CurrentFpsEnvironment.desert, 3)] // Through the advertisements of each pause.
+    public void However_the_pause_key_is_hammered_time_stands_exactly_while_the_panel_is_open(
+        int level, CurrentFpsEnvironment where, int seconds)
+    {
+        using var app = new LevelApp(level, where: where);
+        var panel = app.Level.scene!.pausePanel;
+
+        for (var tap = 0; tap < seconds * 10; tap++)
+        {
+            app.Tap(Key.Escape);
+            app.Run(panel.IsOn ? 0.4 : 0.07);
+            Assert.False(panel.IsOn && Clock.Scale > 0);
+        }
+
+        app.Play(1);
+        Assert.Equal(panel.IsOn, Clock.Scale == 0);
+    }
+}
