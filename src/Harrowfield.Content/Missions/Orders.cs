@@ -8,6 +8,8 @@ namespace Harrowfield.Content.Missions;
 /// <summary>The words that missions are written in. Every text is the name of a place or a route of the map.</summary>
 public static partial class Orders
 {
+    private const float EscortDistance = 3;
+
     public static Posting Watch(string post) => site => site.AddSoldier(SoldierPlan.Watch, site.Places[post]);
 
     public static Posting Kneel(string post) => site => site.AddSoldier(SoldierPlan.Watch with { Kneels = true }, site.Places[post]);
@@ -35,6 +37,7 @@ public static partial class Orders
     public static Fixture Escort(string place) => site =>
     {
         var comrade = site.AddProp(SoldierTemplate.Friend(), place, ahead: 2).Get<AI>();
+        comrade.pickNextDestDist = EscortDistance;
         site.Level.FindBelow<WavesSpawnerTrigger>()!.enterEvents += comrade.CommandNPC;
     };
 

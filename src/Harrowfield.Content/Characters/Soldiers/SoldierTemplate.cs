@@ -12,7 +12,6 @@ namespace Harrowfield.Content.Characters.Soldiers;
 public static class SoldierTemplate
 {
     private const float HeadMultiplier = 4, LimbMultiplier = 0.8f;
-    private const float FollowingDistance = 3;
 
     /// <summary>The rifle's time between shots, as a multiple of the carbine's.</summary>
     private const float RifleSlowness = 1.15f;
@@ -61,7 +60,6 @@ public static class SoldierTemplate
         var rig = SoldierRig.CloseUp(root, Outfits.Ally, SoldierGraphs.Soldier);
         var brain = AddMind(root, rig, SoldierPlan.Watch with { SightRange = 16, ListenRange = 0 }, MarkerKind.Ally);
         (brain.factionNum, brain.sounds, brain.followOnUse) = (Factions.Friendly, FriendVoice, true);
-        brain.pickNextDestDist = FollowingDistance;
         rig.AddShoulderLamp(Bone.LeftUpperArm, Theme.Friend);
         (root.Layer, root.Tag) = (Layers.SoldierHitBoxes, Tags.GoodNpc);
         root.Add(new Body { IsKinematic = true });

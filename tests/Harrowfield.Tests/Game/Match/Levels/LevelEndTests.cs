@@ -1,7 +1,6 @@
 using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Match.Levels.Panels;
-using Harrowfield.Game.Menu;
 using Harrowfield.Game.Services;
 using Harrowfield.Game.Services.Providers;
 
@@ -78,7 +77,7 @@ public sealed class LevelEndTests
         app.Click("Visit Team deathmatch");
         app.Play(1.5);
 
-        Assert.Equal((SceneNames.MainMenu, GameMode.multiplayer), (Director.SceneName, MainMenuUI._gameMode));
+        Assert.True(app.Shows("TEAM DEATHMATCH") && app.CanClick("Play") && !app.CanClick("Level 1"));
     }
 
     [Fact]

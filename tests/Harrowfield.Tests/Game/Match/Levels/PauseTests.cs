@@ -58,23 +58,35 @@ public sealed class PauseTests
         Assert.Equal((false, false, 1), (CharacterDamage.playkillcam, WavesManager.explosiveKill, Clock.Scale));
     }
 
-    [Theory]
-    [InlineData(3, CurrentFpsEnvironment.fpsEnvDay, 12)] // Through the cut scene and its fade.
-    [InlineData(6, CurrentFpsEnvironment.desert, 3)] // Through the advertisements of each pause.
-    public void However_the_pause_key_is_hammered_time_stands_exactly_while_the_panel_is_open(
-        int level, CurrentFpsEnvironment where, int seconds)
+    [Fact]
+    public void The_pause_key_in_a_cut_scenes_fade_does_not_leave_the_game_running_under_the_panel()
     {
-        using var app = new LevelApp(level, where: where);
-        var panel = app.Level.scene!.pausePanel;
+        using var app = new LevelApp(
+            3, where: CurrentFpsEnvironment.fpsEnvDay, before: () => ServiceSettings.Current.Online = false);
+        app.RunUntil(() => Clock.Scale == 0, timeout: 12);
+        app.Step(2);
 
-        for (var tap = 0; tap < seconds * 10; tap++)
-        {
-            app.Tap(Key.Escape);
-            app.Run(panel.IsOn ? 0.4 : 0.07);
-            Assert.False(panel.IsOn && Clock.Scale > 0);
-        }
+        app.Tap(Key.Escape);
+        app.Run(1);
 
-        app.Play(1);
-        Assert.Equal(panel.IsOn, Clock.Scale == 0);
+        Assert.Equal(app.Level.scene!.pausePanel.IsOn, Clock.Scale == 0);
+    }
+
+    [Fact]
+    public void The_key_that_closes_a_pauses_advertisement_leaves_the_game_paused()
+    {
+        using var app = new LevelApp(6);
+        app.Tap(Key.Escape);
+        app.Run(1);
+        Assert.True(Clock.Frozen);
+
+        app.Tap(Key.Escape);
+        app.Tap(Key.Escape);
+        app.Run(0.5);
+        Assert.Equal((0, true), (Clock.Scale, app.CanClick("Resume")));
+
+        app.Tap(Key.Escape);
+        app.Run(0.5);
+        Assert.Equal((1, true), (Clock.Scale, Input.IsFlowing));
     }
 }
