@@ -5,7 +5,9 @@ using Raylib_cs;
 
 namespace Harrowfield.Desktop.Hosting;
 
-/// <summary>The one window of the process. A frame is <see cref="ReadDevices"/>, a step, <see cref="Draw"/>, <see cref="Present"/>.</summary>
+/// <summary>
+/// The one window of the process. A frame is <see cref="ReadDevices"/>, a step, <see cref="Draw"/>, <see cref="Present"/>.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
     private const int UsualRefreshRate = 60;
@@ -32,7 +34,7 @@ public sealed class GameWindow : IDisposable
     public static PixelSize SmallestSize => new(800, 480);
     public static PixelSize UsualSize => new(1280, 720);
 
-    /// <summary>The window in the screen's own pixels.</summary>
+    /// <summary>Never empty, even while the window is minimised.</summary>
     public PixelSize Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
     public bool CloseRequested => Raylib.WindowShouldClose();

@@ -26,7 +26,8 @@ internal static unsafe class WindowOpener
         var problem = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
             ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "no display was found",
-            ["GLFW:", "Error:", NoOpenGl or NoSuchVersion or NoPixelFormat, ..] => "the graphics driver does not offer OpenGL 3.3",
+            ["GLFW:", "Error:", NoOpenGl or NoSuchVersion or NoPixelFormat, ..] =>
+                "the graphics driver does not offer OpenGL 3.3",
             _ => null,
         };
         if (problem is not null)

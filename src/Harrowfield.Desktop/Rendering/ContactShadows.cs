@@ -1,13 +1,16 @@
 namespace Harrowfield.Desktop.Rendering;
 
-/// <summary>Soft dark patches that stand moving things on the ground: one underfoot, and a fainter one away from the sun.</summary>
+/// <summary>
+/// Soft dark patches that stand moving things on the ground: one underfoot, and a fainter one away from the sun.
+/// </summary>
 internal sealed class ContactShadows(QuadBatch quads)
 {
     private const float Lift = 0.03f;
 
     private readonly Material material = new()
     {
-        Texture = Texture.Painted(32, 32, uv => Colour.White.WithAlpha(Scalar.SmoothStep(0.5f, 0.08f, (uv - new Vector2(0.5f)).Length()))),
+        Texture = Texture.Painted(32, 32, uv =>
+            Colour.White.WithAlpha(Scalar.SmoothStep(0.5f, 0.08f, (uv - new Vector2(0.5f)).Length()))),
         Blend = Blend.Alpha,
         Lit = false,
     };

@@ -23,7 +23,8 @@ internal readonly struct FrameData
         (sunLight, skyLight, groundLight, horizon) = (sky.SunLight, sky.SkyLight, sky.GroundLight, sky.Horizon);
 
         var thickening = 1 / MathF.Max(range.End - range.Start, 1);
-        fog = new Vector4(thickening, -range.Start * thickening, OutlineWidth * view.HalfExtent.Y / view.HalfExtent.X, OutlineWidth);
+        fog = new Vector4(
+            thickening, -range.Start * thickening, OutlineWidth * view.HalfExtent.Y / view.HalfExtent.X, OutlineWidth);
         if (view.Flash is { } flash)
         {
             flashPlace = new Vector4(flash.Position, 1 / (flash.Kind.Range * flash.Kind.Range));

@@ -29,7 +29,8 @@ internal sealed class ParticlePainter(QuadBatch quads)
             else
             {
                 var (sin, cos) = MathF.SinCos(particle.Roll);
-                quads.Add(centre, (view.Right * cos + view.Up * sin) * radius, (view.Up * cos - view.Right * sin) * radius, colour);
+                quads.Add(
+                    centre, (view.Right * cos + view.Up * sin) * radius, (view.Up * cos - view.Right * sin) * radius, colour);
             }
         }
 

@@ -99,7 +99,8 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
         {
             var extras = new Vector4(material.UvOffset, material.TwoSided ? 1 : 0, look.Moves ? 1 : 0);
             ShaderProgram.Set(placementPlace, placement);
-            ShaderProgram.Set(lookPlace, look.Tint.WithAlpha(look.Tint.A * material.Intensity).ToVector(), look.Surroundings, extras);
+            ShaderProgram.Set(
+                lookPlace, look.Tint.WithAlpha(look.Tint.A * material.Intensity).ToVector(), look.Surroundings, extras);
 
             var finish = new Vector4(material.Dissolve, material.Blend == Blend.Additive ? 1 : 0, 0, 0);
             if (finish != sentFinish)

@@ -8,7 +8,9 @@ internal readonly struct View
     /// <summary>The share of the depth range, at its near end, that overlay cameras draw in.</summary>
     public const double OverlayDepth = 0.05;
 
-    /// <summary>Each column is a side of the view, facing in; <see cref="reaches"/> holds their directions without signs.</summary>
+    /// <summary>
+    /// Each column is a side of the view, facing in; <see cref="reaches"/> holds their directions without signs.
+    /// </summary>
     private readonly Matrix4x4 sides, reaches;
 
     private readonly float farClip;

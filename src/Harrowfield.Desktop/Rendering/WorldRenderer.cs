@@ -87,7 +87,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.BindVertexArray(0);
     }
 
-    /// <summary>An overlay has the nearest slice of depth to itself, so its solids can go first and spare the world's pixels.</summary>
+    /// <summary>
+    /// An overlay has the nearest slice of depth to itself, so its solids can go first and spare the world's pixels.
+    /// </summary>
     private void DrawCameras(App app, Camera viewCamera, PixelSize size)
     {
         // Whatever comes before the last camera that clears would be painted over.

@@ -27,13 +27,15 @@ public static class LightBaker
         var meter = new LightMeter(new Occluders(solid), [.. lamps]);
 
         var work = pieces
-            .SelectMany(piece => Runs(piece.Mesh).Select(run => (Patch: new LitPatch(piece.Material, meter, area), piece.Mesh, Run: run)))
+            .SelectMany(piece => Runs(piece.Mesh)
+                .Select(run => (Patch: new LitPatch(piece.Material, meter, area), piece.Mesh, Run: run)))
             .ToList();
         Parallel.ForEach(Partitioner.Create(work, loadBalance: true), job => job.Patch.Add(job.Mesh, job.Run));
 
         var materials = work.GroupBy(job => job.Patch.Material, job => job.Patch).ToList();
         var joined = new SceneryPiece[materials.Count];
-        Parallel.For(0, joined.Length, i => joined[i] = new SceneryPiece(ClusterCutter.Join(materials[i], area), materials[i].Key));
+        Parallel.For(0, joined.Length, i =>
+            joined[i] = new SceneryPiece(ClusterCutter.Join(materials[i], area), materials[i].Key));
 
         Triangle[] walls = [.. solid.Where(triangle => triangle.Area > SmallestWall && triangle.Max.Y > min.Y + 0.5f)];
         return new BakedScenery(joined, GridBaker.Bake(meter, area), walls) { Lamps = [.. lamps] };
@@ -57,7 +59,8 @@ public static class LightBaker
         for (var i = 0; i < piece.Mesh.Indices.Length; i += 3)
         {
             var triangle = Triangle.Of(piece.Mesh.Vertices, piece.Mesh.Indices.AsSpan(i));
-            if (triangle.Width > NarrowestOccluder && area.DistanceTo(triangle.Centre) < FarthestOccluder + triangle.Length && !area.Hides(triangle))
+            if (triangle.Width > NarrowestOccluder
+                && area.DistanceTo(triangle.Centre) < FarthestOccluder + triangle.Length && !area.Hides(triangle))
             {
                 yield return triangle;
             }

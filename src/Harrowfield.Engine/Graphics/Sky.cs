@@ -14,7 +14,9 @@ public sealed record Sky
     /// <summary>The unit direction towards the sun or the moon.</summary>
     public Vector3 ToSun { get; init; } = new Vector3(-0.55f, 0.66f, -0.5f).Unit();
 
-    /// <summary>What a white surface gains by facing the sun. Light adds up in linear terms, where 1 shows paint as it is.</summary>
+    /// <summary>
+    /// What a white surface gains by facing the sun. Light adds up in linear terms, where 1 shows paint as it is.
+    /// </summary>
     public Colour SunLight { get; init; } = new(2f, 1.55f, 0.98f);
 
     /// <summary>The light on a surface that faces the open sky.</summary>

@@ -10,7 +10,8 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     public Vector3 Facing => Vector3.Cross(B - A, C - A) / 2;
 
     public float Area => Facing.Length();
-    public float Length => MathF.Sqrt(MathF.Max(MathF.Max((B - A).LengthSquared(), (C - A).LengthSquared()), (C - B).LengthSquared()));
+    public float Length =>
+        MathF.Sqrt(MathF.Max(MathF.Max((B - A).LengthSquared(), (C - A).LengthSquared()), (C - B).LengthSquared()));
 
     /// <summary>Its extent across its longest side.</summary>
     public float Width => Area * 2 / MathF.Max(Length, 1e-6f);

@@ -19,7 +19,8 @@ internal static class EffectStops
 
     private static void ShowImpacts(Visit visit)
     {
-        Template[] kinds = [Impacts.Dirt, Impacts.Stone, Impacts.Wood, Impacts.Metal, Impacts.Glass, Impacts.Water, Impacts.Flesh];
+        Template[] kinds =
+            [Impacts.Dirt, Impacts.Stone, Impacts.Wood, Impacts.Metal, Impacts.Glass, Impacts.Water, Impacts.Flesh];
         visit.Build(root => Yard.Build(root, Skies.Day));
         visit.Look(new(2.5f, 1.7f, 3.2f), new(0.3f, 1.5f, Yard.WallZ));
         foreach (var (place, kind) in kinds.Index())

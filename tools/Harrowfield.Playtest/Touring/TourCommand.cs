@@ -8,7 +8,8 @@ internal static class TourCommand
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
+        var folder =
+            new Option<string>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { Description = "Only the stops whose names start so", HelpName = "PREFIX" };
         var size = LaunchOptions.SizeOption();
         var command = new Command("tour", "Writes a PNG of every screen, map, weapon and character") { folder, only, size };

@@ -45,7 +45,8 @@ internal sealed class Visit : IDisposable
     {
         if (camera == null)
         {
-            camera = Build(_ => { }).Add(new Camera { Depth = AboveEveryCamera, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) });
+            camera = Build(_ => { })
+                .Add(new Camera { Depth = AboveEveryCamera, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) });
         }
 
         // A picture of the world is no place for the banner.

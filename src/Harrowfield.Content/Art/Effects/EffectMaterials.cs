@@ -8,7 +8,8 @@ public static class EffectMaterials
     private static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>A billow of smoke or dust, lit like its surroundings.</summary>
-    public static Material Puff { get; } = new() { Texture = Texture.Painted(64, 64, Billow), Blend = Blend.Alpha, TwoSided = true };
+    public static Material Puff { get; } =
+        new() { Texture = Texture.Painted(64, 64, Billow), Blend = Blend.Alpha, TwoSided = true };
 
     /// <summary>A billow that shines by itself.</summary>
     public static Material Fire { get; } = Shining(Texture.Painted(64, 64, Flame), Blend.Alpha);
@@ -20,7 +21,8 @@ public static class EffectMaterials
     public static Material Star { get; } = Shining(Texture.Painted(128, 128, Rays), Blend.Additive);
 
     /// <summary>An angular crumb of whatever was hit.</summary>
-    public static Material Chip { get; } = new() { Texture = Texture.Painted(16, 16, Shard), Blend = Blend.Alpha, TwoSided = true };
+    public static Material Chip { get; } =
+        new() { Texture = Texture.Painted(16, 16, Shard), Blend = Blend.Alpha, TwoSided = true };
 
     private static Material Shining(Texture texture, Blend blend) =>
         new() { Texture = texture, Blend = blend, Lit = false, TwoSided = true };
@@ -50,10 +52,12 @@ public static class EffectMaterials
 
     private static Colour Shard(Vector2 uv)
     {
-        var inside = MathF.Min(MathF.Min(uv.X * 1.6f - uv.Y * 0.5f - 0.1f, 1.25f - uv.X - uv.Y * 0.6f), uv.Y - 0.12f - uv.X * 0.15f);
+        var inside =
+            MathF.Min(MathF.Min(uv.X * 1.6f - uv.Y * 0.5f - 0.1f, 1.25f - uv.X - uv.Y * 0.6f), uv.Y - 0.12f - uv.X * 0.15f);
         return Colour.White.Shade(uv.X > uv.Y ? 1 : 0.7f).WithAlpha(MathF.Min(inside, 0.92f - uv.Y) * 14);
     }
 
     /// <summary>From dull red at 0 through orange to nearly white at 1.</summary>
-    private static Colour Heat(float heat) => new(0.85f + heat * 0.5f, 0.28f + heat * 0.72f, 0.06f + heat * MathF.Abs(heat) * 0.62f);
+    private static Colour Heat(float heat) =>
+        new(0.85f + heat * 0.5f, 0.28f + heat * 0.72f, 0.06f + heat * MathF.Abs(heat) * 0.62f);
 }

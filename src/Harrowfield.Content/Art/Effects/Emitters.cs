@@ -8,6 +8,7 @@ internal static class Emitters
     {
         var holder = parent.AddChild(name);
         holder.LocalRotation = Rotations.Facing(Vector3.UnitY);
-        return holder.Add(new ParticleEmitter { Style = style, Material = material, Rate = count, BurstsOnEnable = burstsOnEnable });
+        return holder.Add(
+            new ParticleEmitter { Style = style, Material = material, Rate = count, BurstsOnEnable = burstsOnEnable });
     }
 }

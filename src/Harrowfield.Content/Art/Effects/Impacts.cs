@@ -20,7 +20,8 @@ public static class Impacts
         EndColour = new Colour(1, 0.45f, 0.1f, 0.4f),
     };
 
-    private static readonly ParticleStyle Glint = new() { Capacity = 8, Life = 0.07f, Speed = 2, ConeDegrees = 0, Size = new(0.3f, 0.45f) };
+    private static readonly ParticleStyle Glint =
+        new() { Capacity = 8, Life = 0.07f, Speed = 2, ConeDegrees = 0, Size = new(0.3f, 0.45f) };
 
     public static Entity Dirt() => Crumbling("Dirt impact", Colour.Hex(0xB9A283), Colour.Hex(0x584733));
 

@@ -30,8 +30,10 @@ public static class Smoke
     };
 
     /// <summary>The puff of one shot.</summary>
-    public static ParticleEmitter AddMuzzlePuff(Entity parent) => parent.AddEmitter("Muzzle smoke", EffectMaterials.Puff.Copy(), 1, Puff);
+    public static ParticleEmitter AddMuzzlePuff(Entity parent) =>
+        parent.AddEmitter("Muzzle smoke", EffectMaterials.Puff.Copy(), 1, Puff);
 
     /// <summary>The thread that rises from a hot barrel, given a burst in every frame.</summary>
-    public static ParticleEmitter AddBarrelWisp(Entity parent) => parent.AddEmitter("Barrel smoke", EffectMaterials.Puff.Copy(), 1, Wisp);
+    public static ParticleEmitter AddBarrelWisp(Entity parent) =>
+        parent.AddEmitter("Barrel smoke", EffectMaterials.Puff.Copy(), 1, Wisp);
 }

@@ -40,9 +40,11 @@ public sealed class OcclusionBuffer
         var (lowest, highest, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < 8; i++)
         {
-            var corner = Project(new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z));
+            var corner =
+                Project(new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z));
             var place = corner.AsVector2() / corner.Z;
-            (lowest, highest, nearest) = (Vector2.MinNative(lowest, place), Vector2.MaxNative(highest, place), float.MinNative(nearest, corner.Z));
+            (lowest, highest) = (Vector2.MinNative(lowest, place), Vector2.MaxNative(highest, place));
+            nearest = float.MinNative(nearest, corner.Z);
         }
 
         if (nearest < 0.5f)
@@ -58,7 +60,8 @@ public sealed class OcclusionBuffer
             for (var x = left & -Lanes; x <= right; x += Lanes)
             {
                 var columns = Vector256<int>.Indices + Vector256.Create(x);
-                var within = Vector256.GreaterThanOrEqual(columns, Vector256.Create(left)) & Vector256.LessThanOrEqual(columns, Vector256.Create(right));
+                var within = Vector256.GreaterThanOrEqual(columns, Vector256.Create(left))
+                    & Vector256.LessThanOrEqual(columns, Vector256.Create(right));
                 if ((Vector256.LessThan(Vector256.Create(nearness, y * Width + x), own).AsInt32() & within) != default)
                 {
                     return false;
@@ -79,7 +82,8 @@ public sealed class OcclusionBuffer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<float> Along(Vector3 plane, Vector256<float> x, int y) => x * plane.X + Vector256.Create(plane.Y * y + plane.Z);
+    private static Vector256<float> Along(Vector3 plane, Vector256<float> x, int y) =>
+        x * plane.X + Vector256.Create(plane.Y * y + plane.Z);
 
     /// <summary>X and Y in pixels, both still multiplied by the depth, which is in Z.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -89,7 +93,9 @@ public sealed class OcclusionBuffer
         return new Vector3(clip.X, clip.Y, clip.W);
     }
 
-    /// <summary>Works on the corners before the division by depth, so a wall that reaches behind the eye needs no cutting.</summary>
+    /// <summary>
+    /// Works on the corners before the division by depth, so a wall that reaches behind the eye needs no cutting.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Vector3 a, Vector3 b, Vector3 c)
     {
@@ -109,7 +115,8 @@ public sealed class OcclusionBuffer
             }
 
             var (p, q, r) = (a.AsVector2() / a.Z, b.AsVector2() / b.Z, c.AsVector2() / c.Z);
-            (left, bottom, right, top) = Pixels(Vector2.MinNative(Vector2.MinNative(p, q), r), Vector2.MaxNative(Vector2.MaxNative(p, q), r));
+            (left, bottom, right, top) =
+                Pixels(Vector2.MinNative(Vector2.MinNative(p, q), r), Vector2.MaxNative(Vector2.MaxNative(p, q), r));
         }
 
         // Each corner's share of a pixel, divided by the depth there, is a plane over the picture.
@@ -121,7 +128,8 @@ public sealed class OcclusionBuffer
                 var columns = Vector256<float>.Indices + Vector256.Create((float)x);
                 var (u, v, w) = (Along(shareA, columns, y), Along(shareB, columns, y), Along(shareC, columns, y));
                 var inside = Vector256.GreaterThanOrEqual(Vector256.MinNative(Vector256.MinNative(u, v), w), default);
-                Vector256.MaxNative(Vector256.Create(nearness, y * Width + x), (u + v + w) & inside).CopyTo(nearness, y * Width + x);
+                Vector256.MaxNative(Vector256.Create(nearness, y * Width + x), (u + v + w) & inside)
+                    .CopyTo(nearness, y * Width + x);
             }
         }
     }

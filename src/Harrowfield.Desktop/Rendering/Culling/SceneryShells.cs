@@ -6,7 +6,9 @@ namespace Harrowfield.Desktop.Rendering.Culling;
 /// <summary>A cluster that can be seen.</summary>
 internal readonly record struct SeenCluster(MeshRenderer Piece, int Index);
 
-/// <summary>The visible clusters of the scenery, in shells round the eye so that near walls spare the pixels of far ones.</summary>
+/// <summary>
+/// The visible clusters of the scenery, in shells round the eye so that near walls spare the pixels of far ones.
+/// </summary>
 internal sealed class SceneryShells
 {
     public const int Count = 3;
@@ -27,7 +29,8 @@ internal sealed class SceneryShells
             var box = Box.Between(clusters[i].Min, clusters[i].Max);
             if (view.Sees(box) && !walls.Hides(clusters[i].Min, clusters[i].Max))
             {
-                shells[box.DistanceTo(view.Eye) switch { < FirstEnd => 0, < SecondEnd => 1, _ => 2 }].Add(new SeenCluster(piece, i));
+                var shell = box.DistanceTo(view.Eye) switch { < FirstEnd => 0, < SecondEnd => 1, _ => 2 };
+                shells[shell].Add(new SeenCluster(piece, i));
             }
         }
     }

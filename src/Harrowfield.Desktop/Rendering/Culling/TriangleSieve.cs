@@ -62,7 +62,9 @@ public sealed class TriangleSieve
         }
     }
 
-    /// <summary>The indices that are left. Triangles across the picture's edge come last, as they slow their whole batch.</summary>
+    /// <summary>
+    /// The indices that are left. Triangles across the picture's edge come last, as they slow their whole batch.
+    /// </summary>
     public ReadOnlySpan<int> Finish()
     {
         kept.AddRange(cut);
@@ -82,7 +84,8 @@ public sealed class TriangleSieve
         {
             var clip = Vector4.Transform(vertices[i].Position, matrix);
             var scale = clip.W > 1e-3f ? 1 / clip.W : float.NaN;
-            result[i] = Vector128.Shuffle(clip.AsVector128(), Vector128.Create(0, 1, 0, 1)) * Vector128.Create(1f, 1, -1, -1) * scale;
+            result[i] =
+                Vector128.Shuffle(clip.AsVector128(), Vector128.Create(0, 1, 0, 1)) * Vector128.Create(1f, 1, -1, -1) * scale;
         }
 
         return result;

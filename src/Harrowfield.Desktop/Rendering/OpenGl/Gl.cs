@@ -69,7 +69,8 @@ internal static unsafe partial class Gl
         }
 
         // The oldest calls are plain exports; the rest have to be asked of the driver.
-        var (file, lookUp) = OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress") : ("libGL.so.1", "glXGetProcAddressARB");
+        var (file, lookUp) =
+            OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress") : ("libGL.so.1", "glXGetProcAddressARB");
         var library = NativeLibrary.Load(file);
         if (NativeLibrary.TryGetExport(library, name, out var address))
         {

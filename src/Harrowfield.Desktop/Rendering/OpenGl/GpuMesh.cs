@@ -55,6 +55,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static void Describe(int slot, string field, int count, int type)
     {
         Gl.EnableVertexAttribArray(slot);
-        Gl.VertexAttribPointer(slot, count, type, (byte)(type == Gl.Bytes ? 1 : 0), sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
+        Gl.VertexAttribPointer(
+            slot, count, type, (byte)(type == Gl.Bytes ? 1 : 0), sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
     }
 }

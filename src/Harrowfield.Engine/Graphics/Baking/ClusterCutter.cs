@@ -29,7 +29,8 @@ internal static class ClusterCutter
                     if (copies.TryAdd((patch, corner), vertices.Count))
                     {
                         vertices.Add(patch.Vertices[corner]);
-                        (min, max) = (Vector3.MinNative(min, vertices[^1].Position), Vector3.MaxNative(max, vertices[^1].Position));
+                        (min, max) =
+                            (Vector3.MinNative(min, vertices[^1].Position), Vector3.MaxNative(max, vertices[^1].Position));
                     }
 
                     indices.Add(copies[(patch, corner)]);

@@ -27,7 +27,8 @@ internal readonly struct EightVectors(Vector256<float> x, Vector256<float> y, Ve
             (lanes[i], lanes[Count + i], lanes[Count * 2 + i]) = (vector.X, vector.Y, vector.Z);
         }
 
-        return new(Vector256.Create<float>(lanes), Vector256.Create<float>(lanes[Count..]), Vector256.Create<float>(lanes[(Count * 2)..]));
+        return new(
+            Vector256.Create<float>(lanes), Vector256.Create<float>(lanes[Count..]), Vector256.Create<float>(lanes[(Count * 2)..]));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -14,8 +14,8 @@ internal static class GridBaker
         var counts = Vector3.Max((area.Max - origin) / Spacing, Vector3.Zero) + new Vector3(2);
         var (width, height, depth) = ((int)counts.X, (int)counts.Y, (int)counts.Z);
         var measured = new Vector4?[width * height * depth];
-        Parallel.For(
-            0, measured.Length, i => measured[i] = meter.InAir(origin + new Vector3(i % width, i / width / depth, i / width % depth) * Spacing));
+        Parallel.For(0, measured.Length, i =>
+            measured[i] = meter.InAir(origin + new Vector3(i % width, i / width / depth, i / width % depth) * Spacing));
 
         int[] neighbours = [-1, 1, -width, width, width * depth];
         return new LightGrid(origin, Spacing, width, height, depth, [.. measured.Select((light, i) => light ?? Borrow(i))]);

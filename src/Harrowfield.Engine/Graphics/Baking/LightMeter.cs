@@ -84,7 +84,7 @@ internal sealed class LightMeter(Occluders occluders, Lamp[] lamps)
         foreach (ref readonly var lamp in lamps.AsSpan())
         {
             var left = 1 - Vector3.DistanceSquared(lamp.Position, origin) / (lamp.Range * lamp.Range);
-            if (left > 0 && (normal is { } n ? Vector3.Dot(n, (lamp.Position - origin).Unit()) * 0.85f + 0.15f : 0.7f) is > 0 and var facing)
+            if (left > 0 && Facing(lamp.Position) is > 0 and var facing)
             {
                 var seen = float.Lerp(LampSpill, 1, ShareSeen(lamp, origin));
                 light += lamp.Colour.ToVector().AsVector3() * (left * left * left * facing * seen);
@@ -92,6 +92,8 @@ internal sealed class LightMeter(Occluders occluders, Lamp[] lamps)
         }
 
         return light;
+
+        float Facing(Vector3 lamp) => normal is { } n ? Vector3.Dot(n, (lamp - origin).Unit()) * 0.85f + 0.15f : 0.7f;
     }
 
     private float ShareSeen(in Lamp lamp, Vector3 origin)

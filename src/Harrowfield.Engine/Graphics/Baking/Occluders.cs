@@ -24,7 +24,8 @@ internal sealed class Occluders
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Cast(Vector3 origin, Vector3 direction, float reach)
     {
-        var (from, along, inverse) = (new EightVectors(origin), new EightVectors(direction), new EightVectors(Vector3.One / direction));
+        var (from, along, inverse) =
+            (new EightVectors(origin), new EightVectors(direction), new EightVectors(Vector3.One / direction));
         var (nearest, isBack) = (reach, false);
         Span<int> pending = stackalloc int[DeepestStack];
         pending[0] = root;
@@ -42,7 +43,8 @@ internal sealed class Occluders
                 continue;
             }
 
-            for (var met = CollectionsMarshal.AsSpan(leaves)[~node].Meet(from, along, out var distances, out var backs); met != 0; met &= met - 1)
+            ref readonly var leaf = ref CollectionsMarshal.AsSpan(leaves)[~node];
+            for (var met = leaf.Meet(from, along, out var distances, out var backs); met != 0; met &= met - 1)
             {
                 var lane = BitOperations.TrailingZeroCount(met);
                 var fromBehind = (backs >> lane & 1) != 0;
@@ -124,7 +126,8 @@ internal sealed class Occluders
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static void Narrow(Vector256<float> a, Vector256<float> b, ref Vector256<float> enters, ref Vector256<float> leaves)
+        private static void Narrow(
+            Vector256<float> a, Vector256<float> b, ref Vector256<float> enters, ref Vector256<float> leaves)
         {
             enters = Vector256.MaxNative(enters, Vector256.MinNative(a, b));
             leaves = Vector256.MinNative(leaves, Vector256.MaxNative(a, b));
@@ -133,7 +136,9 @@ internal sealed class Occluders
 
     private readonly struct Leaf(EightVectors a, EightVectors toB, EightVectors toC)
     {
-        /// <summary>A bit for each triangle that the ray meets, and in <paramref name="backs"/> for each that faces away.</summary>
+        /// <summary>
+        /// A bit for each triangle that the ray meets, and in <paramref name="backs"/> for each that faces away.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public uint Meet(in EightVectors from, in EightVectors along, out Vector256<float> distances, out uint backs)
         {
@@ -146,7 +151,8 @@ internal sealed class Occluders
             distances = toC.Dot(sideways) * scale;
             backs = scale.ExtractMostSignificantBits();
 
-            var inside = Vector256.GreaterThanOrEqual(Vector256.MinNative(u, v), default) & Vector256.LessThanOrEqual(u + v, Vector256<float>.One);
+            var inside = Vector256.GreaterThanOrEqual(Vector256.MinNative(u, v), default)
+                & Vector256.LessThanOrEqual(u + v, Vector256<float>.One);
             return (inside & Vector256.GreaterThan(distances, default)).ExtractMostSignificantBits();
         }
     }

@@ -53,7 +53,8 @@ public class VisualWorldTests
     public void ABurstIsTheRoundedRateUpToTheCapacityAndDiesAway(float rate, int expected)
     {
         using var app = new TestApp();
-        var style = new ParticleStyle { Capacity = 8, Life = 0.5f, Speed = 10, ConeDegrees = 0, Flash = new(Colour.White, 5, 0.1f) };
+        var style =
+            new ParticleStyle { Capacity = 8, Life = 0.5f, Speed = 10, ConeDegrees = 0, Flash = new(Colour.White, 5, 0.1f) };
         var emitter = app.Spawn().Add(new ParticleEmitter { Style = style, Material = new(), Rate = rate });
 
         emitter.Burst(new Vector3(2, 0, 0));
