@@ -17,8 +17,8 @@ public sealed class GameMap
 
     private static readonly GameMap[] ByEnvironment =
     [
-        new(TownPlaces.All, Skies.Day, TownMap.Build),
-        new(TownPlaces.All, Skies.Night, TownMap.Build, isNight: true),
+        new(TownPlaces.All, Skies.Day, TownMap.Build) { AddLooseThings = Apples.Hang },
+        new(TownPlaces.All, Skies.Night, TownMap.Build, isNight: true) { AddLooseThings = Apples.Hang },
         new(DesertPlaces.All, Skies.Desert, DesertMap.Build),
     ];
 
@@ -40,6 +40,9 @@ public sealed class GameMap
     /// <summary>Builds the map at the origin and puts up its sky. It can be walked on as soon as it is switched on.</summary>
     public Template Template => Build;
 
+    /// <summary>Adds what can move, and so is no part of the baked scenery.</summary>
+    private Action<Entity>? AddLooseThings { get; init; }
+
     public static GameMap Of(CurrentFpsEnvironment environment) => ByEnvironment[(int)environment];
 
     private Entity Build()
@@ -52,6 +55,7 @@ public sealed class GameMap
         // Runs that race here bake equal grids, so it does not matter whose is kept.
         walkable ??= NavGrid.Bake(root, PlayArea, LayerMask.Of(Layers.Scenery, Layers.Railings));
         root.Add(new NavSurface { Grid = walkable });
+        AddLooseThings?.Invoke(root);
         lighting?.Result.AddTo(root);
         Visuals.Sky = Sky;
         return root;

@@ -118,6 +118,7 @@ public static class LevelScene
     {
         var screen = LoadingScreen.Add(parent, name, active: false);
         screen.Root.Add(new PanelADs { isLoading = true });
+        screen.Root.Add(new LoadingBar { loadingBar = screen.Bar.Entity.Parent!, FillImage = screen.Bar });
         return screen.Root.Add(new LoadingPanel { loadingbar = screen.Bar, normalSceneWaitTime = 0.5f }).Entity;
     }
 

@@ -15,7 +15,12 @@ public static class LoadoutScene
     public static void Build(Entity root)
     {
         root.AddChild("Cash").Add(new CashManager());
-        MenuMusic.Add(root);
+
+        // The music waits for the scene's first, slowest frames to pass, which would make it stutter.
+        var music = root.AddChild("Late", active: false);
+        MenuMusic.Add(music);
+        root.Add(new GeneralResourceLoader { objecttoload = [music], waitime = 0.1f });
+
         var screen = new LoadoutScreen(root);
         var view = root.AddCanvas("Inspection", active: false);
         var inspection = root.Add(

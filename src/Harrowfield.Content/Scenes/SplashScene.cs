@@ -8,7 +8,7 @@ public static class SplashScene
     public static void Build(Entity root)
     {
         RunWideServices.Build(root);
-        LoadingScreen.AddTitlePicture(root, "Title");
+        root.Add(new Initialize_Game { UIMain = LoadingScreen.AddTitlePicture(root, "Title", active: false) });
         root.Add(new NextSceneMove());
     }
 }

@@ -52,12 +52,6 @@ public static class ImpactSounds
 
     public static SoundClip GrenadeBounce { get; } = Shelf.Effect(0.25f, 0.5f, t => t.Clack(0, 1, 780).Thud(0, 0.7f, 160, 0.08f));
 
-    public static SoundClip[] Casings { get; } = Shelf.Takes(3, 0.4f, 0.1f, t =>
-    {
-        var pitch = t.About(3900);
-        t.Ring(0, 1, pitch, 0.14f).Ring(t.About(0.11f), 0.55f, pitch, 0.12f).Ring(t.About(0.2f), 0.3f, pitch, 0.15f);
-    });
-
     public static SoundClip BodyFall { get; } = Shelf.Effect(0.6f, 0.5f, t => t
         .Thud(0, 1, 70, 0.25f).Cloth(0, 0.3f, 0.25f).Thud(0.16f, 0.55f, 90, 0.18f).Clack(0.22f, 0.2f, 1000));
 

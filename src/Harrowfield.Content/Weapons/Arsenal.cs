@@ -53,6 +53,7 @@ public static class Arsenal
         var effects = root.AddChild("Weapon effects");
         effects.Layer = Layers.Scenery;
         player.WeaponEffectsComponent = SceneEffects.Add(effects);
+        player.Guard.blockParticles = effects.Adopt(Impacts.Metal());
         player.IronsightsComponent = player.Entity.Add(new Ironsights(rig)
         {
             defaultFov = player.mainCamera.FieldOfView,

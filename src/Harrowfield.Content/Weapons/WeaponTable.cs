@@ -44,12 +44,12 @@ public static class WeaponTable
 
     private static readonly WeaponTuning[] Rows =
     [
-        Basic(EmptyHand) with { unarmed = true, canZoom = false, addsToTotalWeaps = false },
+        Basic(EmptyHand) with { unarmed = true, canZoom = false },
         Basic(Knife) with
         {
             damage = 220, fireRate = 0.5f, range = 2.1f, force = 300, doReload = false, silentShots = true,
             meleeSwingDelay = WeaponModels.Of(Knife).Timing.Strike, PistolSprintAnim = true,
-            zoomIsBlock = true, onlyBlockMelee = true, showZoomedCrosshair = true,
+            zoomIsBlock = true, showZoomedCrosshair = true,
             Motion = Steady with { blockRoll = 22 },
         },
 
@@ -113,7 +113,7 @@ public static class WeaponTable
         },
         Basic(Grenade) with
         {
-            fireRate = 0.4f, doReload = false, ammo = 3, bulletsPerClip = 1, cycleSelect = false, addsToTotalWeaps = false,
+            fireRate = 0.4f, doReload = false, ammo = 3, bulletsPerClip = 1, cycleSelect = false,
             canZoom = false, silentShots = true, useWeaponKick = false, PistolSprintAnim = true,
             Pull = new PullTuning
             {

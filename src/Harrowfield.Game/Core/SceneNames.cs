@@ -9,6 +9,4 @@ public static class SceneNames
     public const string Loadout = "Loadout";
     public const string Level = "Level";
     public const string Arena = "Arena";
-
-    public const int ArenaIndex = 5;
 }

@@ -27,9 +27,6 @@ public sealed partial class FPSPlayer
     /// <summary>Hit points a second.</summary>
     public float healthRegenRate = 25;
 
-    /// <summary>Whether the last blow was caught on the weapon.</summary>
-    public bool blockState;
-
     private float timeLastDamaged;
     private float gotHitTimer = -1;
 
@@ -46,6 +43,7 @@ public sealed partial class FPSPlayer
     public int totalInjection { get; private set; }
 
     public Injector Injector => field ??= new Injector(this);
+    public Guard Guard => field ??= new Guard(this);
 
     public void ApplyDamage(float damage, Entity? attacker = null, bool isMeleeAttack = false)
     {
@@ -103,7 +101,7 @@ public sealed partial class FPSPlayer
         Log.Write("die called");
         IsAlive = zoomed = myTaretComponent.taregtAble = BulletTimeComponent.bulletTimeActive = false;
         InputComponent.Clear();
-        PlayVoice(FPSWalkerComponent.Breath.drowning ? sounds.dieDrown : sounds.die);
+        otherfx.PlayOneShot(FPSWalkerComponent.Breath.drowning ? sounds.dieDrown : sounds.die);
         hud.levelLoadFadeRef.StopRoutines();
         if (GamePlay_Controller.instance is { gameMode: not GameMode.multiplayer } level)
         {
@@ -137,14 +135,7 @@ public sealed partial class FPSPlayer
 
     private void TakeBlow(float damage, bool isMeleeAttack)
     {
-        var weapon = WeaponBehaviorComponent.tuning;
-        if (Blocks(isMeleeAttack))
-        {
-            PlayVoice(WeaponBehaviorComponent.sounds.blockSound);
-            blockState = true;
-            damage *= 1 - weapon.blockDefenseAmt;
-        }
-
+        damage = Guard.Soften(damage, attackerObj, isMeleeAttack);
         timeLastDamaged = Clock.Time;
         if (!invulnerable)
         {
@@ -154,34 +145,25 @@ public sealed partial class FPSPlayer
 
         ShowHealth();
         ShowPain();
-        if (weapon.zoomIsBlock)
-        {
-            zoomed &= !weapon.hitCancelsBlock;
-            blockState &= weapon.hitCancelsBlock;
-        }
-    }
-
-    private bool Blocks(bool isMeleeAttack)
-    {
-        var weapon = WeaponBehaviorComponent.tuning;
-        return attackerObj is { } attacker && zoomed && weapon.zoomIsBlock && weapon.blockDefenseAmt > 0
-            && (isMeleeAttack || !weapon.onlyBlockMelee)
-            && Clock.Time > WeaponBehaviorComponent.shootStartTime + weapon.fireRate
-            && Vector3.Dot((attacker.Position - Entity.Position).Unit(), Entity.Forward) > weapon.blockCoverage;
+        Guard.Recover();
     }
 
     private void ShowPain()
     {
-        if (!blockState)
+        if (!Guard.blockState)
         {
             hud.painFade.FadeIn(hud.PainColor.WithAlpha(hud.PainColor.A + 0.1f * CosmeticRng.Value()), PainFadeSeconds);
         }
 
         var underWater = FPSWalkerComponent.Breath.holdingBreath;
-        if (Clock.Time >= gotHitTimer && (underWater || (!blockState && hitPoints < FullHeal)))
+        if (Clock.Time >= gotHitTimer && (underWater || (!Guard.blockState && hitPoints < FullHeal)))
         {
-            Log.Write("SmallDamageeeeeeeee");
-            PlayVoice(underWater ? sounds.painDrown : sounds.painLittle);
+            if (!underWater)
+            {
+                Log.Write("SmallDamageeeeeeeee");
+            }
+
+            otherfx.PlayOneShot(underWater ? sounds.painDrown : sounds.painLittle);
             gotHitTimer = Clock.Time + CosmeticRng.Range(0.5f, 0.75f);
         }
     }
@@ -193,8 +175,6 @@ public sealed partial class FPSPlayer
             HealPlayer(healthRegenRate * Clock.Delta);
         }
     }
-
-    private void PlayVoice(SoundClip? clip) => otherfx.PlayOneShot(clip);
 
     private void ShowHealth() => hud.healthBar.Fill = hitPoints / maximumHitPoints;
 }

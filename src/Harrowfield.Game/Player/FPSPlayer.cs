@@ -25,6 +25,7 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     /// <summary>The player's own voice and the sounds of bullet time.</summary>
     public required SoundSource otherfx;
 
+    public bool showHelpText = true, showHealth = true;
     public bool zoomed;
     public bool autoFireEnabled;
     public Colour reticleColor = Colour.White;
@@ -94,7 +95,14 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     public void AutoFireToggle()
     {
         var automaticWhen = GamePlay_Controller.instance is { gameMode: GameMode.multiplayer } ? FireModes.Button : FireModes.Automatic;
-        SetFireMode(Settings.GetInt(StoredKeys.FireMode) == automaticWhen ? FireModes.Automatic : FireModes.Button);
+        if (Settings.GetInt(StoredKeys.FireMode) == automaticWhen)
+        {
+            AutoFireOff();
+        }
+        else
+        {
+            AutoFireOn();
+        }
     }
 
     public void SetFireMode(int mode)
@@ -130,6 +138,8 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     protected override void OnFirstRun()
     {
         hud.canvasObj.Show();
+        hud.helpGuiObj.SetActive(showHelpText);
+        hud.healthUiObj.SetActive(showHealth);
         Clock.Scale = 1;
         foreach (var (one, other) in LayersThatPassThrough)
         {

@@ -10,6 +10,8 @@ public sealed class PlayerHud
     /// <summary>Everything that is hidden while the player is dead. Play input flows only while it is up and uncovered.</summary>
     public required Entity _hudPanel { get; init; }
 
+    public required Entity helpGuiObj { get; init; }
+    public required Entity healthUiObj { get; init; }
     public required Picture healthBar { get; init; }
     public required Label grenadeText { get; init; }
     public required Label injectionText { get; init; }

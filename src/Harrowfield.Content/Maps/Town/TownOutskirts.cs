@@ -31,7 +31,7 @@ internal static class TownOutskirts
             South = "w./ww",
         });
         kit.Hedge(new(-36, -33), new(-31, -33));
-        kit.Tree(-25.5f, -34.5f);
+        kit.Tree(Apples.TreeX, Apples.TreeZ);
         kit.Tree(-19, -47, 0.9f, 0xB9A23E);
         kit.Pallets(-25, -47.5f, 15, 6);
         foreach (var x in Sides.Spread(-34, -28, 1.2f))

@@ -20,5 +20,5 @@ public static class HudPictures
 
     /// <summary>Thin lines with a dark edge, which keeps them visible against sand and sky.</summary>
     private static Sprite Edged(string path) =>
-        new(() => new Painter(160, 160, 4).Stroke(path, 3.4f, Colour.Black.WithAlpha(0.55f)).Stroke(path, 1.8f).ToTexture());
+        new(() => new Painter(160, 160, 4).Stroke(path, 4.2f, Colour.Black.WithAlpha(0.7f)).Stroke(path, 2.2f).ToTexture());
 }

@@ -19,7 +19,7 @@ public sealed class KeyHints
         ManualFire = Add(upper, "LMB", "Fire", 62);
         Add(upper, "RMB", "Aim", 62);
         Add(upper, "R", "Reload", 82);
-        Add(upper, "B", "Burst", 72);
+        Add(upper, "B", "Selector", 92);
         ScopeButton = Add(upper, "N", "Sight", 72).Add(new Button()).WithKey(Key.N, Key.PadRightStick);
 
         var lower = Root.AddRow(Place.Bottom(0, RowHeight), Theme.Tight, Align.Centre);

@@ -42,6 +42,8 @@ public sealed class PlayerHudScreen
         {
             canvasObj = canvas,
             _hudPanel = panel,
+            helpGuiObj = Hints.Root,
+            healthUiObj = health,
             healthBar = healthBar,
             injectionText = injection.Count,
             grenadeText = grenades.Count,

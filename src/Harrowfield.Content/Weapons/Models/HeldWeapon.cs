@@ -9,7 +9,7 @@ namespace Harrowfield.Content.Weapons.Models;
 /// <param name="CarryAnimator">Lowers the weapon for a sprint.</param>
 /// <param name="Sights">An object for each of the model's sights, of which the first is switched on.</param>
 public sealed record HeldWeapon(
-    Entity Model, Animator ModelAnimator, Animator CarryAnimator, Entity Muzzle, Entity ShellPort, IReadOnlyList<Entity> Sights)
+    Entity Model, Animator ModelAnimator, Animator CarryAnimator, Entity Muzzle, IReadOnlyList<Entity> Sights)
 {
     // Where the forearms come from, as seen from the eye: outside the view on either side.
     private static readonly Vector3 RightElbow = new(0.36f, -0.4f, -0.02f);
@@ -49,10 +49,10 @@ public sealed record HeldWeapon(
             AddString(frame, tip, frame.AddChild(Pieces.Nock, model.Load!.Pivot));
         }
 
-        var (muzzle, shellPort) = (frame.AddChild("Muzzle", model.Muzzle), frame.AddChild("Shell port", model.ShellPort));
+        var muzzle = frame.AddChild("Muzzle", model.Muzzle);
         var modelAnimator = root.Add(new Animator(model.Graph));
         var carryAnimator = weaponObject.Add(new Animator(model.CarryGraph));
-        return new HeldWeapon(root, modelAnimator, carryAnimator, muzzle, shellPort, sights);
+        return new HeldWeapon(root, modelAnimator, carryAnimator, muzzle, sights);
     }
 
     private static Entity AddPart(Entity frame, string name, WeaponPart? part)

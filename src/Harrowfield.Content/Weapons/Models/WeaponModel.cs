@@ -30,8 +30,6 @@ public sealed class WeaponModel
     /// <summary>The middle of the piece that the left hand closes round.</summary>
     public Vector3 ForeGrip => LeftHand?.Position ?? default;
 
-    public Vector3 ShellPort { get; init; }
-
     /// <summary>Where the grip is, from the eye, while the weapon is carried at the ready.</summary>
     public Vector3 Hip { get; init; }
 

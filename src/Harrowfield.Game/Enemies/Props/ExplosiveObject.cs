@@ -103,6 +103,7 @@ public sealed class ExplosiveObject : Behaviour, IProp, IPooled
     {
         Model.SetActive(whole);
         Collider.Enabled = whole;
+        Entity.Find<NavObstacle>()?.Enabled = whole;
         if (Entity.Find<Body>() is { } body)
         {
             body.IsKinematic = !whole;

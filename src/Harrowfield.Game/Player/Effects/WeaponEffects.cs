@@ -23,7 +23,7 @@ public sealed class WeaponEffects : Component
     {
         var tag = hitcol.Layer is Layers.Player or Layers.PlayerBulletTarget ? Tags.HitBox : hitcol.Tag;
         var surface = Surfaces.GetValueOrDefault(tag, OtherSurface);
-        Emit(surface.Impact, hitPoint, rayNormal == Vector3.Zero ? Vector3.UnitY : rayNormal);
+        surface.Impact.EmitAt(hitPoint, rayNormal == Vector3.Zero ? Vector3.UnitY : rayNormal);
 
         var sounds = meleeAttack ? surface.MeleeSounds : surface.Sounds;
         PlayAudioAtPos.PlayClipAt(
@@ -38,7 +38,7 @@ public sealed class WeaponEffects : Component
         tracers.Burst(direction);
     }
 
-    public void ExplosionEffect(Vector3 position) => Emit(explosion, position, Vector3.UnitY);
+    public void ExplosionEffect(Vector3 position) => explosion.EmitAt(position, Vector3.UnitY);
 
     protected override void OnWake() => Live<WeaponEffects>.Instance = this;
 
@@ -50,14 +50,4 @@ public sealed class WeaponEffects : Component
         { Trigger.semiAuto: true } => 1,
         _ => 0.8f,
     };
-
-    private static void Emit(Entity effect, Vector3 position, Vector3 direction)
-    {
-        effect.Show();
-        effect.Position = position;
-        foreach (var child in effect.Children)
-        {
-            child.Find<ParticleEmitter>()?.Burst(direction);
-        }
-    }
 }

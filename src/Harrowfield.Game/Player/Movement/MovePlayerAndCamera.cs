@@ -2,11 +2,13 @@ namespace Harrowfield.Game.Player.Movement;
 
 public static class MovePlayerAndCamera
 {
-    /// <summary>Puts the centre of the player's body at a place and points the view, with no glide and no fall.</summary>
+    /// <summary>Puts the centre of the player's body at a place and points the view, with no glide, no fall and idle hands.</summary>
     public static void MovePlayer(this FPSPlayer player, Vector3 position, float camYaw, float camPitch = 0)
     {
         var (walker, look) = (player.FPSWalkerComponent, player.MouseLookComponent);
         player.zoomed = false;
+        player.WeaponBehaviorComponent.StandDown();
+        player.PlayerWeaponsComponent.CancelOffhandThrow();
         player.CameraControlComponent.movingTime = look.playerMovedTime = Clock.Time;
         player.Entity.Position = position;
         walker.body.Velocity = default;

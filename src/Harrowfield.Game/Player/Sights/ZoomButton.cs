@@ -15,9 +15,9 @@ public sealed class ZoomButton
     {
         var sights = player.IronsightsComponent;
         var held = player.InputComponent.zoomHold;
-        player.blockState &= held;
+        player.Guard.blockState &= held;
 
-        var pressed = held && player.IsAlive && player.WeaponBehaviorComponent.tuning.canZoom && !player.blockState &&
+        var pressed = held && player.IsAlive && player.WeaponBehaviorComponent.tuning.canZoom && !player.Guard.blockState &&
             !sights.reloading && !player.FPSWalkerComponent.hideWeapon;
         if (pressed && !down)
         {

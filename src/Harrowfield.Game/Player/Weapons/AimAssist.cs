@@ -9,6 +9,9 @@ public sealed class AimAssist(WeaponBehavior weapon)
     /// <summary>A look faster than <see cref="FastLook"/> is slowed to <see cref="SteadyLook"/> over a target.</summary>
     private const float FastLook = 1, SteadyLook = 0.5f;
 
+    /// <summary>The aim ray starts as far ahead of the eye as the eye is from this height above the body's centre.</summary>
+    private const float ShoulderHeight = 0.8f;
+
     /// <summary>A sprinting player's ray starts this far above the eye and slopes down a little.</summary>
     private const float SprintRayHeight = 0.8f;
 
@@ -26,7 +29,9 @@ public sealed class AimAssist(WeaponBehavior weapon)
     public void Update()
     {
         var direction = rig.Eye.Forward + weapon.SprayDirection();
-        var found = Physics.Raycast(rig.Eye.Position, direction, out var hit, tuning.range, Receivers.Mask);
+        var shoulder = rig.Player.Entity.Position + Vector3.UnitY * ShoulderHeight;
+        var origin = rig.Eye.Position + rig.Eye.Forward * rig.Eye.Position.DistanceTo(shoulder);
+        var found = Physics.Raycast(origin, direction, out var hit, tuning.range, Receivers.Mask);
         if (found && IsEnemy(hit.Entity))
         {
             Lock();

@@ -21,13 +21,11 @@ public static class Launcher
             return;
         }
 
-        Physics.IgnorePair(projectile.Get<Collider>(), rig.Walker.capsule);
         if (projectile.Find<ArrowObject>() is { } arrow)
         {
             arrow.InitializeProjectile(rig.Eye.Position);
             arrow.damageAddAmt = arrow.damageAdd * fireHoldMult;
             arrow.velFactor = fireHoldMult;
-            arrow.objectPoolIndex = launch.projectilePoolIndex;
             arrow.visibleDelay = rig.MainCamera.NearClip < CloseClip ? HiddenFlight : 0;
         }
 

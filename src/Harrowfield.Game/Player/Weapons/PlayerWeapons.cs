@@ -19,9 +19,6 @@ public sealed class PlayerWeapons : Behaviour
     /// <summary>The weapon numbers of the two slots; the second may be <see cref="WeaponNumbers.None"/>.</summary>
     public int firstWeapon = WeaponStoreData.defaultWeaponNumber, secondweapon = WeaponNumbers.Pistol;
 
-    /// <summary>The weapon that is always carried and does not count.</summary>
-    public int backupWeapon = WeaponNumbers.Knife;
-
     public int grenadeWeapon = WeaponNumbers.Grenade;
 
     /// <summary>Set by a match when the next kill ends it.</summary>
@@ -59,9 +56,6 @@ public sealed class PlayerWeapons : Behaviour
 
     /// <summary>From the press of the throw button until the weapon held before is on its way back.</summary>
     public bool offhandThrowActive { get; private set; }
-
-    public int totalWeapons => weaponBehaviors.Count(
-        weapon => weapon is { haveWeapon: true, tuning.addsToTotalWeaps: true } && weapon.weaponNumber != backupWeapon);
 
     /// <summary>The weapon that the player has chosen, whatever the hands are doing at the moment.</summary>
     private int Chosen => offhandThrowActive ? prevWepToGrenIndex : hands.Wanted.weaponNumber;

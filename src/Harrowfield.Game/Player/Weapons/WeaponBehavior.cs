@@ -161,6 +161,21 @@ public sealed class WeaponBehavior : Behaviour
         return true;
     }
 
+    /// <summary>Drops whatever the weapon was in the middle of.</summary>
+    public void StandDown()
+    {
+        if (Release.IsBusy)
+        {
+            CancelWeaponPull(neutralAnim: true);
+        }
+
+        Reloader.Cancel();
+        Trigger.EndBurst();
+        melee.Cancel();
+        assist.Stop();
+        Scope.Leave();
+    }
+
     protected override void OnWake()
     {
         lean = new WeaponLean(this);
@@ -245,20 +260,5 @@ public sealed class WeaponBehavior : Behaviour
 
         Release.Finish();
         rig.Inventory.UpdateWeaponBulletStats();
-    }
-
-    /// <summary>Drops whatever the weapon was in the middle of.</summary>
-    private void StandDown()
-    {
-        if (Release.IsBusy)
-        {
-            CancelWeaponPull(neutralAnim: true);
-        }
-
-        Reloader.Cancel();
-        Trigger.EndBurst();
-        melee.Cancel();
-        assist.Stop();
-        Scope.Leave();
     }
 }

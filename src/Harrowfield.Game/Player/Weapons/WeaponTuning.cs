@@ -9,8 +9,6 @@ public sealed record WeaponTuning
     /// <summary>Whether the wheel and the slots can choose it.</summary>
     public bool cycleSelect { get; init; } = true;
 
-    public bool addsToTotalWeaps { get; init; } = true;
-
     /// <summary>How long after being drawn it can fire.</summary>
     public float readyTime { get; init; } = 0.6f;
 

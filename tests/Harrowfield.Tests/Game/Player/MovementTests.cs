@@ -169,6 +169,19 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void Walking_through_a_climb_trigger_arms_its_partner()
+    {
+        using var game = new PlayerYard();
+        var (trigger, partner) = (game.Box(new(0, 1, 3), new(1)), game.Box(new(9, 1, 0), new(1)));
+        (trigger.IsTrigger, partner.Enabled) = (true, false);
+        trigger.Entity.Add(new EdgeClimbTriggerActivate { triggerToActivate = partner });
+
+        game.Press(1, Key.W);
+
+        Assert.True(partner.Enabled);
+    }
+
+    [Fact]
     public void A_player_under_water_drowns_slowly()
     {
         using var game = new PlayerYard();

@@ -32,6 +32,58 @@ public sealed class VitalsTests : IDisposable
     }
 
     [Fact]
+    public void The_living_regenerate_after_a_while_but_the_dead_neither_do_that_nor_inject()
+    {
+        Player.regenerateHealth = true;
+        Player.ApplyDamage(400);
+        game.Run(Player.healthRegenDelay - 0.1);
+        Assert.Equal(50, Player.hitPoints);
+        game.Run(5);
+        Assert.Equal(Player.maxRegenHealth, Player.hitPoints, 0.5f);
+
+        Player.ApplyDamage(1000);
+        game.Run(Player.healthRegenDelay + 1);
+        Assert.Equal((2, false), (Player.hitPoints, Player.Injector.TryInject()));
+    }
+
+    [Fact]
+    public void An_error_while_a_blow_is_shown_does_not_spare_the_player()
+    {
+        game.ExpectedExceptions = 1;
+        var overlay = Player.hud.painFade;
+        overlay.painImageComponent = null!;
+
+        Player.ApplyDamage(1000);
+
+        Assert.False(Player.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(5, 20)]
+    [InlineData(-5, 40)]
+    public void The_raised_knife_catches_half_of_a_blow_from_the_front_and_then_drops(float attackerZ, float damage)
+    {
+        Player.PlayerWeaponsComponent.SelectWeapon(WeaponNumbers.Knife);
+        game.Run(1);
+        game.Press(0.2, Key.MouseRight);
+        Assert.True(Player.zoomed);
+
+        Player.ApplyDamage(40, game.Spawn("Attacker", new(0, 1, attackerZ)));
+        game.Step();
+
+        Assert.Equal((damage, false, attackerZ < 0), (game.DamageTaken, Player.zoomed, Player.hud.painFade.Entity.IsOn));
+        Assert.Equal(attackerZ > 0, Player.Guard.blockParticles!.AllBelow<ParticleEmitter>().Exists(sparks => sparks.Count > 0));
+    }
+
+    [Fact]
+    public void A_hit_on_an_outlying_collider_reaches_the_player()
+    {
+        Player.Entity.AddChild("Shoulder").Add(new LeanColliderDamage()).ApplyDamage(12);
+
+        Assert.Equal((12, null), (game.DamageTaken, Player.attackerObj));
+    }
+
+    [Fact]
     public void Running_softens_blows()
     {
         game.Press(1, Key.W);

@@ -18,7 +18,6 @@ internal static class AssaultRifle
         Action = new(Carrier, Point(160, 84, 30)),
         Sights = [Sight.From(SightKind.Open, -110, SightLine)],
         Muzzle = Point(610, Bore),
-        ShellPort = Point(130, 88, 18),
         LeftHand = Grasp.Under(290, 73),
         Hip = new Vector3(0.145f, -0.165f, 0.26f),
         Timing = new() { Reload = 2.3f },

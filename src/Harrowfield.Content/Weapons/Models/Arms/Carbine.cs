@@ -19,7 +19,6 @@ internal static class Carbine
         Action = new(ChargingHandle, Point(-36, 98, -24)),
         Sights = [Sight.From(SightKind.Open, -150, IronsLine, Irons), Sight.From(SightKind.RedDot, -105, DotLine, RedDot)],
         Muzzle = Point(560, Bore),
-        ShellPort = Point(115, Bore, 16),
         LeftHand = Grasp.Under(270, 78),
         Hip = new Vector3(0.145f, -0.175f, 0.27f),
         Timing = new() { Reload = 2 },

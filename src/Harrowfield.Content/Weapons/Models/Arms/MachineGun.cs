@@ -18,7 +18,6 @@ internal static class MachineGun
         Action = new(Cover, Point(208, 108)),
         Sights = [Sight.From(SightKind.Open, -170, SightLine)],
         Muzzle = Point(700, Bore),
-        ShellPort = Point(130, 66, 24),
         LeftHand = Grasp.Under(310, 62),
         Hip = new Vector3(0.165f, -0.185f, 0.3f),
         Timing = new() { Reload = 3.4f, Ready = 0.6f },

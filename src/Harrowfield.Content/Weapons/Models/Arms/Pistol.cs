@@ -18,7 +18,6 @@ internal static class Pistol
         Action = new(Slide, Point(-5, 72)),
         Sights = [Sight.From(SightKind.Open, -330, SightLine)],
         Muzzle = Point(172, Bore),
-        ShellPort = Point(66, 78, 12),
         LeftHand = new(HandShape.Support, Point(2, -14), Grasp.Trigger.Rotation),
         Hip = new Vector3(0.12f, -0.125f, 0.32f),
         Timing = new() { Reload = 1.5f, Fire = 0.2f, Ready = 0.45f },

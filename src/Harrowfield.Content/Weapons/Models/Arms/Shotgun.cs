@@ -19,7 +19,6 @@ internal static class Shotgun
         Action = new(Pump, Point(330, Tube)),
         Sights = [Sight.From(SightKind.Open, -150, SightLine)],
         Muzzle = Point(650, Bore),
-        ShellPort = Point(135, Bore, 17),
         LeftHand = Grasp.Under(330, Tube),
         Hip = new Vector3(0.145f, -0.16f, 0.25f),
         Timing = new() { Reload = 2.6f, Fire = 0.75f },

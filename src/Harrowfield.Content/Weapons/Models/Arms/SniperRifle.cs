@@ -22,7 +22,6 @@ internal static class SniperRifle
             Sight.From(SightKind.Scope, -125, ScopeLine, smith => Scope(smith, Sand, front: 310, bell: 31)),
         ],
         Muzzle = Point(860, Bore),
-        ShellPort = Point(110, 90, 16),
         LeftHand = Grasp.Under(300, 63),
         Hip = new Vector3(0.15f, -0.175f, 0.29f),
         Timing = new() { Reload = 2.6f, Fire = 1.1f, Ready = 0.6f },

@@ -18,7 +18,6 @@ internal static class SubmachineGun
         Action = new(CockingHandle, Point(270, 108, -28)),
         Sights = [Sight.From(SightKind.Open, -165, SightLine)],
         Muzzle = Point(385, Bore),
-        ShellPort = Point(120, 86, 18),
         LeftHand = Grasp.Under(240, 70),
         Hip = new Vector3(0.14f, -0.165f, 0.29f),
         Timing = new() { Reload = 1.8f, Fire = 0.11f },

@@ -1,6 +1,8 @@
+using Harrowfield.Content.Maps;
 using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Props;
 using Harrowfield.Game.Player.Effects;
+using Harrowfield.Game.Player.Movement;
 using Harrowfield.Tests.Game.Player.Weapons;
 
 namespace Harrowfield.Tests.Game.Player.Effects;
@@ -64,16 +66,53 @@ public class PoolAndBlastTests
     }
 
     [Fact]
-    public void AHangingPropFallsWhenShot()
+    public void AnAppleOfTheTownHangsUntilItIsShot()
+    {
+        using var range = new ShootingRange(WeaponNumbers.SniperRifle);
+        range.Scenery.Hide();
+        var apples = GameMap.Of(CurrentFpsEnvironment.fpsEnvDay).Template.Spawn().AllBelow<AppleFall>();
+        var apple = apples[0].Entity;
+        range.Player.MovePlayer(apple.Position + new Vector3(0, -2, 1.5f), camYaw: 0);
+        range.Run(3);
+        range.Weapon.Hits.CastBullet(apple.Position - range.Weapon.rig.Eye.Position);
+        range.Run(4);
+
+        Assert.Same(apple, Assert.Single(apples, fruit => fruit.body.UsesGravity).Entity);
+        Assert.InRange(apple.Position.Y, 0, 1.5);
+    }
+
+    [Fact]
+    public void AnAmmunitionPickUpFillsTheReserveToItsLimit()
     {
         using var range = new ShootingRange();
-        var apple = range.Spawn("Apple", new(0, ShootingRange.EyeHeight, 3));
-        apple.Add(new BoxCollider { Size = new(0.4f) });
-        apple.Add(new AppleFall { body = apple.Add(new Body { UsesGravity = false }), aSource = apple.Add(new SoundSource()) });
-        range.Run(5);
-        range.Tap(Key.MouseLeft);
-        range.Run(1.5);
-        Assert.InRange(apple.Position.Y, 0, 0.4);
+        var arrow = Spawn(PoolIndex.Arrow).Get<AmmoPickup>();
+        arrow.ammoToAdd = 5000;
+        arrow.PickUpItem();
+
+        var bow = range.Inventory.weaponBehaviors[WeaponNumbers.Bow];
+        Assert.Equal((bow.tuning.maxAmmo, false), (bow.ammo, arrow.Entity.IsOn));
+    }
+
+    [Fact]
+    public void AMarkFadesAndGoesBackToThePoolOrLeavesWithWhatItIsOn()
+    {
+        using var range = new ShootingRange();
+        var pickup = Spawn(PoolIndex.DroppedAk47);
+        var (onWall, onPickup) = (Mark(range.Spawn("Wall")), Mark(pickup));
+        pickup.Get<WeaponPickup>().WeaponDestroyer(1, PoolIndex.DroppedAk47);
+
+        range.Run(2.5);
+        Assert.Equal(0.5f, onWall.material.Tint.A, 0.05f);
+        Assert.Same(ObjectPool.instance!.Entity, onPickup.Entity.Parent!.Parent);
+        range.Run(2);
+        Assert.False(onWall.IsRunning);
+
+        static FadeOutDecals Mark(Entity marked)
+        {
+            var decal = marked.AddChild("Mark").AddChild("Decal").Add(new FadeOutDecals { material = new(), markDuration = 2 });
+            decal.InitializeDecal();
+            return decal;
+        }
     }
 
     private static Entity Spawn(int index) => ObjectPool.instance!.SpawnPooledObj(index, new(0, 0.5f, 10), Quaternion.Identity)!;

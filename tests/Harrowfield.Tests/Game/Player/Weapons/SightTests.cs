@@ -1,4 +1,5 @@
 using Harrowfield.Game.Player.Sights;
+using Harrowfield.Game.Player.Weapons;
 using static Harrowfield.Game.Core.WeaponNumbers;
 
 namespace Harrowfield.Tests.Game.Player.Weapons;
@@ -65,6 +66,23 @@ public class SightTests
 
         Assert.Equal((false, true), (overlays.FindNamed("Scope 0")!.IsOn, overlays.FindNamed("Scope 1")!.IsOn));
         Assert.True(range.Player.mainCamera.FieldOfView < first - 5);
+    }
+
+    [Fact]
+    public void ATorchIsSwitchedByTheZoomButtonAndGoesOutWithItsWeapon()
+    {
+        using var range = new ShootingRange();
+        var beam = range.Weapon.Entity.AddChild("Beam", active: false);
+        range.Weapon.Entity.Add(new WeaponLight(range.Weapon) { spot = beam });
+        var states = new List<bool>();
+        foreach (var key in (Key[])[Key.MouseRight, Key.MouseRight, Key.MouseRight, Key.Digit2])
+        {
+            range.Tap(key);
+            range.Run(0.5);
+            states.Add(beam.IsOn);
+        }
+
+        Assert.Equal([true, false, true, false], states);
     }
 
     [Fact]
