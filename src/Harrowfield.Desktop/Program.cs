@@ -17,7 +17,7 @@ static int Play(LaunchOptions options)
     }
 
     // The title picture takes as long to paint as the window takes to open, so the two are done side by side.
-    _ = Task.Run(() => Skyline.Dusk.Texture);
+    Skyline.Dusk.PaintAhead();
     using var window = new GameWindow(options.Size, waitsForRefresh: true);
     if (options.FullScreen)
     {

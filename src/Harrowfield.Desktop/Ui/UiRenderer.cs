@@ -42,6 +42,7 @@ internal sealed unsafe class UiRenderer : IDisposable
     private readonly int windowUniform;
     private (uint Name, int Capacity) buffer;
     private (App? App, int Load) scene;
+    private Camera? lastMainCamera;
 
     public UiRenderer()
     {
@@ -59,6 +60,13 @@ internal sealed unsafe class UiRenderer : IDisposable
         {
             scene = (app, app.Director.LoadCount);
             sprites.Dispose();
+        }
+
+        // A new main camera comes with a new player, whose HUD holds pictures that are first shown in mid-fight.
+        if (app.Visuals.MainCamera is { } camera && !ReferenceEquals(camera, lastMainCamera))
+        {
+            lastMainCamera = camera;
+            app.Director.All<Picture>().ForEach(picture => picture.Sprite?.PaintAhead());
         }
 
         typeface.MakeRoom();

@@ -11,4 +11,13 @@ public sealed class Sprite(Func<Texture> paint)
 
     [return: NotNullIfNotNull(nameof(texture))]
     public static implicit operator Sprite?(Texture? texture) => texture is null ? null : new(() => texture);
+
+    /// <summary>Paints it on another thread, so that its first showing does not hold up a frame.</summary>
+    public void PaintAhead()
+    {
+        if (!texture.IsValueCreated)
+        {
+            _ = Task.Run(() => Texture);
+        }
+    }
 }

@@ -28,7 +28,9 @@ internal readonly struct EightVectors(Vector256<float> x, Vector256<float> y, Ve
         }
 
         return new(
-            Vector256.Create<float>(lanes), Vector256.Create<float>(lanes[Count..]), Vector256.Create<float>(lanes[(Count * 2)..]));
+            Vector256.Create<float>(lanes),
+            Vector256.Create<float>(lanes[Count..]),
+            Vector256.Create<float>(lanes[(Count * 2)..]));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
