@@ -29,6 +29,7 @@ public static class MainMenuScene
         screen.Main.Add(new PanelADs { isMainMenu = true });
         screen.LeftPanel.AddLogo(Place.BottomLeft(0, 28, LogoHeight * Logo.Aspect, LogoHeight));
         screen.AddEntry("Loadout", Icons.Pistol).OnClick(rules.ShowWeaponStore);
+        MenuExtras.Add(screen);
         screen.AddEntry("Controls", Icons.Info).OnClick(MenuDialogs.AddAbout(screen).Show);
     }
 

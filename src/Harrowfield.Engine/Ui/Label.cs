@@ -109,6 +109,8 @@ public ref struct LabelText(int literalLength, int formattedCount)
 
     public void AppendLiteral(string value) => text.AppendLiteral(value);
 
+    public void AppendFormatted(scoped ReadOnlySpan<char> value) => text.AppendFormatted(value);
+
     public void AppendFormatted<T>(T value, string? format = null) => text.AppendFormatted(value, format);
 
     internal void Release() => text.Clear();

@@ -51,7 +51,23 @@ public static class StoredKeys
     public const string Rated = "rated";
     public const string Consent = "Consent";
 
-    // Older screens
+    // Characters, daily reward and energy
+    public const string SelectedCharacter = "SelectedCharacterIndex";
+    public const string InstallDefaultsWritten = "FirstInstall";
+    public const string LastReward = "LastRewardOpen";
+    public const string Energy = "energy";
+    public const string EnergyTime = "energyTime";
+    public const string InstallLevel = "level";
+    public const string InstallMusic = "MusicValue";
+    public const string InstallQuality = "QualityLevel";
+
+    // Older screens. The keys of single weapons and stats are in ShopWeapon and CatalogueStat.
+    public const string WeaponOnShow = "Rifle";
+    public const string EquippedRifle = "EquippedRifle";
+    public const string EquippedSniper = "EquippedSniper";
+    public const string NewPrimary = "NewPrimary";
+    public const string NewSecondary = "NewSecondary";
+    public const string EquippedCatalogueWeapon = "equipedWeapon";
     public const string PrimaryWeapon = "PrimaryWeapon";
     public const string SecondaryWeapon = "SecondaryWeapon";
 
@@ -60,4 +76,12 @@ public static class StoredKeys
 
     /// <summary>The level of a mode to play next.</summary>
     public static string LevelToPlay(GameMode mode) => $"LevelCount{mode}";
+
+    public static string CharacterUnlocked(int index) => $"CharacterUnlocked_{index}";
+
+    public static string CharacterVideos(int index) => $"CharacterVideoCount_{index}";
+
+    public static string AchievementClaimed(string name) => $"caimed{name}";
+
+    public static string CatalogueWeaponOwned(int index) => $"weapon{index}";
 }

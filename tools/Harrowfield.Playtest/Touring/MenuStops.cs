@@ -56,7 +56,7 @@ internal static class MenuStops
         visit.Shoot("inspection");
     }
 
-    private static void Open(Visit visit, string scene)
+    public static void Open(Visit visit, string scene)
     {
         // As long as the start-up takes, by when interstitials are being paced.
         visit.Run(7);
@@ -64,7 +64,7 @@ internal static class MenuStops
         visit.Run(1.5);
     }
 
-    private static void Look(Visit visit, string picture, params string[] clicks)
+    public static void Look(Visit visit, string picture, params string[] clicks)
     {
         foreach (var button in clicks)
         {

@@ -10,6 +10,7 @@ internal static class Tour
         // Screens.
         .. KitStops.All,
         .. MenuStops.All,
+        .. ShopStops.All,
         .. ServiceStops.All,
 
         // Maps.

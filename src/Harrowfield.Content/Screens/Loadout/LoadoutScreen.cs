@@ -69,8 +69,8 @@ internal sealed class LoadoutScreen
             BuyButton = buy.Entity,
             rewardBtn = video,
             SelectBtn = select.Entity,
-            SelectedBtn = AddBadge(panel, "Equipped", "EQUIPPED", Place.Bottom(16, 56, 16)),
-            trailweaponRwdGrantedPanel = AddBadge(stage, "Unlocked", "WEAPON UNLOCKED", Place.BottomCentre(0, 56, 300, 56)),
+            SelectedBtn = panel.AddBadge("Equipped", "EQUIPPED", Place.Bottom(16, 56, 16)),
+            trailweaponRwdGrantedPanel = stage.AddBadge("Unlocked", "WEAPON UNLOCKED", Place.BottomCentre(0, 56, 300, 56)),
             chapter1Tutorial = tip.Entity.Parent!,
         });
         root.Add(new TopBar { coinAmountTxt = coins });
@@ -108,17 +108,6 @@ internal sealed class LoadoutScreen
         return row.AddGauge("Rating", Place.Centre(0, 10, SideWidth - 40, 7));
     }
 
-    /// <summary>A green line of good news, hidden at first.</summary>
-    private static Entity AddBadge(Entity parent, string name, string text, Place place)
-    {
-        var badge = parent.AddOutline(name, place, Theme.Good);
-        badge.Colour = Colour.Lerp(Theme.Night, Theme.Good, 0.14f);
-        badge.Entity.AddIcon(Icons.Check, Place.Left(18, 22), Theme.Good);
-        badge.Entity.AddText(text, Place.Fill(44, 0, 20, 0), TextStyle.Heading.In(Theme.Good) with { Size = 18 });
-        badge.Entity.Hide();
-        return badge.Entity;
-    }
-
     private Label AddHeader()
     {
         var header = Canvas.AddHeader();
@@ -131,7 +120,7 @@ internal sealed class LoadoutScreen
     private Tile AddTile(Entity strip, FireGun weapon, int index)
     {
         var tile = strip.AddTile(weapon.Name, Place.Item(166)).OnClick(() => rules.ShowGun(index)).Entity;
-        tile.AddIcon(Icons.Glow, Place.Top(0, 84), Theme.Text.WithAlpha(0.5f)).Fit = SpriteFit.Stretch;
+        tile.AddHalo(Place.Top(0, 84));
         tile.AddText(weapon.Name, Place.Bottom(24, 20, 10), TextStyle.Strong with { Size = 16 });
         tile.AddIcon(weapon.wepaonIcon, Place.Top(4, 68, 10));
         var status = tile.AddText("", Place.Bottom(5, 18, 10), TextStyle.Caption with { Size = 14 });

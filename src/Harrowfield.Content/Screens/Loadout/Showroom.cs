@@ -1,6 +1,7 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Art.Surfaces;
 using Harrowfield.Content.Maps.Kit;
+using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Menu.Loadout;
 using Finish = Harrowfield.Content.Art.Surfaces.Finish;
@@ -56,7 +57,7 @@ internal static class Showroom
     /// <summary>Adds the room and returns the camera that films the weapon.</summary>
     public static Camera Add(Entity root)
     {
-        Visuals.Sky = Lighting;
+        root.Add(new WhenShown(() => Visuals.Sky = Lighting));
         Room.Value.AddTo(root);
 
         // The height is the one that has the camera look straight at the weapon once it has moved in.
@@ -68,9 +69,10 @@ internal static class Showroom
     }
 
     /// <summary>A weapon above the turntable, every one at the same length.</summary>
-    public static Entity Model(int weaponNumber)
+    public static Entity Model(int weaponNumber) => Model(WeaponModels.Of(weaponNumber).Mesh);
+
+    public static Entity Model(Mesh mesh)
     {
-        var mesh = WeaponModels.Of(weaponNumber).Mesh;
         var size = mesh.Max - mesh.Min;
 
         var model = new Entity("Weapon") { Position = Pivot };

@@ -4,6 +4,7 @@ using Harrowfield.Content.Characters;
 using Harrowfield.Content.Maps.Kit;
 using Harrowfield.Content.Maps.Props;
 using Harrowfield.Content.Maps.Town;
+using Harrowfield.Content.Screens.Kit;
 
 namespace Harrowfield.Content.Screens.Menu;
 
@@ -19,13 +20,14 @@ public sealed class MenuStage
         return LightBaker.Bake(scenery.Pieces, scenery.Lamps, new(-14, 0, -6), new(16, 8, 24));
     });
 
+    private readonly Entity stage;
     private readonly Entity post;
     private Entity? soldier;
 
     public MenuStage(Entity root)
     {
-        var stage = root.AddChild("Stage");
-        Visuals.Sky = Skies.Menu;
+        stage = root.AddChild("Stage");
+        stage.Add(new WhenShown(() => Visuals.Sky = Skies.Menu));
         Camp.Value.AddTo(stage);
         var camera = stage.AddChild("Camera", Eye).Add(new Camera { IsMain = true, FieldOfView = 40 });
         camera.Entity.LocalAngles = new(0.6f, 0, 0);
@@ -40,11 +42,19 @@ public sealed class MenuStage
     /// <summary>Puts another soldier on the stage. He stands about a third of the way across the screen.</summary>
     public void Show(Outfit outfit)
     {
+        if (soldier?.Name == outfit.Name)
+        {
+            return;
+        }
+
         soldier?.Destroy();
         soldier = post.AddChild(outfit.Name, active: false);
         SoldierRig.CloseUp(soldier, outfit);
         soldier.Show();
     }
+
+    /// <summary>Takes the camp away for a screen that has a set of its own, or brings it back.</summary>
+    public void SetActive(bool active) => stage.SetActive(active);
 
     private static void BuildCamp(MapKit kit)
     {

@@ -14,15 +14,16 @@ internal sealed class Gunsmith
 
     private readonly MeshBuilder mesh = new();
     private readonly bool coarse;
+    private readonly Livery? livery;
     private Finish finish;
 
-    private Gunsmith(bool coarse) => this.coarse = coarse;
+    private Gunsmith(bool coarse, Livery? livery) => (this.coarse, this.livery) = (coarse, livery);
 
     private int Sides => coarse ? 5 : 12;
 
-    public static Mesh Make(Action<Gunsmith> drawing, bool coarse = false)
+    public static Mesh Make(Action<Gunsmith> drawing, bool coarse = false, Livery? livery = null)
     {
-        var smith = new Gunsmith(coarse);
+        var smith = new Gunsmith(coarse, livery);
         using (smith.mesh.Scaled(new Vector3(Millimetre)))
         {
             drawing(smith);
@@ -36,8 +37,8 @@ internal sealed class Gunsmith
 
     public Gunsmith In(Finish next)
     {
-        finish = next;
-        mesh.Painted(next.Paint, next.Gloss);
+        finish = livery?.Replace(next) ?? next;
+        mesh.Painted(finish.Paint, finish.Gloss);
         return this;
     }
 

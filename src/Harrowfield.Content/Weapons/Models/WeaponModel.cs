@@ -13,8 +13,8 @@ public sealed class WeaponModel
 
     internal WeaponModel()
     {
-        mesh = new(() => Gunsmith.Make(Assemble));
-        cheapMesh = new(() => Gunsmith.Make(Assemble, coarse: true));
+        mesh = new(() => Gunsmith.Make(smith => Assemble(smith, ^1)));
+        cheapMesh = new(() => Gunsmith.Make(smith => Assemble(smith, ^1), coarse: true));
         graph = new(() => WeaponGraphs.ForModel(this));
         carryGraph = new(() => WeaponGraphs.ForCarry(this));
     }
@@ -59,9 +59,10 @@ public sealed class WeaponModel
     internal AnimatorGraph Graph => graph.Value;
     internal AnimatorGraph CarryGraph => carryGraph.Value;
 
-    private void Assemble(Gunsmith smith)
+    /// <summary>Draws the whole weapon with the given one of its sights.</summary>
+    internal void Assemble(Gunsmith smith, Index sight)
     {
-        foreach (var part in (WeaponPart?[])[Body, Load, Action, Sights.Count > 0 ? Sights[^1].Part : null])
+        foreach (var part in (WeaponPart?[])[Body, Load, Action, Sights.Count > 0 ? Sights[sight].Part : null])
         {
             part?.Drawing(smith);
         }

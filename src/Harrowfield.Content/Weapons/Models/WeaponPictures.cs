@@ -5,7 +5,7 @@ namespace Harrowfield.Content.Weapons.Models;
 /// <summary>Each weapon from the side, muzzle to the right, drawn from its model on first use.</summary>
 public static class WeaponPictures
 {
-    private static readonly PictureView ShopView = new(512, 256) { Angles = new Vector3(7, -98, 0), Brightness = 1.15f };
+    internal static readonly PictureView ShopView = new(512, 256) { Angles = new Vector3(7, -98, 0), Brightness = 1.15f };
     private static readonly PictureView IconView = new(256, 128) { Angles = new Vector3(0, -90, 0) };
 
     private static readonly Lazy<Texture>[] ShopPictures = ForEach(model => MeshPicture.Draw(Subject(model), ShopView));

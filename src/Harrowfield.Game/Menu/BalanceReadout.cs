@@ -1,0 +1,12 @@
+namespace Harrowfield.Game.Menu;
+
+/// <summary>The texts in which a screen shows the coins, the gold and perhaps the energy.</summary>
+public sealed record BalanceReadout(Label cashCount, Label goldCount, Label? energyCount = null)
+{
+    public void Refresh()
+    {
+        cashCount.SetNumber(Settings.GetInt(StoredKeys.Cash));
+        goldCount.SetNumber(Settings.GetInt(StoredKeys.Gold));
+        energyCount?.SetNumber(Settings.GetInt(StoredKeys.Energy));
+    }
+}

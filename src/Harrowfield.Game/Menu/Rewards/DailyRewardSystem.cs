@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Harrowfield.Game.Menu.Rewards;
+
+/// <summary>Keeps the reward and spin buttons locked, and counts down, until the wait after a reward is over.</summary>
+public sealed class DailyRewardSystem : Behaviour
+{
+    /// <summary>So long ago that the first reward is ready at once.</summary>
+    private const long NeverRewarded = 5000;
+
+    public required Label RewardTimer;
+    public required Button RewardButton;
+    public required Button SpinButton;
+    public required Entity SpinPanel;
+
+    /// <summary>The wait between rewards, in milliseconds.</summary>
+    public required float RewardWaitTime;
+
+    /// <summary>The local time of the last reward, in ticks.</summary>
+    private long LastRewardOpen;
+
+    public bool IsReady => SecondsLeft < 0;
+
+    private static long Now => Running.Calendar.GetLocalNow().Ticks;
+
+    private double SecondsLeft => ((double)RewardWaitTime - (Now - LastRewardOpen) / TimeSpan.TicksPerMillisecond) / 1000;
+
+    public void RewardClick() => SpinPanel.Show();
+
+    /// <summary>Takes the reward, which starts the wait.</summary>
+    public void RewardClick2()
+    {
+        StoreLastReward(Now);
+        Refresh();
+    }
+
+    protected override void OnFirstRun()
+    {
+        if (Settings.GetInt(StoredKeys.InstallDefaultsWritten) == 0)
+        {
+            WriteInstallDefaults();
+        }
+
+        var stored = Settings.GetString(StoredKeys.LastReward);
+        LastRewardOpen = long.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+            && ticks <= DateTime.MaxValue.Ticks ? ticks : NeverRewarded;
+        Refresh();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!RewardButton.Interactable)
+        {
+            Refresh();
+        }
+    }
+
+    private void WriteInstallDefaults()
+    {
+        StoreLastReward(NeverRewarded);
+        Settings.SetFlag(StoredKeys.InstallDefaultsWritten);
+        Settings.SetInt(StoredKeys.InstallLevel, 1);
+        Settings.SetFloat(StoredKeys.InstallMusic, 0.75f);
+        Settings.SetFloat(StoredKeys.EffectsVolume, 1);
+        Settings.SetString(StoredKeys.InstallQuality, "Medium");
+    }
+
+    private void StoreLastReward(long ticks)
+    {
+        LastRewardOpen = ticks;
+        Settings.SetString(StoredKeys.LastReward, ticks.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void Refresh()
+    {
+        var left = SecondsLeft;
+        RewardButton.Interactable = SpinButton.Interactable = left < 0;
+        if (left < 0)
+        {
+            RewardTimer.Text = "Get Reward";
+            return;
+        }
+
+        var wait = TimeSpan.FromSeconds((long)left);
+        RewardTimer.Write($"{(int)wait.TotalHours}h:{wait.Minutes:00}m:{wait.Seconds:00}s");
+    }
+}

@@ -1,0 +1,50 @@
+namespace Harrowfield.Game.Menu.Rewards;
+
+/// <summary>The daily spin. Every prize is as likely as the next.</summary>
+public sealed class PrizeWheel : Behaviour
+{
+    public const float SpinSeconds = 3.5f;
+
+    private const int FullTurns = 4;
+
+    public required DailyRewardSystem Daily;
+
+    /// <summary>Clockwise from the top, where the pointer is.</summary>
+    public required IReadOnlyList<Money> Prizes;
+
+    public required Entity Wheel;
+
+    /// <summary>Raised each time the pointer passes from one prize to the next.</summary>
+    public event Action? Ticked;
+
+    public event Action<Money>? Stopped;
+
+    private float Segment => 360f / Prizes.Count;
+
+    public void Spin()
+    {
+        if (!Daily.IsReady)
+        {
+            return;
+        }
+
+        // The prize is paid and the wait started before the wheel moves, so leaving in mid-spin neither loses nor repeats it.
+        var won = Rng.Range(0, Prizes.Count);
+        Prizes[won].Earn();
+        Daily.RewardClick2();
+        Settings.Save();
+
+        var (end, passed) = (360 * FullTurns + won * Segment, 0);
+        Tweens.Run(this, 0, end, SpinSeconds, Turn).Then(() => Stopped?.Invoke(Prizes[won]));
+
+        void Turn(float roll)
+        {
+            Wheel.LocalAngles = new(0, 0, roll);
+            if ((int)MathF.Round(roll / Segment) is var segments && segments != passed)
+            {
+                passed = segments;
+                Ticked?.Invoke();
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Harrowfield.Game.Menu.Shops;
+
+public enum UpgradeStat
+{
+    Damage,
+    Burst,
+    Bullets,
+    Range,
+}
