@@ -7,7 +7,9 @@ namespace Harrowfield.Playtest.Touring;
 internal static class ShopStops
 {
     public static IEnumerable<TourStop> All =>
-        [new("shops-guide", Guide), new("shops-rewards", Rewards), new("shops-locker", Locker), new("shops-catalogue", Catalogue)];
+    [
+        new("shops-guide", Guide), new("shops-rewards", Rewards), new("shops-locker", Locker), new("shops-catalogue", Catalogue),
+    ];
 
     private static void Guide(Visit visit)
     {
@@ -68,7 +70,8 @@ internal static class ShopStops
         Settings.SetInt(StoredKeys.Gold, gold);
         Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), 5);
         Settings.SetInt(StoredKeys.StarterReward, -1);
-        Array.ForEach([StoredKeys.CampaignTutorial, StoredKeys.MenuTutorial, StoredKeys.TeamDeathmatchUnlocked], Settings.SetFlag);
+        Array.ForEach(
+            [StoredKeys.CampaignTutorial, StoredKeys.MenuTutorial, StoredKeys.TeamDeathmatchUnlocked], Settings.SetFlag);
         Open(visit, SceneNames.MainMenu);
     }
 }

@@ -28,8 +28,7 @@ internal sealed class CataloguePage
         var room = page.Body.AddBox("Room", Place.Fill(0, 0, 0, CollectionStage.CaveatRoom + ShelfHeight + Theme.Gap));
         var bench = room.AddBox("Bench", Place.Fill(0, 0, SideWidth + Theme.Padding, 0));
         var name = bench.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start);
-        var previous = bench.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, 20, 48, 64), ButtonStyle.Quiet).WithKey(Key.Left);
-        var next = bench.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, 20, 48, 64), ButtonStyle.Quiet).WithKey(Key.Right);
+        var (previous, next) = CollectionStage.AddArrows(bench, 20);
 
         var panel = room.AddPanel("Stats", Place.Right(0, SideWidth)).AddBox("Room", Place.Fill(16));
         var stats = panel.AddColumn(Place.Fill(4, 0, 4, 120), 0);
@@ -41,7 +40,8 @@ internal sealed class CataloguePage
 
         var row = page.Body.AddRow(Place.Bottom(CollectionStage.CaveatRoom, ShelfHeight));
         var shelves = Categories.Select((category, index) => AddShelf(row, category, index, sounds)).ToArray();
-        var tiles = Showpieces.Catalogue.Select((entry, index) => AddTile(shelves[(int)entry.Weapon.weaponType].Tiles, index)).ToArray();
+        var tiles = Showpieces.Catalogue.Select((entry, index) => AddTile(shelves[(int)entry.Weapon.weaponType].Tiles, index))
+            .ToArray();
         rules = page.Root.Add(new WeaponManager
         {
             weapons = [.. Showpieces.Catalogue.Select(entry => entry.Weapon)],
@@ -75,7 +75,8 @@ internal sealed class CataloguePage
         };
     }
 
-    public static Sheet Add(MenuScreen screen, CollectionStage stage, MenuSounds sounds) => new CataloguePage(screen, stage, sounds).page;
+    public static Sheet Add(MenuScreen screen, CollectionStage stage, MenuSounds sounds) =>
+        new CataloguePage(screen, stage, sounds).page;
 
     /// <summary>A stat's name, figure and unit over its bar, across the middle of a box.</summary>
     public static StatReadout AddStat(Entity box, Showpieces.StatLook look)
@@ -100,10 +101,7 @@ internal sealed class CataloguePage
         var shelf = row.AddBox($"{name} Shelf", Place.Item());
         var tab = sounds.Choice(shelf.AddTile(name, Place.Top(0, 32), ButtonStyle.Quiet))
             .OnClick(() => Pick(rules.weapons.ToList().FindIndex(weapon => (int)weapon.weaponType == category))).Entity;
-        var flag = tab.AddShape("Current", Place.Fill(), Theme.Raised, Theme.Radius).Entity;
-        flag.AddShape("Underline", Place.Bottom(0, 3, 10), Theme.Accent);
-        tab.AddText(name.ToUpperInvariant(), Place.Fill(), TextStyle.Heading with { Size = 16 });
-        return (flag, shelf.AddRow(Place.Fill(0, 36, 0, 0), 4));
+        return (CollectionStage.DressAsTab(tab), shelf.AddRow(Place.Fill(0, 36, 0, 0), 4));
     }
 
     private (Label Status, Entity Highlight) AddTile(Entity shelf, int index)

@@ -18,7 +18,8 @@ internal static class CatalogueUpgradeDialog
         sounds.Back(dialog.AddClose()).OnClick(dialog.Root.Hide);
         var list = dialog.Body.AddColumn(Place.Fill(0, 0, 0, 72), Theme.Tight);
         var footer = dialog.Body.AddBox("Footer", Place.Bottom(0, 56));
-        footer.AddParagraph("Pick a stat's next level. Upgrades change nothing in combat.", Place.Left(0, 340), align: Align.Start);
+        footer.AddParagraph(
+            "Pick a stat's next level. Upgrades change nothing in combat.", Place.Left(0, 340), align: Align.Start);
         var buy = footer.AddPriceButton("Buy upgrade", "Buy upgrade", Place.Right(0, 340), NextPrice);
         var effect = footer.AddBadge("Upgraded", "UPGRADED", buy.Button.Box.Place);
         effect.AddSparks(Place.Centre(0, 0), 150, EffectSeconds).Show();
@@ -59,10 +60,11 @@ internal static class CatalogueUpgradeDialog
         var row = card.AddRow(Place.Right(8, 4 * LevelWidth + 3 * Theme.Tight, 8), Theme.Tight);
         var cells = Enumerable.Range(0, WeaponUpgradeManager.LevelsOf(look.Stat, Showpieces.UpgradeLimit))
             .Select(_ => row.AddBox("Level", Place.Item(LevelWidth))).ToArray();
+        var gain = $"{look.Step:+0.##;-0.##}";
         return new(
             readout,
             look.Step,
-            [.. cells.Select((cell, level) => cell.AddButton($"{look.Name} {level + 1}", $"{look.Step:+0.##;-0.##}", Place.Fill()))],
+            [.. cells.Select((cell, level) => cell.AddButton($"{look.Name} {level + 1}", gain, Place.Fill()))],
             Array.ConvertAll(cells, AddBoughtMark));
     }
 

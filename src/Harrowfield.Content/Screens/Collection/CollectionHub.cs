@@ -15,11 +15,13 @@ internal static class CollectionHub
         sounds.Back(dialog.AddClose()).OnClick(dialog.Root.Hide);
         dialog.Body.AddIcon(Icons.Info, Place.BottomLeft(0, 14, 24, 24), Theme.Accent);
         dialog.Body.AddBox("Caveat", Place.Bottom(0, 52)).AddParagraph(
-            $"{CollectionStage.Caveat} The weapons that you fight with are in the loadout.", Place.Fill(38, 0, 0, 0), align: Align.Start);
+            $"{CollectionStage.Caveat} The weapons that you fight with are in the loadout.",
+            Place.Fill(38, 0, 0, 0),
+            align: Align.Start);
 
         var doors = dialog.Body.AddRow(Place.Fill(0, 0, 0, 68));
         AddDoor("Gun locker", "Rifles, snipers and packages", Showpieces.Locker[4], LockerPage.Add(screen, stage, sounds));
-        AddDoor("Catalogue", "Nine pieces to buy and tune", Showpieces.Catalogue[0].Model, CataloguePage.Add(screen, stage, sounds));
+        AddDoor("Catalogue", "Pieces to buy and tune", Showpieces.Catalogue[0].Model, CataloguePage.Add(screen, stage, sounds));
         screen.AddEntry("Collection", Icons.Cart).OnClick(dialog.Root.Show);
 
         void AddDoor(string name, string text, Showpiece piece, Sheet page)

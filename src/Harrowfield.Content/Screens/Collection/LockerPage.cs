@@ -57,10 +57,12 @@ internal sealed class LockerPage
         rules.TabContents.ShowOnly(0);
         rules.TabHighlights.ShowOnly(0);
         page.AddBack().Silent().OnClick(rules.OnBackBuy);
-        notice.AddFooter().AddButton("Collect", "Collect", Place.Item(), ButtonStyle.Primary).Silent().AsBack().OnClick(rules.BigCollection);
+        notice.AddFooter().AddButton("Collect", "Collect", Place.Item(), ButtonStyle.Primary)
+            .Silent().AsBack().OnClick(rules.BigCollection);
     }
 
-    public static Sheet Add(MenuScreen screen, CollectionStage stage, MenuSounds sounds) => new LockerPage(screen, stage, sounds).page;
+    public static Sheet Add(MenuScreen screen, CollectionStage stage, MenuSounds sounds) =>
+        new LockerPage(screen, stage, sounds).page;
 
     private static void AddGoods(Entity room, Sprite[] pictures)
     {
@@ -73,14 +75,8 @@ internal sealed class LockerPage
         }
     }
 
-    private Entity AddTab(Entity strip, string name, int index)
-    {
-        var tab = strip.AddTile(name, Place.Item(150), ButtonStyle.Quiet).Silent().OnClick(() => rules.ShowTab(index)).Entity;
-        var current = tab.AddShape("Current", Place.Fill(), Theme.Raised, Theme.Radius).Entity;
-        current.AddShape("Underline", Place.Bottom(0, 3, 10), Theme.Accent);
-        tab.AddText(name.ToUpperInvariant(), Place.Fill(), TextStyle.Heading with { Size = 16 });
-        return current;
-    }
+    private Entity AddTab(Entity strip, string name, int index) => CollectionStage.DressAsTab(
+        strip.AddTile(name, Place.Item(150), ButtonStyle.Quiet).Silent().OnClick(() => rules.ShowTab(index)).Entity);
 
     private WeaponSlot AddSlot(Entity row, ShopWeapon weapon)
     {
@@ -93,8 +89,10 @@ internal sealed class LockerPage
         {
             var line = levels.AddBox($"{stat}", Place.Item());
             line.AddText($"{stat}".ToUpperInvariant(), Place.Left(0, 90), TextStyle.Caption, Align.Start);
-            var bar = line.AddBox("Room", Place.Fill(96, 0, 0, 0)).AddBar("Level", Place.Span(0, 0.5f, 1, 0.5f) with { Size = new(0, 7) });
-            refreshCards += () => bar.Fill = (float)(weapon.IsOwned ? weapon.Level(stat) : weapon.FirstLevel(stat)) / UpgradeLadder.TopLevel(stat);
+            var bar = line.AddBox("Room", Place.Fill(96, 0, 0, 0))
+                .AddBar("Level", Place.Span(0, 0.5f, 1, 0.5f) with { Size = new(0, 7) });
+            refreshCards += () =>
+                bar.Fill = (float)(weapon.IsOwned ? weapon.Level(stat) : weapon.FirstLevel(stat)) / UpgradeLadder.TopLevel(stat);
         }
 
         var actions = card.AddRow(Place.Bottom(0, Theme.ButtonHeight), Theme.Tight);
@@ -115,13 +113,15 @@ internal sealed class LockerPage
 
     private void AddPackage(Entity row, string name, ShopOffer offer)
     {
-        var contents = $"{offer.Weapons[0].Name}, {offer.Weapons[1].Name}, {offer.Grenades} grenades and {offer.Injections} injections";
+        var contents =
+            $"{offer.Weapons[0].Name}, {offer.Weapons[1].Name}, {offer.Grenades} grenades and {offer.Injections} injections";
         AddOffer(row, name, contents, offer, [.. offer.Weapons.Select(weapon => Showpieces.Of(weapon).Picture)], contents);
     }
 
     private void AddSupply(Entity row, string name, ShopOffer offer, Sprite picture, string stockKey, string warning)
     {
-        var stock = AddOffer(row, name, warning, offer, [picture], name).AddText("", Place.Top(6, 26), TextStyle.Caption, Align.End);
+        var stock = AddOffer(row, name, warning, offer, [picture], name)
+            .AddText("", Place.Top(6, 26), TextStyle.Caption, Align.End);
         refreshCards += () => stock.Write($"IN THE LOCKER: {Settings.GetInt(stockKey)}");
     }
 

@@ -16,19 +16,20 @@ internal static class LockerUpgradePage
         var page = stage.AddPage("Locker Upgrade Page", "Upgrades", showsBench: true);
         var room = page.Body.AddBox("Room", Place.Fill(0, 0, 0, CollectionStage.CaveatRoom + 4));
         var bench = room.AddBox("Bench", Place.Fill(0, 0, SideWidth + Theme.Padding, 0));
-        var left = bench.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, -40, 48, 64), ButtonStyle.Quiet).WithKey(Key.Left);
-        var right = bench.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, -40, 48, 64), ButtonStyle.Quiet).WithKey(Key.Right);
+        var (left, right) = CollectionStage.AddArrows(bench, -40);
         AddPair(screen, bench.AddPanel("Pair", Place.BottomLeft(0, 0, 480, 72)));
 
         var panel = room.AddPanel("Stats", Place.Right(0, SideWidth)).AddBox("Room", Place.Fill(16));
         var list = panel.AddColumn(Place.Fill(0, 0, 0, 132), Theme.Tight);
         var rows = Enum.GetValues<UpgradeStat>().Select(stat => AddStat(list, stat)).ToArray();
-        var buy = panel.AddPriceButton("Upgrade", "Upgrade", Place.Bottom(60, 56), () => page.Root.Get<WeaponUpgradation>().NextPrice);
+        var buy =
+            panel.AddPriceButton("Upgrade", "Upgrade", Place.Bottom(60, 56), () => page.Root.Get<WeaponUpgradation>().NextPrice);
         var equip = panel.AddButton("Equip", "Equip", Place.Bottom(0, Theme.ButtonHeight));
         var rules = page.Root.Add(new WeaponUpgradation
         {
             balances = page.AddBalances(energy: true),
-            GunName = bench.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start),
+            GunName =
+                bench.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start),
             gunType = bench.AddText("", Place.Top(48, 24), TextStyle.Strong.In(Theme.Accent).Shadowed, Align.Start),
             left = left.Entity,
             right = right.Entity,
@@ -61,7 +62,8 @@ internal static class LockerUpgradePage
     {
         var button = list.AddTile($"{stat}", Place.Item());
         var tile = button.Entity;
-        tile.AddText($"{stat}".ToUpperInvariant(), Place.Centre(0, -12, 272, 24), TextStyle.Heading with { Size = 17 }, Align.Start);
+        tile.AddText(
+            $"{stat}".ToUpperInvariant(), Place.Centre(0, -12, 272, 24), TextStyle.Heading with { Size = 17 }, Align.Start);
         var level = tile.AddText("", Place.Centre(0, -12, 272, 24), TextStyle.Strong, Align.End);
         var bar = tile.AddBar("Level", Place.Centre(0, 18, 272, 8));
         var canUpgrade = tile.AddIcon(Icons.Upgrade, Place.Centre(84, -12, 18, 18), Theme.Good).Entity;

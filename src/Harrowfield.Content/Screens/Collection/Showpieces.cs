@@ -28,7 +28,7 @@ internal static class Showpieces
         new(SniperRifle, Livery.Royal, BestSight | Suppressor),
     ];
 
-    /// <summary>Entries are stored by their place. A new player has the seventh, and the third is equipped once it is taken.</summary>
+    /// <summary>Entries are stored by their place. A new player owns the seventh and is shown the third.</summary>
     public static IReadOnlyList<(Weapon Weapon, Showpiece Model)> Catalogue { get; } =
     [
         (new("Osprey", Category.Sniper, 4200, 86, 10, 8, 3.25f, 50), new(SniperRifle, Livery.Crimson, BestSight | Suppressor)),

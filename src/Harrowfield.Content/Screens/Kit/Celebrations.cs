@@ -12,10 +12,14 @@ public static class Celebrations
     {
         var burst = parent.AddBox("Sparks", place, active: false);
         var fade = burst.Add(new GroupAlpha());
-        var stars = Enumerable.Range(0, Sparks)
-            .Select(i => burst.AddIcon(Icons.Star, Place.Centre(14 + i % 3 * 7, 14 + i % 3 * 7), i % 2 == 0 ? Theme.Accent : Theme.Text).Box)
-            .ToArray();
+        var stars = Enumerable.Range(0, Sparks).Select(AddStar).ToArray();
         return burst.Add(new WhenShown(() => Tweens.Run(burst, 0, 1, seconds, Scatter), () => Tweens.Stop(burst))).Entity;
+
+        UiBox AddStar(int index)
+        {
+            var size = 14 + index % 3 * 7;
+            return burst.AddIcon(Icons.Star, Place.Centre(size, size), index % 2 == 0 ? Theme.Accent : Theme.Text).Box;
+        }
 
         void Scatter(float progress)
         {

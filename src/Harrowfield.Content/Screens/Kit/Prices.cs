@@ -16,14 +16,16 @@ public static class Prices
     public static PriceButton AddPriceButton(this Entity parent, string name, string label, Place place, Money price) =>
         parent.AddPriceButton(name, label, place, () => price, price);
 
-    /// <summary>For a price that changes: the rules write its amount, and the button is faint while it is out of reach.</summary>
+    /// <summary>For a price whose amount the rules write. The button is faint while it is out of reach.</summary>
     public static PriceButton AddPriceButton(
         this Entity parent, string name, string label, Place place, Func<Money?> price, Money shownFirst = default)
     {
         var button = parent.AddTile(name, place, ButtonStyle.Primary);
         var face = button.Entity;
-        face.AddText(label.ToUpperInvariant(), Place.Fill(18, 0, 128, 0), new(18, FontWeight.Bold, Theme.OnAccent, 0.05f), Align.Start);
-        var amount = face.AddAmount("Price", IconOf(shownFirst.Currency), Place.MiddleRight(8, 0, 112, 36), $"{shownFirst.Amount}");
+        face.AddText(
+            label.ToUpperInvariant(), Place.Fill(18, 0, 128, 0), new(18, FontWeight.Bold, Theme.OnAccent, 0.05f), Align.Start);
+        var amount =
+            face.AddAmount("Price", IconOf(shownFirst.Currency), Place.MiddleRight(8, 0, 112, 36), $"{shownFirst.Amount}");
         var pill = amount.Entity.Parent!;
         pill.Get<Picture>().Alpha = 0.85f;
         var fade = face.Add(new GroupAlpha());

@@ -16,15 +16,15 @@ internal static class CoinsTab
         var body = screen.OpenTab(MainMenuUI.CoinsTab, "Earn coins");
         var ways = body.AddRow(Place.Fill(0, 0, 0, StripHeight + Theme.Gap));
 
-        var (art, play) = AddWay(ways, "Missions", "Every kill pays, even in a mission that you lose.", "Choose a mode", ButtonStyle.Primary);
+        var (art, play) = AddWay(ways, "Missions", "Every kill pays, win or lose.", "Choose a mode", ButtonStyle.Primary);
         art.AddPhoto(Postcards.Campaign, Place.Fill());
         play.Silent().OnClick(() => screen.Rules.ModeSelection(MainMenuUI.HomeTab));
 
-        (art, var spin) = AddWay(ways, "Daily spin", "A free spin for coins or gold, every 12 hours.", "Go to the wheel");
+        (art, var spin) = AddWay(ways, "Daily spin", "Free coins or gold every 12 hours.", "Go to the wheel");
         art.AddIcon(WheelArt.Face, Place.Fill(Theme.Gap));
         spin.OnClick(daily.RewardClick);
 
-        (art, var claim) = AddWay(ways, "Achievements", "Coins and gold for milestones that you have passed.", "See achievements");
+        (art, var claim) = AddWay(ways, "Achievements", "Coins and gold for each milestone.", "See achievements");
         art.AddIcon(Icons.Trophy, Place.Span(0.2f, 0.2f, 0.8f, 0.8f), Theme.Accent);
         claim.OnClick(achievements.Show);
 
@@ -43,10 +43,10 @@ internal static class CoinsTab
         Entity row, string title, string text, string action, ButtonStyle style = ButtonStyle.Plain)
     {
         var card = row.AddPanel(title, Place.Item());
-        var art = card.AddCard("Art", Place.Fill(16, 16, 16, 176));
+        var art = card.AddCard("Art", Place.Fill(16, 16, 16, 152));
         art.AddHalo(Place.Fill(), Theme.Accent.WithAlpha(0.35f));
-        card.AddText(title.ToUpperInvariant(), Place.Bottom(134, 30, 20), TextStyle.Heading, Align.Start);
-        card.AddParagraph(text, Place.Bottom(78, 52, 20), align: Align.Start).VerticalAlign = Align.Start;
+        card.AddText(title.ToUpperInvariant(), Place.Bottom(110, 30, 20), TextStyle.Heading, Align.Start);
+        card.AddText(text, Place.Bottom(82, 26, 20), TextStyle.Body, Align.Start);
         return (art, card.AddButton(action, action, Place.Bottom(16, Theme.ButtonHeight, 16), style));
     }
 

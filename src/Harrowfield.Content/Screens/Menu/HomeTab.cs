@@ -8,7 +8,8 @@ namespace Harrowfield.Content.Screens.Menu;
 /// <summary>The home tab: a card for each mode, with its lock, video offer and first-time tip, and the starter reward.</summary>
 internal sealed class HomeTab
 {
-    private const float CardsWidth = 624;
+    public const float CardsWidth = 624;
+
     private const float TipWidth = 300;
 
     private readonly MenuScreen screen;

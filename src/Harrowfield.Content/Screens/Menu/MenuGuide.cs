@@ -1,5 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Content.Screens.Rewards;
 using Harrowfield.Game.Menu.Widgets;
 
 namespace Harrowfield.Content.Screens.Menu;
@@ -13,12 +14,22 @@ internal static class MenuGuide
     /// <summary>Further than any window reaches.</summary>
     private const float Far = 4000;
 
+    private static readonly Place ModeCards =
+        Place.Right(Theme.Margin, HomeTab.CardsWidth, 88) with { Position = new(-Theme.Margin, 60) };
+
+    private static readonly Place RewardButton =
+        Place.TopRight(Theme.Margin, MenuScreen.TabsTop, DailySpin.ButtonWidth, DailySpin.ButtonHeight);
+
     private static readonly Step[] Steps =
     [
-        new("Campaign", Side.Left, "Pick your fight", "Start here. The campaign's levels pay coins and open the other modes."),
-        new("Loadout", Side.Right, "Arm yourself", "Spend your coins in the loadout. Its weapons are the ones you fight with."),
-        new("Achievements", Side.Right, "Claim your due", "Milestones pay coins and gold. A number here means that some are waiting."),
-        new("Daily reward", Side.Left, "Come back for more", "The wheel gives you a free spin every 12 hours. Your first is ready now."),
+        new(ModeCards, Side.Left, "Pick your fight",
+            "Start with the campaign. Its levels pay coins and open the other modes."),
+        new(MenuScreen.PlaceOfEntry(0), Side.Right, "Arm yourself",
+            "Spend your coins in the loadout. Its weapons are the ones you fight with."),
+        new(MenuScreen.PlaceOfEntry(1), Side.Right, "Claim your due",
+            "Milestones pay coins and gold. A number here means that some are waiting."),
+        new(RewardButton, Side.Left, "Come back for more",
+            "The wheel gives you a free spin for coins or gold every 12 hours."),
     ];
 
     private enum Side
@@ -31,13 +42,17 @@ internal static class MenuGuide
     {
         var line = screen.LeftPanel.AddPanel("Tip Line", Place.Bottom(TipLineBottom, 36));
         line.AddIcon(Icons.Star, Place.Left(12, 16), Theme.Accent);
-        line.Add(new TextArray { textComp = line.AddText("", Place.Fill(38, 0, 8, 0), TextStyle.Body with { Size = 16 }, Align.Start) });
+        var tip = line.AddText("", Place.Fill(38, 0, 8, 0), TextStyle.Body with { Size = 16 }, Align.Start);
+        var fade = line.Add(new GroupAlpha());
+        line.Add(new TextArray { textComp = tip });
+        line.Add(new EachFrame(() => fade.Alpha = tip.Characters.IsEmpty ? 0 : 1));
 
         // The offer covers nothing, so a player who ignores it loses nothing.
         var offer = screen.LeftPanel.AddPanel("Tour Offer", Place.Bottom(TipLineBottom + 36 + Theme.Tight, 112));
         offer.Hide();
         offer.AddText("NEW HERE?", Place.Top(10, 22, 14), TextStyle.Caption.In(Theme.Accent), Align.Start);
-        var question = offer.AddText("Take a look round the menu.", Place.Top(32, 22, 14), TextStyle.Body with { Size = 15 }, Align.Start);
+        var question =
+            offer.AddText("Take a look round the menu.", Place.Top(32, 22, 14), TextStyle.Body with { Size = 15 }, Align.Start);
         offer.Add(new TextArray1 { textComp = question });
         var answers = offer.AddRow(Place.Bottom(12, 38, 12), Theme.Tight);
 
@@ -47,17 +62,18 @@ internal static class MenuGuide
             tutorialInfoPanel = offer,
             tutorialSequence = [.. Steps.Select((step, index) => AddStep(screen, step, index, nextButtons))],
         });
-        sounds.Back(answers.AddButton("Skip tour", "Skip", Place.Item(80), ButtonStyle.Quiet)).OnClick(() => rules.StartTutorial(false));
+        sounds.Back(answers.AddButton("Skip tour", "Skip", Place.Item(80), ButtonStyle.Quiet))
+            .OnClick(() => rules.StartTutorial(false));
         sounds.Start(answers.AddButton("Start tour", "Show me", Place.Item())).OnClick(() => rules.StartTutorial(true));
         nextButtons.ForEach(button => button.OnClick(rules.ShowNextStep));
     }
 
-    /// <summary>A step lies on the widget it speaks of, and darkens and blocks all round it.</summary>
+    /// <summary>A step blocks the whole menu, and darkens all but the part it speaks of.</summary>
     private static Entity AddStep(MenuScreen screen, Step step, int index, List<Button> nextButtons)
     {
-        var root = screen.Main.FindNamed(step.Target)!.AddCanvas($"Tour Step {index + 1}", SortOrders.Notice, active: false);
-        root.AddShape("Blocker", Place.Fill(-Far), Colour.Clear).BlocksPointer = true;
-        var hole = root.AddBox("Hole", Place.Fill(-4));
+        var root = screen.Root.AddCanvas($"Tour Step {index + 1}", SortOrders.Notice, active: false);
+        root.AddShape("Blocker", Place.Fill(), Colour.Clear).BlocksPointer = true;
+        var hole = root.AddBox("Target", step.Target).AddBox("Hole", Place.Fill(-4));
         Place[] around =
         [
             Place.Top(-Far, Far, -Far), Place.Bottom(-Far, Far, -Far), Place.Left(-Far, Far), Place.Right(-Far, Far),
@@ -71,15 +87,17 @@ internal static class MenuGuide
             : Place.TopRight(beside, 0, NoteWidth, NoteHeight);
         var note = hole.AddPanel("Note", place).AddEntrance(new(0, 10));
         note.Get<Picture>().Alpha = 1;
-        note.AddText(step.Title.ToUpperInvariant(), Place.Top(16, 26, 18), TextStyle.Heading.In(Theme.Accent) with { Size = 18 }, Align.Start);
-        note.AddParagraph(step.Text, Place.Fill(18, 46, 18, 58), TextStyle.Body with { Size = 17 }, Align.Start).VerticalAlign = Align.Start;
+        var heading = TextStyle.Heading.In(Theme.Accent) with { Size = 18 };
+        note.AddText(step.Title.ToUpperInvariant(), Place.Top(16, 26, 18), heading, Align.Start);
+        note.AddParagraph(
+            step.Text, Place.Fill(18, 46, 18, 58), TextStyle.Body with { Size = 17 }, Align.Start).VerticalAlign = Align.Start;
         note.AddText($"{index + 1} / {Steps.Length}", Place.BottomLeft(18, 14, 80, 38), TextStyle.Caption, Align.Start);
         var label = index == Steps.Length - 1 ? "Done" : "Next";
         nextButtons.Add(note.AddButton("Next step", label, Place.BottomRight(14, 14, 112, 38), ButtonStyle.Primary).AsBack());
         return root;
     }
 
-    /// <param name="Target">The name of the widget that the step points out.</param>
+    /// <param name="Target">The part of the screen that the step points out.</param>
     /// <param name="Side">Where its note stands.</param>
-    private sealed record Step(string Target, Side Side, string Title, string Text);
+    private sealed record Step(Place Target, Side Side, string Title, string Text);
 }

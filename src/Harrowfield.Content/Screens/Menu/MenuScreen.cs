@@ -10,8 +10,9 @@ public sealed class MenuScreen
     /// <summary>Where a tab's content starts, below the header and the tabs.</summary>
     public const float ContentTop = 148;
 
-    private const float TabsTop = Theme.HeaderHeight + 16;
-    private const float EntryWidth = 236;
+    internal const float TabsTop = Theme.HeaderHeight + 16;
+
+    private const float EntryWidth = 236, EntryHeight = 50;
     private const int TabCount = 4;
 
     private readonly Entity entries;
@@ -50,10 +51,14 @@ public sealed class MenuScreen
     internal Entity[] Panels { get; }
     internal MainMenuUI.Modes[] Tabs { get; }
 
+    /// <summary>Where an entry of the left panel lies on the screen.</summary>
+    internal static Place PlaceOfEntry(int index) =>
+        Place.TopLeft(Theme.Margin, ContentTop + index * (EntryHeight + Theme.Tight), EntryWidth, EntryHeight);
+
     /// <summary>Adds a button to the left panel, which has room for seven.</summary>
     public Button AddEntry(string name, Sprite icon)
     {
-        var entry = entries.AddTile(name, Place.Item(height: 50), ButtonStyle.Quiet);
+        var entry = entries.AddTile(name, Place.Item(height: EntryHeight), ButtonStyle.Quiet);
         var face = entry.Entity.Get<Picture>();
         (face.Colour, face.GradeTo) = (Theme.Panel, null);
         entry.Entity.AddText(

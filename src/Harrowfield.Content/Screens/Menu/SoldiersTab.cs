@@ -10,8 +10,6 @@ namespace Harrowfield.Content.Screens.Menu;
 /// <summary>The characters: a tile for each, and the one that was clicked last on the menu's stage.</summary>
 internal static class SoldiersTab
 {
-    private const float PanelWidth = 624;
-
     /// <summary>In the order of <see cref="Outfits.Characters"/>.</summary>
     private static readonly Recruit[] Recruits =
     [
@@ -25,7 +23,7 @@ internal static class SoldiersTab
     public static void Add(MenuScreen screen, MenuSounds sounds)
     {
         var body = screen.OpenTab(MainMenuUI.CharactersTab, "Soldiers");
-        var panel = body.AddPanel("Roster", Place.Right(0, PanelWidth)).AddBox("Room", Place.Fill(Theme.Padding));
+        var panel = body.AddPanel("Roster", Place.Right(0, HomeTab.CardsWidth)).AddBox("Room", Place.Fill(Theme.Padding));
         var role = panel.AddText("", Place.Top(0, 20), TextStyle.Caption.In(Theme.Accent), Align.Start);
         var name = panel.AddText("", Place.Top(20, 54), TextStyle.Display with { Size = 44, Tracking = 0 }, Align.Start);
         var story = panel.AddParagraph("", Place.Top(80, 52), align: Align.Start);
@@ -36,7 +34,8 @@ internal static class SoldiersTab
 
         var buy = panel.AddTile("Recruit", Place.BottomRight(0, 0, 282, 56), ButtonStyle.Primary);
         var price = buy.Entity.AddText("", Place.Fill(), TextStyle.Heading.In(Theme.OnAccent));
-        var coin = buy.Entity.AddShape("Coin", Place.MiddleLeft(12, 0, 34, 34), Theme.Night.WithAlpha(0.85f), Picture.Round).Entity;
+        var coin = buy.Entity.AddShape("Coin", Place.MiddleLeft(12, 0, 34, 34), Theme.Night.WithAlpha(0.85f), Picture.Round)
+            .Entity;
         coin.AddIcon(Icons.Coin, Place.Fill(4));
         var video = panel.AddButton("Watch video", "Watch video", Place.BottomLeft(0, 0, 282, 56), icon: Icons.Video);
         video.Label!.Box.Place = Place.Fill(44, 0, 64, 0);
@@ -107,7 +106,8 @@ internal static class SoldiersTab
         frame.AddGradient(Place.Fill(), Colour.Hex(0x3B4C63), Colour.Hex(0x7D8FA6)).CornerRadius = 4;
         frame.AddPhoto(new Sprite(() => Portraits.Of(outfit)), Place.Fill(), 4);
         var padlock = frame.AddShape("Lock", Place.Fill(), Theme.Night.WithAlpha(0.35f), 4).Entity;
-        padlock.AddShape("Plate", Place.BottomRight(4, 4, 28, 28), Theme.Night, 4).Entity.AddIcon(Icons.Lock, Place.Fill(6), Theme.Accent);
+        padlock.AddShape("Plate", Place.BottomRight(4, 4, 28, 28), Theme.Night, 4)
+            .Entity.AddIcon(Icons.Lock, Place.Fill(6), Theme.Accent);
         var status = tile.AddText("", Place.Bottom(10, 20, 6), TextStyle.Caption with { Size = 14 });
         return new(button, status, padlock, tile.AddOutline("Shown", Place.Fill(), Theme.Accent, 3).Entity);
     }

@@ -12,24 +12,31 @@ namespace Harrowfield.Content.Screens.Rewards;
 /// <summary>The achievements, each measured by progress that the game stores anyway.</summary>
 public static class AchievementTable
 {
-    private static readonly ModeLock[] LockedModes = [ModeLock.TeamDeathmatch, ModeLock.Survival, ModeLock.Frontline, ModeLock.FreeForAll];
+    private static readonly ModeLock[] LockedModes =
+        [ModeLock.TeamDeathmatch, ModeLock.Survival, ModeLock.Frontline, ModeLock.FreeForAll];
 
-    private static readonly Measure Campaign = new(Icons.Crosshair, goal => $"Complete campaign level {goal}", () => Won(GameMode.compaign));
-    private static readonly Measure Survival = new(Icons.Skull, goal => $"Complete survival level {goal}", () => Won(GameMode.survival));
+    private static readonly Measure Campaign =
+        new(Icons.Crosshair, goal => $"Complete campaign level {goal}", () => Won(GameMode.compaign));
+    private static readonly Measure Survival =
+        new(Icons.Skull, goal => $"Complete survival level {goal}", () => Won(GameMode.survival));
 
     private static readonly Measure Modes = new(
-        Icons.Flag, goal => goal == 1 ? "Unlock a new mode" : $"Unlock {goal} modes", () => LockedModes.Count(mode => mode.IsOpen));
+        Icons.Flag,
+        goal => goal == 1 ? "Unlock a new mode" : $"Unlock {goal} modes",
+        () => LockedModes.Count(mode => mode.IsOpen));
 
     private static readonly Measure Weapons = new(
         Icons.Pistol, goal => $"Own {goal} loadout weapons", () => Armoury.Weapons.Count(weapon => weapon.Purchased));
 
     private static readonly Measure Soldiers = new(
-        Icons.Helmet, goal => $"Have {goal} soldiers", () => Enumerable.Range(0, Outfits.Characters.Count).Count(CharacterDisplay.IsUnlocked));
+        Icons.Helmet,
+        goal => $"Have {goal} soldiers",
+        () => Enumerable.Range(0, Outfits.Characters.Count).Count(CharacterDisplay.IsUnlocked));
 
     private static readonly Measure Matches = new(
         Icons.Medal, goal => $"Reach match level {goal}", () => DataManager.Current.playerData.playerLevel);
 
-    /// <summary>Roughly in the order they are earned. A row's place decides its stored keys, so rows must not be moved.</summary>
+    /// <summary>Roughly in the order they are earned. A row's place decides its stored keys: do not move rows.</summary>
     private static readonly Row[] Rows =
     [
         new("First Steps", Campaign, 1, Coins(100)),
@@ -66,7 +73,8 @@ public static class AchievementTable
         description = row.Measure.Wording(row.Goal),
         maxSliderValue = row.Goal,
         rewardAmount = row.Reward.Amount,
-        rewardType = row.Reward.Currency == Currency.Gold ? AchievementListView.RewardType.Gold : AchievementListView.RewardType.Silver,
+        rewardType =
+            row.Reward.Currency == Currency.Gold ? AchievementListView.RewardType.Gold : AchievementListView.RewardType.Silver,
         rewardIconSprite = Prices.IconOf(row.Reward.Currency),
         Emblem = row.Measure.Emblem,
         Progress = row.Measure.Progress,

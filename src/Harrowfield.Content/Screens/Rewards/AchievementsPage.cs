@@ -36,7 +36,7 @@ internal static class AchievementsPage
         foreach (var view in screen.Rules.modeLocks)
         {
             // A mode that opens while the menu is up, for a video or at the start, may earn an achievement.
-            view.Lock.Add(new WhenShown(() => { }, CountWaiting));
+            view.Lock.Add(new WhenShown(CountWaiting, CountWaiting));
         }
 
         return page.Root;
@@ -99,6 +99,7 @@ internal static class AchievementsPage
         });
         dialog.Body.AddSparks(Place.TopCentre(0, 64, 0, 0), 170, 0.9f).Show();
         dialog.Root.Add(new WhenShown(sounds.Reward));
-        dialog.AddFooter().AddButton("Continue", "Continue", Place.Item(), ButtonStyle.Primary).AsBack().OnClick(dialog.Root.Hide);
+        dialog.AddFooter().AddButton("Continue", "Continue", Place.Item(), ButtonStyle.Primary)
+            .AsBack().OnClick(dialog.Root.Hide);
     }
 }

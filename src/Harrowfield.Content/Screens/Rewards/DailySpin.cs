@@ -9,13 +9,15 @@ namespace Harrowfield.Content.Screens.Rewards;
 /// <summary>The daily reward's button, with its countdown, and the dialog with the wheel.</summary>
 internal static class DailySpin
 {
+    public const float ButtonWidth = 196, ButtonHeight = 40;
+
     private const float WheelSize = 420;
 
     private static readonly TimeSpan Wait = TimeSpan.FromHours(12);
 
     public static DailyRewardSystem Add(MenuScreen screen, MenuSounds sounds)
     {
-        var entry = screen.Corner.AddPanel("Daily reward Plate", Place.Item(196, 40));
+        var entry = screen.Corner.AddPanel("Daily reward Plate", Place.Item(ButtonWidth, ButtonHeight));
         var open = entry.AddTile("Daily reward", Place.Fill(), ButtonStyle.Primary);
         open.Entity.AddIcon(Icons.Gift, Place.Left(12, 22), Theme.OnAccent);
         var timer = open.Entity.AddText("", Place.Fill(40, 0, 10, 0), TextStyle.Heading.In(Theme.OnAccent) with { Size = 18 });

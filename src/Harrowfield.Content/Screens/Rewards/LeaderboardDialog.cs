@@ -16,7 +16,8 @@ internal static class LeaderboardDialog
     {
         var dialog = screen.Root.AddDialog("Leaderboard Dialog", "Leaderboard", 580, 448);
         sounds.Back(dialog.AddClose()).OnClick(() => screen.Rules.OnCloseLeaderBoard());
-        dialog.Body.AddText("Your coins against three made-up rivals.", Place.Bottom(0, 24), TextStyle.Body.In(Theme.Muted) with { Size = 16 });
+        dialog.Body.AddText(
+            "Your coins against three made-up rivals.", Place.Bottom(0, 24), TextStyle.Body.In(Theme.Muted) with { Size = 16 });
         dialog.Root.Add(new LeaderBoard { Rows = [.. RankColours.Select((_, rank) => AddRow(screen, dialog.Body, rank))] });
         screen.Rules.leaderBoard = dialog.Root;
         screen.AddEntry("Leaderboard", Icons.Podium).OnClick(screen.Rules.OnClickLeaderBoard);
@@ -25,8 +26,9 @@ internal static class LeaderboardDialog
     private static LeaderBoard.Row AddRow(MenuScreen screen, Entity body, int rank)
     {
         var top = rank * (RowHeight + Theme.Tight);
+        var ink = rank < RankColours.Length - 1 ? Theme.OnAccent : Theme.Text;
         body.AddShape("Rank", Place.TopLeft(0, top + 12, 44, 44), RankColours[rank], Picture.Round).Entity
-            .AddText($"{rank + 1}", Place.Fill(), TextStyle.Heading.In(rank < RankColours.Length - 1 ? Theme.OnAccent : Theme.Text));
+            .AddText($"{rank + 1}", Place.Fill(), TextStyle.Heading.In(ink));
 
         var row = body.AddBox("Row", Place.Top(top, RowHeight));
         var card = row.AddCard("Card", Place.Fill(RankWidth, 0, 0, 0));
@@ -43,6 +45,9 @@ internal static class LeaderboardDialog
     }
 
     /// <summary>Counted on from the player's own avatar, so that no two rows share a face.</summary>
-    private static Sprite RivalFace(MenuScreen screen, int rival) =>
-        Avatars.All[(screen.Rules.avatarList.ToList().IndexOf(screen.Rules.playerProfileImage.Sprite!) + rival * 3) % Avatars.All.Count];
+    private static Sprite RivalFace(MenuScreen screen, int rival)
+    {
+        var own = Avatars.All.ToList().IndexOf(screen.Rules.playerProfileImage.Sprite!);
+        return Avatars.All[(own + rival * 3) % Avatars.All.Count];
+    }
 }

@@ -10,6 +10,10 @@ internal static class WheelArt
     private const float Centre = 50, Rim = 49, Field = 45;
     private const int Pixels = 560;
 
+    private static readonly Colour Jackpot = Colour.Hex(0xB23A30);
+    private static readonly Colour GoldField = Colour.Hex(0x2F6FAE);
+    private static readonly Colour CoinField = Colour.Hex(0x2E3E53);
+
     /// <summary>Clockwise from the top. On average a spin is worth about four kills and 11 gold.</summary>
     public static IReadOnlyList<Money> Prizes { get; } =
     [
@@ -32,7 +36,7 @@ internal static class WheelArt
         foreach (var (index, prize) in Prizes.Index())
         {
             var arc = Figure.Arc(Centre, Centre, Field, (index - 0.5f) * Segment, (index + 0.5f) * Segment);
-            var colour = Colour.Hex(index == 0 ? 0xB23A30 : prize.Currency == Currency.Gold ? 0x2F6FAE : index % 2 == 0 ? 0x33445A : 0x243142);
+            var colour = index == 0 ? Jackpot : prize.Currency == Currency.Gold ? GoldField : CoinField;
             painter.Fill(
                 Figure.Polygon([new(Centre), .. arc.Contours[0]]),
                 point => colour.Shade(0.55f + 0.6f * Vector2.Distance(point, new(Centre)) / Field));

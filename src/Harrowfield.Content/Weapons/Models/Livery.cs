@@ -16,7 +16,8 @@ internal sealed record Livery(Finish Furniture, Finish Metal)
     public static Livery Gilded { get; } = new(Coat(0x26262B), new(Colour.Hex(0xC99A35), 0.9f, 0.3f));
     public static Livery Royal { get; } = new(Gilded.Metal, Finish.Blued);
 
-    public Finish Replace(Finish finish) => finish == Finish.Steel ? Metal : FurnitureFinishes.Contains(finish) ? Furniture : finish;
+    public Finish Replace(Finish finish) =>
+        finish == Finish.Steel ? Metal : FurnitureFinishes.Contains(finish) ? Furniture : finish;
 
     private static Finish Coat(int paint) => new(Colour.Hex(paint), 0.3f, 0.2f);
 }

@@ -49,7 +49,8 @@ internal sealed class Showpiece
         {
             var (back, front) = (muzzle.Z - 8, muzzle.Z + 130);
             smith.In(Polymer).Turned(muzzle.Y, [(back, 11), (back + 8, 17), (front - 5, 17), (front, 14)])
-                .In(Steel).Rod(back + 14, back + 30, muzzle.Y, 18).Rod(front - 24, front - 14, muzzle.Y, 18).Bore(front, muzzle.Y, 5);
+                .In(Steel).Rod(back + 14, back + 30, muzzle.Y, 18).Rod(front - 24, front - 14, muzzle.Y, 18)
+                .Bore(front, muzzle.Y, 5);
         }
 
         if (extras.HasFlag(Extras.Foregrip))

@@ -25,8 +25,9 @@ public sealed class WeaponUpgradeManager : Behaviour
     /// <summary>The level of the chosen stat that a purchase would buy.</summary>
     public int NextLevel => Features[featureNumber].Readout.Stat.NextLevel(Shop.currentWeapon);
 
-    /// <summary>How many levels of a stat are sold under an upgrade limit. Levels count from 0, and the zoom stops one short.</summary>
-    public static int LevelsOf(CatalogueStat stat, int upgradeLimit) => stat == CatalogueStat.FullZoom ? upgradeLimit : upgradeLimit + 1;
+    /// <summary>How many levels of a stat are sold. Levels count from 0, and the zoom stops one short of the limit.</summary>
+    public static int LevelsOf(CatalogueStat stat, int upgradeLimit) =>
+        stat == CatalogueStat.FullZoom ? upgradeLimit : upgradeLimit + 1;
 
     public void SetFeatureToUpdate(int feature) => featureNumber = feature;
 

@@ -28,7 +28,8 @@ public sealed class CharacterDisplay : Behaviour
     public static int currentIndex { get => RunState<Cursor>.Value.Index; private set => RunState<Cursor>.Value.Index = value; }
 
     /// <summary>The stored choice, or the first character if that is none of the list.</summary>
-    public int Chosen => Settings.GetInt(StoredKeys.SelectedCharacter) is >= 0 and var index && index < character.Count ? index : 0;
+    public int Chosen =>
+        Settings.GetInt(StoredKeys.SelectedCharacter) is >= 0 and var index && index < character.Count ? index : 0;
 
     public static bool IsUnlocked(int index) => index == 0 || Settings.GetFlag(StoredKeys.CharacterUnlocked(index));
 

@@ -31,5 +31,6 @@ public sealed record AchievementList
     public bool IsClaimed => Settings.GetFlag(ClaimKey);
     public bool AwaitsClaim => IsEarned && !IsClaimed;
 
-    public Money Reward => new((int)rewardAmount, rewardType == AchievementListView.RewardType.Gold ? Currency.Gold : Currency.Coins);
+    public Money Reward =>
+        new((int)rewardAmount, rewardType == AchievementListView.RewardType.Gold ? Currency.Gold : Currency.Coins);
 }

@@ -17,7 +17,8 @@ public static class UpgradeLadder
     public static int TopLevel(UpgradeStat stat) => StepsOf(stat).Length;
 
     /// <summary>The price of the stat's next level, or none at the top.</summary>
-    public static Money? NextPrice(ShopWeapon weapon, UpgradeStat stat) => weapon.Level(stat) is var level && level < TopLevel(stat)
+    public static Money? NextPrice(ShopWeapon weapon, UpgradeStat stat) =>
+        weapon.Level(stat) is var level && level < TopLevel(stat)
         ? new Money(StepsOf(stat)[level].Prices[weapon.Place - 1], StepsOf(stat)[level].Currency)
         : null;
 

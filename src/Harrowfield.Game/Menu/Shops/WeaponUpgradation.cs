@@ -1,6 +1,6 @@
 namespace Harrowfield.Game.Menu.Shops;
 
-/// <summary>The older shop's upgrade screen. It holds only the selected stat; the rest is read from the store each frame.</summary>
+/// <summary>The older shop's upgrade screen. It holds the selected stat and reads the rest from the store.</summary>
 public sealed class WeaponUpgradation : Behaviour
 {
     private const float EffectSeconds = 0.28f;

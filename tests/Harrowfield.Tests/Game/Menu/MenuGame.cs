@@ -9,8 +9,8 @@ internal sealed class MenuGame : TestApp
     private const double VideoSeconds = 5.3;
 
     /// <summary>Without advertisements unless they are asked for.</summary>
-    public MenuGame(bool online = false, string? dataFolder = null)
-        : base(GameApp.CreateWithServices(new AppSetup { DataFolder = dataFolder }))
+    public MenuGame(bool online = false, string? dataFolder = null, TimeProvider? calendar = null)
+        : base(GameApp.CreateWithServices(new AppSetup { DataFolder = dataFolder, Calendar = calendar ?? TimeProvider.System }))
     {
         ServiceSettings.Current.Online = online;
 
@@ -19,6 +19,9 @@ internal sealed class MenuGame : TestApp
     }
 
     public static WeaponStoreData Store => DataManager.Current.weaponStoreData;
+
+    public static int Coins { get => Settings.GetInt(StoredKeys.Cash); set => Settings.SetInt(StoredKeys.Cash, value); }
+    public static int Gold { get => Settings.GetInt(StoredKeys.Gold); set => Settings.SetInt(StoredKeys.Gold, value); }
 
     public MenuGame Open(string scene = SceneNames.MainMenu)
     {
