@@ -1,3 +1,4 @@
+using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Menu;
 
@@ -32,12 +33,14 @@ internal static class MatchStops
         Pass(visit, 3.3);
         visit.Shoot("1-countdown");
         Fight(visit, 60);
+        var player = Match.fpsPlayerComponent;
+        Director.All<DamageAI>().ForEach(bot => bot.ApplyDamage(bot.hitPoints / 2, fromPlayer: true, false, null, player));
+        visit.Step();
         visit.Shoot("2-play");
         Press(visit, "Pause");
         visit.Shoot("3-settings");
         Press(visit, "Resume");
 
-        var player = Match.fpsPlayerComponent;
         player.invulnerable = false;
         player.ApplyDamage(float.MaxValue, Match.multiplayerModes.redTeamPlayerStats[0].Entity);
         Pass(visit, 1.6);

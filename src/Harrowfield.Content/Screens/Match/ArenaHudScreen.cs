@@ -18,18 +18,18 @@ public static class ArenaHudScreen
     {
         var canvas = parent.AddCanvas("Match HUD", SortOrders.Hud + 2);
         var countdown = AddCountdown(canvas, ModeText.Of(mode));
-        var dial = countdown.AddShape("Dial", Place.Centre(0, -104, 92, 92), PlayerHudScreen.Plate, Picture.Round).Entity;
         var play = canvas.AddBox("Scores", Place.Fill(), active: false);
         var teams = play.AddBox("Teams", Place.Top(BlockTop, BlockHeight));
         var flags = play.AddBox("Flags", Place.Top(BlockTop + BlockHeight + 4, 30));
         var alone = play.AddBox("Free for all", Place.Top(BlockTop, BlockHeight));
         var victim = play.AddBox("Victim", Place.Centre(0, -150, 200, 6), active: false);
-        victim.AddShape("Track", Place.Fill(-2), PlayerHudScreen.Plate, Picture.Round);
+        PlayerHudScreen.AddPlate(victim, "Plate", Place.Fill(-10, -32, -10, -10));
+        victim.AddShape("Track", Place.Fill(), Theme.Line, Picture.Round);
         return new ArenaHud
         {
             multiplayerUIpanel = canvas,
             startcounterPanel = countdown,
-            DelayTimer = dial.AddText($"{StartCountdown.UsualSteps}", Place.Fill(), TextStyle.Title.In(Theme.Accent)),
+            DelayTimer = AddDial(countdown),
             gameplayPanel = play,
 
             statscontainer = teams,
@@ -66,6 +66,16 @@ public static class ArenaHudScreen
         plate.AddText(mode.Capitals, Place.Top(10, 46, Theme.Padding), TextStyle.Title with { Size = 36, Tracking = 0.1f });
         plate.AddText(mode.Summary, Place.Bottom(12, 26, Theme.Padding), TextStyle.Body);
         return panel;
+    }
+
+    private static Label AddDial(Entity countdown)
+    {
+        var dial = countdown.AddShape("Dial", Place.Centre(0, -104, 92, 92), PlayerHudScreen.Plate, Picture.Round).Entity;
+
+        // The number swells to twice its size, so it is set large and halved: it is then sharp where it comes to rest.
+        var half = dial.AddBox("Half size", Place.Fill());
+        half.LocalScale = new(0.5f);
+        return half.AddText($"{StartCountdown.UsualSteps}", Place.Fill(), TextStyle.Display.In(Theme.Accent));
     }
 
     private static ClockFace AddClock(Entity block)
