@@ -104,7 +104,10 @@ internal static class SoldiersTab
         tile.AddText(outfit.Name, Place.Bottom(32, 24, 6), TextStyle.Strong);
         var frame = tile.AddBox("Portrait", Place.Fill(4, 4, 4, 64));
         frame.AddGradient(Place.Fill(), Colour.Hex(0x3B4C63), Colour.Hex(0x7D8FA6)).CornerRadius = 4;
-        frame.AddPhoto(new Sprite(() => Portraits.Of(outfit)), Place.Fill(), 4);
+
+        // A portrait is posed with objects of the running game, so it cannot be painted ahead on another thread.
+        var photo = frame.AddPhoto(null, Place.Fill(), 4);
+        frame.Add(new WhenShown(() => photo.Sprite ??= Portraits.Of(outfit)));
         var padlock = frame.AddShape("Lock", Place.Fill(), Theme.Night.WithAlpha(0.35f), 4).Entity;
         padlock.AddShape("Plate", Place.BottomRight(4, 4, 28, 28), Theme.Night, 4)
             .Entity.AddIcon(Icons.Lock, Place.Fill(6), Theme.Accent);
