@@ -33,6 +33,4 @@ public sealed record Mission(string Title, string Start, Pacing Pacing, params S
 
     /// <summary>The pause before each wave, in seconds.</summary>
     public float WaveDelay { get; init; } = 0.6f;
-
-    public int KillTarget => Stages.Sum(stage => stage.Soldiers.Length);
 }

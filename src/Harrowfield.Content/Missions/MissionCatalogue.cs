@@ -8,12 +8,17 @@ namespace Harrowfield.Content.Missions;
 /// <summary>Everything that the level scene can build.</summary>
 public static class MissionCatalogue
 {
-    /// <summary>Survival is played on few hit points, so only its last two waves are trained soldiers.</summary>
-    private const int SurvivalDifficulty = Skill.FirstRegular - 6;
+    /// <summary>Survival is played on few hit points, so only its last wave is of trained soldiers.</summary>
+    private const int SurvivalDifficulty = Skill.FirstRegular - 7;
+
+    /// <summary>How the screens announce what is about to be played.</summary>
+    public static string Heading =>
+        LevelProgress.Mode == GameMode.survival ? "SURVIVAL" : $"MISSION {LevelProgress.LevelToPlay(GameMode.compaign)}";
 
     public static LevelCatalogue Build(LevelHud hud)
     {
-        var (town, desert) = (GameMap.Of(CurrentFpsEnvironment.fpsEnvDay).Places, GameMap.Of(CurrentFpsEnvironment.desert).Places);
+        var town = GameMap.Of(CurrentFpsEnvironment.fpsEnvDay).Places;
+        var desert = GameMap.Of(CurrentFpsEnvironment.desert).Places;
         return new LevelCatalogue
         {
             environmentCM = [.. Enum.GetValues<CurrentFpsEnvironment>().Select(environment => GameMap.Of(environment).Template)],

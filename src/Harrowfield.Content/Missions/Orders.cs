@@ -1,4 +1,5 @@
 using Harrowfield.Content.Characters.Soldiers;
+using Harrowfield.Content.Maps;
 using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
@@ -12,7 +13,8 @@ public static partial class Orders
 
     public static Posting Watch(string post) => site => site.AddSoldier(SoldierPlan.Watch, site.Places[post]);
 
-    public static Posting Kneel(string post) => site => site.AddSoldier(SoldierPlan.Watch with { Kneels = true }, site.Places[post]);
+    public static Posting Kneel(string post) =>
+        site => site.AddSoldier(SoldierPlan.Watch with { Kneels = true }, site.Places[post]);
 
     public static Posting Lookout(string post) => site => site.AddSoldier(SoldierPlan.Lookout, site.Places[post]);
 
@@ -22,7 +24,8 @@ public static partial class Orders
 
     public static Posting Patrol(string route) => site =>
     {
-        var stops = site.Places.Routes[route];
+        // Backwards, because a route's first stop is its area's chief post, where a watch often stands.
+        MapPlace[] stops = [.. site.Places.Routes[route].Reverse()];
         return site.AddSoldier(SoldierPlan.Patrol([.. stops.Select(stop => stop.Position)]), stops[0]);
     };
 
@@ -42,5 +45,6 @@ public static partial class Orders
     };
 
     /// <summary>A comrade who leads the way from stop to stop.</summary>
-    public static Fixture Guide(params string[] stops) => site => site.Level.AddGuide([.. stops.Select(stop => site.Places[stop].Position)]);
+    public static Fixture Guide(params string[] stops) =>
+        site => site.Level.AddGuide([.. stops.Select(stop => site.Places[stop].Position)]);
 }

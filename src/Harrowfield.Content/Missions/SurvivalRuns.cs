@@ -25,9 +25,12 @@ public static class SurvivalRuns
         [.. WaveSizes.Select((size, wave) => new Stage(
             $"Survive wave {wave + 1} of {WaveSizes.Length}",
             Goal: "",
-            [.. Enumerable.Range(WaveSizes[..wave].Sum(), size).Select(turn => Orders.Hunt(entrances[turn % entrances.Length]))]))])
+            Hunters(entrances, first: WaveSizes[..wave].Sum(), size)))])
     {
         Fixtures = [.. drums.Select(place => Orders.Drum(place))],
         WaveDelay = 4,
     };
+
+    private static Posting[] Hunters(string[] entrances, int first, int count) =>
+        [.. Enumerable.Range(first, count).Select(turn => Orders.Hunt(entrances[turn % entrances.Length]))];
 }

@@ -39,20 +39,23 @@ public static class Tutorial
             levelonehandIndicator = [mouse, AddKeys(move.Card)],
             textguidlinesObj = [look.Text, move.Text],
             moveNextPointTextObj = AddHint(screen, "Enemies ahead. They show red on the radar.", 198),
-            moveAndRotateHandTutorialObj = AddHint(screen, "Hold the right mouse button to aim, and press the left to fire.", 246),
+            moveAndRotateHandTutorialObj = AddHint(screen, "The right mouse button aims, and the left fires.", 246),
             pathidicatorAgent = AddGuide(root),
         });
         AddArrow(player);
     }
 
-    private static (Entity Root, Entity Card, Entity Text) AddStep(Entity screen, string title, string text, GamePlay_Controller level)
+    private static (Entity Root, Entity Card, Entity Text) AddStep(
+        Entity screen, string title, string text, GamePlay_Controller level)
     {
         // The HUD is away during a step, so the step carries the pause key itself.
         var step = screen.AddBox(title, Place.Fill(), active: false);
         step.Add(new BannerControll());
-        var card = step.AddShape("Card", Place.TopCentre(0, 120, 520, 116), Theme.Panel, Theme.PanelRadius).Entity.AddEntrance(new(0, 16));
+        var card = step.AddShape("Card", Place.TopCentre(0, 120, 520, 116), Theme.Panel, Theme.PanelRadius).Entity
+            .AddEntrance(new(0, 16));
         card.AddText(title.ToUpperInvariant(), Place.Fill(140, 20, 20, 56), TextStyle.Title, Align.Start);
-        step.AddKeyCap("Esc", Place.TopRight(28, 28, 40, 24)).Add(new Button()).WithKey(Key.Escape, Key.PadStart).OnClick(level.OnPause);
+        step.AddKeyCap("Esc", Place.TopRight(28, 28, 40, 24)).Add(new Button())
+            .WithKey(Key.Escape, Key.PadStart).OnClick(level.OnPause);
         return (step, card, card.AddText(text, Place.Fill(140, 62, 20, 22), TextStyle.Body, Align.Start).Entity);
     }
 
@@ -72,7 +75,8 @@ public static class Tutorial
     private static Entity AddHint(Entity screen, string text, float y)
     {
         var hint = screen.AddBox("Hint", Place.TopCentre(0, y, 40 + text.Length * 9.2f, 40), active: false);
-        hint.AddShape("Plate", Place.Fill(), Theme.Panel, Theme.Radius).Entity.AddEntrance(new(0, -10)).AddText(text, Place.Fill(8), TextStyle.Strong);
+        hint.AddShape("Plate", Place.Fill(), Theme.Panel, Theme.Radius).Entity.AddEntrance(new(0, -10))
+            .AddText(text, Place.Fill(8), TextStyle.Strong);
         return hint.Add(new Brief()).Entity;
     }
 
@@ -83,7 +87,8 @@ public static class Tutorial
         for (var i = 0; i < 3; i++)
         {
             var tip = new Vector3(0, 0.12f, -0.55f * i);
-            mesh.Painted(Theme.Accent.Shade(1 - 0.2f * i)).BothSides(() => mesh.Beam(tip, tip + new Vector3(0.35f, 0, -0.3f), 0.12f, 0.02f));
+            mesh.Painted(Theme.Accent.Shade(1 - 0.2f * i))
+                .BothSides(() => mesh.Beam(tip, tip + new Vector3(0.35f, 0, -0.3f), 0.12f, 0.02f));
         }
 
         guide.Add(new MeshRenderer { Mesh = mesh.Build(), Material = Bright });
@@ -96,8 +101,12 @@ public static class Tutorial
         var arrow = player.mainCamera.Entity.AddChild("Arrow", new Vector3(0, -0.85f, 2.6f));
         arrow.Layer = Layers.HeldWeapon;
         Vector2[] outline =
-            [new(0, 0.26f), new(0.15f, 0), new(0.06f, 0.02f), new(0.06f, -0.2f), new(-0.06f, -0.2f), new(-0.06f, 0.02f), new(-0.15f, 0)];
-        var mesh = new MeshBuilder().Painted(Theme.Accent, 0.4f).Loft([outline.FlatRing(default), outline.FlatRing(new(0, 0.03f, 0))]);
+        [
+            new(0, 0.26f), new(0.15f, 0), new(0.06f, 0.02f), new(0.06f, -0.2f),
+            new(-0.06f, -0.2f), new(-0.06f, 0.02f), new(-0.15f, 0),
+        ];
+        var mesh = new MeshBuilder().Painted(Theme.Accent, 0.4f)
+            .Loft([outline.FlatRing(default), outline.FlatRing(new(0, 0.03f, 0))]);
         var look = arrow.Add(new MeshRenderer { Mesh = mesh.Build(), Material = Shaded, Enabled = false });
         arrow.Add(new NavigatingArrow { arrow = look });
     }

@@ -85,8 +85,7 @@ public static class LevelScene
 
     private static Loader AddLoader(Entity root, Entity play, Entity controller)
     {
-        var title = LevelProgress.Mode == GameMode.survival ? "SURVIVAL" : $"MISSION {LevelProgress.LevelToPlay(GameMode.compaign)}";
-        var screen = LoadingScreen.Add(root, status: title);
+        var screen = LoadingScreen.Add(root, status: MissionCatalogue.Heading);
         return root.Add(new Loader
         {
             loadingCanvas = screen.Root,

@@ -9,7 +9,8 @@ namespace Harrowfield.Tests.Support;
 public sealed class LevelApp : TestApp
 {
     public LevelApp(
-        int number, GameMode mode = GameMode.compaign, CurrentFpsEnvironment where = CurrentFpsEnvironment.desert, Action? before = null)
+        int number, GameMode mode = GameMode.compaign, CurrentFpsEnvironment where = CurrentFpsEnvironment.desert,
+        Action? before = null)
         : base(GameApp.CreateWithServices(new AppSetup()))
     {
         DataManager.Current.gameData.CurrentEnv = where;
@@ -23,8 +24,8 @@ public sealed class LevelApp : TestApp
     public GamePlay_Controller Level => GamePlay_Controller.instance!;
     public FPSPlayer Player => Level.playerMain!;
     public int Coins => Settings.GetInt(StoredKeys.Cash);
-    public List<CharacterDamage> Living =>
-        Director.All<CharacterDamage>().FindAll(soldier => soldier is { hitPoints: > 0, AIComponent.factionNum: Factions.Hostile });
+    public List<CharacterDamage> Living => Director.All<CharacterDamage>()
+        .FindAll(soldier => soldier is { hitPoints: > 0, AIComponent.factionNum: Factions.Hostile });
 
     /// <summary>Plays on, closing any full-screen advertisement at once.</summary>
     public void Play(double seconds)

@@ -1,6 +1,7 @@
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Playtest.Touring;
 
@@ -71,7 +72,9 @@ internal static class LevelStops
         Open(visit, 3);
         visit.Run(13);
         GamePlay_Controller.instance.LevelComplete();
-        visit.Run(9);
+        visit.Run(4.5);
+        Director.Find<HouseAds>()!.Close();
+        visit.Run(4.5);
         visit.Shoot("complete");
     }
 }

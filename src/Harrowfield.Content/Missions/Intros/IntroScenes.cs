@@ -4,6 +4,7 @@ using Harrowfield.Content.Maps;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Props;
+using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 
 namespace Harrowfield.Content.Missions.Intros;
@@ -52,7 +53,8 @@ public sealed class IntroScenes(GamePlay_Controller level, params Canvas[] huds)
 
         var veil = parent.AddCanvas($"Fade {number}", SortOrders.Notice, active: false);
         var fade = veil.Add(new IntroFade { veil = veil.AddShape("Veil", Place.Fill(), Colour.Black) });
-        var scene = fade.cutScene = rig.AddChild("Director").Add(new CutScene { FadePanel = veil, TimeOfCutScene = FlightSeconds });
+        var scene = rig.AddChild("Director").Add(new CutScene { FadePanel = veil, TimeOfCutScene = FlightSeconds });
+        fade.cutScene = scene;
 
         var camera = rig.AddChild("Camera");
         camera.Add(new Camera { Depth = 5, FieldOfView = 50, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) });
@@ -86,8 +88,9 @@ public sealed class IntroScenes(GamePlay_Controller level, params Canvas[] huds)
         scene.Drum3 = drum.Get<ExplosiveObject>();
         scene.InfoPanel3 = AddDrumLesson(screen);
         guard.Add(new BlownOver(scene.CutSceneEnemy, scene.Drum3));
+        var clip = opening.Clip(Places, 3.6f).Event(0.001f, HoldFire).Event(0.15f, FullSpeed).Event(0.4f, Kick);
         return new GraphBuilder()
-            .State("Opening", opening.Clip(Places, 3.6f).Event(0.001f, HoldFire).Event(0.15f, FullSpeed).Event(0.4f, Kick).Build())
+            .State("Opening", clip.Build())
             .State(CutScene.SecondCameraClip, DrumLesson.Clip(Places, 2.5f).Build());
     }
 
@@ -110,7 +113,7 @@ public sealed class IntroScenes(GamePlay_Controller level, params Canvas[] huds)
         screen.AddShape("Top", Place.Top(0, 72), Colour.Black);
         var band = screen.AddShape("Bottom", Place.Bottom(0, 104), Colour.Black).Entity;
         var titles = band.AddBox("Titles", Place.Fill(64, 16, 64, 20)).AddEntrance(new(-24, 0), delay: 0.3f);
-        titles.AddText(survival ? "SURVIVAL" : $"MISSION {number}", Place.Top(0, 22), TextStyle.Caption.In(Theme.Accent), Align.Start);
+        titles.AddText(MissionCatalogue.Heading, Place.Top(0, 22), TextStyle.Caption.In(Theme.Accent), Align.Start);
         var title = survival ? "Hold the town hall" : TownMissions.Campaign[number - 1].Title;
         titles.AddText(title.ToUpperInvariant(), Place.Bottom(0, 44), TextStyle.Title with { Size = 36 }, Align.Start);
     }
@@ -131,7 +134,7 @@ public sealed class IntroScenes(GamePlay_Controller level, params Canvas[] huds)
             if (!drum.Collider.Enabled)
             {
                 actor.SetBool(CutScene.KickParameter, false);
-                actor.SetBool("die", true);
+                actor.SetBool(SoldierAnimation.Die, true);
             }
         }
     }

@@ -4,7 +4,7 @@ using Harrowfield.Content.Screens.Kit;
 
 namespace Harrowfield.Content.Screens.Level;
 
-/// <summary>What a level adds to the player's HUD: the enemy counts, the objective and the health of the enemy last hit.</summary>
+/// <summary>What a level adds to the player's HUD: the enemy counts, the objective and an enemy's health.</summary>
 public sealed class LevelHud
 {
     private const float CounterWidth = 92;

@@ -37,7 +37,8 @@ public static class ResultScreens
             xpSlider = experience.Bar,
             levelcompleteTxt = AddStamp(dialog),
             buttonsObj = buttons,
-            next = footer.AddButton("Next", "Next", Place.Item(), ButtonStyle.Primary, Icons.Play).AsDefault().OnClick(level.OnNext),
+            next = footer.AddButton("Next", "Next", Place.Item(), ButtonStyle.Primary, Icons.Play)
+                .AsDefault().OnClick(level.OnNext),
             doublereward = video,
             doubleRewardShine = shine,
             GrantRewardedPanel = AddNotice(dialog.Root, "Doubled", "Reward doubled", Icons.Coin, blocks: false),
@@ -134,7 +135,8 @@ public static class ResultScreens
 
     private static Entity AddStamp(Sheet dialog)
     {
-        var stamp = dialog.Frame.AddBox("Stamp", Place.TopRight(Theme.Padding, 20, 170, 28), active: false).AddEntrance(new(20, 0));
+        var stamp = dialog.Frame.AddBox("Stamp", Place.TopRight(Theme.Padding, 20, 170, 28), active: false)
+            .AddEntrance(new(20, 0));
         stamp.AddTag($"LEVEL {LevelProgress.LevelToPlay(LevelProgress.Mode)} CLEARED", Place.Fill(), Theme.Good);
         return stamp;
     }

@@ -18,7 +18,8 @@ public sealed class SettingsBlock
         Music = rows.AddSliderRow("Music", Icons.Music, row);
         Effects = rows.AddSliderRow("Effects", Icons.Blast, row);
         Voices = rows.AddSliderRow("Voices", Icons.Voice, row);
-        Sensitivity = rows.AddSliderRow("Sensitivity", Icons.Mouse, row, DefaultSettings.LeastSensitivity, DefaultSettings.MostSensitivity);
+        Sensitivity = rows.AddSliderRow(
+            "Sensitivity", Icons.Mouse, row, DefaultSettings.LeastSensitivity, DefaultSettings.MostSensitivity);
 
         var modes = rows.AddSettingRow("Fire mode", Icons.Crosshair, row).AddRow(Place.Fill(), Theme.Tight);
         AutoFire = AddChoice(modes, "Auto fire", "Auto");

@@ -161,7 +161,8 @@ public sealed class AI : Behaviour
         Senses.Blind();
         if (huntPlayer)
         {
-            (factionNum, attackRange) = (Factions.Hostile, HunterRange);
+            // The range in force too, or one who is shot from beyond it on his way to cover would stand there blind.
+            (factionNum, attackRange, attackRangeAmt) = (Factions.Hostile, HunterRange, HunterRange);
             Run(Combat.Hunt());
         }
         else

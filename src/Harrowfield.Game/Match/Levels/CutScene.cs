@@ -2,7 +2,7 @@ using Harrowfield.Game.Enemies.Props;
 
 namespace Harrowfield.Game.Match.Levels;
 
-/// <summary>A level's intro, played in slow motion. Its object's parent is the whole rig, which is switched off at the end.</summary>
+/// <summary>A level's intro, played in slow motion. Its object's parent is the whole rig, switched off at the end.</summary>
 public sealed class CutScene : Behaviour
 {
     public const string KickParameter = "Kick";

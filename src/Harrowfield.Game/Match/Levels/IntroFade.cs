@@ -1,6 +1,6 @@
 namespace Harrowfield.Game.Match.Levels;
 
-/// <summary>Dips to black at the end of a cut scene and hands the game to the player. Time stands, so it runs on real time.</summary>
+/// <summary>Dips to black after a cut scene and hands the game to the player. Time stands, so it runs on real time.</summary>
 public sealed class IntroFade : Behaviour
 {
     private const float HalfSeconds = 0.35f;

@@ -2,7 +2,7 @@ namespace Harrowfield.Game.Match.Levels;
 
 public sealed record LevelObjective(Entity waypoint, string description);
 
-/// <summary>A mission's objectives in order. It sits on the level object, so they are those of the mission that was built.</summary>
+/// <summary>The objectives, in order, of the mission that was built. It sits on the level object.</summary>
 public sealed class Objectives : Component
 {
     public required IReadOnlyList<LevelObjective> objevctive;

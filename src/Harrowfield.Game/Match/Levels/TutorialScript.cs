@@ -59,7 +59,8 @@ public sealed class TutorialScript : Behaviour
 
     protected override void OnFrame()
     {
-        var looked = MathF.Abs(player.MouseLookComponent.rotationX - rotationx) > LookDegrees && Clock.Time > startTimer + waitTime;
+        var looked = MathF.Abs(player.MouseLookComponent.rotationX - rotationx) > LookDegrees
+            && Clock.Time > startTimer + waitTime;
         var moved = MathF.Abs(Input.Axis(Controls.MoveX)) > MoveTilt || MathF.Abs(Input.Axis(Controls.MoveY)) > MoveTilt;
         if ((stepNumber == LookStep && looked) || (stepNumber == MoveStep && moved))
         {

@@ -47,7 +47,8 @@ public sealed class WavesManager : Behaviour
 
     private static bool InSurvival => GamePlay_Controller.instance is { gameMode: GameMode.survival };
 
-    private bool CurrentWaveIsBeaten => waveNumber < wavesList.Count && wavekillCounter >= wavesList[waveNumber].enemiesSpawner.Count;
+    private bool CurrentWaveIsBeaten =>
+        waveNumber < wavesList.Count && wavekillCounter >= wavesList[waveNumber].enemiesSpawner.Count;
 
     /// <summary>Starts the wave that is current now after the delay, even if more kills have moved on by then.</summary>
     public void StartNewWave()

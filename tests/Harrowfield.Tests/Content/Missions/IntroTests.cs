@@ -6,8 +6,8 @@ public sealed class IntroTests
 {
     public static TheoryData<GameMode, int> Openings { get; } = new()
     {
-        { GameMode.compaign, 1 }, { GameMode.compaign, 2 }, { GameMode.compaign, 3 }, { GameMode.compaign, 4 }, { GameMode.compaign, 5 },
-        { GameMode.survival, 1 }, { GameMode.survival, 3 },
+        { GameMode.compaign, 1 }, { GameMode.compaign, 2 }, { GameMode.compaign, 3 }, { GameMode.compaign, 4 },
+        { GameMode.compaign, 5 }, { GameMode.survival, 1 }, { GameMode.survival, 3 },
     };
 
     [Theory]

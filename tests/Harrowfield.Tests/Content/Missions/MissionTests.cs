@@ -32,10 +32,7 @@ public sealed class MissionTests
             }
 
             app.Kill();
-            if (Director.All<WavesSpawnerTrigger>().Find(gate => gate.IsRunning) is { } gate)
-            {
-                app.Player.MovePlayer(gate.Entity.Position + Vector3.UnitY * 1.1f, camYaw: 0);
-            }
+            StepIntoOpenGate(app);
         }
 
         Assert.True(app.Level.islevelCompleted);
@@ -46,7 +43,7 @@ public sealed class MissionTests
     public void A_watch_whose_post_is_in_sight_comes_running_to_it()
     {
         using var app = new LevelApp(1);
-        app.Player.MovePlayer(Director.Find<WavesSpawnerTrigger>()!.Entity.Position + Vector3.UnitY * 1.1f, camYaw: 0);
+        StepIntoOpenGate(app);
         app.RunUntil(() => app.Living.Count > 0);
         var soldiers = app.Living.ConvertAll(soldier => soldier.AIComponent);
         Assert.False(soldiers.TrueForAll(IsAtPost));
@@ -54,7 +51,8 @@ public sealed class MissionTests
         app.Player.Root.Hide();
         app.RunUntil(() => soldiers.TrueForAll(IsAtPost), timeout: 15);
 
-        static bool IsAtPost(AI soldier) => soldier.Entity.Position.DistanceTo(soldier.waypointGroup!.wayPoints[0].Position) < 1.2f;
+        static bool IsAtPost(AI soldier) =>
+            soldier.Entity.Position.DistanceTo(soldier.waypointGroup!.wayPoints[0].Position) < 1.2f;
     }
 
     [Fact]
@@ -65,9 +63,17 @@ public sealed class MissionTests
         app.Kill();
         Assert.False(comrade.followPlayer);
 
-        app.Player.MovePlayer(Director.All<WavesSpawnerTrigger>().First(gate => gate.IsRunning).Entity.Position + Vector3.UnitY, 0);
+        StepIntoOpenGate(app);
 
         app.RunUntil(() => comrade.followPlayer);
+    }
+
+    private static void StepIntoOpenGate(LevelApp app)
+    {
+        if (Director.All<WavesSpawnerTrigger>().Find(gate => gate.IsRunning) is { } gate)
+        {
+            app.Player.MovePlayer(gate.Entity.Position + Vector3.UnitY * 1.1f, camYaw: 0);
+        }
     }
 
     private static void AssertUnseen(LevelApp app, CharacterDamage newcomer)

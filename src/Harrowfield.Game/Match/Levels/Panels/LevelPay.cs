@@ -14,7 +14,8 @@ public readonly record struct Earnings(int killsAmount, int headShotAmount, int 
 
 /// <summary>The rows of figures that both result panels have.</summary>
 public sealed record EarningsTexts(
-    Label killsCountTxt, Label killsRewardTxt, Label headshotCountTxt, Label headshotRewardTxt, Label levelBonusTxt, Label xpearnedTxt)
+    Label killsCountTxt, Label killsRewardTxt, Label headshotCountTxt, Label headshotRewardTxt,
+    Label levelBonusTxt, Label xpearnedTxt)
 {
     public void Show(Earnings earnings)
     {

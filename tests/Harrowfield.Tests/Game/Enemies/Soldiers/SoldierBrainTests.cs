@@ -128,6 +128,16 @@ public sealed class SoldierBrainTests
     }
 
     [Fact]
+    public void ACoverRunnerWhoIsShotFromAfarShootsBack()
+    {
+        using var field = new Skirmish();
+        var soldier = field.Add(SoldierPlan.CoverRun(new(20, 0, 28), new(-20, 0, 28)), new(20, 0, 28));
+        field.Run(1.5);
+        field.Hit(soldier, Bone.Chest, 10);
+        field.RunUntil(() => field.DamageTaken > 0, 8);
+    }
+
+    [Fact]
     public void AStraferDodgesBothWaysUntilHeDies()
     {
         using var field = new Skirmish();

@@ -13,7 +13,8 @@ public sealed class LevelEndTests
     [InlineData(3, 7, 7)]
     public void Winning_pays_once_unlocks_and_leads_on(int level, int unlockedBefore, int unlockedAfter)
     {
-        using var app = new LevelApp(level, before: () => Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), unlockedBefore));
+        using var app = new LevelApp(
+            level, before: () => Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), unlockedBefore));
         var pay = ResultScreens.Victory.For(app.Level.totalEnemiesToKill, 0).totalAmount;
 
         app.Level.LevelComplete();
