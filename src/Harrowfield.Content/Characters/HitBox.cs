@@ -11,4 +11,7 @@ public enum BodyPart
 public sealed record HitBox(Bone Bone, BodyPart Part, Collider Collider, Body Body)
 {
     public Entity Entity => Body.Entity;
+
+    /// <summary>What a shot here is worth against a soldier of the campaign.</summary>
+    public float Multiplier => Part switch { BodyPart.Head => 4, BodyPart.Limb => 0.8f, _ => 1 };
 }

@@ -47,6 +47,32 @@ public static class Outfits
         Weapon = WeaponNumbers.MachineGun,
     };
 
+    /// <summary>Worn under steel, by the soldiers who fire from cover.</summary>
+    public static Outfit Gunner { get; } = Enforcer with
+    {
+        Name = "Gunner",
+        Shirt = Red,
+        Hat = Colour.Hex(0x7C828A),
+        Accent = Red,
+        Eyewear = Eyewear.None,
+        Face = FaceCover.Balaclava,
+        PlainShirt = true,
+        Rucksack = false,
+    };
+
+    /// <summary>Squads wear amber in place of red, because killing them does not count.</summary>
+    public static Outfit Commando { get; } = new("Commando")
+    {
+        Shirt = Colour.Hex(0x34363C),
+        Trousers = Colour.Hex(0x34363C),
+        Vest = Colour.Hex(0xD98A1E),
+        Hat = Colour.Hex(0x2A2B30),
+        Accent = Colour.Hex(0xF2A628),
+        Eyewear = Eyewear.Goggles,
+        Face = FaceCover.Balaclava,
+        Weapon = WeaponNumbers.SubmachineGun,
+    };
+
     public static Outfit Ally { get; } = new("Ally")
     {
         Shirt = Colour.Hex(0x4A86CC),

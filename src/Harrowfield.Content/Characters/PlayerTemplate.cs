@@ -1,3 +1,4 @@
+using Harrowfield.Content.Screens;
 using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
@@ -66,6 +67,7 @@ public static class PlayerTemplate
         body.Add(new BulletTime { player = player });
         body.Add(new Reticle { player = player, hitmarkfx = AddSource(body) });
         hud.Bind(player, Arsenal.Attach(root, player, hud.Slots.Widgets, hud.SightLayer));
+        DebugScreens.AddMenu(head, player);
         return root;
     }
 

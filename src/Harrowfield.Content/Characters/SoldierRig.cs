@@ -8,6 +8,8 @@ namespace Harrowfield.Content.Characters;
 /// <summary>A soldier's animated body with its gun. Its feet stand on the origin of <see cref="Model"/>.</summary>
 public sealed class SoldierRig
 {
+    public const float EyeHeight = 1.55f;
+
     private static readonly Material Cloth = new() { Texture = Camouflage.Texture };
     private static readonly Material Gunmetal = new();
     private static readonly Material Lamp = new() { Lit = false };
@@ -33,6 +35,9 @@ public sealed class SoldierRig
         Animator = model.Add(new Animator(graph));
         Poser = model.Add(new SoldierPoser(bones, handles, Animator, weapon.ForeGrip));
     }
+
+    /// <summary>About where the muzzle is, from the feet, while the soldier stands and aims.</summary>
+    public static Vector3 AimedMuzzle => new(0.1f, 1.45f, 0.6f);
 
     /// <summary>The object that carries the animator.</summary>
     public Entity Model { get; }

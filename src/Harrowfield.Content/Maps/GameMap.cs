@@ -17,9 +17,9 @@ public sealed class GameMap
 
     private static readonly GameMap[] ByEnvironment =
     [
-        new(TownPlaces.All, Skies.Day, TownMap.Build) { AddLooseThings = Apples.Hang },
-        new(TownPlaces.All, Skies.Night, TownMap.Build, isNight: true) { AddLooseThings = Apples.Hang },
-        new(DesertPlaces.All, Skies.Desert, DesertMap.Build),
+        new(TownPlaces.All, Skies.Day, TownMap.Build) { AddLooseThings = Ornaments.OfTown },
+        new(TownPlaces.All, Skies.Night, TownMap.Build, isNight: true) { AddLooseThings = Ornaments.OfTown },
+        new(DesertPlaces.All, Skies.Desert, DesertMap.Build) { AddLooseThings = Ornaments.OfDesert },
     ];
 
     private readonly Lazy<Scenery> scenery;

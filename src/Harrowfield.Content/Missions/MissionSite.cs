@@ -1,5 +1,6 @@
 using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Maps;
+using Harrowfield.Game.Enemies.Soldiers;
 
 namespace Harrowfield.Content.Missions;
 
@@ -11,11 +12,10 @@ public sealed record MissionSite(Entity Level, MapPlaces Places, Pacing Pacing, 
     {
         // A route of one stop brings a watch to his post from wherever he has to enter.
         var route = plan.Role == Role.Watch ? [place.Position] : plan.Route;
-        var point = Level.AddSpawnPoint(plan with { Skill = Skill, Route = route }, place.Position, place.Yaw);
-        point.killbaseSpawn = Pacing == Pacing.Reinforced;
-        point.spawnNextWaveOnTrgigger = Pacing == Pacing.Gated;
-        return KeepOutOfSight(point.Entity);
+        return Paced(Level.AddSpawnPoint(plan with { Skill = Skill, Route = route }, place.Position, place.Yaw));
     }
+
+    public Entity AddSoldier(Template soldier, MapPlace place) => Paced(Level.AddSpawnPoint(soldier, place.Position, place.Yaw));
 
     public Entity KeepOutOfSight(Entity spawnPoint) => spawnPoint.Add(new HiddenEntrance { IsUnwatched = IsUnwatched }).Entity;
 
@@ -25,5 +25,12 @@ public sealed record MissionSite(Entity Level, MapPlaces Places, Pacing Pacing, 
         var wanted = Places[place].Beside(right, ahead);
         prop.SetPose(Navigation.Sample(wanted, 3, out var ground) ? ground : wanted, Places[place].Rotation);
         return Level.Adopt(prop);
+    }
+
+    private Entity Paced(EnemiesSpawn point)
+    {
+        point.killbaseSpawn = Pacing == Pacing.Reinforced;
+        point.spawnNextWaveOnTrgigger = Pacing == Pacing.Gated;
+        return KeepOutOfSight(point.Entity);
     }
 }

@@ -1,3 +1,5 @@
+using Harrowfield.Content.Screens;
+
 namespace Harrowfield.Content.Scenes;
 
 /// <summary>The services that the first scene starts and that then live for the whole run.</summary>
@@ -8,5 +10,6 @@ public static class RunWideServices
         root.AddChild("Log").Add(new LogsManager { enableLogs = root.App.Setup.LogRequested });
         root.AddChild("Data").Add(new DataManager());
         OutsideServices.Build(root);
+        DebugScreens.AddFrameRate(root);
     }
 }

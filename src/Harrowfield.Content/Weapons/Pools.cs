@@ -22,6 +22,7 @@ public static class Pools
             [PoolIndex.DroppedCarbine] = Drops(WeaponNumbers.Carbine),
             [PoolIndex.DroppedMachineGun] = Drops(WeaponNumbers.MachineGun),
             [PoolIndex.SoldierTracer] = new(Tracer, 24),
+            [PoolIndex.SquadBullet] = new(Bullets.Rifle, 16),
         },
     });
 

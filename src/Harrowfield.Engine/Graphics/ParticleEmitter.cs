@@ -42,6 +42,15 @@ public sealed class ParticleEmitter : Component, IListed
 
     int IListed.ListIndex { get; set; }
 
+    /// <summary>Moves the particles that have been left in the world.</summary>
+    public void Shift(Vector3 offset)
+    {
+        for (var i = 0; i < Count && !Style.Local; i++)
+        {
+            particles[i].Position += offset;
+        }
+    }
+
     /// <summary>Emits <see cref="Rate"/> particles at once, along the object's forward direction.</summary>
     public void Burst() => Burst(Entity.Forward);
 

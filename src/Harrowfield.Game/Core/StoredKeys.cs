@@ -15,6 +15,11 @@ public static class StoredKeys
     public const string Injections = "health";
     public const string Grenades = "gernade";
 
+    // Squads
+    public const string SquadLevel = "LevelCount";
+    public const string SquadDeaths = "TempEnemy";
+    public const string SquadEnemiesKilled = "EnemyKilled";
+
     // Mode unlocks
     public const string TeamDeathmatchUnlocked = "tdmunlcoked";
     public const string SurvivalUnlocked = "survivalunlocked";
@@ -68,6 +73,8 @@ public static class StoredKeys
     public const string NewPrimary = "NewPrimary";
     public const string NewSecondary = "NewSecondary";
     public const string EquippedCatalogueWeapon = "equipedWeapon";
+    public const string RatingPanelShown = "RateUsPannel";
+    public const string GameType = "Game Type";
     public const string PrimaryWeapon = "PrimaryWeapon";
     public const string SecondaryWeapon = "SecondaryWeapon";
 

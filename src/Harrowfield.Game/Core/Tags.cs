@@ -23,4 +23,7 @@ public static class Tags
     public const string GoodNpc = "GoodNPC";
 
     public const string HitBox = "HitBox";
+
+    /// <summary>An installation that has been put out of action.</summary>
+    public const string Terminals = "Terminals";
 }

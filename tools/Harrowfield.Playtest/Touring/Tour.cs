@@ -33,6 +33,7 @@ internal static class Tour
         .. LevelStops.All,
         .. MatchStops.All,
         .. FightStops.All,
+        .. HazardStops.All,
     ];
 
     /// <summary>Visits the stops whose names start with the prefix, and returns how many exceptions they raised.</summary>

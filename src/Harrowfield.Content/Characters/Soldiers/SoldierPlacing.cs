@@ -12,14 +12,18 @@ public static class SoldierPlacing
     /// <summary>Adds a spawn point, switched off, for a wave to start.</summary>
     public static EnemiesSpawn AddSpawnPoint(this Entity level, SoldierPlan plan, Vector3 position, float yaw = 0)
     {
-        var point = level.AddChild($"{plan.Role} spawn", position, active: false);
+        var point = level.AddSpawnPoint(SoldierTemplate.Enemy(plan), position, yaw);
+        point.crouchedFire = plan.Kneels;
+        point.waypoints = plan.Route.Length > 0 ? level.AddRoute(plan.Route) : null;
+        return point;
+    }
+
+    /// <summary>The same for a soldier of any other kind.</summary>
+    public static EnemiesSpawn AddSpawnPoint(this Entity level, Template soldier, Vector3 position, float yaw = 0)
+    {
+        var point = level.AddChild("Spawn point", position, active: false);
         point.LocalRotation = Rotations.FromYaw(yaw);
-        return point.Add(new EnemiesSpawn
-        {
-            barrelTemplate = SoldierTemplate.Enemy(plan),
-            crouchedFire = plan.Kneels,
-            waypoints = plan.Route.Length > 0 ? level.AddRoute(plan.Route) : null,
-        });
+        return point.Add(new EnemiesSpawn { barrelTemplate = soldier });
     }
 
     public static WaypointGroup AddRoute(this Entity level, params Vector3[] points)

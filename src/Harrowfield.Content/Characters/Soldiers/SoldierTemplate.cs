@@ -11,8 +11,6 @@ namespace Harrowfield.Content.Characters.Soldiers;
 /// <summary>Builds the soldiers of the campaign and of survival.</summary>
 public static class SoldierTemplate
 {
-    private const float HeadMultiplier = 4, LimbMultiplier = 0.8f;
-
     /// <summary>The rifle's time between shots, as a multiple of the carbine's.</summary>
     private const float RifleSlowness = 1.15f;
 
@@ -39,7 +37,7 @@ public static class SoldierTemplate
             box.Entity.Add(new LocationDamage
             {
                 AIComponent = brain,
-                damageMultiplier = box.Part switch { BodyPart.Head => HeadMultiplier, BodyPart.Limb => LimbMultiplier, _ => 1 },
+                damageMultiplier = box.Multiplier,
                 headShot = box.Part == BodyPart.Head ? ImpactSounds.HeadShot : null,
                 sloMoKillChance = 0.2f,
             });
@@ -108,7 +106,7 @@ public static class SoldierTemplate
             attackRange = plan.SightRange * plan.Skill.Reach,
             shootRange = plan.ShootRange * plan.Skill.Reach,
             listenRange = plan.ListenRange,
-            eyeHeight = 1.55f,
+            eyeHeight = SoldierRig.EyeHeight,
             shootAngle = 12,
             shotDuration = plan.Skill.Rest,
         });

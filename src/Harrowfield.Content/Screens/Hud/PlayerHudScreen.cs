@@ -1,5 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Match.Scenery;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Weapons;
@@ -109,6 +110,8 @@ public sealed class PlayerHudScreen
     private static Entity AddReloadSign(Entity panel)
     {
         var sign = AddPlate(panel, "Reload", Place.Centre(0, 62, 136, 34));
+        sign.AddShape("Throb", Place.BottomCentre(0, -9, 100, 5), Theme.Accent, 2).Entity
+            .Add(new reloadAnim { DurationSeconds = 0.45f, EaseType = Ease.InOutSine });
         sign.AddKeyCap("R", Place.MiddleLeft(8, 0, 24, 24));
         sign.AddText("RELOAD", Place.Fill(36, 0, 4, 0), TextStyle.Strong.In(Theme.Accent));
         return Hidden(sign);

@@ -22,7 +22,7 @@ public sealed class CharacterDamage : Behaviour, IHitZone
     public float hitPoints = 100;
 
     /// <summary>The length of the slow motion that goes with the kill camera.</summary>
-    public float sloMoDeathTime = 0.9f;
+    public float sloMoDeathTime = Kill.UsualSlowMotion;
 
     /// <summary>The player has hit the head, whether or not that was the fatal shot.</summary>
     public bool headshot;
@@ -103,50 +103,12 @@ public sealed class CharacterDamage : Behaviour, IHitZone
         Entity.Find<NavigationElement>()?.Enabled = false;
         if (corpse.IsRagdoll)
         {
-            CountKill(blow);
+            new Kill(Entity, headshot, blow.IsExplosion, sloMoDeathTime).Count();
         }
 
         AIComponent.StopRoutines();
         AIComponent.NPCAttackComponent.Enabled = AIComponent.agent.Enabled = AIComponent.Enabled = false;
         corpse.Fall(blow);
-    }
-
-    private void CountKill(FatalBlow blow)
-    {
-        var level = GamePlay_Controller.instance;
-        level?.currentkillCount += 1;
-        WavesManager.wavekillCounter++;
-        Log.Guard(() => Celebrate(blow));
-        level?.CheckLevelComplete();
-    }
-
-    private void Celebrate(FatalBlow blow)
-    {
-        WavesManager.instance?.CheckNextWave();
-        KillBadge.instance?.ShowKillBatch();
-        if (headshot)
-        {
-            KillBadge.instance?.ShowHeadShot();
-        }
-
-        if (SoundsManager.instance is { } sounds && !headshot && ActionCameraScript.Instance == null)
-        {
-            sounds.PlayVoiceOverSound();
-        }
-        else
-        {
-            GamePlay_Controller.headshots++;
-        }
-
-        // A second kill while the camera is out must not snatch it back to the player's eye.
-        if (playkillcam && !blow.IsExplosion
-            && GamePlay_Controller.instance is { killcamera: { IsOn: false } rig, mainCamera: { } eye })
-        {
-            Quarry.SlowTime(sloMoDeathTime);
-            rig.SetPose(eye.Entity.Position, eye.Entity.Rotation);
-            rig.Get<LastKillCam>().target = Entity;
-            rig.Show();
-        }
     }
 
     private sealed class Shared

@@ -26,5 +26,9 @@ internal static class Quarry
 
     public static float DistanceFrom(Vector3 point) => Entity?.Position.DistanceTo(point) ?? float.PositiveInfinity;
 
+    public static bool IsSeenBy(Entity looker, Vector3 eye, float range) =>
+        Entity is { IsActive: true } body && body.Position + body.Up * AimHeight is var point
+        && point.DistanceTo(eye) <= range && Sight.IsClear(looker, eye, body, point, Sight.Mask);
+
     public static void SlowTime(float seconds) => FPSPlayer.instance?.ActivateBulletTime(seconds);
 }

@@ -11,7 +11,7 @@ public sealed class RemoveBody : Behaviour
         Entity.Destroy(bodyStayTime);
     }
 
-    private static void Untag(Entity entity)
+    internal static void Untag(Entity entity)
     {
         entity.Tag = Entity.Untagged;
         foreach (var child in entity.Children)

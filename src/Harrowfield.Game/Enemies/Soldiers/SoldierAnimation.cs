@@ -14,5 +14,7 @@ public static class SoldierAnimation
     public const int StrafingLayer = 1;
     public const string Recoil = "Recoil";
     public const string Flinch = "Flinch";
+    public const string Slide = "slide";
+    public const string Alert = "alert";
     public const string Die = "die";
 }

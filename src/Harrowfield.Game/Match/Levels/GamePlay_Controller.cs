@@ -44,6 +44,9 @@ public sealed partial class GamePlay_Controller : Behaviour
     /// <summary>The head-shot kills of this level.</summary>
     public static int headshots { get => State.Headshots; set => State.Headshots = value; }
 
+    /// <summary>The kills so far.</summary>
+    public int TotalNumberOfEnemies => currentkillCount;
+
     public Entity? MainPlayer => scene?.MainPlayer;
     public FPSPlayer? playerMain => scene?.playerMain;
     public Camera? mainCamera => playerMain?.mainCamera;

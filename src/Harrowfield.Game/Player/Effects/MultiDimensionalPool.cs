@@ -1,7 +1,7 @@
 namespace Harrowfield.Game.Player.Effects;
 
 /// <summary>One ring of copies of a template.</summary>
-public sealed class MultiDimensionalPool(Template template, int poolSize)
+public class MultiDimensionalPool(Template template, int poolSize)
 {
     private readonly List<Entity> pooledObjs = [];
     private int nextActive;

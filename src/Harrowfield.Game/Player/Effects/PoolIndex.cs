@@ -18,4 +18,5 @@ public static class PoolIndex
     public const int LastDrop = DroppedMachineGun;
 
     public const int SoldierTracer = 22;
+    public const int SquadBullet = 23;
 }

@@ -68,7 +68,8 @@ public sealed class CameraControl : Behaviour
     private void Follow()
     {
         var body = player.Entity;
-        var jumped = Clock.Time - movingTime < SettleSeconds || followed.DistanceTo(body.Position) > TeleportDistance;
+        var jumped = Clock.Time - movingTime < SettleSeconds || followed.DistanceTo(body.Position) > TeleportDistance
+            || body.Find<WorldRecenter>() is { HasJustShifted: true };
         followed = jumped ? body.Position : Vectors.Damp(followed, body.Position, ref followVelocity, camSmoothSpeed, Clock.Delta);
         eyeHeight = Scalar.Damp(eyeHeight, Walker.midPos, ref eyeVelocity, camDampSpeed, Clock.Delta);
 

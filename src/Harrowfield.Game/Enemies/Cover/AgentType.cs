@@ -1,0 +1,7 @@
+namespace Harrowfield.Game.Enemies.Cover;
+
+public enum AgentType
+{
+    Terrorist,
+    Civilian,
+}

@@ -1,0 +1,31 @@
+using Harrowfield.Game.Player.Weapons;
+
+namespace Harrowfield.Game.Enemies.Cover;
+
+/// <summary>One hit box of a cover soldier.</summary>
+public sealed class LocationDamage : Component, IHitZone
+{
+    /// <summary>Turns a weapon's force into the push that its fatal shot gives.</summary>
+    private const float ForceShare = 0.05f;
+
+    public required Health myHealthScript;
+    public float damageMultiplier = 1;
+    public bool head;
+
+    public bool IsLive => !myHealthScript.die;
+
+    public void Take(in Blow blow)
+    {
+        if (blow.IsExplosion)
+        {
+            myHealthScript.ApplyDamage(blow.Amount);
+        }
+        else
+        {
+            ApplyDamage(blow.Amount, blow.Direction.Unit(), blow.Force * ForceShare);
+        }
+    }
+
+    public void ApplyDamage(float damage, Vector3 attackDirection, float force) =>
+        myHealthScript.ApplyDamage(damage * damageMultiplier, head, attackDirection, force, Entity.Find<Body>());
+}

@@ -1,0 +1,10 @@
+namespace Harrowfield.Game.Enemies.Squad;
+
+/// <summary>Gives a captain his squad.</summary>
+public sealed class SquadMemberSetter : Component
+{
+    public required CaptainScript captain;
+    public required FormationFollower[] squadMembers;
+
+    protected override void OnWake() => captain.squadMembers = squadMembers;
+}

@@ -1,0 +1,9 @@
+namespace Harrowfield.Game.Match.Scenery;
+
+public enum CharacterLook
+{
+    Hair,
+    Bald,
+    Helmat,
+    Mask,
+}

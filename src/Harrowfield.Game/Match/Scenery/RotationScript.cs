@@ -1,0 +1,15 @@
+namespace Harrowfield.Game.Match.Scenery;
+
+/// <summary>Spins its object for as long as it is shown.</summary>
+public sealed class RotationScript : Component
+{
+    /// <summary>The degrees of one lap about each axis.</summary>
+    public Vector3 rot;
+
+    /// <summary>The seconds of one lap.</summary>
+    public float val = 1;
+
+    protected override void OnEnable() => Entity.TurnBy(rot, val).With(Ease.Linear).Repeating(Repeat.Onward);
+
+    protected override void OnDisable() => Tweens.Stop(Entity);
+}

@@ -1,0 +1,42 @@
+namespace Harrowfield.Game.Player;
+
+/// <summary>The developers' menu. It is open while this component is enabled, which nothing in the game does.</summary>
+public sealed class MainMenu : Component
+{
+    public required FPSPlayer player;
+    public required Entity panel;
+
+    private float timeScaleBefore;
+
+    public void Resume() => Enabled = false;
+
+    public void RestartMap()
+    {
+        Resume();
+        player.RestartMap();
+    }
+
+    public void RestartAs(int gameType)
+    {
+        Settings.SetInt(StoredKeys.GameType, gameType);
+        RestartMap();
+    }
+
+    public void GiveAllWeapons() => player.PlayerWeaponsComponent.GiveAllWeaponsAndAmmo();
+
+    public void ToggleInvulnerable() => player.invulnerable = !player.invulnerable;
+
+    public void ExitGame() => App.Quit();
+
+    protected override void OnEnable()
+    {
+        (timeScaleBefore, Clock.Scale) = (Clock.Scale, 0);
+        panel.Show();
+    }
+
+    protected override void OnDisable()
+    {
+        Clock.Scale = timeScaleBefore;
+        panel.OrNull()?.Hide();
+    }
+}
