@@ -320,7 +320,7 @@ public static class DesertMissions
             Fixtures =
             [
                 Drum("SouthTrack/Gate"), Drum("SouthTrack/West"), Drum("Fort/SouthGate"), Drum("Fort/KeepSouth"),
-                Sentry("SouthTrack/Gabions"), Carrier("Fort/Parking"), Planks("SouthGate/Lorry", -2, 2),
+                Sentry("SouthTrack/Gabions"), Carrier("Fort/Parking"), Planks("SouthGate/Lorry", 2, 2),
                 Mines("SouthTrack/East"), Mines("Bazaar/SouthArch"),
             ],
         },
@@ -347,7 +347,7 @@ public static class DesertMissions
                 Drum("NorthTrack/Container"), Drum("Fort/KeepEast"), Drum("Camp/Gabions"), Drum("Command/Door"),
                 Drum("Command/Mast"),
                 Carrier("SouthTrack/Parking"), Sentry("Camp/Sandbags"), Sentry("Command/Sandbags"),
-                Planks("Camp/Mess", 2, 4), Ambush("Fort/KeepSouth", from: "NorthTrack/West"), Mines("Fort/EastBreach"),
+                Planks("Command/Yard", -3, -3), Ambush("Fort/KeepSouth", from: "NorthTrack/West"), Mines("Fort/EastBreach"),
             ],
         },
     ];

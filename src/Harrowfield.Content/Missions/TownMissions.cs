@@ -299,7 +299,7 @@ public static class TownMissions
             Fixtures =
             [
                 Drum("Market/RedStall"), Drum("Station/Passage"), Drum("Station/PlatformSouth"), Drum("Dock/Steps"),
-                Sentry("Market/EastBarrier"), Carrier("Sidings/Parking"), Planks("Market/RedStall", -2, 2),
+                Sentry("Market/EastBarrier"), Carrier("Sidings/Parking"), Planks("Market/TowerSouth", 3, -1),
                 Ambush("Station/Platform", from: "MillRoad/Bakery"),
             ],
         },

@@ -91,9 +91,7 @@ public sealed class PlayerRespawn : Behaviour
 
     private void ResetPlayer()
     {
-        var point = match.multiplayerModes.GetSpawnPoint(Target.PlayerTeam);
-        var halfHeight = Player.FPSWalkerComponent.tuning.standingCapsuleheight / 2;
-        Player.MovePlayer(point.Position + Vector3.UnitY * halfHeight, point.Forward.Yaw());
+        Player.StandAt(match.multiplayerModes.GetSpawnPoint(Target.PlayerTeam));
         Player.HealPlayer(FPSPlayer.FullHeal);
 
         // Bots drop nothing, so a long match would otherwise leave the player with empty guns.
