@@ -172,7 +172,7 @@ public static class DesertMissions
             Fixtures =
             [
                 Drum("Fort/SouthGate"), Drum("Fort/NorthGate"), Drum("Fort/EastBreach"),
-                Mines("SouthTrack/Gate"), Mines("NorthTrack/Gate"), Mines("Command/Yard"), Mines("TeaHouse/Corner"),
+                Mines("SouthTrack/Gate"), Mines("Command/Yard"), Mines("TeaHouse/Corner"),
                 Planks("Fort/KeepSouth", 3, 1),
             ],
         },
@@ -250,7 +250,7 @@ public static class DesertMissions
             Fixtures =
             [
                 Drum("Command/Yard"), Drum("Camp/Mess"), Drum("Helipad/Nose"),
-                Mines("Fort/EastBreach"), Mines("Helipad/Track"), Mines("Camp/Lines"), Mines("Helipad/Tail"),
+                Mines("Fort/EastBreach"), Mines("Helipad/Track"), Mines("Helipad/Tail"),
                 Planks("Command/Door", 3, 3), Ambush("Command/Yard", from: "NorthGate/Yard"),
             ],
         },

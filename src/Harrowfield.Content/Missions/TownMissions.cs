@@ -102,7 +102,7 @@ public static class TownMissions
             Fixtures =
             [
                 Drum("Containers/Aisle", -1.2f), Drum("MillRoad/Crossing"), Drum("Sidings/South"),
-                Mines("MillRoad/PostOffice"), Mines("Sidings/Coal"), Planks("MillRoad/Crossing", 2.5f, -2),
+                Mines("MillRoad/PostOffice"), Mines("Sidings/Middle"), Planks("MillRoad/Crossing", 2.5f, -2),
             ],
         },
 
@@ -252,7 +252,7 @@ public static class TownMissions
             Fixtures =
             [
                 Drum("Market/TowerNorth"), Drum("Market/TowerSouth"), Drum("Market/GreenStall"),
-                Mines("HighStreet/North"), Mines("HighStreet/South"), Mines("Station/Platform"), Mines("Lane/Middle"),
+                Mines("HighStreet/North"), Mines("HighStreet/South"), Mines("Lane/Middle"),
                 Planks("Market/TowerWest", 3, 2), Ambush("Market/TowerEast", from: "NorthGate/Road"),
             ],
         },
@@ -350,7 +350,7 @@ public static class TownMissions
                 Drum("MillRoad/Bakery"), Drum("Market/TowerEast"), Drum("Station/Platform"), Drum("Sidings/Locomotive"),
                 Drum("EngineShed/WestDoor"),
                 Sentry("HighStreet/SouthBarrier"), Carrier("DepotRoad/Parking"), Planks("MillRoad/Crossroads", 1.5f, 0),
-                Ambush("Station/Platform", from: "MillRoad/East"), Mines("Sidings/North"),
+                Ambush("Station/Platform", from: "MillRoad/East"), Mines("DepotRoad/East"),
             ],
         },
     ];

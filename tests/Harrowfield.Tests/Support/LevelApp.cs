@@ -2,6 +2,7 @@ using Harrowfield.Content;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
+using Health = Harrowfield.Game.Enemies.Cover.Health;
 
 namespace Harrowfield.Tests.Support;
 
@@ -42,9 +43,15 @@ public sealed class LevelApp : TestApp
     /// <summary>Kills so many of the living soldiers in the same frame.</summary>
     public void Kill(int count = int.MaxValue)
     {
-        foreach (var soldier in Living.Take(count))
+        var living = Living;
+        foreach (var soldier in living.Take(count))
         {
             soldier.ApplyDamage(10000, Vector3.UnitZ, Player.Entity.Position, isExplosion: false);
+        }
+
+        foreach (var coverSoldier in Director.All<Health>().Where(health => !health.die).Take(count - living.Count))
+        {
+            coverSoldier.ApplyDamage(10000, isHeadShot: false, Vector3.UnitZ, force: 0, struck: null);
         }
     }
 }

@@ -1,10 +1,10 @@
-using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Hazards;
 using Harrowfield.Content.Maps;
 using Harrowfield.Content.Missions;
 using Harrowfield.Game.Enemies.Cover;
 using Harrowfield.Game.Enemies.Mounted;
 using Harrowfield.Game.Enemies.Props;
+using Harrowfield.Game.Match.Levels;
 using EnemiesSpawn = Harrowfield.Game.Enemies.Soldiers.EnemiesSpawn;
 
 namespace Harrowfield.Tests.Content.Missions;
@@ -22,12 +22,12 @@ public class HazardPlacementTests
         var faults = new List<string>();
         foreach (var mission in environment == CurrentFpsEnvironment.desert ? DesertMissions.Campaign : TownMissions.Campaign)
         {
-            var level = new Entity("Level");
-            var site = new MissionSite(level, map.Places, mission.Pacing, Skill.Recruit);
-            Array.ForEach(mission.Fixtures, add => add(site));
+            var level = new MissionBuilder(mission, map.Places, difficulty: 1).Build(new Entity("Notice"));
+            level.Get<WavesManager>().Enabled = false;
             level.Show();
             app.Step(2);
-            faults.AddRange(Faults(mission, level, map.Places).Concat(Stragglers(app, mission, site)).Select(fault => $"{mission.Title}: {fault}"));
+            var found = Faults(mission, level, map.Places).Concat(Stragglers(app, level));
+            faults.AddRange(found.Select(fault => $"{mission.Title}: {fault}"));
             level.Destroy();
             app.Step();
         }
@@ -35,28 +35,37 @@ public class HazardPlacementTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>A cover soldier who cannot reach his cover never fires.</summary>
-    private static IEnumerable<string> Stragglers(TestApp app, Mission mission, MissionSite site)
+    /// <summary>Nobody may enter on a mine, and a cover soldier who cannot reach his cover would never fire.</summary>
+    private static IEnumerable<string> Stragglers(TestApp app, Entity level)
     {
-        var soldiers = mission.Stages.SelectMany(stage => stage.Soldiers).Select(post => post(site))
-            .Select(point => point.Get<EnemiesSpawn>().barrelTemplate().Find<AI>() is { } soldier ? (point, soldier) : default)
-            .Where(pair => pair.soldier is not null)
-            .ToList();
-        foreach (var (point, soldier) in soldiers)
+        var mines = level.AllBelow<MineExplosion>().ConvertAll(mine => mine.Entity.Position);
+        var soldiers = new List<AI>();
+        foreach (var point in level.Get<WavesManager>().wavesList.SelectMany(wave => wave.enemiesSpawner))
         {
-            soldier.Entity.Position = point.Position;
-            site.Level.Adopt(soldier.Entity);
+            if (mines.Exists(mine => mine.DistanceTo(point.Position) < 3))
+            {
+                yield return $"a soldier enters among the mines at {point.Position}";
+            }
+
+            if (point.Find<EnemiesSpawn>()?.barrelTemplate().Find<AI>() is { } soldier)
+            {
+                soldier.Entity.Position = point.Position;
+                level.Adopt(soldier.Entity);
+                soldiers.Add(soldier);
+            }
         }
 
-        for (var seconds = 0; seconds < 20 && soldiers.Exists(pair => pair.soldier.patrol); seconds++)
+        for (var seconds = 0; seconds < 20 && soldiers.Exists(IsOnHisWay); seconds++)
         {
             app.Run(1);
         }
 
-        foreach (var (point, _) in soldiers.Where(pair => pair.soldier.patrol))
+        foreach (var soldier in soldiers.Where(IsOnHisWay))
         {
-            yield return $"the soldier from {point.Position} does not reach his cover";
+            yield return $"a cover soldier is stuck at {soldier.Entity.Position}";
         }
+
+        static bool IsOnHisWay(AI soldier) => soldier is { patrol: true, IsRunning: true };
     }
 
     private static IEnumerable<string> Faults(Mission mission, Entity level, MapPlaces places)
