@@ -22,11 +22,15 @@ internal static class JourneyCommand
     {
         run.Start();
         run.AwaitMenu();
+        run.TakeTheTour();
         PlayFirstLevels(run);
         BuyAndTryWeapon(run);
         ChangeSettings(run);
+        run.CollectRewards();
+        run.RecruitSoldier();
         Restart(run);
         PlayEachMatch(run);
+        run.ShopInCollection();
         Restart(run);
         return "done";
     });
@@ -113,6 +117,7 @@ internal static class JourneyCommand
             LevelProgress.HighestUnlocked(GameMode.compaign), Settings.GetInt(StoredKeys.TeamDeathmatchUnlocked),
             Preferences.MusicVolume, Preferences.Sensitivity, Settings.GetInt(StoredKeys.FireMode),
             Settings.GetString(StoredKeys.PlayerName), Settings.GetInt(StoredKeys.Avatar),
+            Settings.GetInt(StoredKeys.SelectedCharacter), Settings.GetString(StoredKeys.LastReward),
             data.weaponStoreData.SelectedWeapon, data.weaponStoreData.GetPurchaseState(WeaponNumbers.Shotgun),
             data.gameData.CurrentEnv, data.gameData.DifficultyLevel, data.playerData.PlayerLevel, data.playerData.PlayerCurrentXP);
     }
