@@ -26,6 +26,7 @@ public static partial class Orders
     {
         var squad = site.AddProp(SquadTemplate.Build(SquadFollowers), from);
         squad.Hide();
+        squad.Add(new HiddenEntrance());
         var trap = site.Places[near].Mark(site.Level);
         trap.Layer = Layers.Triggers;
         trap.Add(new SphereCollider { Radius = AmbushRadius, IsTrigger = true });

@@ -68,6 +68,20 @@ public sealed class MissionTests
         app.RunUntil(() => comrade.followPlayer);
     }
 
+    [Fact]
+    public void Only_the_last_soldier_of_a_level_is_outlined_and_only_while_he_lives()
+    {
+        using var app = new LevelApp(2);
+        var soldiers = app.Living.ConvertAll(soldier => soldier.AIComponent);
+        app.Level.currentkillCount = app.Level.totalEnemiesToKill - soldiers.Count;
+
+        foreach (var outlined in (int[])[0, 1, 0])
+        {
+            app.Kill(1);
+            Assert.Equal(outlined, soldiers.Count(soldier => soldier.outline!.Outline != default));
+        }
+    }
+
     private static void StepIntoOpenGate(LevelApp app)
     {
         if (Director.All<WavesSpawnerTrigger>().Find(gate => gate.IsRunning) is { } gate)
