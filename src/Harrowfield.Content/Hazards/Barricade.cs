@@ -28,7 +28,13 @@ public static class Barricade
         var collider = boards.Add(new BoxCollider { Size = new(Width, Height, 0.25f) });
         var obstacle = boards.Add(new NavObstacle());
         Impacts.AddWreckage(boards, Finishes.Timber.Paint);
-        boards.Add(new SoundSource { Clip = ImpactSounds.BreakWood, SpatialBlend = 1, MinDistance = 8, Group = SoundGroups.Effects });
+        boards.Add(new SoundSource
+        {
+            Clip = ImpactSounds.BreakWood,
+            SpatialBlend = 1,
+            MinDistance = 8,
+            Group = SoundGroups.Effects,
+        });
 
         var breakable = boards.Add(new BreakableObject { hitPoints = 60 });
         breakable.Broke += barricade.Add(new MonsterItemTrap { npcsToTrigger = [wreck] }).ActivateObject;
@@ -44,14 +50,16 @@ public static class Barricade
     {
         foreach (var x in Sides.Spread(-Width / 2 + 0.13f, Width / 2 - 0.13f, 0.27f))
         {
-            using var lean = kit.At(new Vector3(x, 0, kit.Dice.Range(-0.01f, 0.01f)), new Vector3(0, 0, kit.Dice.Range(-1.2f, 1.2f)));
+            using var lean =
+                kit.At(new Vector3(x, 0, kit.Dice.Range(-0.01f, 0.01f)), new Vector3(0, 0, kit.Dice.Range(-1.2f, 1.2f)));
             kit.Box(Weathered(kit), default, new(0.26f, Height + kit.Dice.Range(-0.08f, 0.14f), 0.05f));
         }
 
         foreach (var side in Sides.Both)
         {
             kit.Draw(Finishes.OldTimber)
-                .Beam(new(-Width / 2, 0.95f - side * 0.55f, side * 0.06f), new(Width / 2, 0.95f + side * 0.55f, side * 0.06f), 0.05f, 0.16f)
+                .Beam(new(-Width / 2, 0.95f - side * 0.55f, side * 0.06f), new(Width / 2, 0.95f + side * 0.55f, side * 0.06f),
+                    0.05f, 0.16f)
                 .Beam(new(side * 0.9f, 1.2f, -0.05f), new(side * 0.9f, 0, -0.55f), 0.08f, 0.08f)
                 .Box(new(side * 0.9f, 0.05f, 0), new(0.12f, 0.1f, 1.15f));
             kit.Box(Finishes.Yellow, new(0, 1.55f, side * 0.045f), new(Width, 0.16f, 0.03f));

@@ -61,9 +61,11 @@ public static class GunCarrier
     public static float Room(Vector3 from, Vector3 direction, float most)
     {
         const float Radius = 0.4f;
-        var (middle, across) = (from + Vector3.UnitY * 0.75f, Vector3.Cross(Vector3.UnitY, direction) * (HalfWidth - Radius + 0.1f));
+        var (middle, across) =
+            (from + Vector3.UnitY * 0.75f, Vector3.Cross(Vector3.UnitY, direction) * (HalfWidth - Radius + 0.1f));
         var solid = LayerMask.Of(Layers.Scenery, Layers.Railings);
-        return Physics.CapsuleCast(middle - across, middle + across, Radius, direction, out var hit, most + HalfLength, solid, false)
+        return Physics.CapsuleCast(middle - across, middle + across, Radius, direction, out var hit,
+            most + HalfLength, solid, false)
             ? MathF.Max(0, hit.Distance - HalfLength)
             : most;
     }
@@ -71,7 +73,8 @@ public static class GunCarrier
     private static void DrawHull(MapKit kit)
     {
         kit.Draw(Turret.Plate).Extrude(
-            [new(-1.6f, 0.35f), new(1.35f, 0.35f), new(HalfLength, 0.8f), new(0.8f, DeckHeight), new(-1.45f, DeckHeight), new(-HalfLength, 0.85f)],
+            [new(-1.6f, 0.35f), new(1.35f, 0.35f), new(HalfLength, 0.8f), new(0.8f, DeckHeight),
+                new(-1.45f, DeckHeight), new(-HalfLength, 0.85f)],
             1.5f, 0.06f);
         kit.Draw(Finishes.Iron).Cylinder(new(0, DeckHeight, 0.1f), new(0, DeckHeight + 0.32f, 0.1f), 0.5f, 0.26f, sides: 12);
         kit.Bar(Finishes.Iron, new(-0.6f, DeckHeight, -1.3f), new(-0.6f, DeckHeight + 0.5f, -1.3f), 0.03f);
@@ -89,7 +92,8 @@ public static class GunCarrier
         foreach (var side in Sides.Both)
         {
             DrawTrack(kit, side);
-            kit.Draw(Finishes.LampLight).Cylinder(new(side * 0.52f, 0.92f, 1.4f), new(side * 0.52f, 0.92f, 1.62f), 0.075f, sides: 8);
+            kit.Draw(Finishes.LampLight)
+                .Cylinder(new(side * 0.52f, 0.92f, 1.4f), new(side * 0.52f, 0.92f, 1.62f), 0.075f, sides: 8);
             kit.Draw(Finishes.Rust).Cylinder(new(side * 0.4f, 0.7f, -1.6f), new(side * 0.4f, 0.75f, -1.85f), 0.07f, sides: 6);
         }
 
@@ -101,14 +105,16 @@ public static class GunCarrier
     {
         var x = side * (HalfWidth - 0.2f);
         kit.Draw(Finishes.Rubber).Extrude(
-            [new(-1.15f, 0), new(1.1f, 0), new(1.6f, 0.42f), new(1.5f, 0.72f), new(-1.5f, 0.72f), new(-1.6f, 0.42f)], 0.38f, 0.03f, x);
+            [new(-1.15f, 0), new(1.1f, 0), new(1.6f, 0.42f), new(1.5f, 0.72f), new(-1.5f, 0.72f), new(-1.6f, 0.42f)],
+            0.38f, 0.03f, x);
         foreach (var z in Sides.Spread(-1.05f, 1.05f, 0.53f))
         {
             kit.Draw(Turret.Plate).Cylinder(new(x, 0.3f, z), new(side * (HalfWidth + 0.01f), 0.3f, z), 0.23f);
             kit.Draw(Finishes.Iron).Cylinder(new(x, 0.3f, z), new(side * (HalfWidth + 0.04f), 0.3f, z), 0.07f, sides: 6);
         }
 
-        kit.Draw(Turret.Livery).Extrude([new(-1.65f, 0.58f), new(1.7f, 0.58f), new(1.4f, 0.86f), new(-1.5f, 0.86f)], 0.48f, 0.02f, x);
+        kit.Draw(Turret.Livery)
+            .Extrude([new(-1.65f, 0.58f), new(1.7f, 0.58f), new(1.4f, 0.86f), new(-1.5f, 0.86f)], 0.48f, 0.02f, x);
         kit.Box(Finishes.Olive, new(side * 0.88f, 0.86f, -0.7f), new(0.24f, 0.26f, 0.8f), 0.02f);
     }
 

@@ -48,7 +48,8 @@ internal static class Turret
     private static void Draw(MapKit kit)
     {
         kit.Draw(Plate).Extrude(
-            [new(-0.55f, -0.2f), new(0.3f, -0.2f), new(0.42f, 0), new(0.25f, 0.22f), new(-0.45f, 0.22f), new(-0.55f, 0.1f)], 0.44f, 0.03f);
+            [new(-0.55f, -0.2f), new(0.3f, -0.2f), new(0.42f, 0), new(0.25f, 0.22f), new(-0.45f, 0.22f), new(-0.55f, 0.1f)],
+            0.44f, 0.03f);
         kit.Draw(Finishes.Iron)
             .Cylinder(new(0, 0, 0.35f), new(0, 0, 0.95f), 0.08f)
             .Cylinder(new(0, 0, 0.95f), new(0, 0, BarrelLength), 0.038f, sides: 8)

@@ -65,7 +65,8 @@ internal static class Ornaments
         var sign = map.AddChild("Arrow sign");
         sign.SetPose(cover.Beside(0, 0.92f) + Vector3.UnitY * 0.76f, cover.Rotation);
         ArrowBoard.Value.AddLooks(sign);
-        var arrows = Enumerable.Range(0, 3).Select(i => sign.AddChild("Arrow", new((i - 1) * 0.42f, 0, 0), active: i == 0)).ToArray();
+        var arrows =
+            Enumerable.Range(0, 3).Select(i => sign.AddChild("Arrow", new((i - 1) * 0.42f, 0, 0), active: i == 0)).ToArray();
         Array.ForEach(arrows, Arrow.Value.AddLooks);
         sign.Add(new LEDScript { Image1 = arrows[0], Image2 = arrows[1], Image3 = arrows[2], Time = 0.35f });
         return sign;
@@ -93,7 +94,8 @@ internal static class Ornaments
     {
         kit.Box(Finishes.Iron, default, new(0.5f, 1.7f, 0.5f), 0.05f);
         using var tilted = kit.At(new Vector3(0, 1.6f, 0.3f), new Vector3(-18, 0, 0));
-        Vector2[] bowl = [new(0.2f, -0.1f), new(1, 0.1f), new(1.7f, 0.55f), new(1.65f, 0.6f), new(0.95f, 0.18f), new(0.1f, 0.02f)];
+        Vector2[] bowl =
+            [new(0.2f, -0.1f), new(1, 0.1f), new(1.7f, 0.55f), new(1.65f, 0.6f), new(0.95f, 0.18f), new(0.1f, 0.02f)];
         kit.Draw(Finishes.White).Lathe(default, Vector3.UnitZ, bowl, 14);
         kit.Draw(Finishes.Red).Cylinder(new(0, 0, 1.35f), new(0, 0, 1.65f), 0.16f, 0.1f);
         foreach (var side in Sides.Both)

@@ -31,6 +31,7 @@ public static partial class Orders
         trap.Layer = Layers.Triggers;
         trap.Add(new SphereCollider { Radius = AmbushRadius, IsTrigger = true });
         trap.Add(new MonsterTrigger { npcsToTrigger = [squad] });
+        Advice.Give(site.Level, "Commandos in amber lie in wait. They are no part of your target.");
     };
 
     /// <summary>A standing gun that guards the way its place faces.</summary>

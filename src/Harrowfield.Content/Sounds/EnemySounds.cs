@@ -24,7 +24,8 @@ public static class EnemySounds
     /// <summary>A diesel. Its pitches fit a whole number of times into the loop.</summary>
     public static SoundClip Engine { get; } = Shelf.Loop(2, 0.4f, t => t
         .Add(0, 1, Signal.Saw(2, _ => 44).Through(Low(320)).Shaped(time => 0.7f + 0.3f * MathF.Sin(time * 11 * MathF.Tau)))
-        .Add(0, 0.6f, Signal.Noise(2, t.Random).Through(Band(900, 2)).Shaped(time => MathF.Pow(MathF.Sin(time * 22 * MathF.PI), 8))));
+        .Add(0, 0.6f, Signal.Noise(2, t.Random).Through(Band(900, 2))
+            .Shaped(time => MathF.Pow(MathF.Sin(time * 22 * MathF.PI), 8))));
 
     /// <summary>A bullet going past the ear.</summary>
     public static SoundClip[] NearMisses { get; } = Shelf.Takes(4, 0.3f, 0.8f, t => t

@@ -41,7 +41,14 @@ public static class Bullets
         var bullet = new Entity("Bullet");
         Tracers.AddStreak(bullet);
         bullet.Add(new MeshRenderer { Mesh = Slug, Material = Burning });
-        bullet.Add(new BulletScript { speed = Speed, damage = damage, bulletForce = 2, maxLifeTime = 1.5f, timeToDestroyAfterHitting = 0 })
+        bullet.Add(new BulletScript
+        {
+            speed = Speed,
+            damage = damage,
+            bulletForce = 2,
+            maxLifeTime = 1.5f,
+            timeToDestroyAfterHitting = 0,
+        })
             .Struck += ShowImpact;
         return bullet;
     };

@@ -56,7 +56,8 @@ internal static class HazardStops
         }
     }
 
-    private static void Face(Vector3 feet, Vector3 point) => Player.MovePlayer(feet + Vector3.UnitY * 1.05f, (point - feet).Yaw());
+    private static void Face(Vector3 feet, Vector3 point) =>
+        Player.MovePlayer(feet + Vector3.UnitY * 1.05f, (point - feet).Yaw());
 
     private static void UnderFire<T>(Visit visit, CurrentFpsEnvironment environment, int level, string place, float ahead = 0)
         where T : VolleyGun
@@ -80,7 +81,8 @@ internal static class HazardStops
         visit.Step();
         visit.Shoot("fire");
 
-        var (middle, size) = (shooter.Entity.Position + Vector3.UnitY * 1.15f, shooter.Entity.Find<VehicleAI>() is null ? 2.4f : 4);
+        var (middle, size) =
+            (shooter.Entity.Position + Vector3.UnitY * 1.15f, shooter.Entity.Find<VehicleAI>() is null ? 2.4f : 4);
         var from = middle + Rotations.FromYaw((feet - middle).Yaw() + 35).Turn(new Vector3(0, 0.35f, 1) * size);
         visit.Look(from, middle).Enabled = true;
         visit.Shoot("close");
@@ -123,7 +125,8 @@ internal static class HazardStops
         var place = Director.Find<BreakableObject>()!.Entity.Position;
         visit.Look(place + new Vector3(-5, 1.2f, 1), place);
         visit.Shoot("whole");
-        Director.All<ExplosiveObject>().Where(drum => drum.IsRunning).MinBy(drum => drum.Entity.Position.DistanceTo(place))!.ApplyDamage(1000);
+        Director.All<ExplosiveObject>().Where(drum => drum.IsRunning).MinBy(drum => drum.Entity.Position.DistanceTo(place))!
+            .ApplyDamage(1000);
         visit.Run(0.5);
         visit.Shoot("breaking");
         visit.Run(3);
@@ -132,11 +135,13 @@ internal static class HazardStops
 
     private static void TownOrnaments(Visit visit)
     {
-        var water = Begin(visit, fpsEnvDay, 3)["Market/Water"].Position;
+        var water = Begin(visit, fpsEnvDay, 6)["Market/Water"].Position;
         FPSDebug.instanceRef!.show_ = true;
-        visit.Run(0.3);
-        Player.hud.reloadsignObj.Show();
-        visit.Shoot("frame-rate");
+        visit.App.Devices.Set(Key.MouseLeft, true);
+        Await(visit, () => Player.hud.reloadsignObj.IsOn);
+        visit.App.Devices.Set(Key.MouseLeft, false);
+        visit.Run(0.15);
+        visit.Shoot("frame-rate-and-reload-sign");
         visit.Look(water + new Vector3(3, 1.6f, -2), water);
         visit.Shoot("fountain");
         var sign = Director.Find<LEDScript>()!.Entity;

@@ -19,7 +19,8 @@ internal static class Armour
 
     /// <summary>Hangs a piece, modelled on the standing figure, on a bone. It starts hidden.</summary>
     private static Entity Strap(SoldierRig rig, Bone bone, Mesh piece) =>
-        rig[bone].AddChild("Armour", -bone.Joint(), active: false).Add(new MeshRenderer { Mesh = piece, Material = Plate }).Entity;
+        rig[bone].AddChild("Armour", -bone.Joint(), active: false)
+            .Add(new MeshRenderer { Mesh = piece, Material = Plate }).Entity;
 
     private static Mesh BuildVisor()
     {
@@ -44,5 +45,6 @@ internal static class Armour
     }
 
     private static Mesh BuildGorget() =>
-        new MeshBuilder().Painted(Steel.Shade(0.7f), 0.4f).Cylinder(new(0, 1.48f, 0), new(0, 1.56f, 0), 0.13f, 0.105f, sides: 8).Build();
+        new MeshBuilder().Painted(Steel.Shade(0.7f), 0.4f)
+            .Cylinder(new(0, 1.48f, 0), new(0, 1.56f, 0), 0.13f, 0.105f, sides: 8).Build();
 }

@@ -23,7 +23,8 @@ public static class CoverSoldierTemplate
     private static Entity Build(WaypointGroup route, WaypointGroup? coverPoints)
     {
         var root = new Entity("Cover soldier");
-        var rig = SoldierRig.Fighter(root, coverPoints is null ? Outfits.Gunner : Outfits.Gunner with { Weapon = WeaponNumbers.Carbine });
+        var rig = SoldierRig.Fighter(root,
+            coverPoints is null ? Outfits.Gunner : Outfits.Gunner with { Weapon = WeaponNumbers.Carbine });
         rig.AddShoulderLamp(Bone.LeftUpperArm, Theme.Foe);
         rig.AddArmour();
         root.Add(new NavAgent { TurnSpeed = 420 });
@@ -47,7 +48,12 @@ public static class CoverSoldierTemplate
         var health = root.Add(new Health { totalHeatlh = HitPoints, bodyStayTime = 10 });
         foreach (var box in rig.HitBoxes)
         {
-            box.Entity.Add(new LocationDamage { myHealthScript = health, damageMultiplier = box.Multiplier, head = box.Part == BodyPart.Head });
+            box.Entity.Add(new LocationDamage
+            {
+                myHealthScript = health,
+                damageMultiplier = box.Multiplier,
+                head = box.Part == BodyPart.Head,
+            });
         }
 
         var marker = root.Add(new NavigationElement { kind = MarkerKind.Enemy });

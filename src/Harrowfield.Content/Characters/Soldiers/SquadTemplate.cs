@@ -21,9 +21,11 @@ public static class SquadTemplate
     {
         var squad = new Entity("Squad");
         var members = Enumerable.Range(0, followers)
-            .Select(i => AddSoldier(squad, Outfits.Commando, new(i % 2 == 0 ? 0.8f : -0.8f, 0, -0.8f * (i / 2 + 1)), runSpeed: 4.4f))
+            .Select(i => AddSoldier(squad, Outfits.Commando, new(i % 2 == 0 ? 0.8f : -0.8f, 0, -0.8f * (i / 2 + 1)),
+                runSpeed: 4.4f))
             .Select(soldier => soldier.Entity.Add(new FormationFollower { soldier = soldier }));
-        var leader = AddSoldier(squad, Outfits.Commando with { Headgear = Headgear.Beret, Hat = Outfits.Commando.Accent }, default, 3.4f);
+        var leader =
+            AddSoldier(squad, Outfits.Commando with { Headgear = Headgear.Beret, Hat = Outfits.Commando.Accent }, default, 3.4f);
         var captain = leader.Entity.Add(new CaptainScript { soldier = leader });
         squad.Add(new SquadMemberSetter { captain = captain, squadMembers = [.. members] });
         return squad;

@@ -29,7 +29,7 @@ public static class Advice
     {
         var canvas = level.AddCanvas("Advice canvas", SortOrders.Hud);
         canvas.Add(new HideObject { hideTime = ShownFor });
-        var list = canvas.AddColumn(Place.TopCentre(0, 104, 580, 130), Theme.Tight);
+        var list = canvas.AddColumn(Place.TopCentre(0, 104, 580, 170), Theme.Tight);
         list.Name = ListName;
         return list;
     }

@@ -42,7 +42,13 @@ public sealed partial class AI
 
     private void SetUpLegs()
     {
-        audiosource = Entity.Add(new SoundSource { Volume = 0.3f, MaxDistance = 15, SpatialBlend = 1, Group = SoundGroups.Effects });
+        audiosource = Entity.Add(new SoundSource
+        {
+            Volume = 0.3f,
+            MaxDistance = 15,
+            SpatialBlend = 1,
+            Group = SoundGroups.Effects,
+        });
 
         // No two run quite alike.
         var zeal = Rng.Range(0.1f, 0.3f);

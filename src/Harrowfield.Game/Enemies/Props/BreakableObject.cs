@@ -2,7 +2,7 @@ using Harrowfield.Game.Player.Weapons;
 
 namespace Harrowfield.Game.Enemies.Props;
 
-/// <summary>A prop that blasts and arrows break. One tagged as a target also switches the objects that its name calls for.</summary>
+/// <summary>A prop that blasts and arrows break. One tagged as a target also switches what its name calls for.</summary>
 public sealed class BreakableObject : Component, IProp
 {
     private const float LowestPitch = 0.95f;

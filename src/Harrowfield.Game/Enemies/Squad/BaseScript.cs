@@ -2,7 +2,7 @@ using Harrowfield.Game.Enemies.Soldiers;
 
 namespace Harrowfield.Game.Enemies.Squad;
 
-/// <summary>A squad soldier's brain: he stands and fires while he has the player in sight, and moves up when he has not.</summary>
+/// <summary>A squad soldier's brain: he stands and fires while he sees the player, and moves up when he does not.</summary>
 public sealed class BaseScript : Behaviour
 {
     private const string FriendName = "Friends(Clone)";

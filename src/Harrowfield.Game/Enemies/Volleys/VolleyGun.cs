@@ -134,7 +134,8 @@ public abstract partial class VolleyGun : Behaviour
         var distance = bulletSpawn.Position.DistanceTo(LOSTargetTransform!.Position);
         if (distance >= minimumDistToFireGun && distance <= maximumDistToFireGun)
         {
-            var bursts = shotsPerBurst == 0 ? 0 : Rng.Range(minRoundsPerVolley / shotsPerBurst, maxRoundsPerVolley / shotsPerBurst);
+            var bursts =
+                shotsPerBurst == 0 ? 0 : Rng.Range(minRoundsPerVolley / shotsPerBurst, maxRoundsPerVolley / shotsPerBurst);
             currentRoundsPerVolley = Math.Min(bursts, currentBulletsUntilReload);
         }
 

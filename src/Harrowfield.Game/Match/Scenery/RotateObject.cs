@@ -8,5 +8,6 @@ public sealed class RotateObject : Behaviour
 
     protected override void OnFirstRun() => Speed.Y = 1;
 
-    protected override void OnFrame() => Entity.LocalRotation = Quaternion.Normalize(Entity.LocalRotation * Rotations.FromAngles(Speed));
+    protected override void OnFrame() =>
+        Entity.LocalRotation = Quaternion.Normalize(Entity.LocalRotation * Rotations.FromAngles(Speed));
 }

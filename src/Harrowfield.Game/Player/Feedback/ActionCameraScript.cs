@@ -48,7 +48,8 @@ public sealed class ActionCameraScript : Behaviour
 
     public void PlayBulletTravelSound(float wait) => Run(After(wait, () => aSourceBulletTravel?.Clip = aClipBulletTravel));
 
-    public void PlayFallingOnGroundSound(float wait) => Run(After(wait, () => aSourceGroundFalling?.PlayOneShot(aCliptFallingOnGround)));
+    public void PlayFallingOnGroundSound(float wait) =>
+        Run(After(wait, () => aSourceGroundFalling?.PlayOneShot(aCliptFallingOnGround)));
 
     protected override void OnWake()
     {
@@ -112,7 +113,8 @@ public sealed class ActionCameraScript : Behaviour
         Vector3 Beside(Vector3 side) => soldier.Position + side * SideDistance + offset;
         bool IsOpen(Vector3 side) => !Physics.Linecast(_target.Point, Beside(side), out _, LayerMask.Of(Layers.Scenery));
 
-        var desiredPosition = Beside(IsOpen(soldier.Right) ? soldier.Right : IsOpen(-soldier.Right) ? -soldier.Right : soldier.Forward);
+        var desiredPosition =
+            Beside(IsOpen(soldier.Right) ? soldier.Right : IsOpen(-soldier.Right) ? -soldier.Right : soldier.Forward);
         Log.Write($"{desiredPosition}");
         bulletCamera.Entity.SetPose(desiredPosition, Rotations.Facing(_target.Point - desiredPosition));
         lookatTarget = true;

@@ -6,7 +6,7 @@ public static class MovePlayerAndCamera
     public static void StandAt(this FPSPlayer player, Entity point) => player.MovePlayer(
         point.Position + Vector3.UnitY * (player.FPSWalkerComponent.tuning.standingCapsuleheight / 2), point.Forward.Yaw());
 
-    /// <summary>Puts the centre of the player's body at a place and points the view, with no glide, no fall and idle hands.</summary>
+    /// <summary>Puts the body's centre at a place and points the view, with no glide, no fall and idle hands.</summary>
     public static void MovePlayer(this FPSPlayer player, Vector3 position, float camYaw, float camPitch = 0)
     {
         var (walker, look) = (player.FPSWalkerComponent, player.MouseLookComponent);

@@ -73,9 +73,16 @@ public class UnplacedBehaviourTests
         using var app = new Skirmish();
         Log.Enabled = true;
         var rig = app.Spawn("Rig", new(4, 0.5f, 0));
-        var animator = rig.Add(new Animator(new GraphBuilder().State("Idle").Parameter("FireAngle").Layer().State("Aim").Build()));
+        var animator =
+            rig.Add(new Animator(new GraphBuilder().State("Idle").Parameter("FireAngle").Layer().State("Aim").Build()));
         rig.Add(new FiringAngletest { target = app.Player.Entity, animatorController = animator });
-        rig.Add(new Attack { animator = animator, bulletInstantiatePoint = rig, muzzleFlash = rig.AddChild("Flash"), attackRange = 5 });
+        rig.Add(new Attack
+        {
+            animator = animator,
+            bulletInstantiatePoint = rig,
+            muzzleFlash = rig.AddChild("Flash"),
+            attackRange = 5,
+        });
         app.Run(0.5);
         Assert.InRange(animator.GetFloat("FireAngle"), 0.08f, 0.16f);
         Assert.Contains(app.Player.Entity.Name, app.Output.ToString());

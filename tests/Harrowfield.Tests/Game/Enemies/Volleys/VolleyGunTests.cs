@@ -75,7 +75,8 @@ public class VolleyGunTests
     {
         using var app = new Skirmish();
         var route = app.Root.AddRoute(new(0, 0, 34), new(0, 0, 10));
-        var carrier = ((Template)(() => GunCarrier.Build(route.wayPoints))).Spawn(new(0, 0, 30), Quaternion.Identity).Get<VehicleAI>();
+        var carrier =
+            ((Template)(() => GunCarrier.Build(route.wayPoints))).Spawn(new(0, 0, 30), Quaternion.Identity).Get<VehicleAI>();
         app.RunUntil(() => carrier.startedAttack, 20);
         var halt = carrier.Entity.Position;
         app.Run(2);
