@@ -251,7 +251,7 @@ public static class TownMissions
         {
             Fixtures =
             [
-                Drum("Market/TowerNorth"), Drum("Market/TowerSouth"), Drum("Market/GreenStall"),
+                Drum("Market/TowerNorth"), Drum("Market/TowerSouth"), Drum("Market/RedStall"),
                 Mines("HighStreet/North"), Mines("HighStreet/South"), Mines("Lane/Middle"),
                 Planks("Market/TowerWest", 3, 2), Ambush("Market/TowerEast", from: "NorthGate/Road"),
             ],
