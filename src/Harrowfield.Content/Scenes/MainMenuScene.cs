@@ -68,10 +68,10 @@ public static class MainMenuScene
             starterOffer = home.StarterOffer,
 
             settingPanel = settings.Canvas,
-            controls = settings.FireModeMarks,
+            controls = settings.Rows.FireModeMarks,
             graphicSelected = settings.GraphicsMarks,
-            mouseSens = settings.Sensitivity,
-            SoundCheckPoint = settings.SoundOnMark,
+            mouseSens = settings.Rows.Sensitivity,
+            SoundCheckPoint = settings.Rows.Sound.Mark,
 
             userProfile = profile.Root,
             editplayerNamePanel = profile.NameRoot,

@@ -15,6 +15,18 @@ public sealed class CashManager : Behaviour
     /// <summary>Spends coins. The caller first checks that there are enough.</summary>
     public void CreditCoins(int amount) => Settings.SetInt(StoredKeys.Cash, CheckCoins() - amount);
 
+    /// <summary>Spends the price if the balance covers it, and says whether it did.</summary>
+    public static bool TrySpend(int price)
+    {
+        if (instance is not { } cash || cash.CheckCoins() < price)
+        {
+            return false;
+        }
+
+        cash.CreditCoins(price);
+        return true;
+    }
+
     public int CheckCoins() => Settings.GetInt(StoredKeys.Cash);
 
     public int CheckDimond() => Settings.GetInt(StoredKeys.Diamonds);

@@ -16,11 +16,15 @@ public static class DefaultSettings
         (StoredKeys.MouseSensitivity, MouseSensitivity),
     ];
 
+    /// <summary>Writes what is missing, and brings a sensitivity that no slider could have set back into range.</summary>
     public static void SeedMissing()
     {
         foreach (var (key, value) in Values.Where(setting => !Settings.Has(setting.Key)))
         {
             Settings.SetFloat(key, value);
         }
+
+        var sensitivity = Settings.GetFloat(StoredKeys.MouseSensitivity);
+        Settings.SetFloat(StoredKeys.MouseSensitivity, Math.Clamp(sensitivity, LeastSensitivity, MostSensitivity));
     }
 }

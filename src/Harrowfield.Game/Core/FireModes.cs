@@ -8,3 +8,13 @@ public static class FireModes
 
     public const int Button = 2;
 }
+
+/// <summary>The highlights of a settings screen's two fire-mode buttons.</summary>
+public sealed record FireModeMarks(Entity Automatic, Entity Button)
+{
+    public void Show(int fireMode)
+    {
+        Automatic.SetActive(fireMode == FireModes.Automatic);
+        Button.SetActive(fireMode == FireModes.Button);
+    }
+}

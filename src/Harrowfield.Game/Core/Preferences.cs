@@ -56,6 +56,10 @@ public static class Preferences
         }
     }
 
+    /// <summary>Moves a settings screen's sliders to what is stored.</summary>
+    public static void ShowOn(Slider music, Slider effects, Slider voices, Slider sensitivity) =>
+        (music.Value, effects.Value, voices.Value, sensitivity.Value) = (MusicVolume, EffectsVolume, VoiceVolume, Sensitivity);
+
     /// <summary>Makes the mixer agree with what is stored.</summary>
     public static void ApplyToMixer()
     {

@@ -12,7 +12,7 @@ public sealed partial class MainMenuUI
     private const int LowTextureHalvings = 3;
 
     public required Canvas settingPanel;
-    public required Controls controls;
+    public required FireModeMarks controls;
     public required Entity[] graphicSelected;
     public required Slider mouseSens;
 
@@ -39,8 +39,7 @@ public sealed partial class MainMenuUI
         if (fireMode is FireModes.Automatic or FireModes.Button)
         {
             Settings.SetInt(StoredKeys.FireMode, fireMode);
-            controls.buttons[0].Sprite = controls.sprites[fireMode == FireModes.Automatic ? 1 : 0];
-            controls.buttons[1].Sprite = controls.sprites[fireMode == FireModes.Button ? 1 : 0];
+            controls.Show(fireMode);
         }
 
         PlayClick();
@@ -113,7 +112,4 @@ public sealed partial class MainMenuUI
         var reduced = GamePlay_Controller.changeScreenResolution ? ReducedPicture : FullPicture;
         OnClickGraphic(Display.TextureHalvings == LowTextureHalvings ? PlainPicture : reduced);
     }
-
-    /// <summary>The marks of automatic fire and of the fire button; sprite 1 is the chosen one's and 0 the other's.</summary>
-    public sealed record Controls(Picture[] buttons, Sprite[] sprites);
 }

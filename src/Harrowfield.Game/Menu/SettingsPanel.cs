@@ -21,9 +21,7 @@ public sealed class SettingsPanel : Behaviour
     protected override void OnFirstRun()
     {
         experience.Refresh();
-        bgMusicAsource.Volume = musicSlider.Value = Preferences.MusicVolume;
-        SoundSlider.Value = Preferences.EffectsVolume;
-        sensivitySlider.Value = Preferences.Sensitivity;
-        voiceoverSlider.Value = Preferences.VoiceVolume;
+        Preferences.ShowOn(musicSlider, SoundSlider, voiceoverSlider, sensivitySlider);
+        bgMusicAsource.Volume = musicSlider.Value;
     }
 }

@@ -27,8 +27,8 @@ internal sealed class CataloguePage
 
         var room = page.Body.AddBox("Room", Place.Fill(0, 0, 0, CollectionStage.CaveatRoom + ShelfHeight + Theme.Gap));
         var bench = room.AddBox("Bench", Place.Fill(0, 0, SideWidth + Theme.Padding, 0));
-        var name = bench.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start);
-        var (previous, next) = CollectionStage.AddArrows(bench, 20);
+        var name = bench.AddWeaponTitle();
+        var (previous, next) = bench.AddWeaponArrows(20);
 
         var panel = room.AddPanel("Stats", Place.Right(0, SideWidth)).AddBox("Room", Place.Fill(16));
         var stats = panel.AddColumn(Place.Fill(4, 0, 4, 120), 0);
@@ -66,11 +66,9 @@ internal sealed class CataloguePage
             name.Text = rules.Shown.Name;
             equipped.SetActive(WeaponManager.IsEquipped(rules.currentWeapon));
             equip.Entity.SetActive(!equipped.IsOn);
-            foreach (var (index, (status, _)) in tiles.Index())
+            foreach (var (index, tile) in tiles.Index())
             {
-                (status.Text, status.Colour) = WeaponManager.IsEquipped(index) ? ("EQUIPPED", Theme.Good)
-                    : WeaponManager.IsOwned(index) ? ("OWNED", Theme.Muted)
-                    : ($"{rules.weapons[index].price} COINS", Theme.Accent);
+                tile.ShowStatus(WeaponManager.IsEquipped(index), WeaponManager.IsOwned(index), rules.weapons[index].price);
             }
         };
     }
@@ -99,20 +97,19 @@ internal sealed class CataloguePage
     private (Entity Flag, Entity Tiles) AddShelf(Entity row, string name, int category, MenuSounds sounds)
     {
         var shelf = row.AddBox($"{name} Shelf", Place.Item());
-        var tab = sounds.Choice(shelf.AddTile(name, Place.Top(0, 32), ButtonStyle.Quiet))
-            .OnClick(() => Pick(rules.weapons.ToList().FindIndex(weapon => (int)weapon.weaponType == category))).Entity;
-        return (CollectionStage.DressAsTab(tab), shelf.AddRow(Place.Fill(0, 36, 0, 0), 4));
+        var tab = shelf.AddTab(name, Place.Top(0, 32));
+        sounds.Choice(tab.Button).OnClick(
+            () => Pick(rules.weapons.ToList().FindIndex(weapon => (int)weapon.weaponType == category)));
+        return (tab.Mark, shelf.AddRow(Place.Fill(0, 36, 0, 0), 4));
     }
 
-    private (Label Status, Entity Highlight) AddTile(Entity shelf, int index)
+    private WareTile AddTile(Entity shelf, int index)
     {
         var (weapon, model) = Showpieces.Catalogue[index];
         var tile = shelf.AddTile(weapon.Name, Place.Item()).OnClick(() => Pick(index)).Entity;
-        tile.AddText(weapon.Name, Place.Bottom(23, 20, 6), TextStyle.Strong with { Size = 16 });
         tile.AddHalo(Place.Top(0, 60));
         tile.AddIcon(model.Thumbnail, Place.Top(4, 50, 6));
-        var status = tile.AddText("", Place.Bottom(5, 18, 6), TextStyle.Caption with { Size = 14 });
-        return (status, tile.AddOutline("Shown", Place.Fill(), Theme.Accent, 3).Entity);
+        return tile.AddWareCaption(weapon.Name);
     }
 
     private void Pick(int entry)

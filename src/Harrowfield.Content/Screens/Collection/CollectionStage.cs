@@ -43,22 +43,6 @@ internal sealed class CollectionStage
         return page;
     }
 
-    /// <summary>The arrows at the two sides of the weapon, which the arrow keys press too.</summary>
-    public static (Button Previous, Button Next) AddArrows(Entity room, float y) =>
-    (
-        room.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, y, 48, 64), ButtonStyle.Quiet).WithKey(Key.Left),
-        room.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, y, 48, 64), ButtonStyle.Quiet).WithKey(Key.Right)
-    );
-
-    /// <summary>Gives a tile a tab's caption, and returns the plate that marks it as the current one.</summary>
-    public static Entity DressAsTab(Entity tab)
-    {
-        var current = tab.AddShape("Current", Place.Fill(), Theme.Raised, Theme.Radius).Entity;
-        current.AddShape("Underline", Place.Bottom(0, 3, 10), Theme.Accent);
-        tab.AddText(tab.Name.ToUpperInvariant(), Place.Fill(), TextStyle.Heading with { Size = 16 });
-        return current;
-    }
-
     /// <summary>Hidden objects on the bench, which go with the page. Each is modelled when first shown.</summary>
     public static Entity[] AddModels(Sheet page, IEnumerable<Showpiece> pieces) => [.. pieces.Select(piece =>
     {

@@ -75,14 +75,17 @@ internal sealed class LockerPage
         }
     }
 
-    private Entity AddTab(Entity strip, string name, int index) => CollectionStage.DressAsTab(
-        strip.AddTile(name, Place.Item(150), ButtonStyle.Quiet).Silent().OnClick(() => rules.ShowTab(index)).Entity);
+    private Entity AddTab(Entity strip, string name, int index)
+    {
+        var tab = strip.AddTab(name, Place.Item(150));
+        tab.Button.Silent().OnClick(() => rules.ShowTab(index));
+        return tab.Mark;
+    }
 
     private WeaponSlot AddSlot(Entity row, ShopWeapon weapon)
     {
         var card = row.AddCard(weapon.Name, Place.Item()).AddBox("Room", Place.Fill(16));
         card.AddText(weapon.Name, Place.Top(0, 36), TextStyle.Title with { Tracking = 0 }, Align.Start);
-        card.AddText(weapon.Type, Place.Top(6, 26), TextStyle.Caption, Align.End);
         AddGoods(card.AddBox("Picture", Place.Fill(-8, 40, -8, 188)), [Showpieces.Of(weapon).Picture]);
         var levels = card.AddColumn(Place.Bottom(68, 116), 0);
         foreach (var stat in Enum.GetValues<UpgradeStat>())

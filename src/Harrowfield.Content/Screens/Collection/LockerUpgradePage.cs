@@ -16,7 +16,7 @@ internal static class LockerUpgradePage
         var page = stage.AddPage("Locker Upgrade Page", "Upgrades", showsBench: true);
         var room = page.Body.AddBox("Room", Place.Fill(0, 0, 0, CollectionStage.CaveatRoom + 4));
         var bench = room.AddBox("Bench", Place.Fill(0, 0, SideWidth + Theme.Padding, 0));
-        var (left, right) = CollectionStage.AddArrows(bench, -40);
+        var (left, right) = bench.AddWeaponArrows(-40);
         AddPair(screen, bench.AddPanel("Pair", Place.BottomLeft(0, 0, 480, 72)));
 
         var panel = room.AddPanel("Stats", Place.Right(0, SideWidth)).AddBox("Room", Place.Fill(16));
@@ -28,8 +28,7 @@ internal static class LockerUpgradePage
         var rules = page.Root.Add(new WeaponUpgradation
         {
             balances = page.AddBalances(energy: true),
-            GunName =
-                bench.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start),
+            GunName = bench.AddWeaponTitle(),
             gunType = bench.AddText("", Place.Top(48, 24), TextStyle.Strong.In(Theme.Accent).Shadowed, Align.Start),
             left = left.Entity,
             right = right.Entity,

@@ -31,17 +31,28 @@ public static class Cards
         return mark;
     }
 
-    /// <summary>A hint in an accent frame, hidden at first, with a button that closes it. It leaves the screen usable.</summary>
+    /// <summary>A title and a few lines in an accent frame, with room for a row of buttons below them.</summary>
+    public static Entity AddNote(this Entity parent, string name, string title, string text, Place place)
+    {
+        var note = parent.AddPanel(name, place).AddEntrance(new(0, 10));
+        var face = note.Get<Picture>();
+        (face.OutlineColour, face.OutlineWidth, face.Alpha) = (Theme.Accent, 2, 0.97f);
+        note.AddText(
+            title.ToUpperInvariant(), Place.Top(14, 26, 18), TextStyle.Heading.In(Theme.Accent) with { Size = 18 }, Align.Start);
+        note.AddParagraph(text, Place.Fill(18, 44, 18, 58), TextStyle.Body with { Size = 17 }, Align.Start)
+            .VerticalAlign = Align.Start;
+        return note;
+    }
+
+    /// <summary>A button in a note's bottom right corner.</summary>
+    public static Button AddNoteButton(this Entity note, string name, string label, ButtonStyle style = ButtonStyle.Plain) =>
+        note.AddButton(name, label, Place.BottomRight(14, 14, 124, 38), style);
+
+    /// <summary>A note, hidden at first, with a button that closes it. It leaves the screen usable.</summary>
     public static Button AddTip(this Entity parent, string name, string title, string text, Place place)
     {
-        var tip = parent.AddPanel(name, place).AddEntrance(new(0, 10));
-        var face = tip.Get<Picture>();
-        (face.OutlineColour, face.OutlineWidth, face.Alpha) = (Theme.Accent, 2, 0.97f);
-        tip.AddText(
-            title.ToUpperInvariant(), Place.Top(14, 26, 18), TextStyle.Heading.In(Theme.Accent) with { Size = 18 }, Align.Start);
-        tip.AddParagraph(text, Place.Fill(18, 44, 18, 58), TextStyle.Body with { Size = 17 }, Align.Start)
-            .VerticalAlign = Align.Start;
+        var tip = parent.AddNote(name, title, text, place);
         tip.Hide();
-        return tip.AddButton("Got it", "Got it", Place.BottomRight(14, 14, 112, 38)).AsBack().OnClick(tip.Hide);
+        return tip.AddNoteButton("Got it", "Got it").AsBack().OnClick(tip.Hide);
     }
 }

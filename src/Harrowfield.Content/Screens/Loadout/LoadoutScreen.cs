@@ -22,13 +22,10 @@ internal sealed class LoadoutScreen
         var coins = AddHeader();
         var stage = Canvas.AddBox("Stage", Place.Fill(Theme.Margin, Top, Theme.Margin + SideWidth + Theme.Padding, Bottom));
         Inspect = stage.AddBox("Weapon", Place.Fill(64, 80, 64, 48)).Add(new Button());
-        var name = stage.AddText("", Place.Top(0, 48), TextStyle.Display.Shadowed with { Size = 40, Tracking = 0 }, Align.Start);
+        var name = stage.AddWeaponTitle();
         var description = stage.AddText(
             "", Place.BottomLeft(166, 0, 680, 42), TextStyle.Body.In(Theme.Text).Shadowed, Align.Start);
-        var previous = stage.AddIconButton("Previous weapon", Icons.Left, Place.MiddleLeft(0, 0, 48, 64), ButtonStyle.Quiet)
-            .WithKey(Key.Left);
-        var next = stage.AddIconButton("Next weapon", Icons.Right, Place.MiddleRight(0, 0, 48, 64), ButtonStyle.Quiet)
-            .WithKey(Key.Right);
+        var (previous, next) = stage.AddWeaponArrows();
         stage.AddButton("Inspect", "Inspect", Place.BottomLeft(0, 0, 150, 42), ButtonStyle.Quiet, Icons.Inspect)
             .OnClick(Inspect.Invoke);
 
@@ -57,7 +54,7 @@ internal sealed class LoadoutScreen
         rules = root.Add(new LoadGun
         {
             weapons = Armoury.Weapons,
-            selectedweaponImgbg = [.. tiles.Select(tile => tile.Highlight)],
+            selectedweaponImgbg = [.. tiles.Select(tile => tile.Caption.Highlight)],
             Damage = AddRating(bars, "DAMAGE"),
             Accuracy = AddRating(bars, "ACCURACY"),
             FireRate = AddRating(bars, "FIRE RATE"),
@@ -72,6 +69,7 @@ internal sealed class LoadoutScreen
             SelectedBtn = panel.AddBadge("Equipped", "EQUIPPED", Place.Bottom(16, 56, 16)),
             trailweaponRwdGrantedPanel = stage.AddBadge("Unlocked", "WEAPON UNLOCKED", Place.BottomCentre(0, 56, 300, 56)),
             chapter1Tutorial = tip.Entity.Parent!,
+            advertisingAdText = AddAdvertisementNotice(),
         });
         root.Add(new TopBar { coinAmountTxt = coins });
 
@@ -121,24 +119,25 @@ internal sealed class LoadoutScreen
     {
         var tile = strip.AddTile(weapon.Name, Place.Item(166)).OnClick(() => rules.ShowGun(index)).Entity;
         tile.AddHalo(Place.Top(0, 84));
-        tile.AddText(weapon.Name, Place.Bottom(24, 20, 10), TextStyle.Strong with { Size = 16 });
         tile.AddIcon(weapon.wepaonIcon, Place.Top(4, 68, 10));
-        var status = tile.AddText("", Place.Bottom(5, 18, 10), TextStyle.Caption with { Size = 14 });
         var padlock = tile.AddIcon(Icons.Lock, Place.TopLeft(7, 7, 16, 16), Theme.Muted).Entity;
-        return new(weapon, status, padlock, tile.AddOutline("Shown", Place.Fill(), Theme.Accent, 3).Entity);
+        return new(weapon, padlock, tile.AddWareCaption(weapon.Name));
     }
 
-    private sealed record Tile(FireGun Weapon, Label Status, Entity Padlock, Entity Highlight)
+    private Entity AddAdvertisementNotice()
+    {
+        var notice = Canvas.AddPanel("Advertisement Notice", Place.Centre(340, 56));
+        notice.AddText("Loading advertisement...", Place.Fill(), TextStyle.Strong);
+        notice.Hide();
+        return notice;
+    }
+
+    private sealed record Tile(FireGun Weapon, Entity Padlock, WareTile Caption)
     {
         public void Refresh()
         {
             Padlock.SetActive(!Weapon.Purchased);
-            (Status.Text, Status.Colour) = Weapon switch
-            {
-                { IsSelected: true } => ("EQUIPPED", Theme.Good),
-                { Purchased: true } => ("OWNED", Theme.Muted),
-                _ => ($"{Weapon.Price} COINS", Theme.Accent),
-            };
+            Caption.ShowStatus(Weapon.IsSelected, Weapon.Purchased, Weapon.Price);
         }
     }
 }

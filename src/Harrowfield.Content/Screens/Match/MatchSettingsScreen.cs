@@ -1,6 +1,5 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
-using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Match.Arena;
 
 namespace Harrowfield.Content.Screens.Match;
@@ -23,8 +22,7 @@ public static class MatchSettingsScreen
             voiceoverSlider = rows.Voices,
             sensitivitySlider = rows.Sensitivity,
             SoundCheckPoint = rows.Sound.Mark,
-            AutomaticMark = rows.AutoFire.Mark,
-            ButtonMark = rows.ManualFire.Mark,
+            controls = rows.FireModeMarks,
         });
         rows.Music.Changed += _ => panel.MusicVolume();
         rows.Effects.Changed += panel.SFXVolume;

@@ -13,7 +13,7 @@ internal static class CoinsTab
 
     public static void Add(MenuScreen screen, DailyRewardSystem daily, Entity achievements)
     {
-        var body = screen.OpenTab(MainMenuUI.CoinsTab, "Earn coins");
+        var body = screen.AddTabBody(MainMenuUI.CoinsTab);
         var ways = body.AddRow(Place.Fill(0, 0, 0, StripHeight + Theme.Gap));
 
         var (art, play) = AddWay(ways, "Missions", "Every kill pays, win or lose.", "Choose a mode", ButtonStyle.Primary);
@@ -29,12 +29,13 @@ internal static class CoinsTab
         claim.OnClick(achievements.Show);
 
         var strip = body.AddRow(Place.Bottom(0, StripHeight));
-        var (_, gold) = AddBalance(strip, "Gold", Icons.Gold, "Buys packages and top upgrades in the collection.");
-        var (card, energy) = AddBalance(strip, "Energy", Icons.Bolt, "Refills in an hour. You need none to play.");
+        var (_, coins) = AddBalance(strip, "Coins", Icons.Coin, "For weapons, soldiers and upgrades.");
+        var (_, gold) = AddBalance(strip, "Gold", Icons.Gold, "For packages and the top upgrades.");
+        var (card, energy) = AddBalance(strip, "Energy", Icons.Bolt, "Not needed to play. Refills in an hour.");
         card.AddIcon(Icons.Clock, Place.TopRight(104, 15, 18, 18), Theme.Muted);
         screen.Root.Add(new EnergyTimer
         {
-            balances = new(screen.Rules.coinsText[0], gold, energy),
+            balances = new(coins, gold, energy),
             time = card.AddText("", Place.TopRight(8, 12, 90, 24), TextStyle.Strong, Align.Start),
         });
     }
@@ -56,6 +57,6 @@ internal static class CoinsTab
         card.AddIcon(icon, Place.Left(18, 36));
         card.AddText(name.ToUpperInvariant(), Place.TopLeft(68, 12, 90, 26), TextStyle.Heading with { Size = 18 }, Align.Start);
         card.AddText(use, Place.Fill(68, 40, 16, 12), TextStyle.Body with { Size = 16 }, Align.Start);
-        return (card, card.AddText("", Place.TopLeft(160, 12, 120, 26), TextStyle.Heading.In(Theme.Accent), Align.Start));
+        return (card, card.AddText("", Place.TopLeft(160, 12, 108, 26), TextStyle.Heading.In(Theme.Accent), Align.Start));
     }
 }

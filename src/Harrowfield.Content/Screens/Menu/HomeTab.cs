@@ -12,9 +12,11 @@ internal sealed class HomeTab
 
     private const float TipWidth = 300;
 
+    /// <summary>Between the left panel and the cards, above the starter offer.</summary>
+    public static readonly Place TipPlace = Place.BottomRight(Theme.Margin + CardsWidth + 16, 120, TipWidth, 160);
+
     private readonly MenuScreen screen;
     private readonly Entity home;
-    private readonly Entity tips;
 
     public HomeTab(MenuScreen screen)
     {
@@ -23,7 +25,6 @@ internal sealed class HomeTab
         home.AddGradient(Place.Right(0, CardsWidth + 140), Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.7f), across: true);
         Cards = home.AddBox("Modes", Place.Right(Theme.Margin, CardsWidth))
             .AddColumn(Place.Fill(0, MenuScreen.ContentTop, 0, 28)).AddEntrance(new(24, 0));
-        tips = home.AddCanvas("Tips", SortOrders.Screen + 1);
         StarterOffer = AddStarterOffer();
 
         var solo = Cards.AddRow(Place.Item());
@@ -35,7 +36,7 @@ internal sealed class HomeTab
         var heading = Cards.AddBox("Matches", Place.Item(height: 26));
         heading.AddGradient(Place.Fill(), Theme.Panel, Theme.Panel.WithAlpha(0), across: true).CornerRadius = 4;
         heading.AddText("MATCHES AGAINST BOTS", Place.Left(14, 220), TextStyle.Caption.In(Theme.Text), Align.Start);
-        NewMark = heading.AddTag("NEW MODE", Place.Right(0, 104)).Entity.Parent!.AddPulse();
+        NewMark = heading.AddShape("Dot", Place.MiddleLeft(232, 0, 10, 10), Theme.Accent, Picture.Round).Entity.AddPulse();
         NewMark.Hide();
         var grid = Cards.AddGrid(Place.Item(height: 280), columns: 2);
         AddMatchCard(grid, MPModes.Domination);
@@ -111,8 +112,12 @@ internal sealed class HomeTab
         return new(mode, cover, offer.Root, AddTip($"{text.Name} Tip", $"{text.Name} unlocked", text.Summary));
     }
 
-    private Entity AddTip(string name, string title, string text) =>
-        tips.AddTip(name, title, text, Place.BottomRight(Theme.Margin + CardsWidth + 16, 120, TipWidth, 160)).Entity.Parent!;
+    private Entity AddTip(string name, string title, string text)
+    {
+        var tip = screen.Tips.AddCanvas(name);
+        tip.AddNote("Note", title, text, TipPlace).AddNoteButton("Got it", "Got it").AsBack().OnClick(tip.Hide);
+        return tip;
+    }
 
     private void CloseTips()
     {
@@ -124,8 +129,8 @@ internal sealed class HomeTab
     {
         var offer = home.AddPanel("Starter Offer", Place.BottomRight(Theme.Margin + CardsWidth + 16, 28, TipWidth, 80));
         offer.AddIcon(Icons.Gift, Place.Left(14, 32), Theme.Accent).Entity.AddPulse();
-        offer.AddText("STARTER PACK", Place.TopLeft(58, 17, 116, 22), TextStyle.Caption.In(Theme.Text), Align.Start);
-        offer.AddText($"Up to {MainMenuUI.StarterCoins} coins", Place.TopLeft(58, 40, 116, 22), TextStyle.Body, Align.Start);
+        offer.AddText("STARTER COINS", Place.TopLeft(58, 17, 116, 22), TextStyle.Caption.In(Theme.Text), Align.Start);
+        offer.AddText($"Top up to {MainMenuUI.StarterCoins}", Place.TopLeft(58, 40, 116, 22), TextStyle.Body, Align.Start);
         offer.AddButton("Collect starter pack", "Collect", Place.MiddleRight(12, 0, 102, 44), ButtonStyle.Primary).Silent()
             .OnClick(() => Rules.OnCollectOneTime());
         return offer;

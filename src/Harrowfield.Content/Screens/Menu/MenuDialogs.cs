@@ -35,13 +35,13 @@ internal static class MenuDialogs
         var keys = dialog.Body.AddGrid(Place.Top(0, 240), columns: 3, Theme.Tight);
         foreach (var (names, action) in KeyList)
         {
-            var card = keys.AddCard(action, Place.Item());
-            card.AddText(action, Place.Right(12, 100), TextStyle.Body with { Size = 16 }, Align.End);
-            var caps = card.AddRow(Place.Fill(10, 0, 0, 0), 3);
+            var line = keys.AddCard(action, Place.Item()).AddRow(Place.Fill(10, 0, 0, 0), 3);
             foreach (var key in names.Split(' '))
             {
-                caps.AddKeyCap(key, Place.Item(key.Length == 1 || key.EndsWith("MB", StringComparison.Ordinal) ? 26 : 56, 26));
+                line.AddKeyCap(key, Place.Item(key.Length == 1 || key.EndsWith("MB", StringComparison.Ordinal) ? 26 : 56, 26));
             }
+
+            line.AddBox("Action", Place.Item()).AddText(action, Place.Fill(9, 0, 8, 0), TextStyle.Body, Align.Start);
         }
 
         var links = dialog.Body.AddGrid(Place.Fill(0, 256, 0, 0), LinkColumns, Theme.Tight);

@@ -40,21 +40,13 @@ internal static class MenuGuide
 
     public static void Add(MenuScreen screen, MenuSounds sounds)
     {
-        var line = screen.LeftPanel.AddPanel("Tip Line", Place.Bottom(TipLineBottom, 36));
-        line.AddIcon(Icons.Star, Place.Left(12, 16), Theme.Accent);
-        var tip = line.AddText("", Place.Fill(38, 0, 8, 0), TextStyle.Body with { Size = 16 }, Align.Start);
-        var fade = line.Add(new GroupAlpha());
-        line.Add(new TextArray { textComp = tip });
-        line.Add(new EachFrame(() => fade.Alpha = tip.Characters.IsEmpty ? 0 : 1));
+        AddTipLine(screen.LeftPanel);
 
-        // The offer covers nothing, so a player who ignores it loses nothing.
-        var offer = screen.LeftPanel.AddPanel("Tour Offer", Place.Bottom(TipLineBottom + 36 + Theme.Tight, 112));
-        offer.Hide();
-        offer.AddText("NEW HERE?", Place.Top(10, 22, 14), TextStyle.Caption.In(Theme.Accent), Align.Start);
-        var question =
-            offer.AddText("Take a look round the menu.", Place.Top(32, 22, 14), TextStyle.Body with { Size = 15 }, Align.Start);
+        // The offer blocks nothing, so a player who ignores it loses nothing.
+        var offer = screen.Tips.AddCanvas("Tour Offer");
+        var note = offer.AddNote("Note", "New here?", "", HomeTab.TipPlace);
+        var question = note.AddText("Take a look round the menu.", Place.Top(44, 26, 18), TextStyle.Body, Align.Start);
         offer.Add(new TextArray1 { textComp = question });
-        var answers = offer.AddRow(Place.Bottom(12, 38, 12), Theme.Tight);
 
         var nextButtons = new List<Button>();
         var rules = screen.Root.Add(new MenuTutorial
@@ -62,16 +54,26 @@ internal static class MenuGuide
             tutorialInfoPanel = offer,
             tutorialSequence = [.. Steps.Select((step, index) => AddStep(screen, step, index, nextButtons))],
         });
-        sounds.Back(answers.AddButton("Skip tour", "Skip", Place.Item(80), ButtonStyle.Quiet))
+        sounds.Back(note.AddButton("Skip tour", "Skip", Place.BottomLeft(14, 14, 96, 38), ButtonStyle.Quiet)).AsBack()
             .OnClick(() => rules.StartTutorial(false));
-        sounds.Start(answers.AddButton("Start tour", "Show me", Place.Item())).OnClick(() => rules.StartTutorial(true));
+        sounds.Start(note.AddNoteButton("Start tour", "Show me")).OnClick(() => rules.StartTutorial(true));
         nextButtons.ForEach(button => button.OnClick(rules.ShowNextStep));
+    }
+
+    private static void AddTipLine(Entity panel)
+    {
+        var line = panel.AddPanel("Tip Line", Place.Bottom(TipLineBottom, 36));
+        line.AddIcon(Icons.Star, Place.Left(12, 16), Theme.Accent);
+        var tip = line.AddText("", Place.Fill(38, 0, 8, 0), TextStyle.Body with { Size = 16 }, Align.Start);
+        var fade = line.Add(new GroupAlpha());
+        line.Add(new TextArray { textComp = tip });
+        line.Add(new EachFrame(() => fade.Alpha = tip.Characters.IsEmpty ? 0 : 1));
     }
 
     /// <summary>A step blocks the whole menu, and darkens all but the part it speaks of.</summary>
     private static Entity AddStep(MenuScreen screen, Step step, int index, List<Button> nextButtons)
     {
-        var root = screen.Root.AddCanvas($"Tour Step {index + 1}", SortOrders.Notice, active: false);
+        var root = screen.Tips.AddCanvas($"Tour Step {index + 1}", SortOrders.Notice);
         root.AddShape("Blocker", Place.Fill(), Colour.Clear).BlocksPointer = true;
         var hole = root.AddBox("Target", step.Target).AddBox("Hole", Place.Fill(-4));
         Place[] around =
@@ -85,15 +87,10 @@ internal static class MenuGuide
         var place = step.Side == Side.Left
             ? Place.TopLeft(beside, 0, NoteWidth, NoteHeight)
             : Place.TopRight(beside, 0, NoteWidth, NoteHeight);
-        var note = hole.AddPanel("Note", place).AddEntrance(new(0, 10));
-        note.Get<Picture>().Alpha = 1;
-        var heading = TextStyle.Heading.In(Theme.Accent) with { Size = 18 };
-        note.AddText(step.Title.ToUpperInvariant(), Place.Top(16, 26, 18), heading, Align.Start);
-        note.AddParagraph(
-            step.Text, Place.Fill(18, 46, 18, 58), TextStyle.Body with { Size = 17 }, Align.Start).VerticalAlign = Align.Start;
+        var note = hole.AddNote("Note", step.Title, step.Text, place);
         note.AddText($"{index + 1} / {Steps.Length}", Place.BottomLeft(18, 14, 80, 38), TextStyle.Caption, Align.Start);
         var label = index == Steps.Length - 1 ? "Done" : "Next";
-        nextButtons.Add(note.AddButton("Next step", label, Place.BottomRight(14, 14, 112, 38), ButtonStyle.Primary).AsBack());
+        nextButtons.Add(note.AddNoteButton("Next step", label, ButtonStyle.Primary).AsBack());
         return root;
     }
 

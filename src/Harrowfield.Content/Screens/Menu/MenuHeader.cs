@@ -1,6 +1,7 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Menu;
+using Harrowfield.Game.Menu.Widgets;
 
 namespace Harrowfield.Content.Screens.Menu;
 
@@ -14,15 +15,16 @@ internal sealed class MenuHeader
         var name = profile.AddText("", Place.Fill(68, 4, 12, 30), TextStyle.Strong, Align.Start);
         Avatar = profile.AddPhoto(null, Place.MiddleLeft(5, 0, 50, 50), 4);
 
-        var row = screen.Header.AddRow(Place.Right(Theme.Margin, 430), Theme.Tight, Align.End);
+        var row = screen.Header.AddRow(Place.Right(Theme.Margin, 440), Theme.Tight, Align.End);
+        var coins = row.AddAmount("Coins", Icons.Coin, Place.Item(124, 36));
+        screen.Root.Add(new ConstantUpdate { balances = new(coins, row.AddAmount("Gold", Icons.Gold, Place.Item(96, 36))) });
         Bar = screen.Root.Add(new TopBar
         {
             playerNameTxt = name,
             experience = AddExperience(profile.AddBox("Experience", Place.Fill(68, 32, 12, 6))),
-            coinAmountTxt = row.AddAmount("Coins", Icons.Coin, Place.Item(128, 36)),
-            cashAmountTxt = row.AddAmount("Diamonds", Icons.Diamond, Place.Item(96, 36)),
+            coinAmountTxt = coins,
+            cashAmountTxt = row.AddAmount("Diamonds", Icons.Diamond, Place.Item(80, 36)),
         });
-        row.AddBox("Gap", Place.Item(4));
         row.AddIconButton("Settings", Icons.Gear, Place.Item(46, 46)).Silent().OnClick(() => screen.Rules.OnSetting());
         row.AddIconButton("Quit", Icons.Power, Place.Item(46, 46)).Silent().AsBack().OnClick(() => screen.Rules.OnEXitGame());
     }

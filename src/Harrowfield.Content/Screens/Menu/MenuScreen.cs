@@ -13,25 +13,27 @@ public sealed class MenuScreen
     internal const float TabsTop = Theme.HeaderHeight + 16;
 
     private const float EntryWidth = 236, EntryHeight = 50;
-    private const int TabCount = 4;
+
+    private static readonly string[] TabNames = ["Home", "Soldiers", "Earn coins", "Battle"];
 
     private readonly Entity entries;
-    private readonly Button[] tabs;
+    private readonly Button homeTab;
 
     public MenuScreen(Entity root)
     {
         Root = root;
         Stage = new MenuStage(root);
         Main = root.AddCanvas("Main");
-        Panels = [.. Enumerable.Range(0, TabCount).Select(tab => Main.AddBox($"Tab {tab}", Place.Fill(), active: false))];
+        Panels = [.. TabNames.Select(name => Main.AddBox($"{name} Tab", Place.Fill(), active: false))];
         LeftPanel = Main.AddBox("Left Panel", Place.Left(Theme.Margin, EntryWidth)).AddEntrance(new(-24, 0));
         entries = LeftPanel.AddColumn(Place.Fill(0, ContentTop, 0, 0), Theme.Tight);
         Header = Main.AddHeader();
         var strip = Main.AddRow(Place.TopLeft(Theme.Margin, TabsTop, 560, 40), Theme.Tight);
-        tabs = [.. Enumerable.Range(0, TabCount).Select(index => AddTab(strip, index))];
-        Tabs = [.. tabs.Select(tab => new MainMenuUI.Modes(tab.Entity.FindNamed("Current")!, tab.Entity.Get<Picture>()))];
+        var tabs = TabNames.Select((name, index) => AddTab(strip, name, index)).ToArray();
+        homeTab = tabs[MainMenuUI.HomeTab].Button;
+        Tabs = [.. tabs.Select(tab => new MainMenuUI.Modes(tab.Mark, tab.Button.Entity.Get<Picture>()))];
         Corner = Main.AddRow(Place.TopRight(Theme.Margin, TabsTop, 560, 40), Theme.Tight, Align.End);
-        NameTab(MainMenuUI.HomeTab, "Home");
+        Tips = Panels[MainMenuUI.HomeTab].Add(new TipQueue());
     }
 
     /// <summary>The scene's root, for dialogs and pages.</summary>
@@ -50,6 +52,7 @@ public sealed class MenuScreen
     internal Entity LeftPanel { get; }
     internal Entity[] Panels { get; }
     internal MainMenuUI.Modes[] Tabs { get; }
+    internal TipQueue Tips { get; }
 
     /// <summary>Where an entry of the left panel lies on the screen.</summary>
     internal static Place PlaceOfEntry(int index) =>
@@ -67,10 +70,9 @@ public sealed class MenuScreen
         return entry;
     }
 
-    /// <summary>Gives a tab its button and returns its room, at least 1216 by 544, over the 3D scene. Esc leads home.</summary>
-    public Entity OpenTab(int index, string name)
+    /// <summary>A tab's room, at least 1216 by 544, over the 3D scene. Esc leads home.</summary>
+    public Entity AddTabBody(int index)
     {
-        NameTab(index, name);
         var body = Panels[index].AddBox("Body", Place.Fill(Theme.Margin, ContentTop, Theme.Margin, 28)).AddEntrance(new(0, 12));
         Panels[index].Add(new WhenShown(() => SetEscape(leadsHome: true), () => SetEscape(leadsHome: false)));
         return body;
@@ -78,24 +80,17 @@ public sealed class MenuScreen
 
     private void SetEscape(bool leadsHome)
     {
-        tabs[MainMenuUI.HomeTab].Shortcut = leadsHome ? Key.Escape : null;
-        tabs[MainMenuUI.HomeTab].PadShortcut = leadsHome ? Key.PadEast : null;
+        homeTab.Shortcut = leadsHome ? Key.Escape : null;
+        homeTab.PadShortcut = leadsHome ? Key.PadEast : null;
     }
 
-    private Button AddTab(Entity strip, int index)
+    private Choice AddTab(Entity strip, string name, int index)
     {
-        var tab = strip.AddTile("Tab", Place.Item(index == MainMenuUI.HomeTab ? 100 : 128), ButtonStyle.Quiet).Silent();
-        var current = tab.Entity.AddShape("Current", Place.Fill(), Theme.Raised, Theme.Radius).Entity;
-        current.AddShape("Underline", Place.Bottom(0, 3, 10), Theme.Accent);
-        tab.Entity.Hide();
-        return tab.OnClick(() => Rules.ModeSelection(index));
-    }
+        var tab = strip.AddTab(name, Place.Item(index == MainMenuUI.HomeTab ? 100 : 128));
+        tab.Button.Silent().OnClick(() => Rules.ModeSelection(index));
 
-    private void NameTab(int index, string name)
-    {
-        var tab = tabs[index].Entity;
-        tab.Name = name;
-        tab.AddText(name.ToUpperInvariant(), Place.Fill(Theme.Tight, 0, Theme.Tight, 0), TextStyle.Heading with { Size = 16 });
-        tab.Show();
+        // The level selection is a page that covers the tabs, so its own is never seen.
+        tab.Button.Entity.SetActive(index != MainMenuUI.PlayTab);
+        return tab;
     }
 }

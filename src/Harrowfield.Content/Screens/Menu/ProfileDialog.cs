@@ -22,7 +22,7 @@ internal sealed class ProfileDialog
                 "", Place.Fill(18, 10, 180, 42), TextStyle.Title with { Size = 26, Tracking = 0 }, Align.Start),
             experience = MenuHeader.AddExperience(card.AddBox("Experience", Place.Fill(18, 52, 190, 14))),
         });
-        ProgressText = dialog.Body.AddStatRow("Campaign completed, per cent", Place.Top(96, Theme.RowHeight), Icons.Flag);
+        ProgressText = dialog.Body.AddStatRow("Campaign completed (%)", Place.Top(96, Theme.RowHeight), Icons.Flag);
 
         dialog.Body.AddText("AVATAR", Place.Top(154, 24), TextStyle.Caption, Align.Start);
         var grid = dialog.Body.AddGrid(Place.Fill(0, 186, 0, 0), AvatarColumns);

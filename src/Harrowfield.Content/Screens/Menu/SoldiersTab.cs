@@ -22,7 +22,7 @@ internal static class SoldiersTab
 
     public static void Add(MenuScreen screen, MenuSounds sounds)
     {
-        var body = screen.OpenTab(MainMenuUI.CharactersTab, "Soldiers");
+        var body = screen.AddTabBody(MainMenuUI.CharactersTab);
         var panel = body.AddPanel("Roster", Place.Right(0, HomeTab.CardsWidth)).AddBox("Room", Place.Fill(Theme.Padding));
         var role = panel.AddText("", Place.Top(0, 20), TextStyle.Caption.In(Theme.Accent), Align.Start);
         var name = panel.AddText("", Place.Top(20, 54), TextStyle.Display with { Size = 44, Tracking = 0 }, Align.Start);
@@ -48,7 +48,7 @@ internal static class SoldiersTab
                 name = Outfits.Characters[index].Name,
                 price = Recruits[index].Price,
                 lockIcon = tile.Lock,
-                selectedIcon = tile.Highlight,
+                selectedIcon = tile.Caption.Highlight,
             })],
             nameText = name,
             priceText = price,
@@ -90,9 +90,7 @@ internal static class SoldiersTab
                 : "Recruit with coins or two videos. In combat all soldiers are alike.";
             foreach (var (index, tile) in tiles.Index())
             {
-                (tile.Status.Text, tile.Status.Colour) = index == rules.Chosen ? ("CHOSEN", Theme.Good)
-                    : rules.character[index].isUnlocked ? ("OWNED", Theme.Muted)
-                    : ($"{Recruits[index].Price} COINS", Theme.Accent);
+                tile.Caption.ShowStatus(index == rules.Chosen, rules.character[index].isUnlocked, Recruits[index].Price, "CHOSEN");
             }
         }
     }
@@ -101,8 +99,7 @@ internal static class SoldiersTab
     {
         var button = strip.AddTile(outfit.Name, Place.Item());
         var tile = button.Entity;
-        tile.AddText(outfit.Name, Place.Bottom(32, 24, 6), TextStyle.Strong);
-        var frame = tile.AddBox("Portrait", Place.Fill(4, 4, 4, 64));
+        var frame = tile.AddBox("Portrait", Place.Fill(4, 4, 4, 52));
         frame.AddGradient(Place.Fill(), Colour.Hex(0x3B4C63), Colour.Hex(0x7D8FA6)).CornerRadius = 4;
 
         // A portrait is posed with objects of the running game, so it cannot be painted ahead on another thread.
@@ -111,11 +108,10 @@ internal static class SoldiersTab
         var padlock = frame.AddShape("Lock", Place.Fill(), Theme.Night.WithAlpha(0.35f), 4).Entity;
         padlock.AddShape("Plate", Place.BottomRight(4, 4, 28, 28), Theme.Night, 4)
             .Entity.AddIcon(Icons.Lock, Place.Fill(6), Theme.Accent);
-        var status = tile.AddText("", Place.Bottom(10, 20, 6), TextStyle.Caption with { Size = 14 });
-        return new(button, status, padlock, tile.AddOutline("Shown", Place.Fill(), Theme.Accent, 3).Entity);
+        return new(button, padlock, tile.AddWareCaption(outfit.Name));
     }
 
     private sealed record Recruit(int Price, string Role, string Story);
 
-    private sealed record Tile(Button Button, Label Status, Entity Lock, Entity Highlight);
+    private sealed record Tile(Button Button, Entity Lock, WareTile Caption);
 }

@@ -10,8 +10,7 @@ public sealed class TdmSettingsPanel : Behaviour
     /// <summary>Shown while sound is on.</summary>
     public required Entity SoundCheckPoint;
 
-    /// <summary>The highlights of the two fire-mode buttons.</summary>
-    public required Entity AutomaticMark, ButtonMark;
+    public required FireModeMarks controls;
 
     /// <summary>A panel that shows no advertisement, and leaves them alone when it closes.</summary>
     public bool isForOpenAds;
@@ -23,8 +22,7 @@ public sealed class TdmSettingsPanel : Behaviour
         if (fireMode is FireModes.Automatic or FireModes.Button)
         {
             Match.fpsPlayerComponent.SetFireMode(fireMode);
-            AutomaticMark.SetActive(fireMode == FireModes.Automatic);
-            ButtonMark.SetActive(fireMode == FireModes.Button);
+            controls.Show(fireMode);
         }
     }
 
@@ -74,10 +72,7 @@ public sealed class TdmSettingsPanel : Behaviour
 
     protected override void OnEnable()
     {
-        musicSlider.Value = Preferences.MusicVolume;
-        sfxSlider.Value = Preferences.EffectsVolume;
-        voiceoverSlider.Value = Preferences.VoiceVolume;
-        sensitivitySlider.Value = Preferences.Sensitivity;
+        Preferences.ShowOn(musicSlider, sfxSlider, voiceoverSlider, sensitivitySlider);
         SoundCheckPoint.SetActive(Preferences.SoundOn);
 
         // The HUD has a fire-mode key of its own, so the mode may have changed since the last pause.

@@ -110,10 +110,7 @@ public sealed partial class GamePlay_Controller
     private void ShowSettings()
     {
         GameSound();
-        Scene.mouseSensitivityBar.Value = Preferences.Sensitivity;
-        Scene.MusicSlider.Value = Preferences.MusicVolume;
-        Scene.SoundSlider.Value = Preferences.EffectsVolume;
-        Scene.voiceoverSlider.Value = Preferences.VoiceVolume;
+        Preferences.ShowOn(Scene.MusicSlider, Scene.SoundSlider, Scene.voiceoverSlider, Scene.mouseSensitivityBar);
         SwitchControls(Settings.GetInt(StoredKeys.FireMode) == FireModes.Automatic ? FireModes.Automatic : FireModes.Button);
     }
 

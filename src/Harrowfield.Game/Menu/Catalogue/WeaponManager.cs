@@ -64,10 +64,9 @@ public sealed class WeaponManager : Behaviour
         {
             Settings.SetInt(StoredKeys.EquippedCatalogueWeapon, currentWeapon);
         }
-        else if (CashManager.instance is { } cash && cash.CheckCoins() >= Shown.price)
+        else if (CashManager.TrySpend(Shown.price))
         {
             Settings.SetFlag(StoredKeys.CatalogueWeaponOwned(currentWeapon));
-            cash.CreditCoins(Shown.price);
         }
 
         ShowOwnership();

@@ -41,11 +41,9 @@ public sealed class WeaponUpgradeManager : Behaviour
     public void UpdateWeaponFeature()
     {
         var (feature, level) = (Features[featureNumber], NextLevel);
-        if (level < Math.Min(feature.Buttons.Length, upgradePrices.Count)
-            && CashManager.instance is { } cash && cash.CheckCoins() >= upgradePrices[level])
+        if (level < Math.Min(feature.Buttons.Length, upgradePrices.Count) && CashManager.TrySpend(upgradePrices[level]))
         {
             feature.Readout.Stat.Raise(Shop.currentWeapon, Shop.Shown, feature.UpgradeAmount);
-            cash.CreditCoins(upgradePrices[level]);
             upgradePricecontainerObj.Hide();
             upgradeEffectPanel.Show();
             Refresh();

@@ -27,9 +27,9 @@ public sealed class CharacterDisplay : Behaviour
     /// <summary>The character that the buy and video buttons act on. It lasts for the run.</summary>
     public static int currentIndex { get => RunState<Cursor>.Value.Index; private set => RunState<Cursor>.Value.Index = value; }
 
-    /// <summary>The stored choice, or the first character if that is none of the list.</summary>
+    /// <summary>The stored choice, or the first character if that is not one the player has.</summary>
     public int Chosen =>
-        Settings.GetInt(StoredKeys.SelectedCharacter) is >= 0 and var index && index < character.Count ? index : 0;
+        Settings.GetInt(StoredKeys.SelectedCharacter) is var index && index < character.Count && IsUnlocked(index) ? index : 0;
 
     public static bool IsUnlocked(int index) => index == 0 || Settings.GetFlag(StoredKeys.CharacterUnlocked(index));
 
@@ -55,17 +55,16 @@ public sealed class CharacterDisplay : Behaviour
         {
             MainMenuUI.instance?.ModeSelection(MainMenuUI.HomeTab);
         }
-        else if (CashManager.instance is { } cash && cash.CheckCoins() >= wanted.price)
+        else if (CashManager.TrySpend(wanted.price))
         {
-            cash.CreditCoins(wanted.price);
             Store(StoredKeys.CharacterUnlocked(currentIndex), 1);
-            Log.Write($"Successfully Purchase");
+            Log.Write("Successfully Purchase");
             UpdateCharacterUnlock();
         }
         else
         {
             MainMenuUI.instance?.ModeSelection(MainMenuUI.CoinsTab);
-            Log.Write($"You Don't Have Money, You are Poor");
+            Log.Write("You Don't Have Money, You are Poor");
         }
     }
 
@@ -85,7 +84,7 @@ public sealed class CharacterDisplay : Behaviour
 
         Settings.SetFlag(StoredKeys.CharacterUnlocked(currentIndex));
         Store(key, 0);
-        Log.Write($"Character Unlocked via Reward!");
+        Log.Write("Character Unlocked via Reward!");
         UpdateCharacterUnlock();
         OnClickCharacter(currentIndex);
     }
@@ -99,7 +98,7 @@ public sealed class CharacterDisplay : Behaviour
         }
 
         Settings.Save();
-        Log.Write($"All characters unlocked successfully!");
+        Log.Write("All characters unlocked successfully!");
         UpdateCharacterUnlock();
     }
 

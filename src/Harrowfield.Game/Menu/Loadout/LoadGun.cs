@@ -18,6 +18,9 @@ public sealed class LoadGun : Behaviour
     public required Entity trailweaponRwdGrantedPanel;
     public required Entity chapter1Tutorial;
 
+    /// <summary>Shown when leaving asks for an interstitial.</summary>
+    public required Entity advertisingAdText;
+
     /// <summary>Raised when another weapon is shown, or one is bought or selected.</summary>
     public event Action? Changed;
 
@@ -62,12 +65,11 @@ public sealed class LoadGun : Behaviour
 
     public void PurchaseGun()
     {
-        if (Shown.Purchased || CashManager.instance is not { } cash || cash.CheckCoins() < Shown.Price)
+        if (Shown.Purchased || !CashManager.TrySpend(Shown.Price))
         {
             return;
         }
 
-        cash.CreditCoins(Shown.Price);
         Carry();
         AdController.Instance?.LogEvent($"unlocked{Shown.Name}");
         ShowGun(selectedgun);
@@ -96,7 +98,7 @@ public sealed class LoadGun : Behaviour
     public void ShowLevelSelection()
     {
         AdController.Instance?.isOption = true;
-        MenuAds.CountAction();
+        advertisingAdText.SetActive(MenuAds.CountAction());
         Director.Load(SceneNames.MainMenu);
     }
 

@@ -1,5 +1,7 @@
 using Harrowfield.Content.Screens.Loadout;
 using Harrowfield.Game.Menu.Loadout;
+using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Tests.Game.Menu;
 
@@ -32,6 +34,7 @@ public sealed class LoadoutTests
         {
             first.Open(SceneNames.Loadout).Go(Second.Name);
             first.WatchVideo();
+            Assert.Contains(EventJournal.Current.Lines, line => line.Contains($"VideoWeaponUnlock{Second.Name}"));
         }
 
         using var game = new MenuGame(dataFolder: folder.Path);
@@ -55,6 +58,15 @@ public sealed class LoadoutTests
         game.Go(button);
         Assert.Equal((opens, !opens), (game.CanClick("Level 1"), game.CanClick("Campaign")));
         Assert.True(game.Open().CanClick("Campaign"));
+    }
+
+    [Fact]
+    public void PlayAsTheThirdCountedActionAnnouncesItsAdvertisement()
+    {
+        using var game = new MenuGame().Open(SceneNames.Loadout);
+        AdController.Instance!.AdCounter = 2;
+        LoadGun.instance!.ShowLevelSelection();
+        Assert.Equal((true, 0), (game.Shows("Loading advertisement..."), AdController.Instance.AdCounter));
     }
 
     [Fact]

@@ -8,6 +8,34 @@ public sealed class MainMenuTests
 {
     private static readonly string[] LockedModes = ["Team deathmatch", "Survival", "Frontline", "Free-for-all"];
 
+    /// <summary>The clicks that lead from the home tab to each panel.</summary>
+    private static readonly string[][] Panels =
+    [
+        ["Settings"], ["Profile", "Rename"], ["Profile"], ["Quit"], ["Controls"], ["Controls", "Rate us"], ["Unlock Survival"],
+        ["Campaign"], ["Domination"], ["Loadout"], ["Loadout", "Inspect"], ["Soldiers"], ["Earn coins", "See achievements"],
+        ["Daily reward"], ["Leaderboard"], ["Collection"], ["Collection", "Gun locker", "Snipers", "Upgrade AS50"],
+        ["Collection", "Catalogue", "Adder", "Upgrades"],
+    ];
+
+    /// <summary>Buttons on those paths that open nothing.</summary>
+    private static readonly string[] SamePanel = ["Snipers", "Adder"];
+
+    [Fact]
+    public void TipsThatAreDueTogetherTakeTurns()
+    {
+        using var game = new MenuGame();
+        Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), 4);
+        game.Open();
+        string[] titles = ["NEW HERE?", "TEAM DEATHMATCH UNLOCKED", "WELCOME, SOLDIER"];
+        foreach (var title in titles)
+        {
+            Assert.Equal([title], titles.Where(game.Shows));
+            game.Tap(Key.Escape);
+        }
+
+        Assert.DoesNotContain(titles, game.Shows);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4, "Team deathmatch")]
@@ -19,7 +47,7 @@ public sealed class MainMenuTests
     {
         using var game = new MenuGame();
         Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), progress);
-        Settings.SetFlag(StoredKeys.CampaignTutorial);
+        Array.ForEach([StoredKeys.CampaignTutorial, StoredKeys.MenuTutorial], Settings.SetFlag);
         game.Open();
         Assert.Equal(opened.Order(), LockedModes.Where(mode => !game.CanClick($"Unlock {mode}")).Order());
         Assert.Equal(opened.Length > 0, game.CanClick("Got it"));
@@ -111,6 +139,19 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void AStoredSensitivityOfNothingIsRaisedAtTheNextStart()
+    {
+        using var folder = new TemporaryFolder();
+        using (new MenuGame(dataFolder: folder.Path))
+        {
+            Preferences.Sensitivity = 0;
+        }
+
+        using var game = new MenuGame(dataFolder: folder.Path);
+        Assert.Equal(DefaultSettings.LeastSensitivity, Preferences.Sensitivity);
+    }
+
+    [Fact]
     public void ANameIsCleanedAndABadAvatarFallsBack()
     {
         using var game = new MenuGame();
@@ -145,14 +186,20 @@ public sealed class MainMenuTests
     {
         using var game = new MenuGame(online: true);
         game.Devices.WindowSize = new(width, height);
-        Array.ForEach(
-            [StoredKeys.CampaignTutorial, StoredKeys.LevelSelectionTutorial, StoredKeys.LoadoutTutorial], Settings.SetFlag);
+        string[] tutorials =
+            [StoredKeys.CampaignTutorial, StoredKeys.MenuTutorial, StoredKeys.LevelSelectionTutorial, StoredKeys.LoadoutTutorial];
+        Array.ForEach(tutorials, Settings.SetFlag);
         game.Open();
-        string[] openers = ["Settings", "Profile", "Quit", "Controls", "Unlock Survival", "Campaign", "Domination", "Loadout"];
-        foreach (var opener in openers)
+        foreach (var path in Panels)
         {
-            game.Go(opener);
-            Assert.False(game.CanClick("Profile"), opener);
+            var opener = path[^1];
+            foreach (var button in path)
+            {
+                game.Go(button);
+                game.SkipAdvertisement();
+            }
+
+            Assert.False(game.CanClick("Campaign"), opener);
             var areas = game.Spawn().AddCanvas("Areas");
             areas.AddBox("Banner", AdAreas.Banner);
             areas.AddBox("Rectangle", AdAreas.Rectangle, AdController.Instance!.isRectBannervisible);
@@ -160,8 +207,13 @@ public sealed class MainMenuTests
             Assert.DoesNotContain(buttons, target => areas.Children.ToArray()
                 .Any(area => area.IsOn && area.Get<UiBox>().ScreenRect.Overlaps(target.Button.ScreenRect)));
 
-            game.Tap(Key.Escape);
-            game.Run(0.6);
+            foreach (var _ in path.Where(button => !SamePanel.Contains(button)))
+            {
+                game.Tap(Key.Escape);
+                game.Run(0.6);
+                game.SkipAdvertisement();
+            }
+
             Assert.True(game.CanClick("Campaign") && game.CanClick("Profile"), opener);
         }
     }

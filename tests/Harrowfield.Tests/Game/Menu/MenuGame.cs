@@ -40,6 +40,14 @@ internal sealed class MenuGame : TestApp
         }
     }
 
+    public void SkipAdvertisement()
+    {
+        if (Clock.Frozen)
+        {
+            Go("Close advertisement");
+        }
+    }
+
     public void WatchVideo()
     {
         this.Click("Watch video");

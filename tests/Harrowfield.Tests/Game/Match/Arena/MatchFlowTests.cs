@@ -98,7 +98,7 @@ public sealed class MatchFlowTests : IDisposable
     public void TheSettingsOpenOverARunningMatchAndCountItsPauses()
     {
         game.Open(MPModes.Frontline).StartAlone().Tap(Key.Escape);
-        game.Press("Manual fire");
+        game.Press("Manual");
         var before = Clock.Time;
         game.Run(1);
         Assert.True(Clock.Time > before && !Input.IsFlowing && !game.Player.autoFireEnabled);

@@ -15,7 +15,7 @@ public sealed class PauseTests
         app.Tap(Key.Escape);
         app.Run(0.5);
         Assert.Equal((0, false), (Clock.Scale, Input.WantsPointerCapture));
-        app.Click("Auto fire");
+        app.Click("Automatic");
         app.Level.scene!.mouseSensitivityBar.Value = 0.4f;
         app.Tap(Key.Escape);
         app.Step();
