@@ -104,7 +104,8 @@ public static class PlayerTemplate
         // It is no taller than the crouching capsule, so that it stays inside the body in either stance.
         var bulletTarget = body.AddChild("Bullet target");
         bulletTarget.Layer = Layers.PlayerBulletTarget;
-        bulletTarget.Add(new CapsuleCollider { Radius = Radius - 0.02f, Height = Movement.crouchingCapsuleHeight - 0.04f, IsTrigger = true });
+        bulletTarget.Add(
+            new CapsuleCollider { Radius = Radius - 0.02f, Height = Movement.crouchingCapsuleHeight - 0.04f, IsTrigger = true });
     }
 
     private static Footsteps BuildFootsteps(SoundSource source) => new()

@@ -26,10 +26,13 @@ internal sealed class GameLoop(App app, GameWindow window)
         while (!stopRequested && !app.QuitRequested && !window.CloseRequested)
         {
             var now = watch.Elapsed.TotalSeconds;
+            var loads = app.Director.LoadCount;
             window.ReadDevices(app);
             app.Step(now - lastFrame);
             lastFrame = now;
-            if (!app.InBackground)
+
+            // A scene that has only just loaded fills in its texts and pictures in the next step, so it is not shown yet.
+            if (!app.InBackground && app.Director.LoadCount == loads)
             {
                 window.Draw(app);
                 window.Present();

@@ -26,7 +26,11 @@ public sealed class GameData
     public bool Hasfailedmatch { get => hasfailedmatch; set => SetAndSave(ref hasfailedmatch, value); }
 
     [JsonIgnore]
-    public bool ShouldIncreaseDifficulty { get => shouldIncreaseDifficulty; set => SetAndSave(ref shouldIncreaseDifficulty, value); }
+    public bool ShouldIncreaseDifficulty
+    {
+        get => shouldIncreaseDifficulty;
+        set => SetAndSave(ref shouldIncreaseDifficulty, value);
+    }
 
     [JsonIgnore]
     public int DifficultyLevel { get => gamedifficulty; set => SetAndSave(ref gamedifficulty, value); }

@@ -8,7 +8,7 @@ public static class LevelProgress
 
     public static GameMode Mode
     {
-        get => (GameMode)Settings.GetInt(StoredKeys.GameMode) is var stored && Enum.IsDefined(stored) ? stored : GameMode.compaign;
+        get => (GameMode)Settings.GetInt(StoredKeys.GameMode) is var mode && Enum.IsDefined(mode) ? mode : GameMode.compaign;
         set => Settings.SetInt(StoredKeys.GameMode, (int)value);
     }
 

@@ -53,7 +53,8 @@ public sealed partial class FPSPlayer
         }
 
         attackerObj = attacker;
-        if (!Log.Guard((player: this, damage, isMeleeAttack), static blow => blow.player.TakeBlow(blow.damage, blow.isMeleeAttack)))
+        var blow = (player: this, damage, isMeleeAttack);
+        if (!Log.Guard(blow, static blow => blow.player.TakeBlow(blow.damage, blow.isMeleeAttack)))
         {
             Log.Write("excepetion raised from FPSPlayer");
         }

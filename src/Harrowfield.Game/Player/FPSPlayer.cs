@@ -14,7 +14,8 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     private static readonly (int, int)[] LayersThatPassThrough =
     [
         (Layers.Player, Layers.Debris), (Layers.Debris, Layers.Debris), (Layers.SoldierHitBoxes, Layers.SoldierHitBoxes),
-        (Layers.Player, Layers.SoldierHitBoxes), (Layers.HeldWeapon, Layers.Triggers), (Layers.HeldWeapon, Layers.SoldierHitBoxes),
+        (Layers.Player, Layers.SoldierHitBoxes),
+        (Layers.HeldWeapon, Layers.Triggers), (Layers.HeldWeapon, Layers.SoldierHitBoxes),
         (Layers.HeldWeapon, Layers.Debris), (Layers.HeldWeapon, Layers.Player), (Layers.HeldWeapon, Layers.PlayerBulletTarget),
     ];
 
@@ -94,8 +95,8 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     /// <summary>Flips the fire mode in a match. A level has its own switch, so there it applies what is stored.</summary>
     public void AutoFireToggle()
     {
-        var automaticWhen = GamePlay_Controller.instance is { gameMode: GameMode.multiplayer } ? FireModes.Button : FireModes.Automatic;
-        if (Settings.GetInt(StoredKeys.FireMode) == automaticWhen)
+        var inMatch = GamePlay_Controller.instance is { gameMode: GameMode.multiplayer };
+        if (Settings.GetInt(StoredKeys.FireMode) == (inMatch ? FireModes.Button : FireModes.Automatic))
         {
             AutoFireOff();
         }

@@ -71,7 +71,8 @@ public sealed class PlayerHudScreen
     /// <summary>Lies under the rest of the HUD, for scope overlays and the red dot.</summary>
     public Entity SightLayer { get; }
 
-    public static Entity AddPlate(Entity parent, string name, Place place) => parent.AddShape(name, place, Plate, Theme.Radius).Entity;
+    public static Entity AddPlate(Entity parent, string name, Place place) =>
+        parent.AddShape(name, place, Plate, Theme.Radius).Entity;
 
     /// <summary>Gives the HUD's own buttons their work.</summary>
     public void Bind(FPSPlayer player, PlayerWeapons weapons)

@@ -45,6 +45,7 @@ public sealed class WeaponSlots
     private static Sprite Frame(Colour edge, float opacity) => new(() =>
     {
         var outline = Figure.Rectangle(1, 1, Width - 2, Height - 2, Theme.Radius);
-        return new Painter(Width * 2, Height * 2, 2).Fill(outline, Theme.Night.WithAlpha(opacity)).Stroke(outline, 1.6f, edge).ToTexture();
+        return new Painter(Width * 2, Height * 2, 2)
+            .Fill(outline, Theme.Night.WithAlpha(opacity)).Stroke(outline, 1.6f, edge).ToTexture();
     });
 }

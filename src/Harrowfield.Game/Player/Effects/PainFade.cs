@@ -1,6 +1,6 @@
 namespace Harrowfield.Game.Player.Effects;
 
-/// <summary>The overlay that flashes when the player is hurt. It hides itself when clear, since it covers the whole screen.</summary>
+/// <summary>The overlay that flashes when the player is hurt. It covers the screen, so it hides itself when clear.</summary>
 public sealed class PainFade : Behaviour
 {
     private const float Haste = 1.15f;

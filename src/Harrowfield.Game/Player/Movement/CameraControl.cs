@@ -3,7 +3,7 @@ namespace Harrowfield.Game.Player.Movement;
 /// <summary>Keeps the view at the body's eyes, and adds bob, roll and the camera's own animations.</summary>
 public sealed class CameraControl : Behaviour
 {
-    /// <summary>The body cannot walk this far in a frame; it was put somewhere else, and the view must not glide after it.</summary>
+    /// <summary>The body cannot walk this far in a frame; it was put elsewhere, and the view must not glide after it.</summary>
     private const float TeleportDistance = 3;
 
     private const float SettleSeconds = 0.75f;
@@ -70,7 +70,8 @@ public sealed class CameraControl : Behaviour
         var body = player.Entity;
         var jumped = Clock.Time - movingTime < SettleSeconds || followed.DistanceTo(body.Position) > TeleportDistance
             || body.Find<WorldRecenter>() is { HasJustShifted: true };
-        followed = jumped ? body.Position : Vectors.Damp(followed, body.Position, ref followVelocity, camSmoothSpeed, Clock.Delta);
+        followed =
+            jumped ? body.Position : Vectors.Damp(followed, body.Position, ref followVelocity, camSmoothSpeed, Clock.Delta);
         eyeHeight = Scalar.Damp(eyeHeight, Walker.midPos, ref eyeVelocity, camDampSpeed, Clock.Delta);
 
         var bob = player.IronsightsComponent.camPositionBobAmt;

@@ -57,7 +57,7 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
         }
     }
 
-    /// <summary>The vertical speed that keeps a body moving at the given velocity on the ground, or lifts it onto a step.</summary>
+    /// <summary>The vertical speed that keeps a body at the given velocity on the ground, or lifts it onto a step.</summary>
     internal float ClimbRate(Vector3 centre, Vector3 velocity)
     {
         var alongSlope = -Vector3.Dot(normal, velocity) / normal.Y;

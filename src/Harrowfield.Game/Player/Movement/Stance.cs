@@ -35,6 +35,7 @@ public sealed class Stance(FPSRigidBodyWalker walker)
         var capsule = walker.capsule;
         var radius = capsule.Radius * 0.9f;
         var rise = walker.tuning.standingCapsuleheight - capsule.Height / 2 - radius;
-        return !Physics.SphereCast(walker.body.Position, radius, Vector3.UnitY, out _, rise, GroundProbe.ClipMask, triggers: false);
+        return !Physics.SphereCast(
+            walker.body.Position, radius, Vector3.UnitY, out _, rise, GroundProbe.ClipMask, triggers: false);
     }
 }

@@ -21,7 +21,8 @@ public sealed class SavedDataTests : IDisposable
         CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator = ",";
         Play(() =>
         {
-            Assert.Equal((0.75f, 1, 1, 0.7f), (Preferences.MusicVolume, Preferences.VoiceVolume, Preferences.EffectsVolume, Preferences.Sensitivity));
+            Assert.Equal(
+                (0.75f, 1, 1, 0.7f), (Preferences.MusicVolume, Preferences.VoiceVolume, Preferences.EffectsVolume, Preferences.Sensitivity));
             Preferences.MusicVolume = 0.3f;
             Settings.SetString(StoredKeys.PlayerName, "Zoë");
             DataManager.Current.weaponStoreData.SetPurchaseState(WeaponNumbers.Bow, true);

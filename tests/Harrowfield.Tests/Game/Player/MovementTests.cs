@@ -105,7 +105,7 @@ public sealed class MovementTests
         {
             game.Player.MovePlayer(new(0, 1, dice.Range(0f, 2f)), camYaw: dice.Range(0f, 50f));
             var jumpAt = dice.Range(20, 90);
-            for (var frame = 0; frame < 100 && !(game.Player.FPSWalkerComponent.grounded && game.Player.Feet.Y > height - 0.3f); frame++)
+            for (var frame = 0; frame < 100 && !IsOnTop(); frame++)
             {
                 game.Devices.Set(Key.Space, frame == jumpAt);
                 game.Step();
@@ -119,6 +119,8 @@ public sealed class MovementTests
         }
 
         Assert.InRange(top, 0.9f, MathF.Max(height, Tuning.jumpSpeed) + 0.5f);
+
+        bool IsOnTop() => game.Player.FPSWalkerComponent.grounded && game.Player.Feet.Y > height - 0.3f;
     }
 
     [Fact]

@@ -113,7 +113,8 @@ internal static class Glove
 
         var (tip, radius, onward) = (joints[^1], radii[^1], (joints[^1] - joints[^2]).Unit());
         Face(onward);
-        rings.AddRange(Ring(tip, radius), Ring(tip + onward * radius * 0.65f, radius * 0.72f), Ring(tip + onward * radius, 0.05f));
+        rings.AddRange(
+            Ring(tip, radius), Ring(tip + onward * radius * 0.65f, radius * 0.72f), Ring(tip + onward * radius, 0.05f));
         var first = mesh.VertexCount;
         mesh.Painted(Cloth, 0.1f).Loft([.. rings], Smoothing.Full, capped: false);
         foreach (ref var vertex in mesh.Vertices[first..][^(TipBands * 2 * (Sides + 1))..])

@@ -5,7 +5,7 @@ namespace Harrowfield.Tests.Game.Player.Weapons;
 /// <summary>The player's yard with a chosen weapon in hand, and hit boxes that note what strikes them.</summary>
 public sealed class ShootingRange(
     int weapon = WeaponNumbers.SubmachineGun, int fps = 60, Action<WeaponStoreData>? store = null, int memoryMb = 8192)
-    : PlayerYard(fps, setup: new AppSetup { Device = new DeviceFacts { MemoryMb = memoryMb } }, before: () => Stock(weapon, store))
+    : PlayerYard(fps, setup: new AppSetup { Device = new() { MemoryMb = memoryMb } }, before: () => Stock(weapon, store))
 {
     public const float EyeHeight = 1.7f;
 
