@@ -23,7 +23,8 @@ public static class EnemySounds
 
     /// <summary>A diesel. Its pitches fit a whole number of times into the loop.</summary>
     public static SoundClip Engine { get; } = Shelf.Loop(2, 0.4f, t => t
-        .Add(0, 1, Signal.Saw(2, _ => 44).Through(Low(320)).Shaped(time => 0.7f + 0.3f * MathF.Sin(time * 11 * MathF.Tau)))
+        .Add(0, 1, Signal.Saw(2.5f, _ => 44).Through(Low(320))[Signal.Count(0.5f)..]
+            .Shaped(time => 0.7f + 0.3f * MathF.Sin(time * 11 * MathF.Tau)))
         .Add(0, 0.6f, Signal.Noise(2, t.Random).Through(Band(900, 2))
             .Shaped(time => MathF.Pow(MathF.Sin(time * 22 * MathF.PI), 8))));
 
@@ -32,7 +33,7 @@ public static class EnemySounds
         .Noise(0, 1, new Envelope(0.04f, 0.22f), Band(new Sweep(t.About(5200), t.About(900), 0.2f), 6))
         .Noise(0.035f, 0.5f, Hit(0.015f), High(3000)));
 
-    public static SoundClip[] Deaths { get; } = Shelf.Takes(6, 0.9f, 0.4f, t => t
+    public static SoundClip[] Deaths { get; } = Shelf.Takes(6, 0.9f, 0.22f, t => t
         .Cry(0, 1, new Envelope(0.025f, 0.5f, t.About(0.2f, 0.5f)), new Sweep(t.About(215, 0.2f), t.About(85), 0.7f),
             t.Random.Pick([Vowel.Ah, Vowel.Uh, Vowel.Eh]))
         .Drive(1.8f)

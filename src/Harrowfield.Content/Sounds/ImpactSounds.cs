@@ -9,7 +9,7 @@ public static class ImpactSounds
 {
     internal static readonly Shelf Shelf = new("Impacts");
 
-    private const float Level = 0.4f;
+    private const float Level = 0.6f;
 
     public static SoundClip[] Dirt { get; } = Shelf.Takes(3, 0.35f, Level, t => t
         .Thud(0, 1, t.About(120), 0.12f)
@@ -69,7 +69,7 @@ public static class ImpactSounds
     public static SoundClip Explosion { get; } = Shelf.Effect(2.6f, 0.95f, t => Blast(t, 38, 2.2f));
     public static SoundClip MineExplosion { get; } = Shelf.Effect(1.9f, 0.95f, t => Blast(t, 52, 1.4f));
 
-    public static SoundClip MineBeep { get; } = Shelf.Effect(0.4f, 0.5f, t =>
+    public static SoundClip MineBeep { get; } = Shelf.Effect(0.4f, 0.18f, t =>
     {
         t.Clack(0, 0.7f, 1700);
         for (var beep = 0; beep < 3; beep++)

@@ -10,7 +10,7 @@ public static class InterfaceSounds
     internal static readonly Shelf Shelf = new("Interface");
 
     public static SoundClip Click { get; } =
-        Shelf.Effect(0.1f, 0.3f, t => Blip(t, 0, 1175).Noise(0, 0.5f, Hit(0.015f), Band(3800)));
+        Shelf.Effect(0.1f, 0.4f, t => Blip(t, 0, 1175).Noise(0, 0.5f, Hit(0.015f), Band(3800)));
     public static SoundClip Back { get; } = Shelf.Effect(0.18f, 0.28f, t => Blip(Blip(t, 0, 880), 0.055f, 587));
     public static SoundClip Select { get; } =
         Shelf.Effect(0.2f, 0.3f, t => Blip(Blip(t, 0, 880), 0.055f, 1175).Clack(0, 0.4f, 1900));
@@ -24,10 +24,9 @@ public static class InterfaceSounds
     public static SoundClip Counter { get; } = Shelf.Loop(0.14f, 0.6f, t => t
         .Ring(0.005f, 1, 2349, 0.05f).Ring(0.075f, 0.7f, 2093, 0.05f));
 
-    public static SoundClip LobbyBeep { get; } = Shelf.Effect(0.25f, 0.25f, t => Beep(t, 880));
+    public static SoundClip LobbyBeep { get; } = Shelf.Effect(0.25f, 0.13f, t => Beep(t, 880));
 
-    /// <summary>Played at a fifth of full volume, under the countdown's music.</summary>
-    public static SoundClip CountdownTick { get; } = Shelf.Effect(0.4f, 0.95f, t => Beep(t, 1175).Thud(0, 0.8f, 98, 0.25f));
+    public static SoundClip CountdownTick { get; } = Shelf.Effect(0.4f, 0.35f, t => Beep(t, 1175).Thud(0, 0.8f, 98, 0.25f));
 
     private static Track Blip(Track track, float at, float pitch) =>
         track.Tone(at, 1, new Envelope(0.001f, 0.09f), pitch).Tone(at, 0.3f, Hit(0.04f), pitch * 2);

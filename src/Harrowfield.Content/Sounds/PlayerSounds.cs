@@ -25,7 +25,7 @@ public static class PlayerSounds
         }
     });
 
-    public static SoundClip PainLittle { get; } = Shelf.Effect(0.35f, 0.38f, t => t
+    public static SoundClip PainLittle { get; } = Shelf.Effect(0.35f, 0.28f, t => t
         .Thud(0, 0.7f, 85, 0.14f)
         .Cry(0.01f, 1, new Envelope(0.012f, 0.22f, 0.05f), new Sweep(170, 105, 0.25f), Vowel.Uh)
         .Drive(1.5f));
@@ -33,18 +33,18 @@ public static class PlayerSounds
     public static SoundClip PainBig { get; } = Shelf.Effect(0.6f, 0.48f, t => t
         .Thud(0, 0.8f, 70, 0.2f).Cry(0.01f, 1, new Envelope(0.02f, 0.35f, 0.16f), new Sweep(215, 115, 0.5f), Vowel.Ah).Drive(2));
 
-    public static SoundClip Death { get; } = Shelf.Effect(1.8f, 0.55f, t => t
+    public static SoundClip Death { get; } = Shelf.Effect(1.8f, 0.38f, t => t
         .Cry(0, 1, new Envelope(0.03f, 0.7f, 0.35f), new Sweep(205, 68, 0.9f), Vowel.Ah).Drive(1.8f)
         .Thud(0.65f, 0.7f, 60, 0.35f).Breath(0.75f, 0.15f, new Envelope(0.15f, 0.8f), Vowel.Oh).Room(0.2f, 1.1f));
 
-    public static SoundClip HitMarker { get; } = Shelf.Effect(0.09f, 0.32f, t => t
+    public static SoundClip HitMarker { get; } = Shelf.Effect(0.09f, 0.4f, t => t
         .Noise(0, 0.7f, Hit(0.025f), Band(4200, 2)).Tone(0, 1, Hit(0.07f), new Sweep(2500, 1850, 0.02f)));
 
-    public static SoundClip EnterBulletTime { get; } = Shelf.Effect(1.5f, 0.55f, t => t
+    public static SoundClip EnterBulletTime { get; } = Shelf.Effect(1.5f, 0.3f, t => t
         .Whoosh(0, 0.7f, 0.7f, 3200, 160).Tone(0, 0.7f, new Envelope(0.05f, 1.4f), new Sweep(340, 44, 0.7f))
         .Thud(0.55f, 0.6f, 52, 0.25f).Thud(0.8f, 0.4f, 48, 0.3f).Room(0.3f, 1.2f));
 
-    public static SoundClip ExitBulletTime { get; } = Shelf.Effect(0.8f, 0.45f, t => t
+    public static SoundClip ExitBulletTime { get; } = Shelf.Effect(0.8f, 0.22f, t => t
         .Noise(0, 1, new Envelope(0.4f, 0.2f), Band(new Sweep(150, 4200, 1.6f), 2.5f))
         .Tone(0, 0.5f, new Envelope(0.35f, 0.25f), new Sweep(45, 520, 1.8f)).Room(0.2f, 0.5f));
 
@@ -61,7 +61,7 @@ public static class PlayerSounds
         .Ring(0, 0.3f, 293.7f, 1.6f)
         .Room(0.3f, 1.6f));
 
-    public static SoundClip PickUp { get; } = Shelf.Effect(0.4f, 0.4f, t => t
+    public static SoundClip PickUp { get; } = Shelf.Effect(0.4f, 0.7f, t => t
         .Cloth(0, 0.5f, 0.14f).Grains(0.02f, 0.5f, 0.12f, 10, 3600).Clack(0.06f, 0.7f, 1300).Clack(0.17f, 1, 1750));
 
     public static SoundClip Injection { get; } = Shelf.Effect(1.2f, 0.4f, t => t

@@ -7,7 +7,7 @@ public static class SoundRig
     public static SoundsManager ForLevel(Entity parent, CurrentFpsEnvironment environment)
     {
         var manager = Place(parent);
-        manager.audioSourceBG.Clip = Music.Level;
+        manager.audioSourceBG.Clip = manager.mainBg;
         manager.audioSourceBG.PlayOnWake = true;
         manager.Entity.Add(new SoundSource
         {
@@ -33,15 +33,15 @@ public static class SoundRig
         {
             audioSourceBG = entity.Add(new SoundSource { Priority = 0, Loop = true, Volume = 0 }),
             audioSourceVO = entity.Add(new SoundSource { Priority = 0 }),
-            audioSource = entity.Add(new SoundSource { Priority = 0, Group = SoundGroups.Effects }),
+            audioSource = entity.Add(new SoundSource { Priority = 0, Volume = SoundsManager.AnnouncementVolume }),
             radioChateringBg = entity.Add(new SoundSource { Priority = 0, Group = SoundGroups.Enemies }),
             voiceoverSounds = Voices.KillCalls,
             nextwavesound = Voices.NextWave,
             missionAccomplished = Jingles.MissionAccomplished,
-            mainBg = Music.Level,
+            mainBg = Music.LevelFromAnyPassage(),
             ambientBackground = Ambience.Battle,
             weloading = Voices.Reloading,
-            radioChat = Voices.RadioChatter,
+            radioChat = Voices.ChatterFromAnyExchange(),
         });
     }
 }

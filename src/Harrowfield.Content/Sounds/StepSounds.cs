@@ -44,14 +44,14 @@ public static class StepSounds
 
     public static SurfaceSounds Water { get; } = Surface((t, _, _) => ImpactSounds.Splash(t, 0.22f));
 
-    /// <summary>One step of someone else's, heavy enough to carry.</summary>
-    public static SoundClip Soldier => Gravel.Steps[0];
+    /// <summary>Someone else's steps, heavy enough to carry.</summary>
+    public static SoundClip[] Soldier => Gravel.Steps;
 
     /// <summary>
     /// A step is the heel and then the toe; a landing is both feet at once, with the weight and the kit behind them.
     /// </summary>
     private static SurfaceSounds Surface(Action<Track, float, float> contact, [CallerMemberName] string name = "") => new(
-        Shelf.Takes(4, 0.32f, 0.26f, t =>
+        Shelf.Takes(4, 0.32f, 0.34f, t =>
         {
             contact(t, 0, 1);
             contact(t, t.About(0.065f, 0.2f), 0.5f);

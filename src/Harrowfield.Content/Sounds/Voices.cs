@@ -8,51 +8,65 @@ public static class Voices
     internal static readonly Shelf Shelf = new("Voices");
 
     /// <summary>For lines that the game plays at or near full volume.</summary>
-    private const float Spoken = 0.5f;
+    private const float Spoken = 0.3f;
 
-    /// <summary>For lines that the game plays at a fifth of full volume, or from a distance.</summary>
+    /// <summary>For lines that the game plays at a fifth of full volume.</summary>
     private const float Raised = 0.98f;
 
-    private const int ChatterLines = 8;
-    private const float ChatterGap = 7.5f;
+    /// <summary>For the lines that open a match.</summary>
+    private const float Announced = 0.7f;
 
-    public static SoundClip[] KillCalls { get; } = Shelf.Lines("kill", 8, Spoken);
+    /// <summary>For soldiers, who are heard from some way off.</summary>
+    private const float Shouted = 0.6f;
+
+    /// <summary>The radio goes to full volume once a soldier is hit, and must stay behind the fight even then.</summary>
+    private const float OnTheRadio = 0.2f;
+
+    private const int Exchanges = 20;
+    private const float ExchangeSeconds = 24;
+
+    public static SoundClip[] KillCalls { get; } = Shelf.Lines("kill", 16, Spoken);
     public static SoundClip[] NextWave { get; } = Shelf.Lines("wave", 3, Raised);
     public static SoundClip Reloading { get; } = Shelf.Line("reloading", Raised);
     public static SoundClip GoGoGo { get; } = Shelf.Line("go", Raised);
-    public static SoundClip TeamDeathMatch { get; } = Shelf.Line("team-deathmatch", Spoken);
-    public static SoundClip FreeForAll { get; } = Shelf.Line("free-for-all", Spoken);
-    public static SoundClip Domination { get; } = Shelf.Line("domination", Spoken);
+    public static SoundClip TeamDeathMatch { get; } = Shelf.Line("team-deathmatch", Announced);
+    public static SoundClip FreeForAll { get; } = Shelf.Line("free-for-all", Announced);
+    public static SoundClip Domination { get; } = Shelf.Line("domination", Announced);
     public static SoundClip LostFlagA { get; } = Shelf.Line("lost-a", Spoken);
     public static SoundClip LostFlagB { get; } = Shelf.Line("lost-b", Spoken);
-    public static SoundClip[] Alerts { get; } = Shelf.Lines("alert", 4, Raised);
-    public static SoundClip[] Taunts { get; } = Shelf.Lines("taunt", 5, Raised);
+    public static SoundClip[] Alerts { get; } = Shelf.Lines("alert", 8, Shouted);
+    public static SoundClip[] Taunts { get; } = Shelf.Lines("taunt", 10, Shouted);
 
     /// <summary>A friendly soldier's answers to being told to follow or to stay.</summary>
-    public static SoundClip[] Following { get; } = Shelf.Lines("follow", 2, Raised);
+    public static SoundClip[] Following { get; } = Shelf.Lines("follow", 2, Shouted);
 
-    public static SoundClip[] Staying { get; } = Shelf.Lines("stay", 2, Raised);
+    public static SoundClip[] Staying { get; } = Shelf.Lines("stay", 2, Shouted);
 
     /// <summary>What a friendly soldier says when given one order too many.</summary>
-    public static SoundClip[] Jokes { get; } = Shelf.Lines("joke", 2, Raised);
+    public static SoundClip[] Jokes { get; } = Shelf.Lines("joke", 2, Shouted);
 
-    /// <summary>A minute of other squads on the net, with long silences.</summary>
+    /// <summary>Eight minutes of other squads on the net, with long silences.</summary>
     public static SoundClip RadioChatter { get; } =
-        Shelf.Keep(
-            new SoundClip("Voices/RadioChatter", ChatterLines * ChatterGap, MakeChatter, sampleRate: VoiceFile.SampleRate));
+        Shelf.Keep(new SoundClip("Voices/RadioChatter", Exchanges * ExchangeSeconds, MakeChatter, VoiceFile.SampleRate));
 
-    private static float[] MakeChatter()
+    /// <summary>The chatter from any of its exchanges on, so that no two levels in a row need open with the same.</summary>
+    public static SoundClip ChatterFromAnyExchange() => RadioChatter.BegunAt(CosmeticRng.Range(0, Exchanges) * ExchangeSeconds);
+
+    private static Arrangement MakeChatter()
     {
-        var slot = (int)(ChatterGap * VoiceFile.SampleRate);
-        var chatter = new float[ChatterLines * slot];
-        for (var line = 0; line < ChatterLines; line++)
+        const float Pause = 0.6f;
+        var (cues, random) = (new List<Cue>(), new RandomSource(1));
+        for (var exchange = 0; exchange < Exchanges; exchange++)
         {
-            // A call comes at the end of its slot and the answer at the start of the next.
-            var words = VoiceFile.Read($"chatter-{line + 1}");
-            var pause = VoiceFile.SampleRate / 3;
-            words.CopyTo(chatter, line * slot + (line % 2 == 0 ? slot - words.Length - pause : pause));
+            var at = exchange * ExchangeSeconds + random.Range(3f, 13f);
+            for (var turn = 1; turn <= 2; turn++)
+            {
+                var words = new Waveform(VoiceFile.Read($"chatter-{2 * exchange + turn}", OnTheRadio));
+                cues.Add(new Cue((int)(at * VoiceFile.SampleRate), words, Vector2.One));
+                at += (float)words.Length / VoiceFile.SampleRate + Pause;
+            }
         }
 
-        return chatter.Peaking(0.7f);
+        return new Arrangement(cues);
     }
 }

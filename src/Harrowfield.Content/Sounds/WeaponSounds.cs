@@ -13,9 +13,9 @@ public static class WeaponSounds
 {
     internal static readonly Shelf Shelf = new("Weapons");
 
-    private const float ShotLevel = 0.8f;
-    private const float HeavyShotLevel = 0.95f;
-    private const float HandlingLevel = 0.4f;
+    private const float ShotLevel = 0.65f;
+    private const float HeavyShotLevel = 0.85f;
+    private const float HandlingLevel = 0.5f;
 
     public static SoundClip Swing { get; } = Shelf.Effect(0.35f, 0.45f, t => t
         .Whoosh(0, 1, 0.24f, 500, 2600).Cloth(0, 0.2f, 0.15f));

@@ -7,6 +7,7 @@ namespace Harrowfield.Engine.Audio;
 public sealed class AudioOutput
 {
     private const int ChannelCount = 48;
+    private const float HallSeconds = 1.9f;
     private const float FadePerFrame = 1 / (0.02f * AudioMixer.SampleRate);
 
     /// <summary>Scheduled starts closer together than this, in seconds, form a run whose spacing is kept exact.</summary>
@@ -15,6 +16,8 @@ public sealed class AudioOutput
     private readonly Lock gate = new();
     private readonly Channel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new Channel())];
     private readonly Limiter limiter = new();
+    private readonly Reverb leftHall = new(HallSeconds, size: 1), rightHall = new(HallSeconds, size: 1.17f);
+    private readonly Vector2[] hallInput = new Vector2[512];
     private long framesRendered;
     private float presence = 1;
     private long clockToOutput;
@@ -38,14 +41,13 @@ public sealed class AudioOutput
                 return;
             }
 
-            foreach (var channel in channels)
+            for (var done = 0; done < frames.Length; done += hallInput.Length)
             {
-                channel.AddTo(frames, framesRendered);
+                Mix(frames.Slice(done, Math.Min(hallInput.Length, frames.Length - done)));
             }
 
             limiter.Apply(frames);
             FadeWithSuspension(frames);
-            framesRendered += frames.Length;
         }
     }
 
@@ -88,6 +90,22 @@ public sealed class AudioOutput
     private static Channel? ChannelOf(Voice voice) => voice.Channel?.Voice == voice ? voice.Channel : null;
 
     private static long ToFrames(double seconds) => (long)Math.Round(seconds * AudioMixer.SampleRate);
+
+    private void Mix(Span<Vector2> frames)
+    {
+        Array.Clear(hallInput);
+        foreach (var channel in channels)
+        {
+            channel.AddTo(frames, hallInput, framesRendered);
+        }
+
+        for (var i = 0; i < frames.Length; i++)
+        {
+            frames[i] += new Vector2(leftHall.Next(hallInput[i].X), rightHall.Next(hallInput[i].Y));
+        }
+
+        framesRendered += frames.Length;
+    }
 
     private void FadeWithSuspension(Span<Vector2> frames)
     {

@@ -6,6 +6,7 @@ internal sealed class Channel
     private const float Glide = 1f / (0.003f * AudioMixer.SampleRate);
     private const float Inaudible = 0.0002f;
 
+    private readonly ClipWindow window = new();
     private SoundClip? clip;
     private double cursor;
     private double step;
@@ -32,9 +33,10 @@ internal sealed class Channel
         (Voice, clip, startFrame, ending) = (voice, voice.Clip, atFrame, false);
         cursor = voice.Position * clip.SampleRate;
         filtered = Vector2.Zero;
+        window.Forget();
 
         // From the top the attack must be kept whole; from the middle it has to be faded in.
-        gain = cursor == 0 ? new Vector2(placement.Left, placement.Right) : Vector2.Zero;
+        gain = cursor == 0 && clip.Offset == 0 ? new Vector2(placement.Left, placement.Right) : Vector2.Zero;
     }
 
     public void Steer(Voice voice, Placement placement)
@@ -47,16 +49,15 @@ internal sealed class Channel
 
     public void Cut() => (Voice, Worth, ending) = (null, 0, true);
 
-    /// <summary>Adds this channel to a stretch of output that begins at the given frame.</summary>
-    public void AddTo(Span<Vector2> mix, long firstFrame)
+    /// <summary>Adds this channel to a stretch of output that begins at the given frame, and to what the hall hears of it.</summary>
+    public void AddTo(Span<Vector2> mix, Span<Vector2> hall, long firstFrame)
     {
         if (clip is null)
         {
             return;
         }
 
-        var samples = clip.Samples;
-        var frames = samples.Length / clip.Channels;
+        var frames = clip.Frames;
         var goal = ending || step == 0 ? Vector2.Zero : new Vector2(target.Left, target.Right);
         for (var i = (int)Math.Clamp(startFrame - firstFrame, 0, mix.Length); i < mix.Length; i++)
         {
@@ -71,12 +72,10 @@ internal sealed class Channel
                 cursor %= frames;
             }
 
-            var index = (int)cursor;
-            var next = index + 1 < frames ? index + 1 : loops ? 0 : index;
-            var sample = Vector2.Lerp(Read(samples, index), Read(samples, next), (float)(cursor - index));
-            filtered += (sample - filtered) * target.Clarity;
+            filtered += (window.At(clip, cursor, loops) - filtered) * target.Clarity;
             gain += (goal - gain) * Glide;
             mix[i] += filtered * gain;
+            hall[i] += filtered * gain * clip.Reverberation;
             cursor += step;
         }
 
@@ -88,9 +87,6 @@ internal sealed class Channel
             Free();
         }
     }
-
-    private Vector2 Read(float[] samples, int frame) =>
-        clip!.Channels == 1 ? new Vector2(samples[frame]) : new Vector2(samples[2 * frame], samples[2 * frame + 1]);
 
     private void Free() => (clip, Voice) = (null, null);
 }

@@ -25,7 +25,7 @@ internal sealed class ClipMaker(App app)
     {
         try
         {
-            _ = clip.Samples;
+            clip.Make();
         }
         catch (Exception exception)
         {

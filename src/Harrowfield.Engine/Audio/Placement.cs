@@ -6,7 +6,7 @@ internal readonly record struct Placement(float Left, float Right, float Clarity
     /// <summary>A sound hard to one side is still heard a little by the other ear.</summary>
     private const float WidestPan = 0.8f;
 
-    private const float MetresToHalfClarity = 45;
+    private const float MetresToHalfClarity = 20;
 
     public float Loudness => MathF.Max(Left, Right);
 

@@ -6,6 +6,6 @@ public static class SoundGroups
     /// <summary>Guns, steps, impacts and every other effect.</summary>
     public static SoundGroup Effects => Mixer.Group("SFXVolume");
 
-    /// <summary>What soldiers shout, and the radio.</summary>
+    /// <summary>What soldiers shout, the announcements and the radio.</summary>
     public static SoundGroup Enemies => Mixer.Group("EnemyVolume");
 }

@@ -5,8 +5,9 @@ namespace Harrowfield.Game.Core;
 /// <summary>The music, voice-overs, announcements and radio chatter of a level or a match.</summary>
 public sealed class SoundsManager : Behaviour
 {
+    public const float AnnouncementVolume = 0.2f;
+
     private const float RadioVolume = 0.2f;
-    private const float AnnouncementVolume = 0.2f;
     private const float MusicUnderJingle = 0.1f;
 
     public required SoundSource audioSourceBG;
@@ -34,7 +35,9 @@ public sealed class SoundsManager : Behaviour
     public void PlaySound(SoundClip? clip, float volume)
     {
         audioSource.Volume = volume > 0 ? volume : StoredVoiceVolume;
-        audioSource.Clip = clip;
+
+        // Everything announced is spoken, so it answers to the voice slider.
+        (audioSource.Clip, audioSource.Group) = (clip, SoundGroups.Enemies);
         audioSource.Play();
     }
 
@@ -82,8 +85,8 @@ public sealed class SoundsManager : Behaviour
 
     public void PlayMissionAccomplished()
     {
-        audioSourceBG.Volume = MusicUnderJingle;
-        audioSource.Clip = missionAccomplished;
+        audioSourceBG.Volume = MathF.Min(MusicUnderJingle, Preferences.MusicVolume);
+        (audioSource.Clip, audioSource.Group) = (missionAccomplished, sfxMixer);
         audioSource.Play();
     }
 

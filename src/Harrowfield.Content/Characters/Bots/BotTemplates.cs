@@ -67,7 +67,7 @@ public static class BotTemplates
         bot.Add(new wanderer
         {
             audiosourceStepsound = AddSource(bot, nearest: 2),
-            stepSound = StepSounds.Soldier,
+            stepSound = CosmeticRng.Pick(StepSounds.Soldier),
             wanderRadius = 45,
             strafingLimit = 26,
             Strafe = true,
@@ -92,7 +92,7 @@ public static class BotTemplates
         var gun = bot.Add(new AIAttack
         {
             muzzleFlash1 = flash,
-            aSource = AddSource(bot, nearest: 6),
+            aSource = AddSource(bot, nearest: 1.2f),
             firesnd = shot,
             audioSource = AddSource(bot, nearest: 3),
             reloadsnd = EnemySounds.Reload,

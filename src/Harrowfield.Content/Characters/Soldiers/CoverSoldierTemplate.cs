@@ -38,7 +38,7 @@ public static class CoverSoldierTemplate
             run = true,
             pickNextDestDist = 0.8f,
             eyeHeight = SoldierRig.EyeHeight,
-            stepSound = StepSounds.Soldier,
+            stepSound = CosmeticRng.Pick(StepSounds.Soldier),
         });
         var gun = root.Add(Gun(root, rig, holdsCover: coverPoints is null));
         gun.onFire += () => rig.Animator.SetTrigger(SoldierAnimation.Recoil);

@@ -15,7 +15,7 @@ public static class SoldierTemplate
     private const float RifleSlowness = 1.15f;
 
     private static readonly SoldierSounds Boots =
-        new() { footSteps = [StepSounds.Soldier], walkStepTime = 0.55f, runStepTime = 0.32f };
+        new() { footSteps = StepSounds.Soldier, walkStepTime = 0.55f, runStepTime = 0.32f };
 
     private static readonly SoldierSounds EnemyVoice =
         Boots with { alertSnds = Voices.Alerts, tauntSnds = Voices.Taunts, tauntDelay = 9, tauntChance = 0.1f };
@@ -117,7 +117,9 @@ public static class SoldierTemplate
             aiweapons =
                 [new(EnemySounds.Rifle, plan.Skill.ShotGap * RifleSlowness), new(EnemySounds.Carbine, plan.Skill.ShotGap)],
             aSource = root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 8, MaxDistance = 120 }),
-            fireVolume = 1,
+
+            // Their source plays at a fifth of full volume, which would leave the shots under the music.
+            fireVolume = 1.7f,
             reloadsnd = EnemySounds.Reload,
             muzzleFlash = MuzzleFlashes.Add(rig.Muzzle, 0.45f),
             bullettargetOffset = new(0, -0.45f, 0),

@@ -9,14 +9,15 @@ internal delegate float[] Instrument(float pitch, float seconds);
 /// <summary>The band that plays all the music.</summary>
 internal static class Instruments
 {
-    public static float[] Kick =>
-        Drum(0.4f).Tone(0, 1, Hit(0.38f), new Sweep(150, 48, 0.07f)).Noise(0, 0.2f, Hit(0.02f), Low(3000)).Finish();
-    public static float[] WarDrum => Drum(0.9f).Thud(0, 0.8f, 68, 0.85f).Tone(0, 0.3f, Hit(0.3f), 117).Finish();
-    public static float[] Tom => Drum(0.4f).Thud(0, 0.7f, 125, 0.38f).Finish();
-    public static float[] Snare =>
-        Drum(0.3f).Noise(0, 0.9f, Hit(0.26f), Band(3200, 0.5f)).Tone(0, 0.5f, Hit(0.12f), 190).Finish();
-    public static float[] Hat => Drum(0.08f).Noise(0, 1, Hit(0.07f), Band(9000, 1.5f)).Finish();
-    public static float[] Cymbal => Drum(2.5f).Noise(0, 1, Hit(2.5f), Band(6500, 0.8f)).Ring(0, 0.1f, 2900, 1.5f).Finish();
+    public static Waveform Kick { get; } =
+        new(Drum(0.4f).Tone(0, 1, Hit(0.38f), new Sweep(150, 48, 0.07f)).Noise(0, 0.2f, Hit(0.02f), Low(3000)).Finish());
+    public static Waveform WarDrum { get; } = new(Drum(0.9f).Thud(0, 0.8f, 68, 0.85f).Tone(0, 0.3f, Hit(0.3f), 117).Finish());
+    public static Waveform Tom { get; } = new(Drum(0.4f).Thud(0, 0.7f, 125, 0.38f).Finish());
+    public static Waveform Snare { get; } =
+        new(Drum(0.3f).Noise(0, 0.9f, Hit(0.26f), Band(3200, 0.5f)).Tone(0, 0.5f, Hit(0.12f), 190).Finish());
+    public static Waveform Hat { get; } = new(Drum(0.08f).Noise(0, 1, Hit(0.07f), Band(9000, 1.5f)).Finish());
+    public static Waveform Cymbal { get; } =
+        new(Drum(2.5f).Noise(0, 1, Hit(2.5f), Band(6500, 0.8f)).Ring(0, 0.1f, 2900, 1.5f).Finish());
 
     public static float[] Brass(float pitch, float seconds) => Section(
         pitch, new Envelope(0.04f, 0.35f, seconds * 0.88f), detune: 0.003f, Low(new Sweep(pitch * 1.5f, pitch * 4.5f, 0.12f)));

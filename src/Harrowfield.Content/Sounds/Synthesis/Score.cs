@@ -6,6 +6,7 @@ namespace Harrowfield.Content.Sounds.Synthesis;
 internal readonly record struct Metre(float BeatsPerMinute, float Bars, bool Loops = true)
 {
     public const int BeatsPerBar = 4;
+    public const int BarsPerPassage = 8;
 
     public float Beat => 60 / BeatsPerMinute;
     public float Seconds => Bars * BeatsPerBar * Beat;
@@ -14,14 +15,24 @@ internal readonly record struct Metre(float BeatsPerMinute, float Bars, bool Loo
 /// <summary>An instrument with its loudness and its place between left (-1) and right (1).</summary>
 internal sealed record Musician(Instrument Instrument, float Gain, float Pan = 0);
 
-/// <summary>A stereo piece of music written as text. Bars count from 0.</summary>
-internal sealed class Score(Metre metre, RandomSource random)
+/// <summary>A stereo piece of music written as text. Bars count from 0 at the start of the passage.</summary>
+internal sealed class Score(Metre metre, float volume, RandomSource random)
 {
     private const int SemitoneOfA4 = 57;
 
-    private readonly Track left = new(metre.Seconds, random, metre.Loops);
-    private readonly Track right = new(metre.Seconds, random, metre.Loops);
-    private readonly Dictionary<(Instrument, int, float), float[]> played = [];
+    private readonly List<Cue> cues = [];
+    private readonly Dictionary<(Instrument, int, float), Waveform> played = [];
+    private int passageStart;
+
+    /// <summary>Writes the passages one after another.</summary>
+    public void Passages(Action<Score>[] passages)
+    {
+        foreach (var passage in passages)
+        {
+            passage(this);
+            passageStart += Metre.BarsPerPassage * Metre.BeatsPerBar;
+        }
+    }
 
     /// <summary>
     /// Plays notes such as "D4:1.5 Bb4:.5 -:2 |": name, octave and beats. A dash rests; bar lines are for the eye.
@@ -82,32 +93,21 @@ internal sealed class Score(Metre metre, RandomSource random)
     }
 
     /// <summary>Repeats a drum pattern for some bars. Its steps fill the bar: X is a full hit, x a soft one.</summary>
-    public Score Drum(float[] drum, float gain, int bar, int bars, string steps, float pan = 0)
+    public Score Drum(Waveform drum, float gain, int bar, int bars, string steps, float pan = 0)
     {
         for (var step = 0; step < bars * steps.Length; step++)
         {
             if (steps[step % steps.Length] is var hit and not '.')
             {
                 var beat = (bar + (float)step / steps.Length) * Metre.BeatsPerBar;
-                Place(drum, beat, left.About(hit == 'X' ? gain : gain * 0.45f), pan);
+                Place(drum, beat, (hit == 'X' ? gain : gain * 0.45f) * random.Range(0.88f, 1.12f), pan);
             }
         }
 
         return this;
     }
 
-    /// <summary>Left and right samples in turn, with the hall added.</summary>
-    public float[] Finish()
-    {
-        var sides = (Left: left.Room(0.28f, 1.9f).Finish(), Right: right.Room(0.28f, 1.9f, size: 1.17f).Finish());
-        var both = new float[sides.Left.Length * 2];
-        for (var i = 0; i < sides.Left.Length; i++)
-        {
-            (both[2 * i], both[2 * i + 1]) = (sides.Left[i], sides.Right[i]);
-        }
-
-        return both;
-    }
+    public Arrangement Finish() => new(cues);
 
     private static string[] Words(string text) =>
         text.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
@@ -121,20 +121,35 @@ internal sealed class Score(Metre metre, RandomSource random)
         return [root, root + (chord.EndsWith('m') ? 3 : 4), root + 7];
     }
 
+    /// <summary>Drops the end of a note's decay, which nobody would hear beside the others, and fades out what is left.</summary>
+    private static ReadOnlySpan<float> Trimmed(float[] note)
+    {
+        const float Faint = 0.015f, Fade = 0.05f;
+        var count = Array.FindLastIndex(note, sample => MathF.Abs(sample) > Faint) + 1;
+        return note.Shaped(time => Scalar.Clamp01((count * Signal.Tick - time) / Fade)).AsSpan(0, count);
+    }
+
     private void Play(Musician musician, float beat, int semitone, float beats)
     {
         var key = (musician.Instrument, semitone, beats);
         if (!played.TryGetValue(key, out var note))
         {
-            played[key] = note = musician.Instrument(440 * MathF.Pow(2, (semitone - SemitoneOfA4) / 12f), beats * metre.Beat);
+            var pitch = 440 * MathF.Pow(2, (semitone - SemitoneOfA4) / 12f);
+            played[key] = note = new Waveform(Trimmed(musician.Instrument(pitch, beats * metre.Beat)));
         }
 
-        Place(note, beat, left.About(musician.Gain, 0.08f), musician.Pan);
+        Place(note, beat, musician.Gain * random.Range(0.92f, 1.08f), musician.Pan);
     }
 
-    private void Place(float[] sound, float beat, float gain, float pan)
+    private void Place(Waveform sound, float beat, float gain, float pan)
     {
-        left.Add(beat * metre.Beat, gain * MathF.Sqrt(1 - pan), sound);
-        right.Add(beat * metre.Beat, gain * MathF.Sqrt(1 + pan), sound);
+        var (start, end) = (Signal.Count((passageStart + beat) * metre.Beat), Signal.Count(metre.Seconds));
+        var cue = new Cue(start, sound, new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)) * gain * volume);
+        cues.Add(cue);
+        if (metre.Loops && start + sound.Length > end)
+        {
+            // What rings past the end comes round to the start.
+            cues.Add(cue with { Frame = start - end });
+        }
     }
 }

@@ -4,31 +4,44 @@ namespace Harrowfield.Content.Sounds.Synthesis;
 
 /// <summary>
 /// Turns recipes into clips and remembers them. Nothing is synthesised here: a clip runs its recipe when first wanted,
-/// seeded by its name so that it always comes out the same, and is scaled to peak at its <c>level</c>.
+/// seeded by its name so that it always comes out the same. A <c>level</c> is the peak that a clip is scaled to; a
+/// <c>volume</c> multiplies every note of a tune.
 /// </summary>
 internal sealed class Shelf(string family)
 {
+    private const float MusicInHall = 0.28f;
+
     private readonly List<SoundClip> clips = [];
 
     public IReadOnlyList<SoundClip> Clips => clips;
 
     public SoundClip Effect(float seconds, float level, Action<Track> recipe, [CallerMemberName] string name = "") =>
-        Mono(seconds, level, recipe, loops: false, name);
+        Keep(new SoundClip(NameOf(name), seconds, () => Arrangement.Of(Record(seconds, recipe, false, name).Peaking(level))));
 
+    /// <summary>Loops are long and have little treble, so they are kept at half the sample rate.</summary>
     public SoundClip Loop(float seconds, float level, Action<Track> recipe, [CallerMemberName] string name = "") =>
-        Mono(seconds, level, recipe, loops: true, name);
+        Keep(new SoundClip(NameOf(name), seconds, sampleRate: AudioMixer.SampleRate / 2, make: () =>
+            Arrangement.Of(Record(seconds, recipe, true, name).Halved().Peaking(level))));
 
     /// <summary>Several slightly different takes of one effect.</summary>
     public SoundClip[] Takes(int count, float seconds, float level, Action<Track> recipe, [CallerMemberName] string name = "") =>
         [.. Enumerable.Range(1, count).Select(take => Effect(seconds, level, recipe, $"{name}{take}"))];
 
-    public SoundClip Tune(Metre metre, float level, Action<Score> recipe, [CallerMemberName] string name = "") =>
-        Keep(new SoundClip(NameOf(name), metre.Seconds, channels: 2, make: () =>
+    public SoundClip Tune(Metre metre, float volume, Action<Score> recipe, [CallerMemberName] string name = "")
+    {
+        return Keep(new SoundClip(NameOf(name), metre.Seconds, Write) { Reverberation = MusicInHall });
+
+        Arrangement Write()
         {
-            var score = new Score(metre, RandomFor(name));
+            var score = new Score(metre, volume, RandomFor(name));
             recipe(score);
-            return score.Finish().Peaking(level);
-        }));
+            return score.Finish();
+        }
+    }
+
+    /// <summary>A looping tune made of passages of equal length.</summary>
+    public SoundClip Suite(float tempo, float volume, Action<Score>[] passages, [CallerMemberName] string name = "") =>
+        Tune(new Metre(tempo, passages.Length * Metre.BarsPerPassage), volume, score => score.Passages(passages), name);
 
     /// <summary>A recorded line, by the name of its file.</summary>
     public SoundClip Line(string file, float level) => Keep(VoiceFile.Clip(NameOf(file), file, level));
@@ -46,13 +59,12 @@ internal sealed class Shelf(string family)
     private static RandomSource RandomFor(string name) =>
         new(name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)));
 
-    private string NameOf(string name) => $"{family}/{name}";
+    private static float[] Record(float seconds, Action<Track> recipe, bool loops, string name)
+    {
+        var track = new Track(seconds, RandomFor(name), loops);
+        recipe(track);
+        return track.Finish();
+    }
 
-    private SoundClip Mono(float seconds, float level, Action<Track> recipe, bool loops, string name) =>
-        Keep(new SoundClip(NameOf(name), seconds, () =>
-        {
-            var track = new Track(seconds, RandomFor(name), loops);
-            recipe(track);
-            return track.Finish().Peaking(level);
-        }));
+    private string NameOf(string name) => $"{family}/{name}";
 }

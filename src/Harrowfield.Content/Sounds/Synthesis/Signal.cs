@@ -72,6 +72,18 @@ internal static class Signal
         return samples.Shaped(_ => peak / largest);
     }
 
+    /// <summary>A copy at half the sample rate, for a sound that has little treble.</summary>
+    public static float[] Halved(this float[] samples)
+    {
+        var half = new float[samples.Length / 2];
+        for (var i = 0; i < half.Length; i++)
+        {
+            half[i] = (samples[2 * i] + samples[2 * i + 1]) / 2;
+        }
+
+        return half;
+    }
+
     private static float[] Oscillate(float seconds, Func<float, float> pitchAt, Func<float, float, float> shape)
     {
         var samples = new float[Count(seconds)];

@@ -76,9 +76,22 @@ internal sealed class Track(float seconds, RandomSource random, bool loops = fal
     /// <summary>A dull copy of what is there so far, as thrown back by a far wall.</summary>
     public Track Echo(float delay, float gain) => Add(delay, gain, Samples.ToArray().Through(Filter.Low(1400)));
 
+    /// <summary>Adds a tail that takes the given seconds to fall by 60 dB.</summary>
     public Track Room(float amount, float decay, float size = 1)
     {
-        Reverb.Apply(Samples, amount, decay, size, loops);
+        var reverb = new Reverb(decay, size);
+
+        // A loop starts inside the tail of its own end.
+        foreach (var sample in Samples.AsSpan(Samples.Length - (loops ? Math.Min(Samples.Length, Signal.Count(decay)) : 0)))
+        {
+            reverb.Next(sample);
+        }
+
+        foreach (ref var sample in Samples.AsSpan())
+        {
+            sample += reverb.Next(sample) * amount;
+        }
+
         return this;
     }
 

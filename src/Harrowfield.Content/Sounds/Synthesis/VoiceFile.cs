@@ -12,17 +12,16 @@ internal static class VoiceFile
     public static SoundClip Clip(string name, string file, float level)
     {
         using var stream = Open(file);
-        return new SoundClip(
-            name, (float)SampleCount(stream) / SampleRate, () => Read(file).Peaking(level), sampleRate: SampleRate);
+        return new SoundClip(name, (float)SampleCount(stream) / SampleRate, () => Arrangement.Of(Read(file, level)), SampleRate);
     }
 
-    public static float[] Read(string file)
+    public static float[] Read(string file, float level)
     {
         using var stream = Open(file);
         var samples = new short[SampleCount(stream)];
         stream.Position = HeaderBytes;
         stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return Array.ConvertAll(samples, sample => sample / (float)short.MaxValue);
+        return Array.ConvertAll(samples, sample => sample / (float)short.MaxValue).Peaking(level);
     }
 
     private static int SampleCount(Stream stream) => (int)(stream.Length - HeaderBytes) / sizeof(short);

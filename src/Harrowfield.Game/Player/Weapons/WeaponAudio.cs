@@ -29,14 +29,7 @@ public sealed class WeaponAudio(SoundSource firefx, SoundSource otherfx, SoundSo
         FollowTimeScale();
         firefx.Clip = autoFireAsource2.Clip = sounds.fireSnd;
         firefx.Volume = autoFireAsource2.Volume = sounds.fireVol;
-        if (Clock.Scale == 1)
-        {
-            PlayerAltAutoFireSources(playTime);
-        }
-        else if (!firefx.IsPlaying)
-        {
-            firefx.Play();
-        }
+        PlayerAltAutoFireSources(playTime);
     }
 
     public void PlayStrike(GunSounds sounds) => firefx.PlayOneShot(sounds.meleeSnd, sounds.fireVol);

@@ -133,11 +133,30 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.1f, heard[^1].X, 2);
     }
 
+    [Fact]
+    public void An_arrangement_adds_up_its_cues_and_can_be_begun_anywhere()
+    {
+        var note = new Waveform([1, 1, 1]);
+        var clip = new SoundClip(
+            "Tune", 1, () => new Arrangement([new(4, note, new(2)), new(-1, note, new(4)), new(3, note, new(1))]), sampleRate: 8);
+
+        Assert.Equal([0, 4, 4, 0, 1, 3, 3, 2, 0, 0], Read(clip, first: -1, repeats: false));
+        Assert.Equal([3, 2, 0, 4, 4, 0, 1, 3, 3, 2], Read(clip, first: 5, repeats: true));
+        Assert.Equal([3, 3, 2, 0, 4, 4, 0, 1, 0, 0], Read(clip.BegunAt(2.5f), first: 0, repeats: false));
+
+        static float[] Read(SoundClip clip, int first, bool repeats)
+        {
+            var frames = new Vector2[10];
+            clip.Read(frames, first, repeats);
+            return Array.ConvertAll(frames, frame => MathF.Round(frame.X, 3));
+        }
+    }
+
     /// <summary>A clip whose every sample has one value, already made.</summary>
     private static SoundClip Level(float value, float seconds = 5)
     {
-        var clip = new SoundClip("Level", seconds, () => [.. Enumerable.Repeat(value, (int)MathF.Round(seconds * Rate))]);
-        Assert.NotEmpty(clip.Samples);
+        var clip = new SoundClip("Level", seconds, () => Arrangement.Of([.. Enumerable.Repeat(value, (int)(seconds * Rate))]));
+        clip.Make();
         return clip;
     }
 

@@ -50,13 +50,26 @@ public sealed class SoundsManagerTests : IDisposable
     {
         var sounds = Start();
         played.Clear();
-        for (var kill = 0; kill < 100; kill++)
+        for (var kill = 0; kill < 300; kill++)
         {
             sounds.PlayVoiceOverSound();
         }
 
         Assert.Equal(Voices.KillCalls.Length, played.Distinct().Count());
         Assert.DoesNotContain(played.Zip(played.Skip(1)), pair => pair.First == pair.Second && pair.First != Voices.KillCalls[0]);
+    }
+
+    [Fact]
+    public void Sliders_at_zero_hold_through_announcements_and_the_closing_jingle()
+    {
+        var sounds = Start();
+        (Preferences.MusicVolume, Preferences.VoiceVolume, Preferences.EffectsVolume) = (0, 0, 1);
+
+        sounds.PlaySound(sounds.weloading, 0.2f);
+        Assert.Equal(0, sounds.audioSource.Group!.Volume);
+
+        sounds.PlayMissionAccomplished();
+        Assert.Equal((0, 1), (sounds.audioSourceBG.Volume, sounds.audioSource.Group.Volume));
     }
 
     private GamePlay_Controller AddController() => app.Spawn().Add(new GamePlay_Controller { Enabled = false });
