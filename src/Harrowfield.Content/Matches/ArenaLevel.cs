@@ -10,7 +10,7 @@ namespace Harrowfield.Content.Matches;
 /// <summary>What a match adds to a map: the player's start, the spawn points, the bots' routes and the flags.</summary>
 public static class ArenaLevel
 {
-    private const int Routes = 9;
+    private const int Routes = 9, FlagVisits = 5;
 
     public static Entity Build(MapPlaces places, AIDifficultyLevel ladder)
     {
@@ -20,11 +20,11 @@ public static class ArenaLevel
 
         // The player takes the first of the blues' points, so the allies start on the others.
         blues[0].Mark(root).Add(new MainPlayerSpawner());
-        Entity[] stops = [.. places.WanderPoints.Select(place => place.Mark(root))];
+        var stops = Array.ConvertAll(StopsOf(places), place => place.Mark(root));
         root.Add(new MultiplayerModes
         {
-            _FLSpawnPointsBlues = Spawns(root, [.. blues[1..], blues[0]]),
-            _FLSpawnPointsReds = Spawns(root, places.OfKind(PlaceKind.RedFront)),
+            _FLSpawnPointsBlues = Spawns(root, [.. RunnersFirst(blues[1..], flags), blues[0]]),
+            _FLSpawnPointsReds = Spawns(root, RunnersFirst(places.OfKind(PlaceKind.RedFront), flags)),
             _TDMSpawnPoints = Spawns(root, places.OfKind(PlaceKind.FreeSpawn)),
             _FFASpawnPoints = Spawns(root, places.OfKind(PlaceKind.FreeSpawn)),
             firstFlagObj = FlagPost.Add(root, flags[0], "A", hud.FlagA, Voices.LostFlagA),
@@ -35,6 +35,15 @@ public static class ArenaLevel
         });
         return root;
     }
+
+    /// <summary>In domination the routes lead over the flags again and again, which draws the fighting there.</summary>
+    private static MapPlace[] StopsOf(MapPlaces places) => MultiplayerManager.Current.currentMode == MPModes.Domination
+        ? [.. places.WanderPoints, .. places.OfKind(PlaceKind.Flag).SelectMany(flag => Enumerable.Repeat(flag, FlagVisits))]
+        : [.. places.WanderPoints];
+
+    /// <summary>The first two bots of a side run for flags A and B, so they start on the points nearest to those.</summary>
+    private static MapPlace[] RunnersFirst(MapPlace[] points, MapPlace[] flags) =>
+        [.. flags.Select(flag => points.MinBy(point => point.Position.DistanceTo(flag.Position))!).Union(points)];
 
     private static SpawnList Spawns(Entity root, MapPlace[] places) => new([.. places.Select(place => place.Mark(root))]);
 

@@ -1,5 +1,7 @@
 using Harrowfield.Content.Characters;
+using Harrowfield.Content.Characters.Bots;
 using Harrowfield.Content.Characters.Motion;
+using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Arena.Respawn;
 
@@ -12,15 +14,11 @@ public static class FallenPlayer
     {
         var root = new Entity("Fallen player");
         var rig = SoldierRig.CloseUp(root, Outfits.Ally, SoldierGraphs.Soldier);
-        root.Add(new Fall(rig.Animator));
+        root.Add(new WhenShown(() => rig.Animator.SetBool(SoldierAnimation.Die, true)));
+        rig.Model.Add(new RoomToFall(() => true));
         var view = root.AddChild("Death camera", new(0.6f, 2.2f, -1.4f));
         view.Add(Spectators.NewCamera(Spectators.AboveThePlayer));
         view.Add(new SimpleFollowCam { deadObj = root, Offset = new(1.6f, 2.8f, -1.6f), attackerOffset = new(0, 1.5f, 0) });
         return root;
-    }
-
-    private sealed class Fall(Animator animator) : Component
-    {
-        protected override void OnEnable() => animator.SetBool(SoldierAnimation.Die, true);
     }
 }

@@ -41,8 +41,6 @@ public static class FlagPost
                 new NavigationElement { kind = MarkerKind.Objective, caption = letter, height = MastHeight + 0.8f }),
             lossSound = lossSound,
             nuteral = Theme.Text,
-            red = Theme.Foe,
-            blue = Theme.Friend,
         });
     }
 

@@ -5,8 +5,10 @@ using Harrowfield.Content.Maps;
 using Harrowfield.Content.Matches;
 using Harrowfield.Content.Screens;
 using Harrowfield.Content.Screens.Feedback;
+using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Match;
 using Harrowfield.Content.Screens.Menu;
+using Harrowfield.Content.Screens.Services;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Bots;
@@ -33,20 +35,19 @@ public static class ArenaScene
         Pools.Add(root);
 
         var screens = root.AddChild("Screens", active: false);
-        KillBadges.Add(screens).allyKilledTxtObj.Enabled = data.multiplayerMode != MPModes.FreeForAll;
+        KillBadges.Add(screens);
         Markers.Add(screens);
         DamageArcs.Add(screens);
 
+        // The rating dialog is asked for as the results open, but waits in here until the experience has been counted.
+        var afterExperience = screens.AddChild("After the experience", active: false);
         var overview = Spectators.AddOverview(root, places, Spectators.BelowThePlayer);
         var match = root.AddChild("Match", active: false);
         match.Add(new MultiplayerManager
         {
-            templates = Templates(places, BotTemplates.AddDifficulty(root)),
-            hud = ArenaHudScreen.Add(screens, data.multiplayerMode, overview),
+            templates = Templates(places, BotTemplates.AddDifficulty(root), afterExperience),
+            hud = ArenaHudScreen.Add(screens, data.multiplayerMode, overview, RatingDialogs.AddQuickRating(afterExperience)),
             announcer = AddAnnouncer(match),
-
-            // Kills do not end a domination match, where a limit would only cut the scoreboard's totals short.
-            maximumKillLimit = data.multiplayerMode == MPModes.Domination ? int.MaxValue : MultiplayerManager.TeamKillLimit,
             blueTeamData = Roster.Current.Allies,
             redTeamData = Roster.Current.Opponents,
             FFAData = Roster.Current.Loners,
@@ -68,7 +69,7 @@ public static class ArenaScene
         });
     }
 
-    private static ArenaTemplates Templates(MapPlaces places, AIDifficultyLevel ladder)
+    private static ArenaTemplates Templates(MapPlaces places, AIDifficultyLevel ladder, Entity afterExperience)
     {
         var town = GameMap.Of(CurrentFpsEnvironment.fpsEnvDay).Places;
         var desert = GameMap.Of(CurrentFpsEnvironment.desert).Places;
@@ -84,8 +85,8 @@ public static class ArenaScene
             deadPlayerReplacementTemplate = () => body,
             respawnCounterPanelTemplate = RespawnScreen.Build,
             settingsPanelTemplate = MatchSettingsScreen.Build,
-            resultpanelTemplate = () => BuildResults(places, Scoreboard.Add),
-            _ffaCompletePanelTemplate = () => BuildResults(places, Podium.Add),
+            resultpanelTemplate = () => BuildResults(places, Scoreboard.Add, afterExperience),
+            _ffaCompletePanelTemplate = () => BuildResults(places, Podium.Add, afterExperience),
         };
     }
 
@@ -94,15 +95,18 @@ public static class ArenaScene
         var root = PlayerTemplate.Build();
         var player = root.FindBelow<FPSPlayer>()!;
         player.hud.btnInjection.OnClick(player.OnInjection);
+        PlayerRoom.Add(player);
         return root;
     }
 
     /// <summary>Three screens over a view of the empty map, each leading to the next: experience, offers and the table.</summary>
-    private static Entity BuildResults(MapPlaces places, Func<Entity, Entity> addTable)
+    private static Entity BuildResults(MapPlaces places, Func<Entity, Entity> addTable, Entity afterExperience)
     {
         var root = new Entity("Results");
         Spectators.AddOverview(root, places, Spectators.AboveAll);
-        LevelUpScreen.Add(root, next: TrialScreen.Add(root, next: addTable(root))).Show();
+        var offers = TrialScreen.Add(root, next: addTable(root));
+        offers.Add(new WhenShown(afterExperience.Show));
+        LevelUpScreen.Add(root, next: offers).Show();
         return root;
     }
 

@@ -16,7 +16,7 @@ internal sealed class GameLoop(App app, GameWindow window)
     private int loggedLoads;
     private double refreshSeconds = 1.0 / window.RefreshRate;
 
-    private double FrameSeconds => Math.Min(refreshSeconds * app.Display.SyncInterval, 1.0 / (app.Display.TargetFrameRate ?? 1));
+    private double FrameSeconds => 1.0 / app.Display.TargetFrameRate ?? refreshSeconds * app.Display.SyncInterval;
 
     public void Run()
     {

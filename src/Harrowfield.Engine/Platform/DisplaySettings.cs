@@ -16,7 +16,7 @@ public sealed class DisplaySettings
     /// <summary>Screen refreshes for each frame.</summary>
     public int SyncInterval { get; set; } = 1;
 
-    /// <summary>Frames a second that the frame limiter always allows, however slow the screen or its sync interval.</summary>
+    /// <summary>Frames a second for the frame limiter to keep to; null for the screen's own rate.</summary>
     public int? TargetFrameRate { get; set; }
 
     /// <summary>How many times textures are halved in size.</summary>

@@ -80,6 +80,7 @@ internal static class MatchStops
         Score(5);
         visit.Step();
         visit.Shoot("1-play");
+        Match.multiplayerModes.FFATeamPlayerStats[1].kills = Match._FFATargetAmount;
         Match.UpdateScore(_bluteam: false, Match._FFATargetAmount);
         Pass(visit, 2.5);
         visit.Shoot("2-defeat");

@@ -7,6 +7,10 @@ namespace Harrowfield.Content.Characters.Bots;
 internal static class BotGraph
 {
     private const float Fade = 0.2f;
+
+    /// <summary>Most of a step's half second, so that the bot sways from one way to the other instead of jerking.</summary>
+    private const float StepFade = 0.4f;
+
     private const float SideStepSpeed = 2.4f;
     private const float AdvanceSpeed = 2.2f;
     private const float RetreatSpeed = 1.7f;
@@ -26,12 +30,17 @@ internal static class BotGraph
             .State("Run", SoldierClips.Run)
             .State("Aim", SoldierClips.Aim)
             .State("Die", SoldierClips.Death)
-            .Blend(
-                "Strafe", BotMotion.Horizontal, BotMotion.Vertical, (SoldierClips.Aim, Vector2.Zero),
-                Stepping(Vector2.UnitX, SideStepSpeed), Stepping(-Vector2.UnitX, SideStepSpeed),
-                Stepping(Vector2.UnitY, AdvanceSpeed), Stepping(-Vector2.UnitY, RetreatSpeed))
+            .State("Hold", SoldierClips.Aim)
+            .State("Right", Stepping(Vector3.UnitX * SideStepSpeed))
+            .State("Left", Stepping(-Vector3.UnitX * SideStepSpeed))
+            .State("Advance", Stepping(Vector3.UnitZ * AdvanceSpeed))
+            .State("Retreat", Stepping(-Vector3.UnitZ * RetreatSpeed))
             .FromAny("Die", Fade / 2, When.Set(BotMotion.Die))
-            .FromAny("Strafe", Fade, alive, attacking, When.Set(BotMotion.Strafe))
+            .FromAny("Hold", StepFade, Strafing(0, 0))
+            .FromAny("Right", StepFade, Strafing(1, 0))
+            .FromAny("Left", StepFade, Strafing(-1, 0))
+            .FromAny("Advance", StepFade, Strafing(0, 1))
+            .FromAny("Retreat", StepFade, Strafing(0, -1))
             .FromAny("Aim", Fade, alive, attacking, When.Clear(BotMotion.Strafe))
             .FromAny("Run", Fade, alive, calm, When.Above(BotMotion.Speed, RunsAbove))
             .FromAny("Idle", 2 * Fade, alive, calm, When.Below(BotMotion.Speed, RunsAbove))
@@ -41,8 +50,13 @@ internal static class BotGraph
             .FromAny("Loaded", Fade / 2, When.Set(BotMotion.Die))
             .WithJolts()
             .Build();
+
+        When[] Strafing(int right, int ahead) =>
+        [
+            alive, attacking, When.Set(BotMotion.Strafe),
+            When.Equal(BotMotion.Horizontal, right), When.Equal(BotMotion.Vertical, ahead),
+        ];
     }
 
-    private static (AnimationClip, Vector2) Stepping(Vector2 way, float speed) =>
-        (SoldierClips.Aiming().RootVelocity(new Vector3(way.X, 0, way.Y) * speed).Build(), way);
+    private static AnimationClip Stepping(Vector3 velocity) => SoldierClips.Aiming().RootVelocity(velocity).Build();
 }

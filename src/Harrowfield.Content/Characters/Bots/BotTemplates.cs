@@ -74,6 +74,7 @@ public static class BotTemplates
             sideStrafe = sideStrafe,
         });
         bot.Add(new NavAgentRootMotion());
+        rig.Model.Add(new RoomToFall(() => brain.IsDead));
         AddGun(bot, rig, shot, ladder);
         AddHealth(bot, rig, friendly);
         return bot;
@@ -110,8 +111,10 @@ public static class BotTemplates
         var health = bot.Add(new DamageAI
         {
             hitPoints = Difficulties[0].hitpoints,
+            dying = EnemySounds.Deaths[0],
             dieSounds = EnemySounds.Deaths,
-            respawnTime = 5,
+            playRandomDiesound = true,
+            respawnTime = 8,
 
             // A marker over an enemy would show it through walls, so enemies are on the radar alone.
             radarNavigationElement = bot.Add(new NavigationElement

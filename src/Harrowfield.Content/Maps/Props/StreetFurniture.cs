@@ -67,6 +67,10 @@ public static class StreetFurniture
         using var place = kit.At(x, z, yaw);
         kit.Block(Finishes.Timber, default, new(2.9f, 0.9f, 1.2f));
         kit.Awning(0, -0.8f, 0, 3.3f, colour, 2.95f, 2);
+
+        // Nobody fits between the counter and the canopy, or jumps up through the cloth.
+        kit.Screen(new(0, 0.9f, 0), new(2.9f, 1.5f, 1.2f));
+        kit.Screen(new(0, 2.3f, 0.2f), new(3.3f, 0.4f, 2));
         foreach (var (side, end) in Sides.Corners)
         {
             kit.Bar(Finishes.Pole, new(side * 1.45f, 0, end * 0.6f), new(side * 1.45f, 2.7f - end * 0.18f, end * 0.6f), 0.055f);

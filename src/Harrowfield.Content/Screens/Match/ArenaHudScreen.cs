@@ -2,7 +2,6 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Menu;
-using Harrowfield.Content.Screens.Services;
 using Harrowfield.Game.Match.Arena;
 
 namespace Harrowfield.Content.Screens.Match;
@@ -14,7 +13,7 @@ public static class ArenaHudScreen
     private const float ClockWidth = 96, SideWidth = 180, FlagWidth = 160;
     private const float SideShift = (ClockWidth + SideWidth) / 2 + 4;
 
-    public static ArenaHud Add(Entity parent, MPModes mode, Entity overview)
+    public static ArenaHud Add(Entity parent, MPModes mode, Entity overview, Entity rating)
     {
         var canvas = parent.AddCanvas("Match HUD", SortOrders.Hud + 2);
         var countdown = AddCountdown(canvas, ModeText.Of(mode));
@@ -22,15 +21,13 @@ public static class ArenaHudScreen
         var teams = play.AddBox("Teams", Place.Top(BlockTop, BlockHeight));
         var flags = play.AddBox("Flags", Place.Top(BlockTop + BlockHeight + 4, 30));
         var alone = play.AddBox("Free for all", Place.Top(BlockTop, BlockHeight));
-        var victim = play.AddBox("Victim", Place.Centre(0, -150, 200, 6), active: false);
-        PlayerHudScreen.AddPlate(victim, "Plate", Place.Fill(-10, -32, -10, -10));
-        victim.AddShape("Track", Place.Fill(), Theme.Line, Picture.Round);
         return new ArenaHud
         {
             multiplayerUIpanel = canvas,
             startcounterPanel = countdown,
             DelayTimer = AddDial(countdown),
             gameplayPanel = play,
+            BotHealth = AddBotHealth(play),
 
             statscontainer = teams,
             TeamClock = AddClock(teams),
@@ -46,15 +43,11 @@ public static class ArenaHudScreen
             _FFACurrentKillsTxt = AddFigure(alone, "Kills", Icons.Skull, -1),
             _FFATargetKillsTxt = AddFigure(alone, "Target", Icons.Target, 1),
 
-            aiHealthbarBackground = victim.AddShape("Lost", Place.Fill(), Theme.Text, Picture.Round),
-            aiHealthbarfront = victim.AddShape("Left", Place.Fill(), Theme.Foe, Picture.Round),
-            aiName = victim.AddText("", Place.Top(-28, 24), TextStyle.Strong.Shadowed),
-
             victoryTxtObj = AddBanner(canvas, "Victory", Icons.Trophy, Theme.Accent),
             defeatTxtObj = AddBanner(canvas, "Defeat", Icons.Skull, Theme.Danger),
             resultText = canvas.AddText(
                 "", Place.Centre(0, 4, 800, 90), TextStyle.Display.Shadowed with { Size = 72, Tracking = 0.14f }),
-            RateUsPannel = RatingDialogs.AddQuickRating(parent),
+            RateUsPannel = rating,
             UICamera = overview,
         };
     }
@@ -76,6 +69,18 @@ public static class ArenaHudScreen
         var half = dial.AddBox("Half size", Place.Fill());
         half.LocalScale = new(0.5f);
         return half.AddText($"{StartCountdown.UsualSteps}", Place.Fill(), TextStyle.Display.In(Theme.Accent));
+    }
+
+    private static BotHealthBar AddBotHealth(Entity play)
+    {
+        var victim = play.AddBox("Victim", Place.Centre(0, -150, 200, 6), active: false);
+        PlayerHudScreen.AddPlate(victim, "Plate", Place.Fill(-10, -32, -10, -10));
+        victim.AddShape("Track", Place.Fill(), Theme.Line, Picture.Round);
+        return new(
+            victim,
+            victim.AddShape("Lost", Place.Fill(), Theme.Text, Picture.Round),
+            victim.AddShape("Left", Place.Fill(), Theme.Foe, Picture.Round),
+            victim.AddText("", Place.Top(-28, 24), TextStyle.Strong.Shadowed));
     }
 
     private static ClockFace AddClock(Entity block)
@@ -107,6 +112,9 @@ public static class ArenaHudScreen
         var plate = PlayerHudScreen.AddPlate(block, $"Flag {letter}", Place.Centre(x, 0, FlagWidth, 30));
         plate.AddIcon(Icons.Flag, Place.MiddleLeft(8, 0, 18, 18));
         plate.AddText(letter, Place.Left(28, 18), TextStyle.Strong with { Weight = FontWeight.Bold });
+
+        // Pure blue would be lost on the dark plate.
+        plate.AddShape("Track", Place.Fill(53, 20, 9, 4), Theme.Text, Picture.Round);
         return new(
             plate.AddBar("Hold", Place.Fill(54, 21, 10, 5), fill: 0),
             plate.AddText("Neutral", Place.Fill(54, 1, 10, 10), TextStyle.Caption.In(Theme.Text), Align.Start));

@@ -1,3 +1,4 @@
+using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 
@@ -14,6 +15,7 @@ public sealed class AIAttack : Behaviour
 
     private const float ShotLoudness = 0.8f;
     private const float IndicatorInterval = 3;
+    private const int RestockedAmmo = 1000;
 
     /// <summary>On while the bot fires.</summary>
     public required Entity muzzleFlash1;
@@ -41,11 +43,14 @@ public sealed class AIAttack : Behaviour
     public int bulletsPerClip = 50;
     public float reloadTime = 1.75f;
 
+    /// <summary>The reserve. Reloading does not use it up, but a bot without any falls silent after its first clip.</summary>
+    public int ammo = 150;
+
     /// <summary>The bot is engaging an enemy, so its body does not turn the way it moves.</summary>
     public bool allowFire;
 
     private readonly CastHit[] hits = new CastHit[16];
-    private float lastIndicatorTime = float.NegativeInfinity;
+    private float indicatorInstantiateDelay = float.NegativeInfinity;
 
     public int bulletsLeft { get; private set; }
     public float shootStartTime { get; private set; } = float.NegativeInfinity;
@@ -98,7 +103,7 @@ public sealed class AIAttack : Behaviour
     {
         shootStartTime = Clock.Time;
         targetPos = Entity.Position.DistanceTo(enemy) > PointBlank ? enemy + new Vector3(Scatter(), Scatter(), Scatter()) : enemy;
-        if (--bulletsLeft <= 0)
+        if (--bulletsLeft <= 0 && ammo > 0)
         {
             Run(Reload());
         }
@@ -129,14 +134,16 @@ public sealed class AIAttack : Behaviour
         {
             struck.Find<FPSPlayer>()?.ApplyDamage(amount, Entity);
             struck.Find<LeanColliderDamage>()?.ApplyDamage(amount);
-            if (Clock.Time > lastIndicatorTime + IndicatorInterval)
+            if (Clock.Time > indicatorInstantiateDelay + IndicatorInterval)
             {
-                lastIndicatorTime = Clock.Time;
+                indicatorInstantiateDelay = Clock.Time;
                 DamageIndicator.instance?.PointAt(Entity);
             }
         }
         else
         {
+            struck.Find<CharacterDamage>()?.ApplyDamage(amount, default, Entity.Position, isExplosion: false);
+            struck.Find<LocationDamage>()?.ApplyDamage(amount, default, Entity.Position, isPlayer: false, isExplosion: false);
             struck.Find<HitLocation>()?.ApplyDamage(amount, fromPlayer: false, AIComponent, null);
         }
     }
@@ -148,6 +155,6 @@ public sealed class AIAttack : Behaviour
         AIComponent.wandererComponent.ReloadingAnimState(true);
         yield return Wait.Seconds(reloadTime);
         AIComponent.wandererComponent.ReloadingAnimState(false);
-        bulletsLeft = bulletsPerClip;
+        (bulletsLeft, ammo) = ammo < bulletsPerClip ? (ammo, RestockedAmmo) : (bulletsPerClip, ammo);
     }
 }

@@ -4,14 +4,17 @@ using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Game.Enemies.Bots;
 
-/// <summary>A bot's hit points, its death with the counting of the kill, and its respawn.</summary>
+/// <summary>A bot's hit points, its death and its respawn.</summary>
 public sealed class DamageAI : Behaviour
 {
     private const float DeathVolume = 0.7f;
-    private const float HealthBarSeconds = 1;
-    private const float LastKillSlowSeconds = 0.2f;
 
+    public required SoundClip dying;
     public required SoundClip[] dieSounds;
+
+    /// <summary>Whether the death cry is drawn from <see cref="dieSounds"/>, and is not always <see cref="dying"/>.</summary>
+    public bool playRandomDiesound;
+
     public required NavigationElement radarNavigationElement;
     public float hitPoints;
     public float maxHitpoints;
@@ -46,7 +49,7 @@ public sealed class DamageAI : Behaviour
 
         if (match is not null && fromPlayer && hitPoints > 0)
         {
-            ShowHealthBar(match, (hitPoints - damage) / maxHitpoints);
+            match.hud.BotHealth.Show(AIComponent.statsInfo.P_name, (hitPoints - damage) / maxHitpoints);
         }
 
         hitPoints -= damage;
@@ -56,8 +59,8 @@ public sealed class DamageAI : Behaviour
         }
         else if (!check)
         {
-            CountDeath(fromPlayer, headShot, attacker, player);
-            Die();
+            BotKills.Count(AIComponent, fromPlayer, headShot, attacker, player);
+            RagDollDie();
         }
     }
 
@@ -67,68 +70,15 @@ public sealed class DamageAI : Behaviour
         invincibleStartTime = Clock.Time;
     }
 
-    private static void HideHealthBar() => MultiplayerManager.instance?.hud.aiHealthbarBackground.Entity.Parent!.Hide();
-
-    private void ShowHealthBar(MultiplayerManager match, float fill)
-    {
-        match.hud.aiHealthbarBackground.Entity.Parent!.Show();
-        match.hud.aiHealthbarfront.Fill = fill;
-        match.hud.aiHealthbarBackground.FillTo(fill, HealthBarSeconds).Then(HideHealthBar);
-        match.hud.aiName.Text = AIComponent.statsInfo.P_name;
-    }
-
-    private void CountDeath(bool fromPlayer, bool headShot, TdmAI? attacker, FPSPlayer? player)
-    {
-        AIComponent.statsInfo.deaths++;
-        if (attacker is not null)
-        {
-            attacker.statsInfo.kills++;
-        }
-
-        if (fromPlayer || attacker?.teamId == Target.PlayerTeam)
-        {
-            MultiplayerManager.blueTeamKills++;
-            MultiplayerManager.instance?.UpdateScore(true, 0);
-            if (attacker is null && player is not null)
-            {
-                CreditPlayer(player, headShot);
-            }
-        }
-        else
-        {
-            attacker?.IncreamentKills();
-            MultiplayerManager.redTeamKills++;
-            MultiplayerManager.instance?.UpdateScore(false, 0);
-            KillBadge.instance?.ShowAllyKilledTxtObj();
-        }
-    }
-
-    private static void CreditPlayer(FPSPlayer player, bool headShot)
-    {
-        player.playerStats.kills++;
-        SoundsManager.instance?.PlayVoiceOverSound();
-        KillBadge.instance?.ShowDelayedKillBatch();
-        if (headShot)
-        {
-            KillBadge.instance?.ShowHeadShot();
-        }
-
-        // No hit counts once the match is over, so if it is over now, this kill ended it.
-        if (MultiplayerManager.instance is { gameEnd: true })
-        {
-            player.ActivateBulletTime(LastKillSlowSeconds);
-        }
-    }
-
-    private void Die()
+    private void RagDollDie()
     {
         check = true;
         targetable.taregtAble = AIComponent.Enabled = AIComponent.agent.Enabled = radarNavigationElement.Enabled = false;
         targetable.Entity.Hide();
         AIComponent.animatorController.SetInteger(BotMotion.Die, 1);
         AIComponent.myattackComponent.Stopfiring();
-        HideHealthBar();
-        SoundsManager.instance?.PlaySound(CosmeticRng.Pick(dieSounds), DeathVolume);
+        MultiplayerManager.instance?.hud.BotHealth.HideHealthBar();
+        SoundsManager.instance?.PlaySound(playRandomDiesound ? CosmeticRng.Pick(dieSounds) : dying, DeathVolume);
         CallLater(Respawn, respawnTime);
     }
 

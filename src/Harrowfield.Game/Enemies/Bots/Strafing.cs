@@ -3,14 +3,14 @@ namespace Harrowfield.Game.Enemies.Bots;
 /// <summary>Chooses a fighting bot's short steps, and the pauses between runs of them.</summary>
 internal sealed class Strafing
 {
-    private const float StepLength = 2;
+    private const float strafeAmount = 2;
     private const float StepInterval = 0.5f;
     private const int StepsBeforePause = 3;
     private const float PauseSeconds = 3;
     private const float PausedSpeed = 0.01f;
 
     /// <summary>No step is chosen while the agent has further than this to go.</summary>
-    private const float ArrivalDistance = 3;
+    private const float stopingDistance = 3;
 
     private const float NearestSideStep = 3;
     private const float NearestAdvance = 5;
@@ -21,25 +21,25 @@ internal sealed class Strafing
     /// <summary>Steps are tested for obstacles at this height, clear of the floor.</summary>
     private static readonly Vector3 KneeHeight = new(0, 0.5f, 0);
 
-    private float lastStepTime = float.NegativeInfinity;
-    private int steps;
+    private float timesincelastStrafeset = float.NegativeInfinity;
+    private int animstatusCounter;
     private bool strafeRight;
     private bool backsOffNext;
-    private bool hasStepped;
+    private bool hasselectedStrafePoint;
     private bool shouldResumeStrafing;
     private float resumesFrom = float.PositiveInfinity;
     private float resumesUntil;
 
-    private bool StepIsDue => Clock.Time > lastStepTime + StepInterval;
+    private bool StepIsDue => Clock.Time > timesincelastStrafeset + StepInterval;
 
-    public void ResetCount() => steps = 0;
+    public void ResetCount() => animstatusCounter = 0;
 
     /// <summary>A pause ends three seconds after it began, and the bot then strafes on for as long as it stood.</summary>
-    public void ResumeWhenDue(wanderer mover)
+    public void ResumeStrafing(wanderer mover)
     {
         if (Clock.Time >= resumesFrom)
         {
-            (steps, mover.Strafe) = (0, true);
+            (animstatusCounter, mover.Strafe) = (0, true);
             resumesFrom = Clock.Time < resumesUntil ? resumesFrom : float.PositiveInfinity;
         }
     }
@@ -78,7 +78,7 @@ internal sealed class Strafing
 
     private void StepSideways(wanderer mover, NavAgent agent, Entity? enemy)
     {
-        if (agent.Speed >= wanderer.MovingSpeed && agent.RemainingDistance > ArrivalDistance)
+        if (agent.Speed >= wanderer.MovingSpeed && agent.RemainingDistance > stopingDistance)
         {
             GiveUpBrokenPath(agent);
             return;
@@ -90,14 +90,14 @@ internal sealed class Strafing
         }
 
         var side = strafeRight ? 1 : -1;
-        var point = mover.Entity.Position + mover.Entity.Right * (side * StepLength);
-        (strafeRight, lastStepTime) = (!strafeRight, Clock.Time);
-        if (steps >= StepsBeforePause)
+        var point = mover.Entity.Position + mover.Entity.Right * (side * strafeAmount);
+        (strafeRight, timesincelastStrafeset) = (!strafeRight, Clock.Time);
+        if (animstatusCounter >= StepsBeforePause)
         {
-            (steps, mover.Strafe, shouldResumeStrafing) = (0, false, true);
+            (animstatusCounter, mover.Strafe, shouldResumeStrafing) = (0, false, true);
         }
 
-        steps++;
+        animstatusCounter++;
         if (IsBlocked(mover, point) || DistanceTo(enemy, point) < NearestSideStep)
         {
             mover.Step(0, 0);
@@ -111,7 +111,7 @@ internal sealed class Strafing
     private void StepToAndFro(wanderer mover, NavAgent agent, Entity? enemy)
     {
         var distance = DistanceTo(enemy, mover.Entity.Position);
-        if (hasStepped && agent.Speed > PausedSpeed && agent.RemainingDistance > ArrivalDistance)
+        if (hasselectedStrafePoint && agent.Speed > PausedSpeed && agent.RemainingDistance > stopingDistance)
         {
             GiveUpBrokenPath(agent);
         }
@@ -129,9 +129,9 @@ internal sealed class Strafing
 
     private void StepAlongTheLine(wanderer mover, NavAgent agent, Entity? enemy, int way)
     {
-        var point = mover.Entity.Position + mover.Entity.Forward * (way * StepLength);
-        (hasStepped, backsOffNext) = (true, !backsOffNext);
-        if (++steps >= StepsBeforePause)
+        var point = mover.Entity.Position + mover.Entity.Forward * (way * strafeAmount);
+        (hasselectedStrafePoint, backsOffNext) = (true, !backsOffNext);
+        if (++animstatusCounter >= StepsBeforePause)
         {
             (mover.Strafe, shouldResumeStrafing) = (false, true);
         }
@@ -144,7 +144,7 @@ internal sealed class Strafing
 
         agent.SetDestination(point);
         mover.Step(0, way);
-        lastStepTime = Clock.Time;
+        timesincelastStrafeset = Clock.Time;
         agent.Speed = agent.PathStatus == PathStatus.Complete ? agent.Speed : wanderer.HoldingSpeed;
     }
 
@@ -153,7 +153,7 @@ internal sealed class Strafing
         if (agent.PathStatus != PathStatus.Complete)
         {
             agent.Speed = wanderer.HoldingSpeed;
-            lastStepTime = float.NegativeInfinity;
+            timesincelastStrafeset = float.NegativeInfinity;
         }
     }
 }

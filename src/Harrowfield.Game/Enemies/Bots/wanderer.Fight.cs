@@ -28,7 +28,9 @@ public sealed partial class wanderer
     public LayerMask Obstacles = LayerMask.Of(Layers.Scenery, Layers.Railings);
 
     private readonly Strafing strafing = new();
-    private bool hasClosedIn;
+
+    /// <summary>The one run at a distant enemy has been made.</summary>
+    private bool setDestination;
 
     public void SetFirinAnim(bool firing)
     {
@@ -59,14 +61,21 @@ public sealed partial class wanderer
     {
         if (name == BotMotion.ReloadStarts)
         {
-            ReloadingAnimState(true);
-            agent.Speed = MathF.Min(agent.Speed, HoldingSpeed);
+            OnReloadingStarts();
         }
         else if (name == BotMotion.ReloadEnds)
         {
-            ReloadingAnimState(false);
+            OnReloadingEnds();
         }
     }
+
+    private void OnReloadingStarts()
+    {
+        ReloadingAnimState(true);
+        agent.Speed = MathF.Min(agent.Speed, HoldingSpeed);
+    }
+
+    private void OnReloadingEnds() => ReloadingAnimState(false);
 
     private void Fight()
     {
@@ -78,7 +87,17 @@ public sealed partial class wanderer
             Face(enemy.Position - Entity.Position);
         }
 
-        if (allowStrafing && !AIComponent.reloading && !caprtureFlag)
+        if (!allowStrafing || AIComponent.reloading)
+        {
+            return;
+        }
+
+        if (caprtureFlag)
+        {
+            // A flag runner takes no steps, so nothing else would end the run with which it closed in.
+            Step(0, 0);
+        }
+        else
         {
             strafing.Update(this, agent, AIComponent.target);
         }
@@ -96,9 +115,9 @@ public sealed partial class wanderer
             agent.Speed = HoldingSpeed;
             allowStrafing = true;
         }
-        else if (!hasClosedIn && !AIComponent.reloading)
+        else if (!setDestination && !AIComponent.reloading)
         {
-            hasClosedIn = true;
+            setDestination = true;
             agent.SetDestination(enemy);
             agent.Speed = runingFireSpeed;
             animatorcontroller.Speed = runingAnimatorSpeed;

@@ -12,6 +12,7 @@ public sealed partial class wanderer : Behaviour
     internal const float MovingSpeed = 0.2f;
 
     private const float RunSpeed = 3.5f;
+    private const float StalledRunnerSpeed = 0.3f;
     private const float FlagReach = 2;
     private const float FlagRunnerSight = 80;
     private const float NearestWander = 2;
@@ -50,7 +51,6 @@ public sealed partial class wanderer : Behaviour
 
     public void StopEngaging()
     {
-        shouldwander = false;
         AIComponent.target = null;
         TdmAI.gameEnd = true;
         AIComponent.myattackComponent.Stopfiring();
@@ -58,7 +58,7 @@ public sealed partial class wanderer : Behaviour
         animatorcontroller.SetFloat(BotMotion.Horizontal, 0);
         animatorcontroller.SetFloat(BotMotion.Vertical, 0);
         animatorcontroller.SetFloat(BotMotion.Speed, 0);
-        CallLater(Entity.Hide, RemovalDelay);
+        CallLater(DeactiveAI, RemovalDelay);
     }
 
     protected override void OnEnable()
@@ -86,7 +86,7 @@ public sealed partial class wanderer : Behaviour
 
     protected override void OnFrame()
     {
-        strafing.ResumeWhenDue(this);
+        strafing.ResumeStrafing(this);
         if (TdmAI.gameEnd || AIComponent.IsDead)
         {
             return;
@@ -101,6 +101,8 @@ public sealed partial class wanderer : Behaviour
             Wander();
         }
     }
+
+    private void DeactiveAI() => Entity.Hide();
 
     private void Wander()
     {
@@ -119,7 +121,7 @@ public sealed partial class wanderer : Behaviour
 
         if (NeedsDestination)
         {
-            GotoPosition(wanderPoint is { } route ? NextOf(route.wanderingpoints) : RandomPoint());
+            SetNextDestination();
         }
     }
 
@@ -136,12 +138,14 @@ public sealed partial class wanderer : Behaviour
         {
             GotoPosition(flag);
         }
-        else if (agent.Speed < MovingSpeed)
+        else if (agent.Speed < StalledRunnerSpeed)
         {
             Log.Write("New condition");
             GotoPosition(flag);
         }
     }
+
+    private void SetNextDestination() => GotoPosition(wanderPoint is { } route ? NextOf(route.wanderingpoints) : RandomPoint());
 
     private Vector3 NextOf(Entity[] route)
     {

@@ -14,6 +14,8 @@ public sealed class ArenaHud
     /// <summary>Holds the score blocks.</summary>
     public required Entity gameplayPanel { get; init; }
 
+    public required BotHealthBar BotHealth { get; init; }
+
     // The team modes.
     public required Entity statscontainer { get; init; }
     public required ClockFace TeamClock { get; init; }
@@ -30,11 +32,6 @@ public sealed class ArenaHud
     public required ClockFace FreeForAllClock { get; init; }
     public required Label _FFATargetKillsTxt { get; init; }
     public required Label _FFACurrentKillsTxt { get; init; }
-
-    // The health of the bot last hit. The background trails the front, and their parent is shown and hidden.
-    public required Picture aiHealthbarBackground { get; init; }
-    public required Picture aiHealthbarfront { get; init; }
-    public required Label aiName { get; init; }
 
     // The end.
     public required Entity victoryTxtObj { get; init; }

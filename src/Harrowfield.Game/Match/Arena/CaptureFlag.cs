@@ -14,6 +14,11 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
 
     private const float SecondsBetweenAnnouncements = 1;
 
+    /// <summary>How much paler the marker is than the cloth, so that it reads on the radar and by night.</summary>
+    private const float MarkerPallor = 0.35f;
+
+    private static readonly Colour Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
     public required FlagReadout readout;
 
     /// <summary>The cloth, which takes the holder's colour.</summary>
@@ -21,7 +26,7 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
 
     public required NavigationElement marker;
     public required SoundClip lossSound;
-    public Colour nuteral = Colour.White, red = new(1, 0, 0), blue = new(0, 0, 1);
+    public Colour nuteral = Colour.White;
 
     /// <summary>Percent a second.</summary>
     public float captureSpeed = 12.5f;
@@ -64,7 +69,7 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
         }
         else if (IsRed || IsBlue)
         {
-            Paint(IsRed ? red : blue);
+            Paint(IsRed ? Red : Blue);
             if (Clock.Time > textUpdateDelay + SecondsBetweenAnnouncements)
             {
                 textUpdateDelay = Clock.Time;
@@ -77,11 +82,12 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
     {
         bluePercantage = Math.Clamp(bluePercantage + towardsBlue, 0, Whole);
         redPercantage = Math.Clamp(redPercantage - towardsBlue, 0, Whole);
-        readout.FillImage.Colour = blueTeam ? blue : red;
+        readout.FillImage.Colour = blueTeam ? Blue : Red;
         readout.FillImage.Fill = (blueTeam ? bluePercantage : redPercantage) / Whole;
     }
 
-    private void Paint(Colour colour) => marker.tint = spriterenderer.Tint = colour;
+    private void Paint(Colour colour) =>
+        (spriterenderer.Tint, marker.tint) = (colour, Colour.Lerp(colour, Colour.White, MarkerPallor));
 
     private void PlaySound()
     {

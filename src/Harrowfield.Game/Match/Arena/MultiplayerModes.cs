@@ -107,7 +107,7 @@ public sealed class MultiplayerModes : Behaviour
     private TdmAI Enlist(Template template, Entity spawnPoint, PlayerProfile profile, List<PlayerStatsInfo> side)
     {
         var bot = Entity.Adopt(template(), active: false).Get<TdmAI>();
-        bot.Entity.SetPose(spawnPoint.Position, spawnPoint.Rotation);
+        bot.Entity.Position = spawnPoint.Position;
         bot.statsInfo.playerProfileInfo = profile;
         side.Add(bot.statsInfo);
         return bot;

@@ -93,12 +93,5 @@ public sealed class PlayerRespawn : Behaviour
     {
         Player.StandAt(match.multiplayerModes.GetSpawnPoint(Target.PlayerTeam));
         Player.HealPlayer(FPSPlayer.FullHeal);
-
-        // Bots drop nothing, so a long match would otherwise leave the player with empty guns.
-        var weapons = Player.PlayerWeaponsComponent.weaponBehaviors;
-        foreach (var weapon in weapons.Where(weapon => weapon.weaponNumber != WeaponNumbers.Grenade))
-        {
-            weapon.ammo = weapon.tuning.ammo;
-        }
     }
 }

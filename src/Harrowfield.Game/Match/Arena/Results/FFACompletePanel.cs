@@ -9,10 +9,17 @@ public sealed class FFACompletePanel : Behaviour
     public required Entity FailTextIcon, VictoryTextIcon;
     public required Label resultText;
 
-    /// <summary>The player's own place, for when it is not on the podium.</summary>
+    /// <summary>What ended the match, and the player's own place, which may be off the podium.</summary>
     public required Label OwnPlaceText;
 
     private static MultiplayerManager Match => MultiplayerManager.Current;
+
+    private static string Ending => MultiplayerManager.gameresult switch
+    {
+        MatchResults.Victory => $"You reached {Match._FFATargetAmount} kills first.",
+        MatchResults.Defeat => $"A rival reached {Match._FFATargetAmount} kills first.",
+        _ => "Time ran out.",
+    };
 
     public void Home() => Match.Home();
 
@@ -32,7 +39,7 @@ public sealed class FFACompletePanel : Behaviour
         }
 
         var own = Match.fpsPlayerComponent.playerStats;
-        OwnPlaceText.Text = $"Your place: {playerStates.IndexOf(own) + 1} of {playerStates.Count}";
+        OwnPlaceText.Text = $"{Ending} Your place: {playerStates.IndexOf(own) + 1} of {playerStates.Count}";
         AdController.Instance?.HideBanner();
     }
 

@@ -85,7 +85,7 @@ public sealed class BotFightTests
     }
 
     [Fact]
-    public void ADeadBotLiesStillAndBlindUntilItRespawns()
+    public void ADeadBotLiesStillSilentAndBlindUntilItRespawns()
     {
         using var yard = new BotYard();
         var killer = yard.Bot(1, new(0, 0, 15));
@@ -96,7 +96,10 @@ public sealed class BotFightTests
         Head(bot).ApplyDamage(1000, false, killer, null);
         var (place, facing, killersHealth) = (bot.Entity.Position, bot.Entity.Rotation, killer.myDamageAIComponent.hitPoints);
         killer.agent.Warp(new(8, 0, 8));
+        var steps = 0;
+        Mixer.Started += (_, clip) => steps += clip == bot.wandererComponent.stepSound ? 1 : 0;
         yard.Run(health.respawnTime - 0.1);
+        Assert.Equal(0, steps);
         Assert.Equal(
             (place, facing, killersHealth), (bot.Entity.Position, bot.Entity.Rotation, killer.myDamageAIComponent.hitPoints));
         Assert.InRange(Head(bot).Entity.Position.Y, 0, 0.4f);
@@ -106,6 +109,19 @@ public sealed class BotFightTests
         Assert.Equal((false, false, true), (bot.IsDead, bot.soldierMesh.IsOn, bot.myTargetComponent.IsRunning));
         yard.Run(1.8);
         Assert.Equal((true, health.maxHitpoints), (bot.soldierMesh.IsOn, health.hitPoints));
+    }
+
+    [Fact]
+    public void ABotWithItsBackToAWallFallsClearOfIt()
+    {
+        using var yard = new BotYard((new(0, 1.5f, -1.6f), new(8, 3, 2)));
+        var bot = yard.Bot(1);
+        Head(bot).ApplyDamage(1000, true, null, null);
+        yard.Run(1.5);
+        Assert.True(Head(bot).Entity.Position is { Y: < 0.4f, Z: > -0.6f });
+
+        yard.Run(bot.myDamageAIComponent.respawnTime);
+        Assert.Equal(Quaternion.Identity, bot.animatorController.Entity.LocalRotation);
     }
 
     [Theory]

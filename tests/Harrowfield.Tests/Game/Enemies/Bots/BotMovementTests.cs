@@ -1,3 +1,4 @@
+using Harrowfield.Content.Matches;
 using Harrowfield.Game.Enemies.Bots;
 
 namespace Harrowfield.Tests.Game.Enemies.Bots;
@@ -44,6 +45,33 @@ public sealed class BotMovementTests
         yard.RunUntil(() => bot.target == enemy.myTargetComponent.Entity, 1);
     }
 
+    [Fact]
+    public void AFlagRunnerThatHasClosedInStandsItsGround()
+    {
+        using var yard = new BotYard();
+        var (flag, enemy) = (yard.Spawn("Flag", new(0, 0, -20)), yard.Bot(0, new(0, 0, 20)));
+        enemy.myDamageAIComponent.hitPoints = 1e6f;
+        var bot = yard.Bot(1, flag.Position, brain =>
+            (brain.wandererComponent.caprtureFlag, brain.wandererComponent._flagToCapture) = (true, flag));
+        bot.wandererComponent.allowStrafing = false;
+        bot.wandererComponent.StartWandering();
+        yard.Run(25);
+        Assert.InRange(bot.Entity.Position.DistanceTo(enemy.Entity.Position), 23, bot.wandererComponent.strafingLimit);
+    }
+
+    [Fact]
+    public void ABotRunsRoundThePlayerWithoutShovingThem()
+    {
+        using var yard = new BotYard();
+        var player = yard.Player(new(0, 0, 8));
+        PlayerRoom.Add(player);
+        var bot = yard.Bot(0, setUp: brain => brain.wandererComponent.wanderPoint = yard.Route(new(0, 0, 16), default));
+        bot.wandererComponent.StartWandering();
+        yard.RunUntil(() => bot.Entity.Position.Z > 14);
+        yard.RunUntil(() => bot.Entity.Position.Z < 2);
+        Assert.InRange(player.Feet.DistanceTo(new(0, 0, 8)), 0, 0.05f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -62,7 +90,7 @@ public sealed class BotMovementTests
 
         var travel = Travel(3);
         var (along, across) = sideways ? (travel.X, travel.Z) : (travel.Z, travel.X);
-        Assert.True(along > 4 && across < 1, $"It travelled {travel}.");
+        Assert.True(along > 3 && across < 1, $"It travelled {travel}.");
         Assert.InRange(bot.Entity.Forward.AngleTo(enemy.Entity.Position - bot.Entity.Position), 0, 2);
 
         Vector3 Travel(float seconds)

@@ -31,7 +31,7 @@ public sealed class BotScoringTests : IDisposable
     public void TheHealthBarShowsTheBotThatWasHitUntilASecondAfterTheFirstHit()
     {
         var bot = Start(MPModes.TeamDeathMatch)[0];
-        var (hud, quarter) = (Match.hud, bot.myDamageAIComponent.maxHitpoints / 4);
+        var (hud, quarter) = (Match.hud.BotHealth, bot.myDamageAIComponent.maxHitpoints / 4);
         ShootAsPlayer(bot, quarter);
         app.Run(0.5);
         ShootAsPlayer(bot, quarter);
@@ -49,13 +49,26 @@ public sealed class BotScoringTests : IDisposable
         Match._FFATargetAmount = 2;
         Kill(bots[1], bots[0]);
         Kill(bots[2], bots[4]);
-        Assert.False(Match.gameEnd);
+        app.Run(0.6);
+        Assert.False(Match.gameEnd || app.Shows("ALLY KILLED"));
 
         Kill(bots[3], bots[0]);
         app.Run(3.5);
         Assert.Equal((MatchResults.Defeat, true), (MultiplayerManager.gameresult, bots[3].IsDead));
 
+        app.Press("Continue");
+        Assert.True(app.Shows("A rival reached 2 kills first. Your place: 3 of 9"));
+
         static void Kill(TdmAI victim, TdmAI killer) => victim.myDamageAIComponent.ApplyDamage(5000, false, false, killer, null);
+    }
+
+    [Fact]
+    public void AimAssistCanTellFriendFromFoeByTheirHitBoxes()
+    {
+        Start(MPModes.Frontline);
+        Assert.All(Director.All<HitLocation>(), box => Assert.Equal(
+            (Layers.BotHitBoxes, box.damageComponent.targetable.teamId == Target.PlayerTeam ? Tags.GoodNpc : Tags.Flesh),
+            (box.Entity.Layer, box.Entity.Tag)));
     }
 
     private static void ShootAsPlayer(TdmAI bot, float damage) =>

@@ -1,9 +1,11 @@
 using System.Globalization;
+using Harrowfield.Content.Matches;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Arena.Results;
 using Harrowfield.Game.Menu;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Tests.Game.Match.Arena;
 
@@ -19,7 +21,7 @@ public sealed class MatchFlowTests : IDisposable
     [InlineData(MPModes.Domination, CurrentFpsEnvironment.fpsEnvNight)]
     public void BotsPlayATeamMatchOutAndTheTableListsEachOfTheTenOnce(MPModes mode, CurrentFpsEnvironment environment)
     {
-        game.Open(mode, match => (match.maximumKillLimit, match._CTFMatchTime) = (12, 70), environment);
+        game.Open(mode, match => (match.maximumKillLimit, match._CTFMatchTime) = (mode == MPModes.Domination ? 50 : 12, 70), environment);
         game.RunUntil(() => game.Match.gameEnd, 300);
         game.Press("Continue");
 
@@ -27,6 +29,8 @@ public sealed class MatchFlowTests : IDisposable
         var (kills, deaths) = (rows.Sum(row => Number(row.killsText)), rows.Sum(row => Number(row.killDeathText)));
         Assert.Equal(10, rows.Select(row => row.playerName.Text).Where(game.Shows).Distinct().Count());
         Assert.Equal(PlayerName.Default, Assert.Single(rows, row => row.OwnMark.IsOn).playerName.Text);
+        Assert.All(Roster.Current.Opponents, profile => Assert.Same(
+            profile.teamPlayerAvatar, rows.Single(row => row.playerName.Text == profile.teamPlayerName).playerIcon.Sprite));
         Assert.True(MultiplayerManager.blueTeamKills > 0 && MultiplayerManager.redTeamKills > 0);
         Assert.Equal((deaths, deaths), (kills, MultiplayerManager.blueTeamKills + MultiplayerManager.redTeamKills));
 
@@ -36,11 +40,11 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MPModes.TeamDeathMatch, 1, "00:03")]
-    [InlineData(MPModes.Frontline, 0, "00:03")]
-    [InlineData(MPModes.Domination, 0, "04:51")]
-    [InlineData(MPModes.FreeForAll, 0, "04:51")]
-    public void PlayStartsAfterSixSecondsWithTheModesOwnCallAndClock(MPModes mode, int deathmatchCalls, string clock)
+    [InlineData(MPModes.TeamDeathMatch, 1, "00:03", "MP_FRLine_st")]
+    [InlineData(MPModes.Frontline, 0, "00:03", "MP_tdm_st")]
+    [InlineData(MPModes.Domination, 0, "04:51", "MP_flag_st")]
+    [InlineData(MPModes.FreeForAll, 0, "04:51", "MP_FFA_st")]
+    public void PlayStartsAfterSixSecondsWithTheModesOwnCallClockAndEvent(MPModes mode, int deathmatchCalls, string clock, string sent)
     {
         var played = new List<SoundClip>();
         Mixer.Started += (_, clip) => played.Add(clip);
@@ -49,6 +53,7 @@ public sealed class MatchFlowTests : IDisposable
         game.StartAlone();
         Assert.InRange(Clock.Time - setUp, 5.9, 6.2);
         Assert.Equal(deathmatchCalls, played.Count(clip => clip == Voices.TeamDeathMatch));
+        Assert.Contains(EventJournal.Current.Lines, line => line.Contains(sent));
 
         game.Run(3.5);
         var face = mode == MPModes.FreeForAll ? game.Match.hud.FreeForAllClock : game.Match.hud.TeamClock;
@@ -107,10 +112,29 @@ public sealed class MatchFlowTests : IDisposable
         game.Run(0.2);
         Assert.True(Input.IsFlowing);
 
+        game.Player.AutoFireToggle();
         game.Tap(Key.Escape);
+        Assert.True(Director.Find<TdmSettingsPanel>() is { AutomaticMark.IsOn: true, ButtonMark.IsOn: false });
         game.Press("Home");
         var ads = AdController.Instance!;
         Assert.Equal((3, true, 0), (ads.isFrontLinePauseCounter, ads.isFrontLinePauseAd, ads.tdmpauseCounter));
+    }
+
+    [Fact]
+    public void SettingsLeftOpenOutlastADeathButNotTheMatch()
+    {
+        game.Open(MPModes.Domination, match => match._CTFMatchTime = 24).StartAlone().Tap(Key.Escape);
+        game.KillPlayer();
+        game.Run(7);
+        Assert.True(game.CanClick("Resume") && !game.CanClick("Spawn"));
+
+        game.RunUntil(() => game.Player.IsAlive);
+        game.Run(0.2);
+        Assert.True(game.CanClick("Resume") && !Input.IsFlowing);
+
+        game.RunUntil(() => game.Match.gameEnd);
+        game.Run(1);
+        Assert.True(game.Shows(MatchResults.Draw) && !game.CanClick("Resume"));
     }
 
     private static int Number(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);

@@ -68,6 +68,18 @@ public sealed class MatchRewardTests : IDisposable
         game.Await(() => game.Shows("AK47"));
     }
 
+    [Fact]
+    public void TheRatingDialogWaitsUntilTheExperienceHasBeenSeen()
+    {
+        Settings.SetInt(StoredKeys.RateUs, 0);
+        WinWithOneKill();
+        game.Run(1.5);
+        Assert.False(game.CanClick("Close rating"));
+
+        game.Press("Close rating");
+        game.Press("Continue");
+    }
+
     private LevelUpPanelScript WinWithOneKill()
     {
         game.Open(MPModes.TeamDeathMatch, match => match.maximumKillLimit = 1).Score(1);

@@ -16,7 +16,6 @@ public sealed class RespawnTests : IDisposable
     {
         game.Open(MPModes.TeamDeathMatch).StartAlone();
         var (player, killer, death) = (game.Player, game.Sides.redTeamPlayerStats[1], Clock.Time);
-        player.WeaponBehaviorComponent.ammo = 0;
         game.KillPlayer(killer.Entity);
         Assert.Equal((1, 1, 1), (killer.kills, player.playerStats.deaths, MultiplayerManager.redTeamKills));
 
@@ -28,7 +27,7 @@ public sealed class RespawnTests : IDisposable
         game.RunUntil(() => player.IsAlive, 1);
         Assert.InRange(Clock.Time - death, 14.4, 14.9);
         Assert.Same(player.mainCamera, Visuals.ViewCamera);
-        Assert.True(player.hitPoints == player.maximumHitPoints && player.WeaponBehaviorComponent.ammo > 0);
+        Assert.Equal(player.maximumHitPoints, player.hitPoints);
     }
 
     [Fact]
@@ -47,6 +46,26 @@ public sealed class RespawnTests : IDisposable
         game.Tap(Key.Digit2);
         game.Run(1.5);
         Assert.Equal(WeaponNumbers.Shotgun, game.Player.PlayerWeaponsComponent.currentWeapon);
+    }
+
+    [Fact]
+    public void ThePickerMarksNoOwnedPrimaryWhileATrialWeaponIsCarried()
+    {
+        game.Data.weaponStoreData.trialWeapon = WeaponNumbers.SniperRifle;
+        game.Open(MPModes.Frontline).StartAlone().KillPlayer();
+        game.Await(() => game.CanClick("Spawn"));
+        Assert.DoesNotContain(Director.Find<RespawnWeaponSelection>()!.PrimaryWeaponsView, tile => tile.Frame.IsOn);
+    }
+
+    [Fact]
+    public void TheDeathCameraStaysUnderACeiling()
+    {
+        game.Open(MPModes.Frontline).StartAlone();
+        var feet = game.Player.Feet;
+        game.Spawn("Ceiling", feet + Vector3.UnitY * 2.7f).Add(new BoxCollider { Size = new(12, 0.2f, 12) });
+        game.KillPlayer();
+        game.Run(1.8);
+        Assert.InRange(Visuals.ViewCamera!.Entity.Position.Y - feet.Y, 1, 2.5f);
     }
 
     [Fact]
