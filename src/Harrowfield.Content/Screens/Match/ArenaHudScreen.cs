@@ -114,7 +114,7 @@ public static class ArenaHudScreen
         plate.AddText(letter, Place.Left(28, 18), TextStyle.Strong with { Weight = FontWeight.Bold });
 
         // Pure blue would be lost on the dark plate.
-        plate.AddShape("Track", Place.Fill(53, 20, 9, 4), Theme.Text, Picture.Round);
+        plate.AddShape("Track", Place.Fill(53, 20, 9, 4), Theme.Muted, Picture.Round);
         return new(
             plate.AddBar("Hold", Place.Fill(54, 21, 10, 5), fill: 0),
             plate.AddText("Neutral", Place.Fill(54, 1, 10, 10), TextStyle.Caption.In(Theme.Text), Align.Start));

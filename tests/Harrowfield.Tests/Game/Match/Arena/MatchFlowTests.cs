@@ -114,7 +114,7 @@ public sealed class MatchFlowTests : IDisposable
 
         game.Player.AutoFireToggle();
         game.Tap(Key.Escape);
-        Assert.True(Director.Find<TdmSettingsPanel>() is { AutomaticMark.IsOn: true, ButtonMark.IsOn: false });
+        Assert.True(Director.Find<TdmSettingsPanel>() is { controls: { Automatic.IsOn: true, Button.IsOn: false } });
         game.Press("Home");
         var ads = AdController.Instance!;
         Assert.Equal((3, true, 0), (ads.isFrontLinePauseCounter, ads.isFrontLinePauseAd, ads.tdmpauseCounter));
