@@ -40,13 +40,6 @@ public static partial class Icons
         .Fill(Diagonal(Rectangle(8.8f, 5.5f, 6.4f, 13, 1.2f))).Erase(Diagonal("M8 9.5 H11.6 M8 12.2 H11.6 M8 14.9 H11.6"), 1)
         .Stroke(Diagonal("M7 5.5 H17 M12 5 V1 M9.2 0.6 H14.8"), 1.9f).Stroke(Diagonal("M12 18 V25.5"), 1.2f));
 
-    public static Sprite Medkit { get; } = Draw(p => p
-        .Stroke(Rectangle(8.5f, 3.5f, 7, 5, 1.2f), 1.7f).Fill(Rectangle(2, 6.5f, 20, 14.5f, 2.4f))
-        .Erase("M12 10.5 V17 M8.7 13.7 H15.3", 2.6f));
-
-    public static Sprite Ammo { get; } = Draw(p => p
-        .Fill(Round(2.6f) + Round(9.6f) + Round(16.6f)).Erase("M0 9 H24 M0 19.2 H24", 0.8f));
-
     public static Sprite Knife { get; } = Draw(p => p
         .Fill(Diagonal("M10 15 V-2 Q15 3 14.4 15 Z")).Stroke(Diagonal("M8.2 16 H15.8"), 1.6f)
         .Stroke(Diagonal("M12 18 V23.5"), 3.2f));
@@ -74,8 +67,6 @@ public static partial class Icons
     public static bool IsColoured(Sprite icon) => icon == Coin || icon == Gold || icon == Diamond;
 
     private static Figure Diagonal(Figure upright) => upright.Turned(45, 12, 12);
-
-    private static Figure Round(float x) => ((Figure)"M0 22 V9 Q0.4 4.5 2.4 2 Q4.4 4.5 4.8 9 V22 Z").Moved(x, 0);
 
     private static Painter Ingot(Painter painter, float x, float y) => painter
         .Fill(((Figure)"M2 0 H9.5 L11.5 7.4 H0 Z").Moved(x, y), Colour.Hex(0xF7BE3A), Colour.Hex(0xD98A12))

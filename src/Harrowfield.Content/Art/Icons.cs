@@ -92,8 +92,6 @@ public static partial class Icons
         .Solid("M12 3.5 L21.5 20 H2.5 Z", 2).Erase("M12 9 V13.8", 2.3f).Erase(Circle(12, 17.4f, 1.35f)));
 
     public static Sprite Sound { get; } = Draw(p => Speaker(p).Stroke(Arc(12, 12, 4.8f, 50, 130) + Arc(12, 12, 9, 45, 135), 2));
-    public static Sprite Mute { get; } = Draw(p => Speaker(p).Stroke("M16 9 L22 15 M22 9 L16 15", 2));
-
     public static Sprite Music { get; } = Draw(p => p
         .Stroke("M9 18 V5.5 L20 3.5 V16", 2).Fill("M9 5.5 L20 3.5 V7.5 L9 9.5 Z")
         .Fill(Circle(6.6f, 18, 3.4f) + Circle(17.6f, 16, 3.4f)));

@@ -30,7 +30,7 @@ public static class MainMenuScene
         screen.LeftPanel.AddLogo(Place.BottomLeft(0, 28, LogoHeight * Logo.Aspect, LogoHeight));
         screen.AddEntry("Loadout", Icons.Pistol).OnClick(rules.ShowWeaponStore);
         MenuExtras.Add(screen);
-        screen.AddEntry("Controls", Icons.Info).OnClick(MenuDialogs.AddAbout(screen).Show);
+        screen.AddEntry("Controls", Icons.Info).OnClick(ControlsDialog.Add(screen).Show);
     }
 
     private static MainMenuUI AddRules(MenuScreen screen)
@@ -51,7 +51,7 @@ public static class MainMenuScene
             leftPanel = screen.LeftPanel,
             modesButton = screen.Tabs,
             modesPanels = screen.Panels,
-            quitPanel = MenuDialogs.AddQuit(screen),
+            quitPanel = QuitDialog.Add(screen),
             loadingPanel = loading,
             SurvivalLoading = loading,
             clickSound = InterfaceSounds.Click,

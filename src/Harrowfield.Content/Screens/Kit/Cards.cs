@@ -36,7 +36,7 @@ public static class Cards
     {
         var note = parent.AddPanel(name, place).AddEntrance(new(0, 10));
         var face = note.Get<Picture>();
-        (face.OutlineColour, face.OutlineWidth, face.Alpha) = (Theme.Accent, 2, 0.97f);
+        (face.OutlineColour, face.OutlineWidth, face.Alpha) = (Theme.Accent, 2, 1);
         note.AddText(
             title.ToUpperInvariant(), Place.Top(14, 26, 18), TextStyle.Heading.In(Theme.Accent) with { Size = 18 }, Align.Start);
         note.AddParagraph(text, Place.Fill(18, 44, 18, 58), TextStyle.Body with { Size = 17 }, Align.Start)

@@ -1,7 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Menu;
-using Harrowfield.Game.Services;
 
 namespace Harrowfield.Content.Screens.Menu;
 
@@ -86,30 +85,11 @@ internal sealed class HomeTab
                 () => Rules.clickOnMode((int)GameMode.multiplayer), () => Rules.EnterMatch(mode), CloseTips, NewMark.Hide).Entity;
     }
 
-    /// <summary>The lock is a button over the whole card, so a locked mode opens its offer and changes nothing else.</summary>
     private ModeLockView AddLock(Entity card, ModeText text, ModeLock mode, Action watchVideo)
     {
-        var condition = $"Complete campaign level {mode.Level - 1}";
-        var cover = card.AddShape($"Unlock {text.Name}", Place.Fill(), Theme.Night.WithAlpha(0.3f), Theme.Radius).Entity;
-        var plate = cover.AddShape("Plate", Place.TopLeft(10, 10, 180, 34), Theme.Night, Theme.Radius).Entity;
-        plate.AddIcon(Icons.Lock, Place.Left(9, 18), Theme.Accent);
-        plate.AddText(
-            $"Complete level {mode.Level - 1}", Place.Fill(34, 0, 8, 0), TextStyle.Strong with { Size = 16 }, Align.Start);
-
-        var offer = screen.Root.AddDialog($"{text.Name} Offer", text.Name, 620, 460);
-        offer.Body.AddPhoto(text.Picture, Place.Top(0, 180));
-        offer.Body.AddParagraph(text.Summary, Place.Top(190, 52));
-        var video = AdController.Instance is { OffersVideos: true };
-        var terms = video ? $"{condition}, or unlock it now." : $"{condition} to unlock it.";
-        offer.Body.AddText(terms, Place.Top(250, 26), TextStyle.Strong.In(Theme.Accent));
-        var footer = offer.AddFooter();
-        footer.AddButton("Not now", "Not now", Place.Item()).OnClick(offer.Root.Hide);
-        footer.AddButton("Watch video", "Watch video", Place.Item(), ButtonStyle.Primary, Icons.Video).OnClick(watchVideo)
-            .Entity.SetActive(video);
-        offer.AddClose().OnClick(offer.Root.Hide);
-        cover.Add(new Button { HoverMark = cover.AddOutline("Hover", Place.Fill(), Theme.Text) })
-            .OnClick(ClickSound.Play, offer.Root.Show);
-        return new(mode, cover, offer.Root, AddTip($"{text.Name} Tip", $"{text.Name} unlocked", text.Summary));
+        var offer = LockedMode.AddOffer(screen.Root, text, mode, watchVideo);
+        var tip = AddTip($"{text.Name} Tip", $"{text.Name} unlocked", text.Summary);
+        return new(mode, LockedMode.AddCover(card, text, mode, offer), offer, tip);
     }
 
     private Entity AddTip(string name, string title, string text)

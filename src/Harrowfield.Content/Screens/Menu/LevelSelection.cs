@@ -72,10 +72,9 @@ internal sealed class LevelSelection
         right.OnClick(Rules.OnRight);
         play.OnClick(Rules.PlayBtnClick);
         playMatch.OnClick(Rules.OnClickPlayButton);
-        gotIt.OnClick(play.Entity.Show);
+        gotIt.OnClick(CloseTip);
         page.AddBack().Silent()
-            .OnClick(() => screen.Rules.ShowMainMenu(), () => screen.Rules.ModeSelection(MainMenuUI.HomeTab))
-            .OnClick(Rules.levelTutorialObj.Hide, play.Entity.Show);
+            .OnClick(() => screen.Rules.ShowMainMenu(), () => screen.Rules.ModeSelection(MainMenuUI.HomeTab), CloseTip);
         page.Root.Add(new WhenShown(Open, () => Rules.shownLevels.ShowOnly(-1)));
         Rules.PageShown += () =>
         {
@@ -116,12 +115,19 @@ internal sealed class LevelSelection
         screen.Main.Get<Canvas>().Enabled = false;
     }
 
+    /// <summary>The play button waits behind the tip, so following the tip's advice closes it too.</summary>
+    private void CloseTip()
+    {
+        Rules.levelTutorialObj.Hide();
+        Rules.playButtonObj.Show();
+    }
+
     private Entity[] AddEnvironments(Entity variant)
     {
         var column = variant.AddBox("Environments", Place.Right(0, SideWidth)).AddColumn(Place.Fill(0, 0, 0, PlayHeight + 16));
         return [.. Environments.Select((place, index) => column
             .AddPictureCard(place.Name, place.Title, place.Picture, place.Icon, Place.Item(), 19)
-            .OnClick(() => Rules.SelectedFpsEnv(index)).Entity.AddChosenMark())];
+            .OnClick(() => Rules.SelectedFpsEnv(index), CloseTip).Entity.AddChosenMark())];
     }
 
     private Slot AddSlot(Entity grid, int index)

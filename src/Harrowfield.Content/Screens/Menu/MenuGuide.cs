@@ -45,7 +45,8 @@ internal static class MenuGuide
         // The offer blocks nothing, so a player who ignores it loses nothing.
         var offer = screen.Tips.AddCanvas("Tour Offer");
         var note = offer.AddNote("Note", "New here?", "", HomeTab.TipPlace);
-        var question = note.AddText("Take a look round the menu.", Place.Top(44, 26, 18), TextStyle.Body, Align.Start);
+        var question = note.AddText("Take a look round the menu.", Place.Top(44, 24, 18), TextStyle.Body, Align.Start);
+        note.AddText("It takes four clicks.", Place.Top(68, 24, 18), TextStyle.Body.In(Theme.Muted), Align.Start);
         offer.Add(new TextArray1 { textComp = question });
 
         var nextButtons = new List<Button>();
@@ -82,6 +83,9 @@ internal static class MenuGuide
         ];
         Array.ForEach(around, place => hole.AddShape("Shade", place, Theme.Scrim));
         hole.AddOutline("Frame", Place.Fill(-2), Theme.Accent, 3).Entity.AddPulse();
+
+        // What is lit up invites a click, which must not be lost.
+        nextButtons.Add(hole.AddBox("Lit part", Place.Fill()).Add(new Button()).OnClick(ClickSound.Play));
 
         var beside = -NoteWidth - Theme.Padding;
         var place = step.Side == Side.Left

@@ -35,10 +35,10 @@ internal sealed class MenuHeader
     /// <summary>The level, a bar and the points in one line that fills the given box.</summary>
     public static ExperienceReadout AddExperience(Entity line)
     {
-        line.AddText("LV", Place.Left(0, 24), TextStyle.Caption, Align.Start);
+        line.AddText("RANK", Place.Left(0, 48), TextStyle.Caption, Align.Start);
         return new(
-            line.AddGauge("Experience", Place.Span(0, 0.5f, 1, 0.5f) with { Size = new(-140, 6), Position = new(-10, 0) }),
-            line.AddText("", Place.Left(24, 32), TextStyle.Caption.In(Theme.Accent), Align.Start),
+            line.AddGauge("Experience", Place.Span(0, 0.5f, 1, 0.5f) with { Size = new(-164, 6) }),
+            line.AddText("", Place.Left(48, 32), TextStyle.Caption.In(Theme.Accent), Align.Start),
             line.AddText("", Place.Right(38, 36), TextStyle.Caption.In(Theme.Text), Align.End),
             line.AddText("", Place.Right(0, 38), TextStyle.Caption, Align.Start));
     }

@@ -9,7 +9,7 @@ internal sealed class SettingsDialog
 {
     public SettingsDialog(MenuScreen screen, SoundSource music)
     {
-        var dialog = screen.Root.AddDialog("Settings Dialog", "Settings", Dialogs.ClearWidth, 548);
+        var dialog = screen.Root.AddDialog("Settings Dialog", "Settings", Dialogs.ClearWidth, 516);
         dialog.AddClose().Silent().OnClick(() => screen.Rules.crossSetting());
         Canvas = dialog.SwitchedByCanvas();
 

@@ -17,6 +17,7 @@ public static class AchievementTable
 
     private static readonly Measure Campaign =
         new(Icons.Crosshair, goal => $"Complete campaign level {goal}", () => Won(GameMode.compaign));
+
     private static readonly Measure Survival =
         new(Icons.Skull, goal => $"Complete survival level {goal}", () => Won(GameMode.survival));
 

@@ -30,9 +30,9 @@ internal static class DailySpin
         var side = dialog.Body.AddBox("Side", Place.Fill(WheelSize + Theme.Margin, 8, 0, 0));
         var result = side.AddCard("Result", Place.Fill(0, 0, 0, 116));
         result.AddHalo(Place.Centre(0, -24, 260, 240), Theme.Accent.WithAlpha(0.4f));
-        var icon = result.AddIcon(Icons.Gift, Place.Centre(0, -44, 110, 110), Theme.Accent);
-        var headline = result.AddText("FREE SPIN", Place.Centre(0, 52, 280, 44), TextStyle.Title);
-        var detail = result.AddText("Every field is a prize.", Place.Centre(0, 90, 280, 26), TextStyle.Body);
+        var icon = result.AddIcon(null, Place.Centre(0, -44, 110, 110));
+        var headline = result.AddText("", Place.Centre(0, 52, 280, 44), TextStyle.Title);
+        var detail = result.AddText("", Place.Centre(0, 90, 280, 26), TextStyle.Body);
         var sparks = result.AddSparks(Place.Centre(0, -44, 0, 0), 150, 0.9f);
         var wait = side.AddText("", Place.Bottom(68, 36), TextStyle.Strong.In(Theme.Muted));
         var spin = side.AddButton("Spin", "Spin", Place.Bottom(0, 56), ButtonStyle.Primary, Icons.Restart).AsDefault();
@@ -57,8 +57,16 @@ internal static class DailySpin
             sparks.Show();
             sounds.Reward();
         };
+        dialog.Root.Add(new WhenShown(ClearResult));
         ShowCountdown(open, timer, wait);
         return daily;
+
+        void ClearResult()
+        {
+            (icon.Sprite, icon.Colour) = (Icons.Gift, Theme.Accent);
+            (headline.Text, detail.Text) = (daily.IsReady ? "FREE SPIN" : "SPIN TAKEN", "Every field is a prize.");
+            sparks.Hide();
+        }
     }
 
     /// <summary>A locked button is faint, so the countdown is written again over it, and in the dialog.</summary>

@@ -81,7 +81,7 @@ public sealed class MainMenuTests
         Settings.SetInt(StoredKeys.HighestLevel(mode), 6);
         game.Open().Go(card);
         Assert.False(game.CanClick("Play") || game.CanClick("Previous page"));
-        game.Go("Got it", "Night", "Level 7", "Next page", "Level 16", "Previous page");
+        game.Go("Night", "Level 7", "Next page", "Level 16", "Previous page");
         Assert.Equal(SceneNames.MainMenu, Director.SceneName);
 
         game.Click(button);

@@ -5,8 +5,8 @@ using Harrowfield.Game.Services;
 
 namespace Harrowfield.Content.Screens.Menu;
 
-/// <summary>The menu's small dialogs.</summary>
-internal static class MenuDialogs
+/// <summary>The keys, and a button for each link that has an address.</summary>
+internal static class ControlsDialog
 {
     private const int LinkColumns = 3;
 
@@ -17,20 +17,9 @@ internal static class MenuDialogs
         ("T", "Bullet time"), ("Esc", "Pause"), ("F11", "Full screen"),
     ];
 
-    public static Canvas AddQuit(MenuScreen screen)
+    public static Entity Add(MenuScreen screen)
     {
-        var dialog = screen.Root.AddDialog("Quit Dialog", "Leave the game?", 480, 230);
-        dialog.Body.AddText("Your progress has been saved.", Place.Top(8, 28), TextStyle.Body);
-        var footer = dialog.AddFooter();
-        footer.AddButton("Stay", "Stay", Place.Item()).AsBack().OnClick(() => screen.Rules.OnNoQuit());
-        footer.AddButton("Leave", "Leave", Place.Item(), ButtonStyle.Danger).OnClick(() => screen.Rules.OnYesQuit());
-        return dialog.SwitchedByCanvas();
-    }
-
-    /// <summary>The keys, and a button for each link that has an address.</summary>
-    public static Entity AddAbout(MenuScreen screen)
-    {
-        var dialog = screen.Root.AddDialog("About Dialog", "Controls", 760, 356);
+        var dialog = screen.Root.AddDialog("Controls Dialog", "Controls", 760, 356);
         dialog.AddClose().OnClick(dialog.Root.Hide);
         var keys = dialog.Body.AddGrid(Place.Top(0, 240), columns: 3, Theme.Tight);
         foreach (var (names, action) in KeyList)
