@@ -90,7 +90,8 @@ internal static class SoldiersTab
                 : "Recruit with coins or two videos. In combat all soldiers are alike.";
             foreach (var (index, tile) in tiles.Index())
             {
-                tile.Caption.ShowStatus(index == rules.Chosen, rules.character[index].isUnlocked, Recruits[index].Price, "CHOSEN");
+                tile.Caption.ShowStatus(
+                    index == rules.Chosen, rules.character[index].isUnlocked, Recruits[index].Price, "CHOSEN");
             }
         }
     }
