@@ -30,16 +30,17 @@ internal sealed class GameLoop(App app, GameWindow window)
             window.ReadDevices(app);
             app.Step(now - lastFrame);
             lastFrame = now;
+            var nextFrame = now + (app.InBackground ? BackgroundFrame : FrameSeconds * LimitSlack);
 
             // A scene that has only just loaded fills in its texts and pictures in the next step, so it is not shown yet.
             if (!app.InBackground && app.Director.LoadCount == loads)
             {
                 window.Draw(app);
-                window.Present();
+                window.Present(Until(nextFrame));
                 NoteNewScene();
             }
 
-            WaitUntil(now + (app.InBackground ? BackgroundFrame : FrameSeconds * LimitSlack));
+            WaitUntil(nextFrame);
         }
     }
 
@@ -55,9 +56,11 @@ internal sealed class GameLoop(App app, GameWindow window)
         }
     }
 
+    private TimeSpan Until(double time) => TimeSpan.FromSeconds(time) - watch.Elapsed;
+
     private void WaitUntil(double time)
     {
-        if ((int)((time - watch.Elapsed.TotalSeconds) * 1000 + 0.5) is > 0 and var milliseconds)
+        if ((int)(Until(time).TotalMilliseconds + 0.5) is > 0 and var milliseconds)
         {
             Thread.Sleep(milliseconds);
         }

@@ -14,10 +14,14 @@ public sealed class GameWindow : IDisposable
 
     private readonly DeviceReader devices = new();
     private readonly PictureQuality quality;
+    private readonly Presenter presenter;
     private readonly UiRenderer ui;
 
     /// <summary>Made when a camera first needs it, so that the title screen does not wait for shaders.</summary>
     private WorldRenderer? world;
+
+    /// <summary>Whether the next step may be a load, which the picture must not be left waiting for.</summary>
+    private bool mayStall;
 
     /// <summary>Opens the window, or ends the process with one clear line where that cannot be done.</summary>
     public GameWindow(PixelSize size, bool waitsForRefresh = false)
@@ -28,6 +32,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         quality = PictureQuality.Of(Gl.DeviceName);
+        presenter = new Presenter(quality);
         ui = new UiRenderer();
     }
 
@@ -65,22 +70,41 @@ public sealed class GameWindow : IDisposable
 
     public void Draw(App app)
     {
-        Raylib.BeginDrawing();
+        // What needs no driver comes first, while it may still be busy with the last picture.
         ui.Prepare(app);
-        if (!ui.HidesScene && app.Visuals.ViewCamera is { } camera)
+        var camera = ui.HidesScene ? null : app.Visuals.ViewCamera;
+        if (camera is not null)
         {
-            (world ??= new WorldRenderer(quality)).Draw(app, camera, Size);
+            (world ??= new WorldRenderer(quality)).Survey(app, camera, Size);
+        }
+
+        presenter.CatchUp();
+        Raylib.BeginDrawing();
+        if (camera is not null)
+        {
+            world!.Draw(app, camera, Size);
         }
         else
         {
             Raylib.ClearBackground(Color.Black);
         }
 
-        Rlgl.DrawRenderBatchActive();
         ui.Draw(Size);
+        mayStall = camera is null || app.Director.IsLoadPending;
     }
 
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>Shows the picture. One that is not ready in the time to spare is shown in the course of the next frame.</summary>
+    public void Present(TimeSpan toSpare = default)
+    {
+        if (mayStall)
+        {
+            presenter.Show();
+        }
+        else
+        {
+            presenter.ShowWithin(toSpare);
+        }
+    }
 
     /// <summary>Draws a frame, writes it to a PNG file and shows it.</summary>
     public void SavePicture(App app, string path)
@@ -91,7 +115,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ImageFormat(ref picture, PixelFormat.UncompressedR8G8B8);
         bool saved = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
-        Present();
+        presenter.Show();
         if (!saved)
         {
             throw new IOException($"Could not write {path}.");

@@ -2,7 +2,7 @@ using Harrowfield.Desktop.Rendering.Culling;
 
 namespace Harrowfield.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees, in two steps: its solids from near to far, and later all that lies over them.</summary>
+/// <summary>Finds what one camera sees and draws it: its solids from near to far, and later all that lies over them.</summary>
 internal sealed unsafe class CameraPass(Painters painters, PictureQuality quality)
 {
     private readonly SceneryShells shells = new();
@@ -12,7 +12,7 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
     private View view;
     private bool seesWalls;
 
-    public void DrawSolids(Camera camera, VisualWorld world, PixelSize size)
+    public void Survey(Camera camera, VisualWorld world, PixelSize size)
     {
         view = new View(camera, world.Flashes, size);
 
@@ -24,6 +24,17 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         }
 
         Gather(world);
+        shells.Clear();
+        foreach (var piece in scenery.Sorted())
+        {
+            shells.Add((MeshRenderer)piece, view, walls);
+        }
+
+        scenery.Clear();
+    }
+
+    public void DrawSolids(VisualWorld world)
+    {
         painters.Begin(view, world);
         if (seesWalls)
         {
@@ -35,10 +46,10 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         }
     }
 
-    public void DrawRest(Camera camera, VisualWorld world, float time)
+    public void DrawRest(VisualWorld world, float time)
     {
         painters.Begin(view, world);
-        if (camera.Clear == ClearMode.Sky)
+        if (view.HasSky)
         {
             painters.Sky.Draw(world.Sky, view, time);
             painters.Surfaces.ForgetState();
@@ -53,11 +64,6 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
 
     private void DrawScenery(VisualWorld world)
     {
-        foreach (var piece in scenery.Sorted())
-        {
-            shells.Add((MeshRenderer)piece, view, walls);
-        }
-
         // After each flush a software driver's threads colour what they have while the next lot is being prepared.
         for (var shell = 0; shell < SceneryShells.Count; shell++)
         {
@@ -68,9 +74,6 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
                 Draw(solids, world);
             }
         }
-
-        scenery.Clear();
-        shells.Clear();
     }
 
     private void Gather(VisualWorld world)

@@ -17,7 +17,7 @@ internal readonly struct View
 
     public View(Camera camera, ReadOnlySpan<BurningFlash> flashes, PixelSize size)
     {
-        (Size, IsOverlay) = (size, camera.Clear == ClearMode.Overlay);
+        (Size, IsOverlay, HasSky) = (size, camera.Clear == ClearMode.Overlay, camera.Clear == ClearMode.Sky);
         (Eye, Right, Up, Forward) = (camera.Entity.Position, camera.Entity.Right, camera.Entity.Up, camera.Entity.Forward);
         (HalfExtent, Mask, farClip) = (camera.HalfExtent, camera.CullingMask, camera.FarClip);
 
@@ -44,6 +44,7 @@ internal readonly struct View
 
     public PixelSize Size { get; }
     public bool IsOverlay { get; }
+    public bool HasSky { get; }
     public Vector3 Eye { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }

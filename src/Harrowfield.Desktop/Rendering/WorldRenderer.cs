@@ -12,6 +12,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Rehearsal rehearsal;
     private readonly MotionBlur blur = new();
     private readonly List<CameraPass> passes = [];
+    private int passCount;
     private RenderTarget? target;
     private (App? App, int Load) scene;
     private long framesOfScene;
@@ -24,6 +25,29 @@ internal sealed unsafe class WorldRenderer : IDisposable
         rehearsal = new Rehearsal(assets, painters.Surfaces);
     }
 
+    /// <summary>Works out what each camera sees, without a call to the driver.</summary>
+    public void Survey(App app, Camera viewCamera, PixelSize window)
+    {
+        // Whatever comes before the last camera that clears would be painted over.
+        var cameras = app.Visuals.Cameras;
+        while (!ReferenceEquals(cameras[0], viewCamera))
+        {
+            cameras = cameras[1..];
+        }
+
+        while (passes.Count < cameras.Length)
+        {
+            passes.Add(new CameraPass(painters, quality));
+        }
+
+        passCount = cameras.Length;
+        for (var i = 0; i < passCount; i++)
+        {
+            passes[i].Survey(cameras[i], app.Visuals, PictureSize(app, window));
+        }
+    }
+
+    /// <summary>Draws what was last surveyed.</summary>
     public void Draw(App app, Camera viewCamera, PixelSize window)
     {
         if (scene != (app, app.Director.LoadCount))
@@ -37,7 +61,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         assets.LimitTextures(app.Display.TextureHalvings);
         painters.Shadows.KeepUp(app.Visuals);
-        var size = BindTarget(app.Display.RenderSize ?? window, window);
+        BindTarget(PictureSize(app, window), window);
         Gl.Enable(Gl.DepthTest);
         if (framesOfScene++ is 0 or SettlingFrames)
         {
@@ -45,7 +69,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         Clear(viewCamera);
-        DrawCameras(app, viewCamera, size);
+        DrawCameras(app);
         RestoreFlatDrawing();
         if (target is not null)
         {
@@ -65,6 +89,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         rehearsal.Dispose();
         target?.Dispose();
     }
+
+    /// <summary>A picture is never drawn larger than it is shown.</summary>
+    private static PixelSize PictureSize(App app, PixelSize window) =>
+        app.Display.RenderSize is { } wanted && wanted.Width * wanted.Height < window.Width * window.Height ? wanted : window;
 
     private static void Clear(Camera camera)
     {
@@ -90,35 +118,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>
     /// An overlay has the nearest slice of depth to itself, so its solids can go first and spare the world's pixels.
     /// </summary>
-    private void DrawCameras(App app, Camera viewCamera, PixelSize size)
+    private void DrawCameras(App app)
     {
-        // Whatever comes before the last camera that clears would be painted over.
-        var cameras = app.Visuals.Cameras;
-        while (!ReferenceEquals(cameras[0], viewCamera))
+        for (var i = passCount - 1; i >= 0; i--)
         {
-            cameras = cameras[1..];
+            passes[i].DrawSolids(app.Visuals);
         }
 
-        while (passes.Count < cameras.Length)
+        for (var i = 0; i < passCount; i++)
         {
-            passes.Add(new CameraPass(painters, quality));
-        }
-
-        for (var i = cameras.Length - 1; i >= 0; i--)
-        {
-            passes[i].DrawSolids(cameras[i], app.Visuals, size);
-        }
-
-        for (var i = 0; i < cameras.Length; i++)
-        {
-            passes[i].DrawRest(cameras[i], app.Visuals, app.Clock.Time);
+            passes[i].DrawRest(app.Visuals, app.Clock.Time);
         }
     }
 
-    private PixelSize BindTarget(PixelSize wanted, PixelSize window)
+    private void BindTarget(PixelSize size, PixelSize window)
     {
-        // A picture is never drawn larger than it is shown, and a multisampled one cannot be scaled as it is copied.
-        var size = wanted.Width * wanted.Height < window.Width * window.Height ? wanted : window;
+        // A multisampled picture cannot be scaled as it is copied.
         var samples = size == window ? quality.Samples : 0;
         var offScreen = size != window || samples > 0;
         if (!offScreen || target?.Size != size || target.Samples != samples)
@@ -129,6 +144,5 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Gl.BindFramebuffer(Gl.Framebuffer, target?.Name ?? 0);
         Gl.Viewport(0, 0, size.Width, size.Height);
-        return size;
     }
 }

@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Harrowfield.Desktop.Ui;
 
 /// <summary>A letter's coverage, row by row, and where its top left corner lies from the pen on the baseline.</summary>
-internal readonly record struct GlyphBitmap(int Left, int Top, int Width, int Height, byte[] Coverage);
+/// <remarks>The coverage lasts until the next letter is drawn.</remarks>
+internal readonly record struct GlyphBitmap(int Left, int Top, int Width, int Height, ReadOnlyMemory<byte> Coverage);
 
 /// <summary>Draws single letters of one font file at any size, also at fractions of a pixel.</summary>
 internal sealed unsafe class GlyphRasteriser(byte[] file)
@@ -19,6 +20,8 @@ internal sealed unsafe class GlyphRasteriser(byte[] file)
 
     /// <summary>Below 1 it thickens thin strokes, which light text on a dark ground needs.</summary>
     private const float Gamma = 0.85f;
+
+    private byte[] coverage = new byte[128 * 128];
 
     public float Advance(char character)
     {
@@ -40,25 +43,40 @@ internal sealed unsafe class GlyphRasteriser(byte[] file)
         return bitmap;
     }
 
-    private static GlyphBitmap Shrink(Image large, int x, int y)
+    private static int PixelOf(int oversampled) => (int)MathF.Floor((float)oversampled / Oversampling);
+
+    /// <summary>The average of the oversampled pixels from a corner on, which may lie outside the image.</summary>
+    private static byte Average(Image large, int x, int y)
     {
-        var (left, top) = (PixelOf(x), PixelOf(y));
-        var (width, height) = (PixelOf(x + large.Width - 1) - left + 1, PixelOf(y + large.Height - 1) - top + 1);
-        var sums = new int[width * height];
-        for (var row = 0; row < large.Height; row++)
+        var sum = 0;
+        for (var row = Math.Max(y, 0); row < Math.Min(y + Oversampling, large.Height); row++)
         {
-            for (var column = 0; column < large.Width; column++)
+            for (var column = Math.Max(x, 0); column < Math.Min(x + Oversampling, large.Width); column++)
             {
-                sums[(PixelOf(y + row) - top) * width + PixelOf(x + column) - left] +=
-                    ((byte*)large.Data)[row * large.Width + column];
+                sum += ((byte*)large.Data)[row * large.Width + column];
             }
         }
 
         const float Full = byte.MaxValue * Oversampling * Oversampling;
-        return new(left, top, width, height, Array.ConvertAll(sums, sum => (byte)(MathF.Pow(sum / Full, Gamma) * byte.MaxValue)));
+        return (byte)(MathF.Pow(sum / Full, Gamma) * byte.MaxValue);
     }
 
-    private static int PixelOf(int oversampled) => (int)MathF.Floor((float)oversampled / Oversampling);
+    private GlyphBitmap Shrink(Image large, int x, int y)
+    {
+        var (left, top) = (PixelOf(x), PixelOf(y));
+        var (width, height) = (PixelOf(x + large.Width - 1) - left + 1, PixelOf(y + large.Height - 1) - top + 1);
+        if (coverage.Length < width * height)
+        {
+            coverage = new byte[width * height * 2];
+        }
+
+        for (var i = 0; i < width * height; i++)
+        {
+            coverage[i] = Average(large, (left + i % width) * Oversampling - x, (top + i / width) * Oversampling - y);
+        }
+
+        return new(left, top, width, height, coverage.AsMemory(0, width * height));
+    }
 
     /// <summary>A character that the font lacks is drawn as a question mark.</summary>
     private GlyphInfo* Load(char character, int line)

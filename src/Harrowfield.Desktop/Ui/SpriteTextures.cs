@@ -9,8 +9,27 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private const int LevelBias = -60;
 
     private readonly Dictionary<Texture, Texture2D> copies = [];
+    private readonly Queue<Sprite> expected = [];
 
     public uint Of(Texture texture) => (copies.TryGetValue(texture, out var copy) ? copy : copies[texture] = Upload(texture)).Id;
+
+    /// <summary>Has a sprite painted and uploaded over the next frames, so that its first showing costs nothing.</summary>
+    public void Expect(Sprite? sprite)
+    {
+        if (sprite is not null && !(sprite.IsPainted && copies.ContainsKey(sprite.Texture)) && !expected.Contains(sprite))
+        {
+            sprite.PaintAhead();
+            expected.Enqueue(sprite);
+        }
+    }
+
+    public void UploadNextExpected()
+    {
+        if (expected.TryPeek(out var sprite) && sprite.IsPainted)
+        {
+            Of(expected.Dequeue().Texture);
+        }
+    }
 
     public void Dispose()
     {
@@ -20,6 +39,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
         }
 
         copies.Clear();
+        expected.Clear();
     }
 
     private static Pixel Premultiplied(Pixel pixel) => pixel.A == byte.MaxValue
@@ -28,22 +48,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private static Texture2D Upload(Texture texture)
     {
-        var pixels = Array.ConvertAll(texture.Pixels, Premultiplied);
-        fixed (Pixel* first = pixels)
+        var image = Raylib.GenImageColor(texture.Width, texture.Height, Color.Blank);
+        var pixels = new Span<Pixel>(image.Data, texture.Pixels.Length);
+        for (var i = 0; i < pixels.Length; i++)
         {
-            var copy = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = first,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-            Raylib.GenTextureMipmaps(ref copy);
-            Raylib.SetTextureFilter(copy, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(copy, TextureWrap.Clamp);
-            Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, LevelBias);
-            return copy;
+            pixels[i] = Premultiplied(texture.Pixels[i]);
         }
+
+        var copy = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref copy);
+        Raylib.SetTextureFilter(copy, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(copy, TextureWrap.Clamp);
+        Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, LevelBias);
+        return copy;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Harrowfield.Engine.Ui.Drawing;
 using Raylib_cs;
 
@@ -9,12 +10,15 @@ internal sealed unsafe class Typeface : ITypeface, IDisposable
     private const int AtlasSize = 2048;
     private const int WhiteSize = 2;
 
+    /// <summary>Room for this many from the start spares a fight the growing of the table.</summary>
+    private const int UsualGlyphs = 4096;
+
     /// <summary>Above this size a letter half a pixel out of place cannot be seen.</summary>
     private const float LargestShiftedSize = 32;
 
     private readonly GlyphRasteriser[] fonts = [.. FontFiles.Read().Select(file => new GlyphRasteriser(file))];
     private readonly Dictionary<(char, FontWeight), float> advances = [];
-    private readonly Dictionary<(char, FontWeight, float Size, int Shift), Glyph> glyphs = [];
+    private readonly Dictionary<(char, FontWeight, float Size, int Shift), Glyph> glyphs = new(UsualGlyphs);
     private (int X, int Y, int Height) shelf;
 
     public Typeface()
@@ -74,14 +78,17 @@ internal sealed unsafe class Typeface : ITypeface, IDisposable
             return default;
         }
 
-        var texels = new ushort[width * height];
-        for (var i = 0; i < bitmap.Coverage.Length; i++)
+        var texels = ArrayPool<ushort>.Shared.Rent(width * height);
+        var coverage = bitmap.Coverage.Span;
+        Array.Clear(texels);
+        for (var i = 0; i < coverage.Length; i++)
         {
             // Grey and alpha are the same byte: white multiplied by its coverage.
-            texels[(i / bitmap.Width + 1) * width + i % bitmap.Width + 1] = (ushort)(bitmap.Coverage[i] * 0x0101);
+            texels[(i / bitmap.Width + 1) * width + i % bitmap.Width + 1] = (ushort)(coverage[i] * 0x0101);
         }
 
         Upload(shelf.X, shelf.Y, width, height, texels);
+        ArrayPool<ushort>.Shared.Return(texels);
         var (corner, size) = (new Vector2(shelf.X, shelf.Y), new Vector2(width, height));
         shelf = (shelf.X + width, shelf.Y, Math.Max(shelf.Height, height));
         return new(

@@ -8,6 +8,7 @@ public sealed class Sprite(Func<Texture> paint)
     private readonly Lazy<Texture> texture = new(paint);
 
     public Texture Texture => texture.Value;
+    public bool IsPainted => texture.IsValueCreated;
 
     [return: NotNullIfNotNull(nameof(texture))]
     public static implicit operator Sprite?(Texture? texture) => texture is null ? null : new(() => texture);
@@ -15,7 +16,7 @@ public sealed class Sprite(Func<Texture> paint)
     /// <summary>Paints it on another thread, so that its first showing does not hold up a frame.</summary>
     public void PaintAhead()
     {
-        if (!texture.IsValueCreated)
+        if (!IsPainted)
         {
             _ = Task.Run(() => Texture);
         }

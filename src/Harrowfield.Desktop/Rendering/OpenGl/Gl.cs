@@ -23,7 +23,7 @@ internal static unsafe partial class Gl
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const int ColourSlot = 0x8CE0, DepthSlot = 0x8D00, DepthAndStencilSlot = 0x821A;
 
-    private const int RendererName = 0x1F01;
+    private const int RendererName = 0x1F01, AllCallsDone = 0x9117, TimedOut = 0x911B;
 
     public static string DeviceName => Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
 
@@ -40,6 +40,16 @@ internal static unsafe partial class Gl
 
     public static void Switch(int feature, bool on) => (on ? Enable : Disable)(feature);
 
+    /// <summary>Sets the driver to work on all calls so far, and waits at most the given time for it to finish them.</summary>
+    public static bool FinishesWithin(TimeSpan patience)
+    {
+        var fence = FenceSync(AllCallsDone, 0);
+        Flush();
+        var finished = ClientWaitSync(fence, 0, (long)Math.Max(0, patience.TotalNanoseconds)) != TimedOut;
+        DeleteSync(fence);
+        return finished;
+    }
+
     public static void Fill<T>(int kind, int buffer, ReadOnlySpan<T> data, int usage) where T : unmanaged
     {
         BindBuffer(kind, buffer);
@@ -47,6 +57,13 @@ internal static unsafe partial class Gl
         {
             BufferData(kind, data.Length * sizeof(T), first, usage);
         }
+    }
+
+    /// <summary>Says where a shader's input lies in the bound buffer's vertices. Bytes are read as 0 to 1.</summary>
+    public static void Describe<T>(int slot, nint offset, int count, int type) where T : unmanaged
+    {
+        EnableVertexAttribArray(slot);
+        VertexAttribPointer(slot, count, type, (byte)(type == Bytes ? 1 : 0), sizeof(T), offset);
     }
 
     /// <summary>Makes a texture and leaves it bound.</summary>

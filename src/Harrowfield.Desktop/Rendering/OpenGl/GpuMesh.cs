@@ -52,10 +52,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteBuffers, chosenBuffer);
     }
 
-    private static void Describe(int slot, string field, int count, int type)
-    {
-        Gl.EnableVertexAttribArray(slot);
-        Gl.VertexAttribPointer(
-            slot, count, type, (byte)(type == Gl.Bytes ? 1 : 0), sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
-    }
+    private static void Describe(int slot, string field, int count, int type) =>
+        Gl.Describe<Vertex>(slot, Marshal.OffsetOf<Vertex>(field), count, type);
 }

@@ -29,7 +29,7 @@ internal sealed class TextBlock
             Fit(label, list.Typeface);
         }
 
-        list.Use(null, label.Frame.Clip);
+        list.UseLetters(label.Frame.Clip);
         if (label.Shadow)
         {
             var drop = MathF.Max(1, MathF.Round(size * label.Frame.CanvasScale / 18));

@@ -5,8 +5,11 @@ namespace Harrowfield.Engine.Ui.Drawing;
 /// <summary>A corner of a triangle, in window pixels.</summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Pixel Colour);
 
-/// <summary>A run of triangles with one texture and one clip. Without a texture they use the typeface's atlas.</summary>
-public readonly record struct UiBatch(Texture? Texture, UiRect Clip, int Start, int Count);
+/// <summary>A run of triangles with one clip. They show a texture, letters from the typeface's atlas, or plain colour.</summary>
+public readonly record struct UiBatch(Texture? Texture, bool IsLettering, UiRect Clip, int Start, int Count)
+{
+    public bool IsPlain => Texture is null && !IsLettering;
+}
 
 /// <summary>The interface as triangles, back to front. Its buffers are reused from frame to frame.</summary>
 public sealed class UiDrawList(ITypeface typeface)
@@ -35,13 +38,9 @@ public sealed class UiDrawList(ITypeface typeface)
         HidesScene = true;
     }
 
-    internal void Use(Texture? texture, UiRect clip)
-    {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
-        {
-            batches.Add(new(texture, clip, vertices.Count, 0));
-        }
-    }
+    internal void Use(Texture? texture, UiRect clip) => Continue(new(texture, IsLettering: false, clip, vertices.Count, 0));
+
+    internal void UseLetters(UiRect clip) => Continue(new(null, IsLettering: true, clip, vertices.Count, 0));
 
     internal void Triangle(UiVertex a, UiVertex b, UiVertex c)
     {
@@ -60,5 +59,13 @@ public sealed class UiDrawList(ITypeface typeface)
         var opposite = new UiVertex(Vector2.Transform(area.Max, toScreen), uv.Max, colour);
         Triangle(first, new(Vector2.Transform(new(area.Min.X, area.Max.Y), toScreen), new(uv.Min.X, uv.Max.Y), colour), opposite);
         Triangle(first, opposite, new(Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen), new(uv.Max.X, uv.Min.Y), colour));
+    }
+
+    private void Continue(in UiBatch next)
+    {
+        if (batches is not [.., var last] || last with { Start = next.Start, Count = 0 } != next)
+        {
+            batches.Add(next);
+        }
     }
 }
