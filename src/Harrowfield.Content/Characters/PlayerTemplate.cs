@@ -83,6 +83,7 @@ public static class PlayerTemplate
         enterBulletTimeFx = PlayerSounds.EnterBulletTime,
         exitBulletTimeFx = PlayerSounds.ExitBulletTime,
         hitMarker = PlayerSounds.HitMarker,
+        Injection = PlayerSounds.Injection,
     };
 
     private static void AddBody(FPSPlayer player)

@@ -28,11 +28,6 @@ public static class EnemySounds
         .Add(0, 0.6f, Signal.Noise(2, t.Random).Through(Band(900, 2))
             .Shaped(time => MathF.Pow(MathF.Sin(time * 22 * MathF.PI), 8))));
 
-    /// <summary>A bullet going past the ear.</summary>
-    public static SoundClip[] NearMisses { get; } = Shelf.Takes(4, 0.3f, 0.8f, t => t
-        .Noise(0, 1, new Envelope(0.04f, 0.22f), Band(new Sweep(t.About(5200), t.About(900), 0.2f), 6))
-        .Noise(0.035f, 0.5f, Hit(0.015f), High(3000)));
-
     public static SoundClip[] Deaths { get; } = Shelf.Takes(6, 0.9f, 0.22f, t => t
         .Cry(0, 1, new Envelope(0.025f, 0.5f, t.About(0.2f, 0.5f)), new Sweep(t.About(215, 0.2f), t.About(85), 0.7f),
             t.Random.Pick([Vowel.Ah, Vowel.Uh, Vowel.Eh]))

@@ -28,7 +28,7 @@ public static class ImpactSounds
     public static SoundClip[] Wood { get; } = Shelf.Takes(3, 0.3f, Level, t => t
         .Noise(0, 0.8f, Hit(0.04f), Band(1800)).Ring(0, 1.2f, t.About(330, 0.2f), 0.11f).Grains(0.01f, 0.35f, 0.16f, 9, 2300));
 
-    public static SoundClip[] Glass { get; } = Shelf.Takes(3, 0.5f, Level, t => Shatter(t, 6));
+    public static SoundClip[] Glass { get; } = Shelf.Takes(3, 0.5f, Level, Shatter);
     public static SoundClip[] Water { get; } = Shelf.Takes(3, 0.5f, Level, t => Splash(t, 0.3f));
 
     public static SoundClip[] Flesh { get; } = Shelf.Takes(3, 0.25f, Level, t => t
@@ -52,9 +52,6 @@ public static class ImpactSounds
 
     public static SoundClip GrenadeBounce { get; } = Shelf.Effect(0.25f, 0.5f, t => t.Clack(0, 1, 780).Thud(0, 0.7f, 160, 0.08f));
 
-    public static SoundClip BodyFall { get; } = Shelf.Effect(0.6f, 0.5f, t => t
-        .Thud(0, 1, 70, 0.25f).Cloth(0, 0.3f, 0.25f).Thud(0.16f, 0.55f, 90, 0.18f).Clack(0.22f, 0.2f, 1000));
-
     public static SoundClip BreakWood { get; } = Shelf.Effect(0.9f, 0.7f, t =>
     {
         t.Thud(0, 0.8f, 95, 0.2f).Grains(0, 1, 0.18f, 30, 1700).Drive(2);
@@ -63,8 +60,6 @@ public static class ImpactSounds
             t.Ring(t.About(0.1f + plank * 0.085f, 0.2f), 0.8f - plank * 0.09f, t.About(380, 0.4f), 0.09f);
         }
     });
-
-    public static SoundClip BreakGlass { get; } = Shelf.Effect(1.1f, 0.6f, t => Shatter(t, 36));
 
     public static SoundClip Explosion { get; } = Shelf.Effect(2.6f, 0.95f, t => Blast(t, 38, 2.2f));
     public static SoundClip MineExplosion { get; } = Shelf.Effect(1.9f, 0.95f, t => Blast(t, 52, 1.4f));
@@ -88,10 +83,10 @@ public static class ImpactSounds
         }
     }
 
-    private static void Shatter(Track track, int shards)
+    private static void Shatter(Track track)
     {
         track.Noise(0, 1, Hit(0.14f), High(2800)).Ring(0, 0.6f, track.About(1900), 0.15f);
-        for (var shard = 0; shard < shards; shard++)
+        for (var shard = 0; shard < 6; shard++)
         {
             var late = track.Random.Value() * track.Random.Value();
             track.Ring(0.02f + late * track.Length * 0.8f, 0.5f * (1 - late), track.About(4200, 0.4f), 0.14f);

@@ -48,19 +48,6 @@ public static class PlayerSounds
         .Noise(0, 1, new Envelope(0.4f, 0.2f), Band(new Sweep(150, 4200, 1.6f), 2.5f))
         .Tone(0, 0.5f, new Envelope(0.35f, 0.25f), new Sweep(45, 520, 1.8f)).Room(0.2f, 0.5f));
 
-    /// <summary>The air round a bullet that the camera is following.</summary>
-    public static SoundClip BulletTravel { get; } = Shelf.Effect(3, 0.4f, t => t
-        .Add(0, 1, Signal.Noise(3, t.Random).Through(Band(new Sweep(1900, 520, 3), 3))
-            .Shaped(time => MathF.Min(1, time * 8) * (0.75f + 0.25f * MathF.Sin(time * 70))).Peaking(1))
-        .Tone(0, 0.25f, new Envelope(0.2f, 1, 1.8f), new Sweep(130, 70, 3)));
-
-    public static SoundClip LastKill { get; } = Shelf.Effect(1.8f, 0.7f, t => t
-        .Thud(0, 1, 46, 1.1f)
-        .Noise(0, 0.5f, Hit(0.7f), Low(new Sweep(5000, 300, 0.3f)))
-        .Drive(2)
-        .Ring(0, 0.3f, 293.7f, 1.6f)
-        .Room(0.3f, 1.6f));
-
     public static SoundClip PickUp { get; } = Shelf.Effect(0.4f, 0.7f, t => t
         .Cloth(0, 0.5f, 0.14f).Grains(0.02f, 0.5f, 0.12f, 10, 3600).Clack(0.06f, 0.7f, 1300).Clack(0.17f, 1, 1750));
 

@@ -13,4 +13,5 @@ public sealed record BodySounds
     public SoundClip? enterBulletTimeFx { get; init; }
     public SoundClip? exitBulletTimeFx { get; init; }
     public SoundClip? hitMarker { get; init; }
+    public SoundClip? Injection { get; init; }
 }

@@ -20,6 +20,7 @@ public sealed class Injector(FPSPlayer player)
 
         SetReady(false);
         player.HealPlayer(FPSPlayer.FullHeal);
+        player.otherfx.PlayOneShot(player.sounds.Injection);
         player.CallLater(() => SetReady(true), LockOutSeconds);
         return true;
     }

@@ -118,8 +118,8 @@ public static class SoldierTemplate
                 [new(EnemySounds.Rifle, plan.Skill.ShotGap * RifleSlowness), new(EnemySounds.Carbine, plan.Skill.ShotGap)],
             aSource = root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 8, MaxDistance = 120 }),
 
-            // Their source plays at a fifth of full volume, which would leave the shots under the music.
-            fireVolume = 1.7f,
+            // Heard over the music at the source's quiet volume, and still bearable after a reload has turned it up.
+            fireVolume = 1.3f,
             reloadsnd = EnemySounds.Reload,
             muzzleFlash = MuzzleFlashes.Add(rig.Muzzle, 0.45f),
             bullettargetOffset = new(0, -0.45f, 0),
