@@ -10,7 +10,7 @@ namespace Harrowfield.Content.Matches;
 /// <summary>What a match adds to a map: the player's start, the spawn points, the bots' routes and the flags.</summary>
 public static class ArenaLevel
 {
-    private const int Routes = 9, FlagVisits = 5;
+    private const int Routes = 9;
 
     public static Entity Build(MapPlaces places, AIDifficultyLevel ladder)
     {
@@ -20,7 +20,6 @@ public static class ArenaLevel
 
         // The player takes the first of the blues' points, so the allies start on the others.
         blues[0].Mark(root).Add(new MainPlayerSpawner());
-        var stops = Array.ConvertAll(StopsOf(places), place => place.Mark(root));
         root.Add(new MultiplayerModes
         {
             _FLSpawnPointsBlues = Spawns(root, [.. RunnersFirst(blues[1..], flags), blues[0]]),
@@ -31,15 +30,10 @@ public static class ArenaLevel
             secondFlagObj = FlagPost.Add(root, flags[1], "B", hud.FlagB, Voices.LostFlagB),
             badNPCTemplate = BotTemplates.Enemies(ladder),
             goodNPCTemplate = BotTemplates.Ally,
-            wanderpoint1 = [.. Enumerable.Range(0, Routes).Select(_ => AddRoute(root, stops))],
+            wanderpoint1 = [.. Enumerable.Range(0, Routes).Select(number => AddRoute(root, places, number))],
         });
         return root;
     }
-
-    /// <summary>In domination the routes lead over the flags again and again, which draws the fighting there.</summary>
-    private static MapPlace[] StopsOf(MapPlaces places) => MultiplayerManager.Current.currentMode == MPModes.Domination
-        ? [.. places.WanderPoints, .. places.OfKind(PlaceKind.Flag).SelectMany(flag => Enumerable.Repeat(flag, FlagVisits))]
-        : [.. places.WanderPoints];
 
     /// <summary>The first two bots of a side run for flags A and B, so they start on the points nearest to those.</summary>
     private static MapPlace[] RunnersFirst(MapPlace[] points, MapPlace[] flags) =>
@@ -48,6 +42,17 @@ public static class ArenaLevel
     private static SpawnList Spawns(Entity root, MapPlace[] places) => new([.. places.Select(place => place.Mark(root))]);
 
     /// <summary>The same stops in an order of its own, so that bots cross each other's ways instead of running in file.</summary>
-    private static WanderPoints AddRoute(Entity root, Entity[] stops) =>
-        root.AddChild("Route").Add(new WanderPoints { wanderingpoints = [.. stops.OrderBy(_ => Rng.Value())] });
+    private static WanderPoints AddRoute(Entity root, MapPlaces places, int number)
+    {
+        var stops = places.WanderPoints.OrderBy(_ => Rng.Value()).AsEnumerable();
+        if (MultiplayerManager.Current.currentMode == MPModes.Domination)
+        {
+            // Every other stop is a flag, starting with the first, which draws the fighting there.
+            var flags = places.OfKind(PlaceKind.Flag);
+            stops = stops.SelectMany((stop, leg) => (MapPlace[])[flags[(number + leg) % flags.Length], stop]);
+        }
+
+        var route = root.AddChild("Route");
+        return route.Add(new WanderPoints { wanderingpoints = [.. stops.Select(stop => stop.Mark(route))] });
+    }
 }

@@ -18,7 +18,12 @@ public static class FallenPlayer
         rig.Model.Add(new RoomToFall(() => true));
         var view = root.AddChild("Death camera", new(0.6f, 2.2f, -1.4f));
         view.Add(Spectators.NewCamera(Spectators.AboveThePlayer));
-        view.Add(new SimpleFollowCam { deadObj = root, Offset = new(1.6f, 2.8f, -1.6f), attackerOffset = new(0, 1.5f, 0) });
+        view.Add(new SimpleFollowCam
+        {
+            deadObj = rig.Model.AddChild("Where it lies", new(0, 0, -0.7f)),
+            Offset = new(1.6f, 2.8f, -1.2f),
+            attackerOffset = new(0, 1.1f, 0),
+        });
         return root;
     }
 }

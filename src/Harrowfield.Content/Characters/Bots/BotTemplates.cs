@@ -52,7 +52,7 @@ public static class BotTemplates
             weaponMesh = rig.Gun,
             leftsholderGlow = rig.AddShoulderLamp(Bone.LeftUpperArm, friendly ? FriendLamp : FoeLamp),
             rightsholderGlow = rig.AddShoulderLamp(Bone.RightUpperArm, friendly ? FriendLamp : FoeLamp),
-            shootRange = 30,
+            shootRange = 39,
         });
         rig.Poser.AimPoint = () => brain.target is { } enemy
             ? enemy.Position with { Y = bot.Position.Y + rig.Animator.GetFloat(BotMotion.FireAngle) }
@@ -61,15 +61,15 @@ public static class BotTemplates
         bot.Add(new FieldofView
         {
             pivot = bot.AddChild("Pivot", Vector3.UnitY * AIAttack.GunHeight),
-            viewRadius = 28,
-            viewAngle = 220,
+            viewRadius = 34,
+            viewAngle = 240,
         });
         bot.Add(new wanderer
         {
             audiosourceStepsound = AddSource(bot, nearest: 2),
             stepSound = CosmeticRng.Pick(StepSounds.Soldier),
             wanderRadius = 45,
-            strafingLimit = 26,
+            strafingLimit = 32,
             Strafe = true,
             sideStrafe = sideStrafe,
         });
@@ -114,7 +114,7 @@ public static class BotTemplates
             dying = EnemySounds.Deaths[0],
             dieSounds = EnemySounds.Deaths,
             playRandomDiesound = true,
-            respawnTime = 8,
+            respawnTime = 9,
 
             // A marker over an enemy would show it through walls, so enemies are on the radar alone.
             radarNavigationElement = bot.Add(new NavigationElement

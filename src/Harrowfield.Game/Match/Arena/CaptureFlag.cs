@@ -15,7 +15,7 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
     private const float SecondsBetweenAnnouncements = 1;
 
     /// <summary>How much paler the marker is than the cloth, so that it reads on the radar and by night.</summary>
-    private const float MarkerPallor = 0.35f;
+    private const float MarkerPallor = 0.5f;
 
     private static readonly Colour Red = new(1, 0, 0), Blue = new(0, 0, 1);
 
@@ -37,6 +37,7 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
     public float redPercantage, bluePercantage;
 
     private float textUpdateDelay = 1;
+    private long lastLivingFrame = -1;
     private bool lostsound, takensound;
 
     public bool IsBlue => bluePercantage >= Whole;
@@ -46,13 +47,12 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
     {
         if (other.Entity.Find<FPSPlayer>() is { } player)
         {
-            (blueTeam, redTeam) = (player.IsAlive, false);
+            Touch(player.IsAlive, Target.PlayerTeam);
             Log.Write($"{other.Entity.Name} is triggered");
         }
         else if (other.Entity.Find<HitLocation>()?.damageComponent is { } bot)
         {
-            var (alive, team) = (bot.hitPoints > 0, bot.targetable.teamId);
-            (blueTeam, redTeam) = (alive && team == Target.PlayerTeam, alive && team == Target.EnemyTeam);
+            Touch(bot.hitPoints > 0, bot.targetable.teamId);
         }
     }
 
@@ -75,6 +75,16 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
                 textUpdateDelay = Clock.Time;
                 PlaySound();
             }
+        }
+    }
+
+    /// <summary>A body halts the capture, but not for someone who stands over it.</summary>
+    private void Touch(bool alive, int team)
+    {
+        lastLivingFrame = alive ? Clock.Frame : lastLivingFrame;
+        if (alive || lastLivingFrame != Clock.Frame)
+        {
+            (blueTeam, redTeam) = (alive && team == Target.PlayerTeam, alive && team == Target.EnemyTeam);
         }
     }
 

@@ -56,7 +56,7 @@ public sealed class BotMovementTests
         bot.wandererComponent.allowStrafing = false;
         bot.wandererComponent.StartWandering();
         yard.Run(25);
-        Assert.InRange(bot.Entity.Position.DistanceTo(enemy.Entity.Position), 23, bot.wandererComponent.strafingLimit);
+        Assert.InRange(bot.wandererComponent.strafingLimit - bot.Entity.Position.DistanceTo(enemy.Entity.Position), 0, 3);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Player.Movement;
 
@@ -26,6 +27,23 @@ public sealed class CaptureFlagTests : IDisposable
         game.KillPlayer();
         game.Run(9);
         Assert.InRange(second.bluePercantage, 23, 27);
+    }
+
+    [Fact]
+    public void AFallenHolderHaltsTheCaptureUntilThePlayerStandsOverHim()
+    {
+        game.Open(MPModes.Domination).StartAlone();
+        var (flag, holder) = (game.Sides.firstFlagObj, game.Sides.redTeamPlayerStats[0].Entity);
+        holder.Position = flag.Entity.Position;
+        holder.Show();
+        game.Run(2);
+        holder.Get<DamageAI>().ApplyDamage(5000, true, false, null, game.Player);
+        game.Run(2);
+        Assert.InRange(flag.redPercantage, 23, 27);
+
+        game.Player.MovePlayer(flag.Entity.Position + new Vector3(2, 1, 0), 0);
+        game.Run(4);
+        Assert.InRange(flag.bluePercantage, 48, 52);
     }
 
     [Theory]
