@@ -4,6 +4,7 @@ using Harrowfield.Content.Characters.Motion;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Arena.Respawn;
+using Harrowfield.Game.Match.Scenery;
 
 namespace Harrowfield.Content.Matches;
 
@@ -14,7 +15,7 @@ public static class FallenPlayer
     {
         var root = new Entity("Fallen player");
         var rig = SoldierRig.CloseUp(root, Outfits.Ally, SoldierGraphs.Soldier);
-        root.Add(new WhenShown(() => rig.Animator.SetBool(SoldierAnimation.Die, true)));
+        rig.Model.Add(new OnAnimationOnStart { NameOfAnimation = SoldierAnimation.Die });
         rig.Model.Add(new RoomToFall(() => true));
         var view = root.AddChild("Death camera", new(0.6f, 2.2f, -1.4f));
         view.Add(Spectators.NewCamera(Spectators.AboveThePlayer));

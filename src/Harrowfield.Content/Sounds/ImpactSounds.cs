@@ -64,6 +64,9 @@ public static class ImpactSounds
     public static SoundClip Explosion { get; } = Shelf.Effect(2.6f, 0.95f, t => Blast(t, 38, 2.2f));
     public static SoundClip MineExplosion { get; } = Shelf.Effect(1.9f, 0.95f, t => Blast(t, 52, 1.4f));
 
+    /// <summary>The snap of an ember.</summary>
+    public static SoundClip Crackle { get; } = Shelf.Effect(0.15f, 0.2f, t => t.Grains(0, 1, 0.08f, 4, 2600));
+
     public static SoundClip MineBeep { get; } = Shelf.Effect(0.4f, 0.18f, t =>
     {
         t.Clack(0, 0.7f, 1700);

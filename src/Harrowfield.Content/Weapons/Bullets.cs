@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Art.Effects;
 using Harrowfield.Game.Enemies.Volleys;
 using Harrowfield.Game.Player.Effects;
+using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Content.Weapons;
 
@@ -41,23 +42,27 @@ public static class Bullets
         var bullet = new Entity("Bullet");
         Tracers.AddStreak(bullet);
         bullet.Add(new MeshRenderer { Mesh = Slug, Material = Burning });
-        bullet.Add(new BulletScript
+        var script = bullet.Add(new BulletScript
         {
             speed = Speed,
             damage = damage,
             bulletForce = 2,
             maxLifeTime = 1.5f,
             timeToDestroyAfterHitting = 0,
-        })
-            .Struck += ShowImpact;
+        });
+        script.Struck += hit => ShowImpact(hit, script.Shooter.OrNull() ?? bullet);
         return bullet;
     };
 
-    private static void ShowImpact(CastHit hit)
+    private static void ShowImpact(CastHit hit, Entity shooter)
     {
         if (hit.Entity.Layer == Layers.Scenery)
         {
             WeaponEffects.instance?.ImpactEffects(hit.Collider, hit.Point, NpcAttack: true, meleeAttack: false, hit.Normal);
+        }
+        else if (hit.Entity.Layer == Layers.PlayerBulletTarget)
+        {
+            DamageIndicator.instance?.PointAt(shooter);
         }
     }
 }

@@ -1,6 +1,8 @@
 using Harrowfield.Content.Art;
+using Harrowfield.Content.Art.Effects;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Enemies.Props;
+using Harrowfield.Game.Match.Scenery;
 
 namespace Harrowfield.Content.Weapons;
 
@@ -8,6 +10,7 @@ namespace Harrowfield.Content.Weapons;
 public static class ExplosiveDrum
 {
     private const float Radius = 0.32f, Height = 0.95f, Girth = Radius * 1.8f;
+    private const float SmoulderSeconds = 12;
     private const int Sides = 14;
 
     private static readonly Colour Red = Colour.Hex(0xB8321F), Soot = Colour.Hex(0x2B2624), Rust = Colour.Hex(0x54301F);
@@ -45,6 +48,10 @@ public static class ExplosiveDrum
     {
         var wreck = new Entity("Burst drum");
         wreck.Add(new MeshRenderer { Mesh = Burst.Value, Material = Painted, ContactShadow = 1.3f });
+        var embers = Smoke.AddEmbers(wreck);
+        embers.Entity.Add(new SoundSource { Group = SoundGroups.Effects, SpatialBlend = 1, MinDistance = 2, MaxDistance = 15 });
+        embers.Entity.Add(new ParticleSound { emitter = embers, OnBirthSound = ImpactSounds.Crackle });
+        embers.Entity.Add(new DestroyAfterSomeTime { Time = SmoulderSeconds });
         return wreck;
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Harrowfield.Engine.Animation;
 
 /// <summary>
@@ -6,21 +8,15 @@ namespace Harrowfield.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly AnimatorGraph graph;
-    private readonly LayerPlayer[] layers;
-    private readonly float[] values;
-    private readonly Pose[] poses;
     private readonly List<int> triggers = new(4);
     private readonly List<string> passedEvents = new(2);
+    private AnimatorGraph graph;
+    private LayerPlayer[] layers;
+    private float[] values;
+    private Pose[] poses;
     private Binding[] bindings = [];
 
-    public Animator(AnimatorGraph graph)
-    {
-        this.graph = graph;
-        layers = [.. graph.Layers.Select(layer => new LayerPlayer(layer, graph.Targets.Length))];
-        values = new float[graph.Parameters.Count];
-        poses = new Pose[graph.Targets.Length];
-    }
+    public Animator(AnimatorGraph graph) => Load(graph);
 
     /// <summary>Raised with the name of each clip event as it is passed.</summary>
     public event Action<string>? ClipEvent;
@@ -42,6 +38,19 @@ public sealed class Animator : Component
     internal bool IsListed { get; set; }
 
     public string StateOf(int layer) => layers[layer].Current.State.Name;
+
+    /// <summary>Starts afresh with another graph, whose parameters are all clear.</summary>
+    public void Follow(AnimatorGraph other)
+    {
+        foreach (var binding in bindings)
+        {
+            binding.Show(Pose.Rest);
+        }
+
+        triggers.Clear();
+        Load(other);
+        Bind();
+    }
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
@@ -124,13 +133,7 @@ public sealed class Animator : Component
         Posed?.Invoke();
     }
 
-    protected override void OnWake() => bindings =
-    [
-        .. graph.Targets
-            .Select((name, slot) => (Target: name == ClipBuilder.Self ? Entity : Entity.FindNamed(name), Slot: slot))
-            .Where(found => found.Target is not null)
-            .Select(found => new Binding(found.Target!, found.Slot)),
-    ];
+    protected override void OnWake() => Bind();
 
     protected override void OnEnable() => App.Animations.Enlist(this);
 
@@ -145,6 +148,23 @@ public sealed class Animator : Component
             }
         }
     }
+
+    [MemberNotNull(nameof(graph), nameof(layers), nameof(values), nameof(poses))]
+    private void Load(AnimatorGraph followed)
+    {
+        graph = followed;
+        layers = [.. graph.Layers.Select(layer => new LayerPlayer(layer, followed.Targets.Length))];
+        values = new float[graph.Parameters.Count];
+        poses = new Pose[graph.Targets.Length];
+    }
+
+    private void Bind() => bindings =
+    [
+        .. graph.Targets
+            .Select((name, slot) => (Target: name == ClipBuilder.Self ? Entity : Entity.FindNamed(name), Slot: slot))
+            .Where(found => found.Target is not null)
+            .Select(found => new Binding(found.Target!, found.Slot)),
+    ];
 
     /// <summary>A target and the pose it rested in when the animator woke.</summary>
     private readonly struct Binding(Entity target, int slot)

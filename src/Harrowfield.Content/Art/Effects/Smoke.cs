@@ -1,6 +1,6 @@
 namespace Harrowfield.Content.Art.Effects;
 
-/// <summary>Smoke from guns. Each emitter has a material of its own to tint.</summary>
+/// <summary>Smoke from guns, with materials of its own to tint, and the embers of a wreck.</summary>
 public static class Smoke
 {
     private static readonly ParticleStyle Puff = new()
@@ -28,6 +28,26 @@ public static class Smoke
         FadeIn = 0.1f,
         StartColour = Colour.White.WithAlpha(0.14f),
     };
+
+    private static readonly ParticleStyle Ember = new()
+    {
+        Life = new(0.5f, 1.3f),
+        Speed = new(1, 2.4f),
+        Size = new(0.05f, 0.09f),
+        Radius = 0.2f,
+        ConeDegrees = 25,
+        Drag = 1,
+        StartColour = new Colour(1, 0.75f, 0.3f),
+        EndColour = new Colour(1, 0.25f, 0.05f, 0),
+    };
+
+    /// <summary>A few sparks a second that rise from something burnt out.</summary>
+    public static ParticleEmitter AddEmbers(Entity parent)
+    {
+        var embers = parent.AddEmitter("Embers", EffectMaterials.Glow, 5, Ember);
+        embers.Looping = true;
+        return embers;
+    }
 
     /// <summary>The puff of one shot.</summary>
     public static ParticleEmitter AddMuzzlePuff(Entity parent) =>

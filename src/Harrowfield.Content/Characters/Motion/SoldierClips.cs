@@ -7,6 +7,8 @@ internal static class SoldierClips
 
     public static AnimationClip Idle { get; } = Posture.Clip(7, true, time => Glancing(Postures.Ready, time / 7, 28)).Build();
     public static AnimationClip Run { get; } = Posture.Clip(1, true, _ => Postures.Carry).Build();
+    public static AnimationClip Dash { get; } =
+        Posture.Clip(1, true, _ => Postures.Ready with { Trunk = new(16, 18, 0) }).Build();
     public static AnimationClip Aim { get; } = Aiming().Build();
     public static AnimationClip UpperBodyAim { get; } = Posture.UpperBodyClip(1, true, _ => Postures.Aiming).Build();
     public static AnimationClip CrouchAim { get; } =
@@ -18,6 +20,7 @@ internal static class SoldierClips
     public static AnimationClip Death { get; } = Dying().Build();
     public static AnimationClip Portrait { get; } =
         Posture.Clip(10, true, time => Glancing(Postures.Proud, time / 10, 14)).Build();
+    public static AnimationClip Restless { get; } = Fidgeting().Build();
 
     /// <summary>One shot's jolt, to be added to any posture.</summary>
     public static AnimationClip Recoil { get; } = new ClipBuilder(0.16f)
@@ -56,6 +59,15 @@ internal static class SoldierClips
             (1.32f, tilted.Touching(new(-0.04f, 0.09f, 0.17f))),
             (1.44f, tilted.Touching(new(-0.04f, 0.09f, 0.05f))),
             (ReloadSeconds, stance));
+    }
+
+    /// <summary>Looks about for a while, and then checks the magazine at leisure.</summary>
+    private static ClipBuilder Fidgeting()
+    {
+        const float Looking = 8, Leisure = 1.6f;
+        var check = Reloading(Postures.Proud);
+        return Posture.Clip(Looking + ReloadSeconds * Leisure, true, time =>
+            time < Looking ? Glancing(Postures.Proud, time / Looking, 20) : check((time - Looking) / Leisure));
     }
 
     /// <summary>A push with the sole of the right boot that lands after one second.</summary>

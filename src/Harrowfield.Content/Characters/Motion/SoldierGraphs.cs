@@ -1,3 +1,5 @@
+using Harrowfield.Game.Match.Scenery;
+
 namespace Harrowfield.Content.Characters.Motion;
 
 /// <summary>How soldiers pass from clip to clip.</summary>
@@ -6,21 +8,28 @@ public static class SoldierGraphs
     private const float Fade = 0.22f;
 
     /// <summary>For the soldiers of levels and cut scenes. Layer 1 keeps the gun on the target while they strafe.</summary>
-    public static AnimatorGraph Soldier { get; } = BuildSoldier();
+    public static AnimatorGraph Soldier { get; } = BuildSoldier(SoldierClips.Run);
 
-    /// <summary>For characters shown in the menu.</summary>
-    public static AnimatorGraph Portrait { get; } = new GraphBuilder().State("Portrait", SoldierClips.Portrait).Build();
+    /// <summary>The same for soldiers who dash from cover to cover with the gun low.</summary>
+    public static AnimatorGraph Skirmisher { get; } = BuildSoldier(SoldierClips.Dash);
+
+    /// <summary>For characters shown in the menu. Their second idle has them check the gun now and then.</summary>
+    public static AnimatorGraph Portrait { get; } = new GraphBuilder()
+        .State("Portrait", SoldierClips.Portrait).State("Restless", SoldierClips.Restless)
+        .Transition("Portrait", "Restless", Fade, When.Equal(RandomIdleAnimation.Parameter, 2))
+        .Transition("Restless", "Portrait", Fade, When.Equal(RandomIdleAnimation.Parameter, 1))
+        .Build();
 
     /// <summary>Adds the layers that the triggers "Recoil" and "Flinch" play over everything else.</summary>
     internal static GraphBuilder WithJolts(this GraphBuilder graph) => graph
         .Layer(additive: true).State("Steady").Triggered("Recoil", SoldierClips.Recoil, "Steady", fade: 0.02f)
         .Layer(additive: true).State("Unhurt").Triggered("Flinch", SoldierClips.Flinch, "Unhurt", fade: 0.04f);
 
-    private static AnimatorGraph BuildSoldier()
+    private static AnimatorGraph BuildSoldier(AnimationClip run)
     {
         const string Pace = "AnimState";
         const int Running = 2, Attacking = 3;
-        var graph = new GraphBuilder().State("Idle", SoldierClips.Idle).State("Run", SoldierClips.Run)
+        var graph = new GraphBuilder().State("Idle", SoldierClips.Idle).State("Run", run)
             .State("Aim", SoldierClips.Aim).State("CrouchAim", SoldierClips.CrouchAim);
 
         // Each of these lasts while its flag is set, and the earlier ones win.

@@ -1,7 +1,9 @@
+using Harrowfield.Content.Characters.Motion;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
 using Harrowfield.Game.Enemies.Cover;
+using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;
 using SoldierAnimation = Harrowfield.Game.Enemies.Soldiers.SoldierAnimation;
@@ -31,6 +33,7 @@ public static class CoverSoldierTemplate
         var brain = root.Add(new AI
         {
             myAnimatorComponent = rig.Animator,
+            overridanimations = coverPoints is null ? null : SoldierGraphs.Skirmisher,
             wayPoints = route,
             CoverPoints = coverPoints,
             patrol = true,
@@ -40,10 +43,10 @@ public static class CoverSoldierTemplate
             eyeHeight = SoldierRig.EyeHeight,
             stepSound = CosmeticRng.Pick(StepSounds.Soldier),
         });
-        var gun = root.Add(Gun(root, rig, holdsCover: coverPoints is null));
+        var gun = root.Add(Gun(rig, holdsCover: coverPoints is null));
         gun.onFire += () => rig.Animator.SetTrigger(SoldierAnimation.Recoil);
         rig.Poser.AimPoint = () => gun.targetTransform.OrNull()?.Position;
-        root.Add(new Stance(brain));
+        root.Add(new Stance(brain, rig.Model));
 
         var health = root.Add(new Health { totalHeatlh = HitPoints, bodyStayTime = 10 });
         foreach (var box in rig.HitBoxes)
@@ -61,14 +64,25 @@ public static class CoverSoldierTemplate
         {
             marker.Enabled = false;
             PlayAudioAtPos.PlayClipAt(CosmeticRng.Pick(EnemySounds.Deaths), root.Position);
+            Reward(health.isthisHeadShot);
         };
         return root;
     }
 
-    private static EnemyGunScript Gun(Entity root, SoldierRig rig, bool holdsCover) => new()
+    private static void Reward(bool headShot)
+    {
+        KillBadge.instance?.ShowKillBatch();
+        if (headShot)
+        {
+            KillBadge.instance?.ShowHeadShot();
+            GamePlay_Controller.headshots++;
+        }
+    }
+
+    private static EnemyGunScript Gun(SoldierRig rig, bool holdsCover) => new()
     {
         // The bullets leave from where the muzzle is while he aims, so that no sway of the gun sends one into his own cover.
-        bulletSpawn = root.AddBulletSpawn(SoldierRig.AimedMuzzle),
+        bulletSpawn = rig.Model.AddBulletSpawn(SoldierRig.AimedMuzzle),
         bulletObject = Bullets.Rifle,
         bulletSound = holdsCover ? EnemySounds.Rifle : EnemySounds.Carbine,
         muzzleFlash = Bullets.Flash(0.5f),
@@ -88,9 +102,17 @@ public static class CoverSoldierTemplate
         maxFiringAngle = 150,
     };
 
-    /// <summary>Keeps the gun at the shoulder between volleys.</summary>
-    private sealed class Stance(AI brain) : Behaviour
+    /// <summary>Keeps the gun at the shoulder between volleys, and the feet on the ground when he aims up or down.</summary>
+    private sealed class Stance(AI brain, Entity model) : Behaviour
     {
+        protected override void OnAfterFrame()
+        {
+            if (brain.Enabled)
+            {
+                model.Rotation = Rotations.FromYaw(Entity.Forward.Yaw());
+            }
+        }
+
         protected override void OnFrame()
         {
             if (brain.myGunScript.aware)

@@ -1,4 +1,5 @@
 using Harrowfield.Content.Sounds;
+using Harrowfield.Game.Match.Scenery;
 
 namespace Harrowfield.Content.Screens.Menu;
 
@@ -9,7 +10,9 @@ internal static class MenuMusic
     {
         // It is taken up where it would be had it never stopped, so that each visit does not replay the opening bars.
         var firstHeard = RunState<History>.Value.FirstHeard ??= Mixer.Time;
-        return root.AddChild("Music").Add(new SoundSource
+        var music = root.AddChild("Music");
+        music.Add(new SoudChecking());
+        return music.Add(new SoundSource
         {
             Clip = Music.Menu.BegunAt((float)(Mixer.Time - firstHeard)),
             Loop = true,

@@ -5,6 +5,7 @@ using Harrowfield.Content.Maps.Kit;
 using Harrowfield.Content.Maps.Props;
 using Harrowfield.Content.Maps.Town;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Match.Scenery;
 
 namespace Harrowfield.Content.Screens.Menu;
 
@@ -49,7 +50,7 @@ public sealed class MenuStage
 
         soldier?.Destroy();
         soldier = post.AddChild(outfit.Name, active: false);
-        SoldierRig.CloseUp(soldier, outfit);
+        SoldierRig.CloseUp(soldier, outfit).Model.Add(new RandomIdleAnimation());
         soldier.Show();
     }
 

@@ -1,5 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Match.Scenery;
 using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Content.Screens.Services;
@@ -52,6 +53,7 @@ public static class AdCards
     {
         var (root, card) = AddInset(parent, AdFormat.Banner, AdAreas.Banner, margin: 2);
         var outline = card.AddIcon(null, Place.Left(8, 56), Theme.Accent);
+        outline.Entity.Add(new SetBannerAdImage());
         card.AddText(Marking, Place.TopLeft(72, 4, 232, 16), TextStyle.Caption with { Size = 12 }, Align.Start);
         var tip = card.AddText("", Place.TopLeft(72, 20, 236, 22), TextStyle.Strong with { Size = 16 }, Align.Start);
         root.Add(new PitchRota(0, pitch => (outline.Sprite, tip.Text) = (pitch.Outline, pitch.Headline)));

@@ -10,6 +10,9 @@ public sealed partial class AI
 
     public required Animator myAnimatorComponent;
 
+    /// <summary>Takes the place of the animator's graph when he starts.</summary>
+    public AnimatorGraph? overridanimations;
+
     /// <summary>He runs his route only when <see cref="run"/> is set and <see cref="walk"/> is not.</summary>
     public bool walk, run;
 
@@ -49,6 +52,11 @@ public sealed partial class AI
             SpatialBlend = 1,
             Group = SoundGroups.Effects,
         });
+
+        if (overridanimations is not null)
+        {
+            myAnimatorComponent.Follow(overridanimations);
+        }
 
         // No two run quite alike.
         var zeal = Rng.Range(0.1f, 0.3f);

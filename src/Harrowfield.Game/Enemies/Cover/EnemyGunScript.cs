@@ -29,8 +29,7 @@ public sealed class EnemyGunScript : VolleyGun
         }
         else if (aware)
         {
-            // His feet stay on the ground: it is the trunk and the gun that tilt with a difference in height.
-            Entity.Rotation = Rotations.FromYaw((LOSTargetTransform!.Position - Entity.Position).Yaw());
+            Entity.LookAt(LOSTargetTransform!.Position);
             KeepFiring();
         }
     }

@@ -21,6 +21,9 @@ public sealed class Health : Behaviour
 
     public bool die { get; private set; }
 
+    /// <summary>Whether the hit that killed him was to the head.</summary>
+    public bool isthisHeadShot { get; private set; }
+
     private AI myAiScript => field ??= Entity.Get<AI>();
 
     /// <summary>A hit on one of his zones. If it kills, it pushes that zone's body.</summary>
@@ -39,7 +42,8 @@ public sealed class Health : Behaviour
 
         if (totalHeatlh <= 0)
         {
-            Die(new Kill(Entity, isHeadShot, IsExplosion: false));
+            isthisHeadShot = isHeadShot;
+            Die();
             struck?.AddForce(attackDirection * force * FatalForceFactor, Push.Impulse);
         }
     }
@@ -55,7 +59,7 @@ public sealed class Health : Behaviour
         totalHeatlh -= damage;
         if (totalHeatlh <= 0)
         {
-            Die(new Kill(Entity, IsHeadShot: false, IsExplosion: true));
+            Die();
         }
         else if (!setAlertOnce)
         {
@@ -67,15 +71,28 @@ public sealed class Health : Behaviour
 
     protected override void OnFirstRun() => Entity.AllBelow<Body>().ForEach(static body => body.IsKinematic = true);
 
-    private void Die(Kill kill)
+    private void Die()
     {
         var brain = myAiScript;
         die = true;
         brain.agent.Enabled = brain.Enabled = brain.myGunScript.Enabled = brain.myAnimatorComponent.Enabled = false;
-        WavesManager.explosiveKill = kill.IsExplosion;
-        kill.Count();
+        Log.Guard(CountKill);
         Entity.AllBelow<Body>().ForEach(static body => body.IsKinematic = false);
         Log.Guard(onDie);
         Entity.Add(new RemoveBody { bodyStayTime = bodyStayTime });
+    }
+
+    private void CountKill()
+    {
+        GamePlay_Controller.instance?.currentkillCount += 1;
+        WavesManager.wavekillCounter++;
+
+        // Whatever the kind of wave: one that waits to be cleared may well end on him.
+        WavesManager.instance?.CheckNextWave();
+        GamePlay_Controller.instance?.CheckLevelComplete();
+        if (!isthisHeadShot)
+        {
+            SoundsManager.instance?.PlayVoiceOverSound();
+        }
     }
 }

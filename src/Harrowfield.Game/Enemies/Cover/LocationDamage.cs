@@ -1,3 +1,4 @@
+using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Weapons;
 
 namespace Harrowfield.Game.Enemies.Cover;
@@ -16,6 +17,7 @@ public sealed class LocationDamage : Component, IHitZone
 
     public void Take(in Blow blow)
     {
+        WavesManager.explosiveKill = blow.IsExplosion;
         if (blow.IsExplosion)
         {
             myHealthScript.ApplyDamage(blow.Amount);

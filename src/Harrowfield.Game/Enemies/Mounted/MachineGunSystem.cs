@@ -19,6 +19,8 @@ public sealed class MachineGunSystem : VolleyGun
         SetAware();
     }
 
+    protected override void OnVolley() => Log.Write("firing bullets");
+
     protected override void OnAfterFrame()
     {
         if (!stopFiring && aware && LOSTargetTransform != null)

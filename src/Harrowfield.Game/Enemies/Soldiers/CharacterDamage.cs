@@ -22,7 +22,7 @@ public sealed class CharacterDamage : Behaviour, IHitZone
     public float hitPoints = 100;
 
     /// <summary>The length of the slow motion that goes with the kill camera.</summary>
-    public float sloMoDeathTime = Kill.UsualSlowMotion;
+    public float sloMoDeathTime = 0.9f;
 
     /// <summary>The player has hit the head, whether or not that was the fatal shot.</summary>
     public bool headshot;

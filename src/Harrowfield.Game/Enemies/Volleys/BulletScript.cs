@@ -1,6 +1,5 @@
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
-using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Game.Enemies.Volleys;
 
@@ -27,7 +26,7 @@ public sealed class BulletScript : Behaviour, IPooled
 
     public event Action<CastHit>? Struck;
 
-    /// <summary>Where the player's damage arc points.</summary>
+    /// <summary>Whoever fired it.</summary>
     public Entity? Shooter { get; set; }
 
     /// <summary>Its ring in the pool; 0 for a bullet that is made for one flight.</summary>
@@ -66,7 +65,6 @@ public sealed class BulletScript : Behaviour, IPooled
         if (hit.Entity.Layer == Layers.PlayerBulletTarget)
         {
             hit.Entity.FindAbove<FPSPlayer>()?.ApplyDamage(damage);
-            DamageIndicator.instance?.PointAt(Shooter.OrNull() ?? Entity);
         }
     }
 

@@ -88,6 +88,10 @@ public abstract partial class VolleyGun : Behaviour
         Run(Cycle());
     }
 
+    protected virtual void OnVolley()
+    {
+    }
+
     protected virtual void OnReloadStart()
     {
     }
@@ -130,7 +134,7 @@ public abstract partial class VolleyGun : Behaviour
 
     private IEnumerable<Wait> Volley()
     {
-        Log.Write("firing bullets");
+        OnVolley();
         var distance = bulletSpawn.Position.DistanceTo(LOSTargetTransform!.Position);
         if (distance >= minimumDistToFireGun && distance <= maximumDistToFireGun)
         {

@@ -8,16 +8,19 @@ public sealed class LEDScript : Behaviour
     /// <summary>The seconds for which each is shown.</summary>
     public float Time;
 
-    protected override void OnFirstRun() => Run(Cycle([Image1, Image2, Image3]));
+    /// <summary>The number of the one that is shown.</summary>
+    private int i = 1;
 
-    private IEnumerator<Wait> Cycle(Entity[] images)
+    private Action NextImage => field ??= OnNextImage;
+    private Entity Shown => i switch { 1 => Image1, 2 => Image2, _ => Image3 };
+
+    protected override void OnFirstRun() => CallLater(NextImage, Time);
+
+    private void OnNextImage()
     {
-        for (var i = 0; ; i = (i + 1) % images.Length)
-        {
-            yield return Wait.Seconds(Time);
-
-            images[i].Hide();
-            images[(i + 1) % images.Length].Show();
-        }
+        Shown.Hide();
+        i = i % 3 + 1;
+        Shown.Show();
+        CallLater(NextImage, Time);
     }
 }

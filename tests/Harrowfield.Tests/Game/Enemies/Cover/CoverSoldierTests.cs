@@ -26,6 +26,28 @@ public class CoverSoldierTests
     }
 
     [Fact]
+    public void OneWhoSlidesIntoHisCoverStaysThereAndStandsUprightWhileHeAimsUp()
+    {
+        using var app = new Skirmish();
+        app.Player.invulnerable = true;
+        var cover = new Vector3(0, 0, 4);
+        var gunner = CoverSoldierTemplate.Gunner(app.Root.AddRoute(cover));
+        AI soldier;
+        do
+        {
+            Director.All<AI>().ForEach(static earlier => earlier.Entity.Destroy());
+            soldier = gunner.Spawn(new(0, 0, 7), Quaternion.Identity).Get<AI>();
+            app.Run(0.1);
+        }
+        while (!soldier.myAnimatorComponent.GetBool("slide"));
+
+        app.Run(3);
+        Assert.Equal(0, soldier.currentSpeed);
+        Assert.InRange(soldier.Entity.Up.AngleTo(Vector3.UnitY), 5, 30);
+        Assert.InRange(soldier.myAnimatorComponent.Entity.Up.AngleTo(Vector3.UnitY), 0, 0.5f);
+    }
+
+    [Fact]
     public void SkirmishersTakeTheSharedCoverPointsInTurnUntilAHitPinsThem()
     {
         using var app = new Skirmish();

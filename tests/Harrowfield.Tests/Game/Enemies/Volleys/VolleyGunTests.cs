@@ -62,6 +62,19 @@ public class VolleyGunTests
     }
 
     [Fact]
+    public void NoGunFiresAtAPlayerWhoIsWatchingACutScene()
+    {
+        using var app = new Skirmish();
+        app.Level.isCamAnim_NotAttact = true;
+        var gun = Place(app, "sentry");
+        app.Run(6);
+        Assert.Equal(gun.bulletsUntilReload, gun.currentBulletsUntilReload);
+
+        app.Level.isCamAnim_NotAttact = false;
+        app.RunUntil(() => app.DamageTaken > 0);
+    }
+
+    [Fact]
     public void ASentryIgnoresAPlayerBehindIt()
     {
         using var app = new Skirmish();

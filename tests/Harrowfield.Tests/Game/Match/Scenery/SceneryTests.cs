@@ -100,10 +100,41 @@ public class SceneryTests
         Assert.True(lurker.IsOn && trap == null);
     }
 
-    [Fact]
-    public void ASparkFliesToANearPlayerAndReturnsToItsPool()
+    [Theory]
+    [InlineData(2.8, true)]
+    [InlineData(3.2, false)]
+    public void ASpentRoundIsClearedAwayAfterThreeSeconds(double seconds, bool remains)
     {
-        using var app = new Skirmish();
+        using var app = new TestApp();
+        var round = app.Spawn().Add(new destroybullet()).Entity;
+        app.Run(seconds);
+        Assert.Equal(remains, round != null);
+    }
+
+    [Theory]
+    [InlineData(Layers.Player, 0)]
+    [InlineData(Layers.Scenery, 40)]
+    public void AShellStraightensOnlyAgainstThePlayer(int layer, float yaw)
+    {
+        using var app = new TestApp();
+        var floor = app.Spawn();
+        floor.Layer = layer;
+        floor.Add(new BoxCollider { Size = new(4, 1, 4) });
+        var shell = app.Spawn("Shell", Vector3.UnitY);
+        shell.Rotation = Rotations.FromYaw(40);
+        shell.Add(new SphereCollider { Radius = 0.1f });
+        shell.Add(new Body());
+        shell.Add(new bigshell());
+        app.Run(1);
+        Assert.InRange(shell.Forward.AngleTo(Rotations.FromYaw(yaw).Turn(Vector3.UnitZ)), 0, 10);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(11)]
+    public void ASparkFliesToANearPlayerAndReturnsToItsPool(int framesPerSecond)
+    {
+        using var app = new Skirmish { FramesPerSecond = framesPerSecond };
         var rings = Enumerable.Range(0, particleAttracter.Ring + 1).Select(_ => new MultiDimensionalPool2(Spark, 2));
         var pool = app.Spawn().Add(new ModifiedObjectPool { objRegistry = [.. rings] });
         app.Step();

@@ -1,15 +1,12 @@
-using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Feedback;
 
-namespace Harrowfield.Game.Enemies;
+namespace Harrowfield.Game.Enemies.Soldiers;
 
 /// <summary>A death that counts towards the level's target.</summary>
 /// <param name="SlowMotion">The length of the slow motion, should this kill get the kill camera.</param>
-internal sealed record Kill(Entity Victim, bool IsHeadShot, bool IsExplosion, float SlowMotion = Kill.UsualSlowMotion)
+internal sealed record Kill(Entity Victim, bool IsHeadShot, bool IsExplosion, float SlowMotion)
 {
-    public const float UsualSlowMotion = 0.9f;
-
     /// <summary>Raises the counts, moves the waves on, rewards the player and perhaps ends the level.</summary>
     public void Count()
     {
