@@ -49,7 +49,7 @@ internal sealed class Channel
 
     public void Cut() => (Voice, Worth, ending) = (null, 0, true);
 
-    /// <summary>Adds this channel to a stretch of output that begins at the given frame, and to what the hall hears of it.</summary>
+    /// <summary>Adds this channel to the mix and to what the hall hears, both of which begin at the given frame.</summary>
     public void AddTo(Span<Vector2> mix, Span<Vector2> hall, long firstFrame)
     {
         if (clip is null)
