@@ -45,10 +45,12 @@ public sealed class GameMap
 
     public static GameMap Of(CurrentFpsEnvironment environment) => ByEnvironment[(int)environment];
 
+    /// <summary>Light takes longest, so it is baked while other things are built, and not at all when nobody will see it.</summary>
+    public Task<BakedScenery>? StartLighting() => App.Current.Devices.HasWindow ? Task.Run(() => lit.Value) : null;
+
     private Entity Build()
     {
-        // Light takes longest, so it is baked while the rest is built, and not at all when nobody will see it.
-        var lighting = App.Current.Devices.HasWindow ? Task.Run(() => lit.Value) : null;
+        var lighting = StartLighting();
         var root = new Entity("Environment");
         Scenery.AddColliders(root.AddChild("Colliders"));
 

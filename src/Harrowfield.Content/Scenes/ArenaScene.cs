@@ -25,7 +25,9 @@ public static class ArenaScene
     public static void Build(Entity root)
     {
         var data = DataManager.Current.gameData;
-        var places = GameMap.Of(data.currentfpsenv).Places;
+        var map = GameMap.Of(data.currentfpsenv);
+        var places = map.Places;
+        map.StartLighting();
         PlayerProfile.Main.teamPlayerName = PlayerName.Stored;
         PlayerProfile.Main.teamPlayerAvatar =
             Avatars.All.ElementAtOrDefault(Settings.GetInt(StoredKeys.Avatar)) ?? Avatars.All[0];

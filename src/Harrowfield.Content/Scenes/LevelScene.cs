@@ -1,5 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Characters;
+using Harrowfield.Content.Maps;
 using Harrowfield.Content.Missions;
 using Harrowfield.Content.Missions.Intros;
 using Harrowfield.Content.Screens;
@@ -21,6 +22,7 @@ public static class LevelScene
 {
     public static void Build(Entity root)
     {
+        GameMap.Of(DataManager.Current.gameData.currentfpsenv).StartLighting();
         var player = root.Adopt(PlayerTemplate.Build(), active: false).FindBelow<FPSPlayer>()!;
         var level = Stage(root, "Controller").Add(
             new GamePlay_Controller { isCamAnim_NotAttact = true, LinkToOpen = Links.Addresses.Krag1 });

@@ -1,3 +1,4 @@
+using Harrowfield.Content.Maps;
 using Harrowfield.Content.Screens;
 using Harrowfield.Content.Screens.Loadout;
 using Harrowfield.Content.Screens.Menu;
@@ -11,9 +12,10 @@ public static class LoadingScene
     {
         if (root.App.Devices.HasWindow)
         {
-            // The wait is fixed anyway, so it is spent on what the menu and the loadout would stall for.
+            // The wait is fixed anyway, so it is spent on what the menu, the loadout and the next fight would stall for.
             _ = Task.Run(MenuStage.Prepare);
             _ = Task.Run(Showroom.Prepare);
+            GameMap.Of(DataManager.Current.gameData.currentfpsenv).StartLighting();
         }
 
         var screen = LoadingScreen.Add(root, status: "PREPARING THE BATTLEFIELD");

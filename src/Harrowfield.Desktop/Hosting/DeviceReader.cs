@@ -32,8 +32,15 @@ internal sealed class DeviceReader
         (GamepadButton.MiddleRight, Key.PadStart),
     ];
 
+    private readonly QueuedClicks clicks = new();
     private bool captured;
     private int framesToDrop;
+
+    public void Poll()
+    {
+        clicks.Look();
+        Raylib.PollInputEvents();
+    }
 
     public void Read(DeviceState state, bool wantsCapture)
     {
@@ -89,8 +96,8 @@ internal sealed class DeviceReader
 
     private void ReadMouse(DeviceState state)
     {
-        state.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        state.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        state.Set(Key.MouseLeft, clicks.Left || Raylib.IsMouseButtonDown(MouseButton.Left));
+        state.Set(Key.MouseRight, clicks.Right || Raylib.IsMouseButtonDown(MouseButton.Right));
         state.Wheel = Raylib.GetMouseWheelMoveV().Y;
         state.MouseMovement = framesToDrop > 0 ? default : Raylib.GetMouseDelta();
         framesToDrop = Math.Max(0, framesToDrop - 1);

@@ -12,7 +12,7 @@ public sealed class GameWindow : IDisposable
 {
     private const int UsualRefreshRate = 60;
 
-    private readonly DeviceReader devices = new();
+    private readonly DeviceReader devices;
     private readonly PictureQuality quality;
     private readonly Presenter presenter;
     private readonly UiRenderer ui;
@@ -26,12 +26,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or ends the process with one clear line where that cannot be done.</summary>
     public GameWindow(PixelSize size, bool waitsForRefresh = false)
     {
+        CodeWarmer.Start();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForRefresh ? ConfigFlags.VSyncHint : 0));
         WindowOpener.Open(size, GameApp.Title);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         quality = PictureQuality.Of(Gl.DeviceName);
+        devices = new DeviceReader();
         presenter = new Presenter(quality);
         ui = new UiRenderer();
     }
@@ -63,7 +65,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes the place of <see cref="ReadDevices"/> for an application whose input comes from a script.</summary>
     public void KeepUp(App app)
     {
-        Raylib.PollInputEvents();
+        devices.Poll();
         app.Devices.HasWindow = true;
         app.Devices.WindowSize = Size;
     }

@@ -5,8 +5,10 @@ namespace Harrowfield.Desktop.Rendering;
 /// <summary>Moves a mesh with its bones. Done here it is many times faster than in a software driver's shader.</summary>
 internal sealed class Skinner
 {
+    private const int UsualVertices = 8192;
+
     private readonly Matrix4x4[] bones = new Matrix4x4[MeshRenderer.MostBones];
-    private Vertex[] posed = [];
+    private Vertex[] posed = new Vertex[UsualVertices];
 
     /// <summary>The vertices in world space. They last until the next call.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -13,10 +13,12 @@ public sealed class TriangleSieve
     /// <summary>The driver snaps corners to a fine grid, which may move an edge this far.</summary>
     private const float Snap = 0.01f;
 
-    private readonly List<int> kept = [], cut = [];
+    private const int UsualVertices = 16_384;
+
+    private readonly List<int> kept = new(UsualVertices * 3), cut = new(UsualVertices);
 
     /// <summary>For each vertex x, y, -x and -y in pixels, so that one minimum gives all four sides of a box.</summary>
-    private Vector128<float>[] places = [];
+    private Vector128<float>[] places = new Vector128<float>[UsualVertices];
 
     private Matrix4x4 toPixels;
     private Vector128<float> insideFrom, outsideFrom;

@@ -14,8 +14,10 @@ public readonly record struct UiBatch(Texture? Texture, bool IsLettering, UiRect
 /// <summary>The interface as triangles, back to front. Its buffers are reused from frame to frame.</summary>
 public sealed class UiDrawList(ITypeface typeface)
 {
-    private readonly List<UiVertex> vertices = [];
-    private readonly List<UiBatch> batches = [];
+    private const int UsualVertices = 32_768, UsualBatches = 512;
+
+    private readonly List<UiVertex> vertices = new(UsualVertices);
+    private readonly List<UiBatch> batches = new(UsualBatches);
 
     public ITypeface Typeface { get; } = typeface;
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
