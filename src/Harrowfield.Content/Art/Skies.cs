@@ -28,19 +28,20 @@ public static class Skies
         Fog = new(12, 190),
     };
 
+    /// <summary>Morning: a low, hard sun, whose long blue shadows give the sand some shape.</summary>
     public static Sky Desert { get; } = new()
     {
-        Zenith = Colour.Hex(0x4688C8),
+        Zenith = Colour.Hex(0x2F74C4),
         Horizon = Colour.Hex(0xEBDCC0),
-        ToSun = new Vector3(0.54f, 0.64f, -0.54f).Unit(),
-        SunLight = new(1.65f, 1.3f, 0.85f),
-        SkyLight = new(0.42f, 0.5f, 0.78f),
-        GroundLight = new(0.66f, 0.53f, 0.44f),
+        ToSun = new Vector3(0.76f, 0.52f, -0.38f).Unit(),
+        SunLight = new(2.25f, 1.68f, 1),
+        SkyLight = new(0.31f, 0.42f, 0.8f),
+        GroundLight = new(0.54f, 0.43f, 0.4f),
         Halo = new(0.55f, 0.42f, 0.2f),
         Clouds = Clouds,
-        CloudCover = 0.2f,
+        CloudCover = 0.3f,
         CloudShade = Colour.Hex(0xD9D2CC),
-        Haze = new(14, 400),
+        Haze = new(22, 440),
     };
 
     /// <summary>Sunset behind the menu: a low gold sun from the front left of someone who faces -Z.</summary>

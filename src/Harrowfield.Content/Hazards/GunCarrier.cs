@@ -13,8 +13,10 @@ public static class GunCarrier
     public const float HalfWidth = 1, HalfLength = 1.7f;
 
     private const float DeckHeight = 1.25f;
+    private const float WheelRadius = 0.23f;
 
     private static readonly Lazy<Scenery> Hull = new(() => Scenery.Of(DrawHull));
+    private static readonly Lazy<Scenery> Axle = new(() => Scenery.Of(DrawAxle));
     private static readonly Lazy<Scenery> Beacon = new(() => Scenery.Of(kit =>
     {
         kit.Box(Turret.RedLight, new(0, 0, 0.03f), new(0.14f, 0.14f, 0.08f), 0.02f);
@@ -30,6 +32,11 @@ public static class GunCarrier
         carrier.Add(new Body { IsKinematic = true });
         Beacon.Value.AddLooks(carrier.AddChild("Beacon", new(-0.6f, DeckHeight + 0.5f, -1.3f))
             .Add(new RotationScript { rot = new(0, 360, 0), val = 0.8f }).Entity);
+
+        foreach (var z in Sides.Spread(-1.05f, 1.05f, 0.53f))
+        {
+            Axle.Value.AddLooks(carrier.AddChild("Axle", new(0, 0.3f, z)).Add(new Rolls()).Entity);
+        }
 
         var gun = Turret.Add(carrier, new(0, DeckHeight + 0.5f, 0.1f), EnemySounds.VehicleGun);
         (gun.rateOfFire, gun.minRoundsPerVolley, gun.maxRoundsPerVolley, gun.inaccuracy) = (4.5f, 4, 9, 2);
@@ -107,24 +114,52 @@ public static class GunCarrier
         kit.Draw(Finishes.Rubber).Extrude(
             [new(-1.15f, 0), new(1.1f, 0), new(1.6f, 0.42f), new(1.5f, 0.72f), new(-1.5f, 0.72f), new(-1.6f, 0.42f)],
             0.38f, 0.03f, x);
-        foreach (var z in Sides.Spread(-1.05f, 1.05f, 0.53f))
-        {
-            kit.Draw(Turret.Plate).Cylinder(new(x, 0.3f, z), new(side * (HalfWidth + 0.01f), 0.3f, z), 0.23f);
-            kit.Draw(Finishes.Iron).Cylinder(new(x, 0.3f, z), new(side * (HalfWidth + 0.04f), 0.3f, z), 0.07f, sides: 6);
-        }
-
         kit.Draw(Turret.Livery)
             .Extrude([new(-1.65f, 0.58f), new(1.7f, 0.58f), new(1.4f, 0.86f), new(-1.5f, 0.86f)], 0.48f, 0.02f, x);
         kit.Box(Finishes.Olive, new(side * 0.88f, 0.86f, -0.7f), new(0.24f, 0.26f, 0.8f), 0.02f);
     }
 
-    /// <summary>Sets the carrier on the player. While it stands its engine idles, and walkers go round it.</summary>
+    /// <summary>A pair of road wheels, with spokes to show them turn.</summary>
+    private static void DrawAxle(MapKit kit)
+    {
+        foreach (var side in Sides.Both)
+        {
+            var hub = Vector3.UnitX * side * (HalfWidth + 0.01f);
+            kit.Draw(Turret.Plate).Cylinder(hub * 0.8f, hub, WheelRadius);
+            kit.Draw(Turret.Plate.Shade(0.4f)).Box(hub, new(0.05f, 0.4f, 0.07f)).Box(hub, new(0.04f, 0.07f, 0.4f));
+        }
+    }
+
+    /// <summary>Turns an axle by the ground it has covered.</summary>
+    private sealed class Rolls : Behaviour
+    {
+        private Vector3 last;
+        private float degrees;
+
+        protected override void OnFrame()
+        {
+            degrees = (degrees + last.DistanceTo(Entity.Position) / WheelRadius * Scalar.RadToDeg) % 360;
+            (last, Entity.LocalAngles) = (Entity.Position, new Vector3(degrees, 0, 0));
+        }
+    }
+
+    /// <summary>Sets the carrier on the player, idles its engine while it stands, and keeps walkers out of its way.</summary>
     private sealed class Halts(VehicleAI driver, NavObstacle obstacle, SoundSource engine) : Behaviour
     {
+        private const float Stride = 0.5f;
+
+        private Vector3 closedAt;
+
         protected override void OnFrame()
         {
             driver.targetTransform = FPSPlayer.instance?.Entity;
-            obstacle.Enabled = driver.startedAttack;
+            if (closedAt.DistanceTo(Entity.Position) > Stride)
+            {
+                // An obstacle closes the ground it stands on when it is switched on.
+                (closedAt, obstacle.Enabled) = (Entity.Position, false);
+                obstacle.Enabled = true;
+            }
+
             engine.Pitch = Scalar.MoveTowards(engine.Pitch, driver.startedAttack ? 0.8f : 1.2f, Clock.Delta);
         }
     }

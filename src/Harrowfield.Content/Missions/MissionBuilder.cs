@@ -1,5 +1,6 @@
 using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Maps;
+using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Match.Levels;
 
 namespace Harrowfield.Content.Missions;
@@ -20,6 +21,7 @@ public sealed class MissionBuilder(Mission mission, MapPlaces places, int diffic
     public Entity Build(Entity waveNotice)
     {
         places[mission.Start].Mark(level).Add(new MainPlayerSpawner());
+        TitleCard.Add(level, MissionCatalogue.Heading, mission.Title);
         foreach (var (index, stage) in mission.Stages.Index())
         {
             AddStage(index, stage);

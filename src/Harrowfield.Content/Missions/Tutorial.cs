@@ -9,7 +9,7 @@ namespace Harrowfield.Content.Missions;
 /// <summary>The first campaign level's lessons in looking and moving, its guide on the ground and its arrow.</summary>
 public static class Tutorial
 {
-    private const float HintSeconds = 5;
+    private const float HintSeconds = 5, HintHeight = 40;
 
     private static readonly Material Bright = new() { Lit = false };
     private static readonly Material Shaded = new();
@@ -26,7 +26,7 @@ public static class Tutorial
         var look = AddStep(screen, "Look around", "Move the mouse to turn.", level);
         var move = AddStep(screen, "Move", "W runs forward. Hold Shift to walk.", level);
         var mouse = look.Card.AddIcon(Icons.Mouse, Place.MiddleLeft(36, 0, 60, 60), Theme.Accent).Entity.AddPulse();
-        var follow = AddHint(screen, "Follow the arrow to the ring of light.", 150);
+        var follow = AddHint(screen, "Follow the arrow to the ring of light.", Place.TopCentre(0, 84, 360, HintHeight));
 
         root.Add(new TutorialScript
         {
@@ -38,8 +38,10 @@ public static class Tutorial
             leveloneTutorial = [look.Root, move.Root, follow],
             levelonehandIndicator = [mouse, AddKeys(move.Card)],
             textguidlinesObj = [look.Text, move.Text],
-            moveNextPointTextObj = AddHint(screen, "Enemies ahead. They show red on the radar.", 198),
-            moveAndRotateHandTutorialObj = AddHint(screen, "The right mouse button aims, and the left fires.", 246),
+            moveNextPointTextObj = AddHint(
+                screen, "Enemies ahead. They show red on the radar.", Place.TopLeft(20, 172, 420, HintHeight)),
+            moveAndRotateHandTutorialObj = AddHint(
+                screen, "The right mouse button aims, and the left fires.", Place.BottomCentre(0, 20, 460, HintHeight)),
             pathidicatorAgent = AddGuide(root),
         });
         AddArrow(player);
@@ -72,9 +74,10 @@ public static class Tutorial
         return keys;
     }
 
-    private static Entity AddHint(Entity screen, string text, float y)
+    /// <summary>Hints may come together and in a fight, so each has a place of its own at the edge of the view.</summary>
+    private static Entity AddHint(Entity screen, string text, Place place)
     {
-        var hint = screen.AddBox("Hint", Place.TopCentre(0, y, 40 + text.Length * 9.2f, 40), active: false);
+        var hint = screen.AddBox("Hint", place, active: false);
         hint.AddShape("Plate", Place.Fill(), Theme.Panel, Theme.Radius).Entity.AddEntrance(new(0, -10))
             .AddText(text, Place.Fill(8), TextStyle.Strong);
         return hint.Add(new Brief()).Entity;
@@ -98,7 +101,7 @@ public static class Tutorial
     private static void AddArrow(FPSPlayer player)
     {
         // It hangs in the view like the gun, where no wall can cut it.
-        var arrow = player.mainCamera.Entity.AddChild("Arrow", new Vector3(0, -0.85f, 2.6f));
+        var arrow = player.mainCamera.Entity.AddChild("Arrow", new Vector3(0, -0.8f, 2.6f));
         arrow.Layer = Layers.HeldWeapon;
         Vector2[] outline =
         [

@@ -5,6 +5,7 @@ using Harrowfield.Content.Missions;
 using Harrowfield.Content.Missions.Intros;
 using Harrowfield.Content.Screens;
 using Harrowfield.Content.Screens.Feedback;
+using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Level;
 using Harrowfield.Content.Screens.Services;
@@ -31,7 +32,7 @@ public static class LevelScene
 
         var play = Stage(root, "Play");
         var hudCanvas = play.AddCanvas("Level HUD", SortOrders.Hud);
-        var hud = new LevelHud(hudCanvas);
+        var hud = new LevelHud(FirstPersonOnly.Apply(hudCanvas.AddBox("Readouts", Place.Fill())));
         hudCanvas.Add(new PanelADs { isGampelay = true });
         KillBadges.Add(play);
         BindKeys(player.hud, level);

@@ -14,7 +14,10 @@ internal sealed class ParticlePainter(QuadBatch quads)
             var colour = Colour.Lerp(style.StartColour, style.EndColour, age);
 
             // A puff that swallows the camera would blind the player and cost a whole screen of pixels.
-            var clearance = Scalar.Fraction(1, 2.5f, Vector3.Dot(centre - view.Eye, view.Forward) / radius);
+            // So would a tracer that flies at the eye.
+            var depth = Vector3.Dot(centre - view.Eye, view.Forward);
+            var isIncoming = style.Stretch > 0 && Vector3.Dot(particle.Velocity, view.Forward) < 0;
+            var clearance = isIncoming ? Scalar.Fraction(1, 3, depth) : Scalar.Fraction(1, 2.5f, depth / radius);
             colour = colour.WithAlpha(colour.A * clearance * (age < style.FadeIn ? age / style.FadeIn : 1));
             if (colour.A < 0.01f)
             {

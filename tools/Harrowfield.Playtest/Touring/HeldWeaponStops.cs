@@ -6,8 +6,8 @@ namespace Harrowfield.Playtest.Touring;
 /// <summary>Every weapon in hand: at the hip, through each sight, at work and at a run.</summary>
 internal static class HeldWeaponStops
 {
-    private const float HipView = 55;
-    private const float AimedView = 40;
+    private const float HipView = 64;
+    private const float AimedView = 49;
 
     public static IEnumerable<TourStop> All => Enumerable.Range(0, WeaponModels.All.Count).Select(Holding);
 

@@ -24,6 +24,15 @@ public static class Tracers
     public static ParticleEmitter Add(Entity parent) => parent.AddEmitter("Tracers", EffectMaterials.Glow, 1, Style);
 
     /// <summary>Draws a streak behind an object that flies along its own Z.</summary>
-    public static MeshRenderer AddStreak(Entity bullet) =>
-        bullet.Add(new MeshRenderer { Mesh = StreakMesh, Material = EffectMaterials.Glow });
+    public static void AddStreak(Entity bullet) =>
+        bullet.Add(new SparesTheEye(bullet.Add(new MeshRenderer { Mesh = StreakMesh, Material = EffectMaterials.Glow })));
+
+    /// <summary>Hides a streak as it passes the camera, where it would white out half the screen.</summary>
+    private sealed class SparesTheEye(MeshRenderer streak) : Behaviour
+    {
+        private const float Clearance = 2.5f;
+
+        protected override void OnAfterFrame() =>
+            streak.Enabled = Visuals.ViewCamera is not { } view || view.Entity.Position.DistanceTo(Entity.Position) > Clearance;
+    }
 }

@@ -43,6 +43,7 @@ public static class SoldierPlacing
         var friend = SoldierTemplate.Friend();
         friend.LocalPosition = stops[0];
         var guide = level.Adopt(friend).Get<AI>();
+        friend.Add(new Decoy(guide));
         MoveTrigger? next = null;
         for (var i = stops.Length - 2; i >= 0; i--)
         {

@@ -33,6 +33,8 @@ internal static class ArmyBase
         kit.Crates(19, -33, 30);
         kit.Tyres(17.5f, -44);
         kit.Drums(17, 33);
+        kit.Drums(6.5f, -22.5f);
+        kit.Crates(21, 41.5f, 70);
         kit.Pallets(18, 45, 10, 7);
         kit.Gabions(14, -29.5f, 10, 3, 2.2f);
         kit.Gabions(14.5f, 30, -10, 3);
@@ -71,6 +73,9 @@ internal static class ArmyBase
         kit.Crates(38, -39.5f, 90);
         kit.Drums(31.4f, -37.5f);
         kit.Pallets(38.3f, -47.6f, 5, 5);
+        kit.Counter(45.2f, -38.5f, 270, 2.4f);
+        kit.Tyres(31.3f, -47.4f);
+        kit.Crates(23.5f, -33, 100);
         kit.Tyres(38, -35);
         kit.Drums(47.8f, -33);
         kit.CableReel(26.5f, -37, 20);

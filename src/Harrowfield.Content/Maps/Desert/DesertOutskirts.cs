@@ -79,6 +79,10 @@ internal static class DesertOutskirts
         kit.Cot(-16, -37, 0);
         kit.Table(-9.8f, -37, 90);
         kit.BrokenWall(Mud, new(-17, -21), new(-7, -21), 1.1f, 2, 2.2f, 0, 1.1f);
+        kit.Rug(-12.7f, -37, 0xA8402F);
+        kit.Jars(-16, -40);
+        kit.Crate(-9.1f, -40, 12, 0.9f);
+        kit.Crates(-22.5f, -43.5f, 25);
         kit.Jars(-18, -34);
         kit.Palm(-6, -31);
         kit.Awning(-12.5f, -33, 0, 3.2f, 0xC2573A);
@@ -97,6 +101,9 @@ internal static class DesertOutskirts
         });
         kit.Shelves(-17.4f, 36, 90);
         kit.Crates(-10.3f, 36, 90);
+        kit.Rug(-13.8f, 36, 0x35608C);
+        kit.Jars(-16.9f, 39);
+        kit.Crates(-27, 34.5f, 60);
         kit.BrokenWall(Mud, new(-14, 20.5f), new(-6, 20.5f), 2.1f, 1.1f, 1.2f, 2.3f);
         kit.Boulder(-22, 35, 1.2f, Crag);
         kit.Palm(-6.5f, 30, 8);

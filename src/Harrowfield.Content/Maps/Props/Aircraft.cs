@@ -10,14 +10,14 @@ public static class Aircraft
     public static void Helicopter(this MapKit kit, float x, float z, float yaw, Finish paint)
     {
         using var place = kit.At(x, z, yaw);
-        kit.Draw(paint).Loft([Rib(-8, 2.35f, 0.14f, 0.2f), Rib(-3.2f, 1.95f, 0.45f, 0.5f), Cabin(-1.8f), Cabin(1.7f)]);
+        kit.Draw(paint).Loft([Rib(-8, 2.7f, 0.14f, 0.18f), Rib(-3.2f, 2.42f, 0.4f, 0.3f), Cabin(-1.8f), Cabin(1.7f)]);
         kit.Draw(Finishes.Glass).Loft(
             [Rib(1.7f, 1.55f, 1.17f, 1.07f), Rib(2.6f, 1.4f, 1.02f, 0.9f), Rib(3.2f, 1.1f, 0.75f, 0.52f)]);
         kit.Draw(paint)
             .Loft([Rib(1.7f, 0.95f, 1.22f, 0.52f), Rib(3.2f, 0.98f, 0.85f, 0.48f), Rib(3.8f, 0.98f, 0.35f, 0.22f)])
             .Box(new(0, 2.8f, -0.7f), new(1.1f, 0.65f, 3), 0.2f)
-            .Extrude([new(-7.2f, 2.3f), new(-8.2f, 3.8f), new(-8.8f, 3.8f), new(-8.1f, 2.1f)], 0.14f)
-            .Box(new(0, 2.25f, -6), new(2.4f, 0.07f, 0.6f));
+            .Extrude([new(-7.2f, 2.65f), new(-8.2f, 4), new(-8.8f, 4), new(-8.1f, 2.45f)], 0.14f)
+            .Box(new(0, 2.6f, -6), new(2.4f, 0.07f, 0.6f));
         kit.Bar(paint, new(0, 2.55f, 1.7f), new(0, 2.25f, 2.6f), 0.06f);
         kit.Bar(paint, new(0, 2.25f, 2.6f), new(0, 1.5f, 3.25f), 0.06f);
         kit.Draw(Finishes.Iron)
@@ -41,8 +41,10 @@ public static class Aircraft
             kit.Panel(Finishes.Glass, 0.1f, 1.45f, 1, 1.95f, 0);
         }
 
-        kit.Solid(Tags.Metal, new(0, 0, 0.5f), new(2.3f, 2.7f, 5.8f));
-        kit.Solid(Tags.Metal, new(0, 1.9f, -5.4f), new(0.5f, 0.6f, 6));
+        kit.Solid(Tags.Metal, new(0, 0, 0.4f), new(2.3f, 2.7f, 6));
+
+        // The tail is high enough to walk under.
+        kit.Solid(Tags.Metal, new(0, 2.3f, -5.4f), new(0.5f, 0.5f, 6));
     }
 
     private static Vector3[] Cabin(float z) => Rib(z, 1.55f, 1.2f, 1.1f);

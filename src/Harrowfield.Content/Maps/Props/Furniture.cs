@@ -59,6 +59,18 @@ public static class Furniture
             [new(-0.2f, 1.12f), new(0.2f, 1.12f), new(0.2f, 1.45f), new(0.05f, 1.45f)], 0.42f, x: length * 0.3f);
     }
 
+    /// <summary>Three stools in a row, to stand along a counter.</summary>
+    public static void Stools(this MapKit kit, float x, float z, float yaw)
+    {
+        using var row = kit.At(x, z, yaw);
+        foreach (var offset in Sides.Spread(-1, 1, 1))
+        {
+            using var stool = kit.At(offset, 0, offset * 25);
+            kit.Draw(Surface.Canvas.In(0x8E3B36)).Cylinder(new(0, 0.72f, 0), new(0, 0.8f, 0), 0.2f, sides: 7);
+            kit.Legs(0.11f, 0.11f, 0.72f);
+        }
+    }
+
     public static void Cot(this MapKit kit, float x, float z, float yaw)
     {
         using var place = kit.At(x, z, yaw);

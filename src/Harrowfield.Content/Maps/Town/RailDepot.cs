@@ -145,6 +145,9 @@ internal static class RailDepot
         kit.Counter(44.1f, 37.5f, -90, 3);
         kit.Crates(39.5f, 41, 80);
         kit.Drums(34.4f, 38);
+        kit.Shelves(33.6f, 46, 90);
+        kit.Lockers(44.4f, 47, 270);
+        kit.Pallets(39, 47.5f, 10, 6);
         kit.CableReel(48, 36, 70);
         kit.WallLamp(39, 33, 180, 4.4f);
         kit.WallLamp(45, 41, 90);

@@ -63,6 +63,8 @@ internal static class TownCentre
         kit.Drum(-21.8f, -19.4f, Finishes.OldTimber);
         kit.Bench(-21.6f, -21.3f, 0, 1.6f);
         kit.Rug(-17.3f, -16.5f, 0x8E3B36);
+        kit.Table(-22.6f, -12.5f, 80);
+        kit.Stools(-19.85f, -17.2f, 90);
         kit.WallLamp(-14, -18.3f, 90, 2.7f);
         using (kit.Raised(Buildings.FloorHeight))
         {
@@ -123,6 +125,9 @@ internal static class TownCentre
         kit.Table(-32.5f, -4);
         kit.Table(-27.5f, -4.2f, 10);
         kit.Rug(-30, 0, 0x3C5580);
+        kit.Bench(-34.3f, 4, 90);
+        kit.Bench(-25.7f, 4, 270);
+        kit.Stools(-30, 3.6f, 0);
         kit.WallLamp(-35, 1.5f, -90);
         kit.Skip(-31, 7.8f, 0);
     }
@@ -147,6 +152,8 @@ internal static class TownCentre
         kit.Counter(-18.6f, 18.9f, 180, 3.6f);
         kit.Crates(-15.2f, 12.9f, 90);
         kit.Pallets(-21.3f, 13, 5, 3);
+        kit.Shelves(-14.6f, 20.2f, 270);
+        kit.Rug(-19, 16, 0x3F7560);
     }
 
     private static void ShutShops(MapKit kit)

@@ -21,7 +21,7 @@ public static class KillBadges
     {
         var canvas = parent.AddCanvas("Kill badges", SortOrders.Hud + 1);
         var store = canvas.AddBox("Store", Place.Fill());
-        var spot = canvas.AddBox("Shown", Place.Centre(0, 125, 0, 0));
+        var spot = canvas.AddBox("Shown", Place.Centre(0, 160, 0, 0));
         return canvas.Add(new KillBadge
         {
             singleKill = Badges(store, Single, Icons.Skull, 0),

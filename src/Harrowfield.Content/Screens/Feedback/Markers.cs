@@ -15,12 +15,12 @@ public static class Markers
     private static readonly Sprite Dot = Paint(Circle(12, 12, 6.5f));
     private static readonly Sprite Lozenge = Paint("M12 2.5 L21.5 12 L12 21.5 L2.5 12 Z");
     private static readonly Sprite Chevron = Paint("M7 9 L12 11 L17 9 L12 17 Z");
-    private static readonly Sprite Pointer = Paint("M12 1 L14.6 4.4 L12 3.6 L9.4 4.4 Z", edge: 0.7f);
+    private static readonly Sprite Pointer = Paint("M12 0.6 L14 3.2 L12 2.6 L10 3.2 Z", edge: 0.5f);
 
     private static readonly Figure ViewCone = Polygon([new(50, 50), .. Arc(50, 50, 49, -45, 45).Contours[0]]);
 
     private static readonly Sprite Dial = new(() => new Painter(256, 256, 2.56f)
-        .Fill(Circle(50, 50, 49), Theme.Night.WithAlpha(0.55f))
+        .Fill(Circle(50, 50, 49), Theme.Night.WithAlpha(0.66f))
         .Fill(ViewCone, Theme.Text.WithAlpha(0.02f), Theme.Text.WithAlpha(0.22f))
         .Stroke(Circle(50, 50, 24) + "M50 2 V98 M2 50 H98", 0.6f, Theme.Line)
         .Stroke(Circle(50, 50, 48.8f), 1.2f, Theme.Text.WithAlpha(0.4f))
@@ -50,16 +50,18 @@ public static class Markers
     private static MarkerView NewView(Entity canvas, Entity radar)
     {
         var indicator = canvas.AddBox("Marker", Place.Centre(32, 32));
+        var pill = indicator.AddShape("Distance", Place.Centre(0, -27, 50, 20), Theme.Night.WithAlpha(0.8f), 10).Entity;
         return new MarkerView(
             radar.AddIcon(null, Place.Centre(15, 15)),
             indicator.Add(new GroupAlpha()),
             indicator.AddIcon(null, Place.Fill()),
-            indicator.AddIcon(Pointer, Place.Centre(72, 72)),
+            indicator.AddIcon(Pointer, Place.Centre(112, 112)),
             indicator.AddText("", Place.Fill(), TextStyle.Caption with { Colour = Theme.OnAccent, Weight = FontWeight.Bold }),
-            indicator.AddText("", Place.Centre(0, 27, 70, 20), TextStyle.Caption.In(Theme.Text).Shadowed));
+            pill,
+            pill.AddText("", Place.Fill(), TextStyle.Caption.In(Theme.Text) with { Tracking = 0 }));
     }
 
     /// <summary>White with a dark edge, so that it can be tinted and shows against sky and wall alike.</summary>
     private static Sprite Paint(Figure figure, float edge = 2.4f) =>
-        new(() => new Painter(96, 96, 4).Solid(figure, edge, Edge).Fill(figure).ToTexture());
+        new(() => new Painter(144, 144, 6).Solid(figure, edge, Edge).Fill(figure).ToTexture());
 }

@@ -11,11 +11,11 @@ public static class HudPictures
 
     public static Sprite HitMarker { get; } = Edged("M7 7 L14 14 M33 7 L26 14 M7 33 L14 26 M33 33 L26 26");
 
-    /// <summary>Clear in the middle and solid in the corners.</summary>
+    /// <summary>Solid in the corners and clear nearly everywhere else, since a fight keeps it on the screen.</summary>
     public static Sprite Vignette { get; } = new(() => new Painter(VignetteSize, VignetteSize)
         .Fill(
             Figure.Rectangle(0, 0, VignetteSize, VignetteSize),
-            point => Colour.White.WithAlpha(Scalar.SmoothStep(0.6f, 1.45f, (point * 2 / VignetteSize - Vector2.One).Length())))
+            point => Colour.White.WithAlpha(Scalar.SmoothStep(0.92f, 1.42f, (point * 2 / VignetteSize - Vector2.One).Length())))
         .ToTexture());
 
     /// <summary>Thin lines with a dark edge, which keeps them visible against sand and sky.</summary>

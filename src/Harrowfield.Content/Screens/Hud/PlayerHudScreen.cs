@@ -8,7 +8,7 @@ using Harrowfield.Game.Player.Weapons;
 namespace Harrowfield.Content.Screens.Hud;
 
 /// <summary>
-/// The player's own HUD: health and items at the bottom left, weapons at the bottom right, keys between them and the
+/// The player's own HUD: health, items and keys at the bottom left, weapons at the bottom right, and the
 /// crosshair. The top of the screen, but for the pause key, is left to the level or the match.
 /// </summary>
 public sealed class PlayerHudScreen
@@ -16,22 +16,23 @@ public sealed class PlayerHudScreen
     public const float Edge = 20;
 
     /// <summary>The plate that every group of HUD readouts lies on.</summary>
-    public static readonly Colour Plate = Theme.Night.WithAlpha(0.55f);
+    public static readonly Colour Plate = Theme.Night.WithAlpha(0.66f);
 
     private const float VitalsWidth = 264;
 
     public PlayerHudScreen(Entity parent)
     {
         var canvas = parent.AddCanvas("Hud", SortOrders.Hud);
-        SightLayer = canvas.AddBox("Sights", Place.Fill());
-        var pain = AddVignette(canvas, "Pain", Theme.Danger);
-        var healing = AddVignette(canvas, "Healing", Theme.Good.WithAlpha(0.3f)).Entity.AddPulse();
+        var overlays = FirstPersonOnly.Apply(canvas.AddBox("Overlays", Place.Fill()));
+        SightLayer = overlays.AddBox("Sights", Place.Fill());
+        var pain = AddVignette(overlays, "Pain", Theme.Danger);
+        var healing = AddVignette(overlays, "Healing", Theme.Good.WithAlpha(0.3f)).Entity.AddPulse();
 
-        var panel = canvas.AddBox("Panel", Place.Fill());
+        var panel = FirstPersonOnly.Apply(canvas.AddBox("Panel", Place.Fill()));
         var panelBox = panel.Get<UiBox>();
         panel.Add(new InputGate(() => Interface.IsReachable(panelBox)));
 
-        Hints = new KeyHints(panel);
+        Hints = new KeyHints(panel, Edge + 2 * (40 + Theme.Tight), VitalsWidth);
         Slots = new WeaponSlots(panel);
         var health = AddPlate(panel, "Health", Place.BottomLeft(Edge, Edge, VitalsWidth, 40));
         health.AddIcon(Icons.Heart, Place.MiddleLeft(12, 0, 22, 22), Theme.Danger);
@@ -59,7 +60,7 @@ public sealed class PlayerHudScreen
             healingEffect = healing,
             healingEffect2 = Hidden(health.AddOutline("Healed", Place.Fill(), Theme.Good).Entity),
             painFade = pain.Entity.Add(new PainFade { painImageComponent = pain }),
-            PainColor = Colour.Hex(0xC81E14, 0.5f),
+            PainColor = Colour.Hex(0x9C0F0A, 0.42f),
             levelLoadFadeRef = AddScreenFade(canvas),
         };
     }
@@ -88,8 +89,8 @@ public sealed class PlayerHudScreen
         return entity;
     }
 
-    private static Picture AddVignette(Entity canvas, string name, Colour colour) =>
-        canvas.AddBox(name, Place.Fill(), active: false)
+    private static Picture AddVignette(Entity parent, string name, Colour colour) =>
+        parent.AddBox(name, Place.Fill(), active: false)
             .Add(new Picture { Sprite = HudPictures.Vignette, Fit = SpriteFit.Stretch, Colour = colour });
 
     private static (Entity Plate, Label Count) AddItem(Entity panel, string name, Sprite icon, string key, float x)

@@ -10,8 +10,8 @@ public sealed class WeaponSlots
 {
     private const int Width = 244, Height = 52;
 
-    private static readonly Sprite InHand = Frame(Theme.Accent, 0.7f);
-    private static readonly Sprite Stowed = Frame(Colour.Clear, 0.4f);
+    private static readonly Sprite InHand = Frame(Theme.Accent, 0.8f);
+    private static readonly Sprite Stowed = Frame(Colour.Clear, 0.55f);
 
     private static readonly Sprite[] Pictures =
         [.. Enumerable.Range(0, WeaponNumbers.Count).Select(number => new Sprite(() => WeaponPictures.Silhouette(number)))];

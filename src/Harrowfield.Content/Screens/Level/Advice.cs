@@ -1,4 +1,5 @@
 using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Match.Scenery;
 
@@ -29,7 +30,8 @@ public static class Advice
     {
         var canvas = level.AddCanvas("Advice canvas", SortOrders.Hud);
         canvas.Add(new HideObject { hideTime = ShownFor });
-        var list = canvas.AddColumn(Place.TopCentre(0, 104, 580, 170), Theme.Tight);
+        var list = FirstPersonOnly.Apply(
+            canvas.AddColumn(Place.BottomCentre(0, PlayerHudScreen.Edge, 580, 170), Theme.Tight, Align.End));
         list.Name = ListName;
         return list;
     }

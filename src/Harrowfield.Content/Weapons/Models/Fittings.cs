@@ -56,8 +56,8 @@ internal static class Fittings
 
     /// <summary>A ring on a stalk, centred on the line of sight.</summary>
     public static Gunsmith Aperture(this Gunsmith smith, float z, float foot, float sightLine) => smith.Detail(() => smith
-        .In(Finish.Blued).Hoop(z - 1.5f, z + 1.5f, sightLine, 7.4f, 5.6f)
-        .Block(z - 2, z + 2, foot, sightLine - 6, 7)
+        .In(Finish.Blued).Hoop(z - 1.5f, z + 1.5f, sightLine, 8.4f, 7.3f)
+        .Block(z - 2, z + 2, foot, sightLine - 7.6f, 5)
         .Block(z - 12, z + 12, foot - 2, foot + 6, 24, bevel: 2)
         .In(Finish.Steel).Pin(z, foot + 3, 4, 30));
 

@@ -12,8 +12,8 @@ public sealed record HeldWeapon(
     Entity Model, Animator ModelAnimator, Animator CarryAnimator, Entity Muzzle, IReadOnlyList<Entity> Sights)
 {
     // Where the forearms come from, as seen from the eye: outside the view on either side.
-    private static readonly Vector3 RightElbow = new(0.36f, -0.4f, -0.02f);
-    private static readonly Vector3 LeftElbow = new(-0.16f, -0.42f, 0.2f);
+    private static readonly Vector3 RightElbow = new(0.38f, -0.46f, 0);
+    private static readonly Vector3 LeftElbow = new(-0.1f, -0.5f, 0.22f);
 
     private static readonly Material Painted = new();
     private static readonly WeaponPart BowString = new(smith => smith.In(Finish.Marking).Wire(1.1f, default, new(0, 0, 1000)));

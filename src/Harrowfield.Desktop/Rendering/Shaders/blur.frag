@@ -5,7 +5,7 @@ in vec2 across;
 out vec4 result;
 
 const int taps = 4;
-const float streak = 0.11;
+const float streak = 0.05;
 
 void main()
 {
@@ -17,5 +17,5 @@ void main()
         sum += texture(picture, across * (1.0 - streak * reach * (tap + jitter) / taps) * 0.5 + 0.5).rgb;
     }
 
-    result = vec4(sum / taps * (1.0 - 0.16 * reach * reach), smoothstep(0.12, 0.5, reach));
+    result = vec4(sum / taps * (1.0 - 0.16 * reach * reach), smoothstep(0.5, 0.95, reach));
 }

@@ -41,7 +41,7 @@ public sealed class LastKillCam : Behaviour
     {
         goingforward = true;
         mainCamera.Enabled = false;
-        view = Entity.Get<Camera>();
+        view = Entity.FindBelow<Camera>()!;
         view.MotionBlur = true;
     }
 

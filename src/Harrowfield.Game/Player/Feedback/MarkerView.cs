@@ -4,7 +4,8 @@ namespace Harrowfield.Game.Player.Feedback;
 /// <param name="Blip">On the radar.</param>
 /// <param name="Indicator">Over the view; holds the rest.</param>
 /// <param name="Pointer">Turns towards a place that is off the screen.</param>
-public sealed record MarkerView(Picture Blip, GroupAlpha Indicator, Picture Icon, Picture Pointer, Label Caption, Label Distance);
+public sealed record MarkerView(
+    Picture Blip, GroupAlpha Indicator, Picture Icon, Picture Pointer, Label Caption, Entity DistancePlate, Label Distance);
 
 /// <summary>How the markers of one kind look.</summary>
 public sealed record MarkerStyle(Sprite Blip, Sprite Icon, Colour Colour);

@@ -90,7 +90,7 @@ public sealed class NavigationSystem : Behaviour
         view.Icon.Colour = view.Pointer.Colour = element.tint ?? style.Colour;
         view.Pointer.Enabled = outside;
         view.Caption.Text = element.caption;
-        view.Distance.Enabled = isObjective;
+        view.DistancePlate.SetActive(isObjective);
         view.Distance.Write($"{(int)local.Length()} m");
 
         // A marker fades under the crosshair, where it would hide the target.

@@ -15,7 +15,7 @@ public sealed class Ironsights(WeaponRig rig) : Behaviour
     public float defaultFov = 70, sprintFov = 76;
 
     /// <summary>How much narrower the weapon camera's field of view is than the main camera's.</summary>
-    public float weaponCamFovDiff = 15;
+    public float weaponCamFovDiff = 6;
 
     public StanceBobs ViewBobs = new();
     public required SoundSource aSource;

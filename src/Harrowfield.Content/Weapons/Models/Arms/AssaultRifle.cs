@@ -19,7 +19,7 @@ internal static class AssaultRifle
         Sights = [Sight.From(SightKind.Open, -110, SightLine)],
         Muzzle = Point(610, Bore),
         LeftHand = Grasp.Under(290, 73),
-        Hip = new Vector3(0.145f, -0.165f, 0.26f),
+        Hip = new Vector3(0.175f, -0.215f, 0.3f),
         Timing = new() { Reload = 2.3f },
         Takes = model =>
             [GunTakes.Shot(model, kick: 1.3f, actionTravel: 80), ReloadTakes.MagazineChange(model, actionTravel: 80)],

@@ -25,7 +25,7 @@ internal static class Bow
         Muzzle = Point(60, ArrowLine),
         RightHand = new(HandShape.Fist, Point(StringZ - 6, ArrowLine - 20, 4), Quaternion.Identity),
         LeftHand = new(HandShape.Fist, default, Rotations.FromAngles(6, 14)),
-        Hip = new Vector3(0.11f, -0.17f, 0.62f),
+        Hip = new Vector3(0.2f, -0.22f, 0.62f),
         Tilt = Cant,
         Timing = new() { Fire = 0.8f, Reload = 0.7f },
         Takes = HandTakes.DrawAndLoose,

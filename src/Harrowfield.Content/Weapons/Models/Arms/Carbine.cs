@@ -20,7 +20,7 @@ internal static class Carbine
         Sights = [Sight.From(SightKind.Open, -150, IronsLine, Irons), Sight.From(SightKind.RedDot, -105, DotLine, RedDot)],
         Muzzle = Point(560, Bore),
         LeftHand = Grasp.Under(270, 78),
-        Hip = new Vector3(0.145f, -0.175f, 0.27f),
+        Hip = new Vector3(0.175f, -0.23f, 0.31f),
         Timing = new() { Reload = 2 },
         Takes = model => [GunTakes.Shot(model), ReloadTakes.MagazineChange(model, actionTravel: 50)],
     };

@@ -19,7 +19,7 @@ internal static class Grenade
         Sights = [new(SightKind.None, new Vector3(0.14f, -0.12f, 0.36f))],
         RightHand = new(HandShape.Ball, Point(0, -4), Quaternion.Identity),
         LeftHand = new(HandShape.Fist, new Vector3(-0.2f, -0.26f, -0.04f), Rotations.FromAngles(0, 60)),
-        Hip = new Vector3(0.15f, -0.115f, 0.37f),
+        Hip = new Vector3(0.17f, -0.15f, 0.37f),
         Tilt = new Vector3(-12, -12, 8),
         Timing = new() { Ready = 0.35f, Release = 0.2f },
         Takes = HandTakes.PullAndThrow,

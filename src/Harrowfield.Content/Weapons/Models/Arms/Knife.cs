@@ -14,7 +14,7 @@ internal static class Knife
         Sights = [new(SightKind.None, new Vector3(0.12f, -0.12f, 0.36f))],
         Muzzle = Point(235, 4),
         RightHand = new(HandShape.Hilt, default, Rotations.FromAngles(90, 0)),
-        Hip = new Vector3(0.17f, -0.13f, 0.37f),
+        Hip = new Vector3(0.19f, -0.17f, 0.37f),
         Tilt = new Vector3(-58, -38, 0),
         Timing = new() { Ready = 0.4f },
         Takes = HandTakes.Slashes,

@@ -16,10 +16,10 @@ internal static class MachineGun
         Body = new(Body),
         Load = new(BoxAndBelt, Point(150, -10, -50)),
         Action = new(Cover, Point(208, 108)),
-        Sights = [Sight.From(SightKind.Open, -170, SightLine)],
+        Sights = [Sight.From(SightKind.Open, -200, SightLine)],
         Muzzle = Point(700, Bore),
         LeftHand = Grasp.Under(310, 62),
-        Hip = new Vector3(0.165f, -0.185f, 0.3f),
+        Hip = new Vector3(0.195f, -0.24f, 0.33f),
         Timing = new() { Reload = 3.4f, Ready = 0.6f },
         Takes = model => [GunTakes.Shot(model, kick: 1.2f), ReloadTakes.BeltChange(model)],
     };

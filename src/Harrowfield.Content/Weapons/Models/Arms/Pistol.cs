@@ -16,10 +16,10 @@ internal static class Pistol
         Body = new(Frame),
         Load = new(Magazine, Point(-20, -62)),
         Action = new(Slide, Point(-5, 72)),
-        Sights = [Sight.From(SightKind.Open, -330, SightLine)],
+        Sights = [Sight.From(SightKind.Open, -370, SightLine)],
         Muzzle = Point(172, Bore),
         LeftHand = new(HandShape.Support, Point(2, -14), Grasp.Trigger.Rotation),
-        Hip = new Vector3(0.12f, -0.125f, 0.32f),
+        Hip = new Vector3(0.14f, -0.16f, 0.34f),
         Timing = new() { Reload = 1.5f, Fire = 0.2f, Ready = 0.45f },
         Takes = model => [GunTakes.Shot(model, kick: 1, actionTravel: 36, flip: 9), ReloadTakes.PistolReload(model)],
     };

@@ -17,10 +17,10 @@ internal static class Shotgun
         Body = new(Body),
         Load = new(smith => smith.Detail(() => smith.ShotShell(112, Tube)), Point(140, Tube)),
         Action = new(Pump, Point(330, Tube)),
-        Sights = [Sight.From(SightKind.Open, -150, SightLine)],
+        Sights = [Sight.From(SightKind.Open, -175, SightLine)],
         Muzzle = Point(650, Bore),
         LeftHand = Grasp.Under(330, Tube),
-        Hip = new Vector3(0.145f, -0.16f, 0.25f),
+        Hip = new Vector3(0.175f, -0.205f, 0.28f),
         Timing = new() { Reload = 2.6f, Fire = 0.75f },
         Takes = model => [GunTakes.PumpShot(model), ReloadTakes.ShellByShell(model)],
     };

@@ -23,7 +23,7 @@ internal static class SniperRifle
         ],
         Muzzle = Point(860, Bore),
         LeftHand = Grasp.Under(300, 63),
-        Hip = new Vector3(0.15f, -0.175f, 0.29f),
+        Hip = new Vector3(0.18f, -0.225f, 0.32f),
         Timing = new() { Reload = 2.6f, Fire = 1.1f, Ready = 0.6f },
         Takes = model => [GunTakes.BoltShot(model), ReloadTakes.MagazineChange(model)],
     };

@@ -16,10 +16,10 @@ internal static class SubmachineGun
         Body = new(Body),
         Load = new(smith => smith.CurvedMagazine(Steel, (124, 56), new Vector3(20, 200, 36), 28), Point(135, -35)),
         Action = new(CockingHandle, Point(270, 108, -28)),
-        Sights = [Sight.From(SightKind.Open, -165, SightLine)],
+        Sights = [Sight.From(SightKind.Open, -195, SightLine)],
         Muzzle = Point(385, Bore),
         LeftHand = Grasp.Under(240, 70),
-        Hip = new Vector3(0.14f, -0.165f, 0.29f),
+        Hip = new Vector3(0.17f, -0.215f, 0.33f),
         Timing = new() { Reload = 1.8f, Fire = 0.11f },
         Takes = model => [GunTakes.Shot(model, kick: 0.7f), ReloadTakes.MagazineChange(model, actionTravel: 60)],
     };

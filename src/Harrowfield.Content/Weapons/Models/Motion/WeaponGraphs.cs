@@ -45,7 +45,7 @@ internal static class WeaponGraphs
     }
 
     private static Take Ready(WeaponModel model) => new Take("Ready", model.Timing.Ready) { Fade = 0 }
-        .Move(Whole, (0, 30, -170, -60), (0.7f, 0, 5, 6))
+        .Move(Whole, (0, 30, -190, -60), (0.7f, 0, 5, 6))
         .Turn(Whole, (0, 32, -22, 30), (0.65f, -2.5f, 1, -4));
 
     private static Take Bash() => new Take("Melee", 0.45f)

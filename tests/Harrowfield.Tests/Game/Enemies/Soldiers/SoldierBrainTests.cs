@@ -192,6 +192,21 @@ public sealed class SoldierBrainTests
     }
 
     [Fact]
+    public void ASoldierBusyWithTheGuideTurnsOnAPlayerWhoComesNear()
+    {
+        using var field = new Skirmish();
+        var guide = field.Root.AddGuide(new Vector3(3, 0, 18));
+        var soldier = field.Add(SoldierPlan.Watch, new(0, 0, 28));
+        field.RunUntil(() => soldier.TargetAIComponent == guide && soldier.targetVisible);
+        field.Run(2);
+        Assert.Same(guide, soldier.TargetAIComponent);
+
+        field.Player.Entity.Position = new(-2, 1, 24);
+        field.Run(1);
+        Assert.Same(field.Player.Entity, soldier.target);
+    }
+
+    [Fact]
     public void AGuideWaitsAtEachStopForThePlayerAndAFriendFollowsOnCommand()
     {
         using var field = new Skirmish();

@@ -56,7 +56,7 @@ public sealed class KillFeedbackTests : IDisposable
         (CharacterDamage.playkillcam, Clock.Scale) = (true, 0.35f);
         rig.Show();
         field.RunUntil(() => rig.Position.Z > 20);
-        Assert.Same(rig, Visuals.ViewCamera!.Entity);
+        Assert.Same(rig, Visuals.ViewCamera!.Entity.Parent);
 
         if (mishap == "target removed")
         {
