@@ -133,7 +133,6 @@ public sealed class App : IDisposable
         {
             Behaviours.Run(Phase.PhysicsStep);
             Physics.Step(Clock.PhysicsStep);
-            Schedule.ResumeAfterPhysics();
         }
 
         Physics.Interpolate(Clock.PhysicsBlend);

@@ -21,8 +21,6 @@ public static partial class Icons
     public static Sprite Crosshair { get; } = Draw(p => p
         .Stroke(Circle(12, 12, 7.6f) + Spokes("M12 1.6 V7", 4), 2).Fill(Circle(12, 12, 1.7f)));
 
-    public static Sprite Scope { get; } = Draw(p => p.Stroke(Circle(12, 12, 9.5f), 2).Stroke(Spokes("M12 3 V9.5", 4), 1.3f));
-
     public static Sprite Target { get; } = Draw(p => p
         .Stroke(Circle(12, 12, 9.5f) + Circle(12, 12, 5.4f), 2).Fill(Circle(12, 12, 2)));
 
@@ -40,10 +38,6 @@ public static partial class Icons
         .Fill(Diagonal(Rectangle(8.8f, 5.5f, 6.4f, 13, 1.2f))).Erase(Diagonal("M8 9.5 H11.6 M8 12.2 H11.6 M8 14.9 H11.6"), 1)
         .Stroke(Diagonal("M7 5.5 H17 M12 5 V1 M9.2 0.6 H14.8"), 1.9f).Stroke(Diagonal("M12 18 V25.5"), 1.2f));
 
-    public static Sprite Knife { get; } = Draw(p => p
-        .Fill(Diagonal("M10 15 V-2 Q15 3 14.4 15 Z")).Stroke(Diagonal("M8.2 16 H15.8"), 1.6f)
-        .Stroke(Diagonal("M12 18 V23.5"), 3.2f));
-
     public static Sprite Pistol { get; } = Draw(p => p
         .Solid("M3 6 H22 V10.4 H11 L9 19.5 H3.4 L5.4 11 L3 9.6 Z", 1).Stroke("M10 14 H13 Q15 14 15 11", 1.3f)
         .Stroke("M20.5 4.8 V6", 1.2f));
@@ -54,9 +48,6 @@ public static partial class Icons
 
     public static Sprite Blast { get; } = Draw(p => p
         .Solid(Figure.Star(12, 12, 11, 5.6f, 9), 0.6f).Erase(Figure.Star(12, 12, 4.6f, 2.3f, 7)));
-
-    public static Sprite Jump { get; } = Draw(p => p.Stroke("M12 16 V4 M6.5 9 L12 3.5 L17.5 9 M5 20.5 H19", Pen));
-    public static Sprite Crouch { get; } = Draw(p => p.Stroke("M12 3.5 V15.5 M6.5 10.5 L12 16 L17.5 10.5 M5 20.5 H19", Pen));
 
     /// <summary>A soft round spot of light, for glows behind rewards and under models.</summary>
     public static Sprite Glow { get; } = Draw(p => p.Fill(

@@ -14,13 +14,9 @@ public static partial class Icons
     public static Sprite Skip { get; } = Draw(p => p.Solid("M5 5.5 L15 12 L5 18.5 Z", 2).Stroke("M19 5.5 V18.5", Pen));
     public static Sprite Close { get; } = Draw(p => p.Stroke("M6 6 L18 18 M18 6 L6 18", Pen));
     public static Sprite Check { get; } = Draw(p => p.Stroke("M4.5 12.5 L9.8 17.8 L19.8 6.8", 3.2f));
-    public static Sprite Plus { get; } = Draw(p => p.Stroke("M12 5 V19 M5 12 H19", 3));
     public static Sprite Left { get; } = Draw(p => p.Stroke("M15 4.5 L7.5 12 L15 19.5", 3));
     public static Sprite Right { get; } = Draw(p => p.Stroke("M9 4.5 L16.5 12 L9 19.5", 3));
-    public static Sprite Up { get; } = Draw(p => p.Stroke("M4.5 15 L12 7.5 L19.5 15", 3));
-    public static Sprite Down { get; } = Draw(p => p.Stroke("M4.5 9 L12 16.5 L19.5 9", 3));
     public static Sprite Back { get; } = Draw(p => p.Stroke("M11 5 L4 12 L11 19 M4.5 12 H20", Pen));
-    public static Sprite Pointer { get; } = Draw(p => p.Solid("M12 3 L20 20 L12 16 L4 20 Z", 1.5f));
     public static Sprite Upgrade { get; } = Draw(p => p.Stroke("M5 11.5 L12 5 L19 11.5 M5 19 L12 12.5 L19 19", 3));
     public static Sprite Star { get; } = Draw(p => p.Solid(Figure.Star(12, 12.8f, 10, 4.6f), 1.4f));
     public static Sprite Bolt { get; } = Draw(p => p.Solid("M14 2 L5 13.5 H11 L10 22 L19 10.5 H13 Z", 1));
@@ -70,10 +66,6 @@ public static partial class Icons
 
     public static Sprite Podium { get; } = Draw(p => p
         .Fill(Rectangle(2, 11, 5.8f, 10, 1) + Rectangle(9.1f, 4, 5.8f, 17, 1) + Rectangle(16.2f, 14, 5.8f, 7, 1)));
-
-    public static Sprite Calendar { get; } = Draw(p => p
-        .Fill(Rectangle(3, 4.5f, 18, 17, 2.4f)).Erase(Rectangle(5, 9.5f, 14, 10, 0.8f)).Stroke("M8 2.5 V5 M16 2.5 V5", 2.2f)
-        .Stroke("M8.6 14.6 L11 17 L15.6 12.2", 1.9f));
 
     public static Sprite Cart { get; } = Draw(p => p
         .Stroke("M2 3.5 H5 L8 16 H19", 2).Solid("M6.5 6.5 H21.5 L19.5 12.5 H8 Z", 1)

@@ -15,7 +15,8 @@ public enum Smoothing
 public static class Lofting
 {
     /// <summary>Skins rings that have the same number of points. The faces point outwards whichever way the rings run.</summary>
-    public static MeshBuilder Loft(this MeshBuilder mesh, Vector3[][] rings, Smoothing smoothing = Smoothing.None, bool capped = true)
+    public static MeshBuilder Loft(
+        this MeshBuilder mesh, Vector3[][] rings, Smoothing smoothing = Smoothing.None, bool capped = true)
     {
         if (SignedVolume(rings) < 0)
         {

@@ -80,7 +80,8 @@ public static class Outlines
         {
             var (a, b, c) = CornerAt(i);
             return Turn(a, b, c) > 0
-                && !left.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+                && !left.Exists(
+                    p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
         }
     }
 }

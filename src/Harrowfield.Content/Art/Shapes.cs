@@ -18,7 +18,8 @@ public static class Shapes
         Vector2[] doubled = [end[0], end[1], end[1], end[2], end[2], end[3], end[3], end[0]];
         var inner = reach - Vector3.UnitZ * bevel;
         return mesh
-            .Loft([doubled.Ring(centre - reach), rim.Ring(centre - inner), rim.Ring(centre + inner), doubled.Ring(centre + reach)], capped: false)
+            .Loft([doubled.Ring(centre - reach), rim.Ring(centre - inner), rim.Ring(centre + inner),
+                doubled.Ring(centre + reach)], capped: false)
             .Face([.. end.Ring(centre - reach).Reverse()])
             .Face(end.Ring(centre + reach));
     }
@@ -34,7 +35,8 @@ public static class Shapes
 
     /// <summary>A cylinder between two points, or a cone when the end has a radius of its own.</summary>
     public static MeshBuilder Cylinder(
-        this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10, bool capped = true)
+        this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10,
+        bool capped = true)
     {
         var (facing, end) = (Rotations.Facing(to - from), endRadius ?? radius);
         return mesh.Loft(
@@ -74,7 +76,8 @@ public static class Shapes
         var rings = new Vector3[path.Length][];
         for (var i = 0; i < path.Length; i++)
         {
-            var direction = (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Unit() + (path[i] - path[Math.Max(i - 1, 0)]).Unit();
+            var direction =
+                (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Unit() + (path[i] - path[Math.Max(i - 1, 0)]).Unit();
             facing = Rotations.Between(facing.Turn(Vector3.UnitZ), direction) * facing;
             rings[i] = section.Ring(path[i], facing);
         }
@@ -91,6 +94,7 @@ public static class Shapes
             ? [Side(inset, -half), Side(profile, bevel - half), Side(profile, half - bevel), Side(inset, half)]
             : [Side(profile, -half), Side(profile, half)]);
 
-        Vector3[] Side(Vector2[] outline, float offset) => [.. outline.Select(point => new Vector3(x + offset, point.Y, point.X))];
+        Vector3[] Side(Vector2[] outline, float offset) =>
+            [.. outline.Select(point => new Vector3(x + offset, point.Y, point.X))];
     }
 }

@@ -23,5 +23,6 @@ public static class CameraClips
         .Build();
 
     private static GraphBuilder Move(this GraphBuilder graph, string name, params (float Time, Vector3 Push)[] keys) =>
-        graph.Triggered(name, new ClipBuilder(keys[^1].Time).Move(Target, [(0, default), .. keys]).Build(), then: CameraMoves.Idle);
+        graph.Triggered(
+            name, new ClipBuilder(keys[^1].Time).Move(Target, [(0, default), .. keys]).Build(), then: CameraMoves.Idle);
 }

@@ -48,7 +48,6 @@ public sealed record MapPlace(string Area, string Spot, PlaceKind Kind, Vector3 
 
     public Quaternion Rotation => Rotations.FromAngles(Pitch, Yaw);
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
-    public bool IsOnFoot => Kind is not (PlaceKind.View or PlaceKind.Spectator or PlaceKind.Fixture);
 
     /// <summary>A point so many metres to the right of this place and ahead of it.</summary>
     public Vector3 Beside(float right, float ahead = 0) => Position + Rotations.FromYaw(Yaw).Turn(new Vector3(right, 0, ahead));

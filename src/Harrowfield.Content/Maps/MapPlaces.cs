@@ -24,9 +24,6 @@ public sealed class MapPlaces
 
     public MapPlace[] OfKind(PlaceKind kind) => [.. All.Where(place => place.Kind == kind)];
 
-    public MapPlace[] In(string areaName, PlaceKind kind = PlaceKind.Post) =>
-        [.. OfKind(kind).Where(place => place.Area == areaName)];
-
     /// <summary>Names the area of the places added next.</summary>
     internal MapPlaces Area(string name)
     {

@@ -4,7 +4,7 @@ using Harrowfield.Content.Screens.Kit;
 namespace Harrowfield.Content.Screens;
 
 /// <summary>An opaque screen with the logo, a hint and an empty bar, for whoever adds it to fill.</summary>
-public sealed record LoadingScreen(Entity Root, Picture Bar, Label Status, Label Hint, Label Version)
+public sealed record LoadingScreen(Entity Root, Picture Bar, Label Status, Label Version)
 {
     private const float LogoHeight = 132;
     private const float BarWidth = 720;
@@ -28,12 +28,9 @@ public sealed record LoadingScreen(Entity Root, Picture Bar, Label Status, Label
         var caption = root.AddText(
             status, Place.BottomCentre(0, 72, BarWidth, 24), TextStyle.Caption.In(Theme.Text), Align.Start);
         var hint = CosmeticRng.Pick(Hints);
-        return new(
-            root,
-            bar,
-            caption,
-            root.AddText(hint, Place.BottomCentre(0, 22, BarWidth, 26), TextStyle.Body.In(Theme.Muted) with { Size = 16 }),
-            root.AddText("", Place.BottomRight(Theme.Margin, 22, 200, 26), TextStyle.Caption, Align.End));
+        root.AddText(hint, Place.BottomCentre(0, 22, BarWidth, 26), TextStyle.Body.In(Theme.Muted) with { Size = 16 });
+        var version = root.AddText("", Place.BottomRight(Theme.Margin, 22, 200, 26), TextStyle.Caption, Align.End);
+        return new(root, bar, caption, version);
     }
 
     /// <summary>The picture and the logo alone.</summary>

@@ -23,16 +23,15 @@ public sealed class AnimationClip
     /// <summary>The events, at normalised times.</summary>
     internal (float Time, string Name)[] Events { get; init; } = [];
 
-    /// <summary>Blends this clip into a set of poses; <paramref name="slots"/> says where each target lies in it.</summary>
-    internal void Apply(float normalisedTime, float weight, int[] slots, Span<Pose> poses)
+    /// <summary>Writes this clip into a set of poses; <paramref name="slots"/> says where each target lies in it.</summary>
+    internal void Apply(float normalisedTime, int[] slots, Span<Pose> poses)
     {
         var place = (Loops ? Scalar.Wrap(normalisedTime, 1) : Scalar.Clamp01(normalisedTime)) * intervals;
         var index = Math.Min((int)place, intervals - 1);
         var rows = samples.AsSpan(index * slots.Length);
         for (var i = 0; i < slots.Length; i++)
         {
-            var sample = Pose.Blend(rows[i], rows[i + slots.Length], place - index);
-            poses[slots[i]] = weight >= 1 ? sample : Pose.Blend(poses[slots[i]], sample, weight);
+            poses[slots[i]] = Pose.Blend(rows[i], rows[i + slots.Length], place - index);
         }
     }
 }

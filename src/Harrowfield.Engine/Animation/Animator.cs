@@ -90,12 +90,12 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Starts a state in whichever layers have one of that name.</summary>
-    public void Play(string state, float fade = 0, float normalisedTime = 0)
+    /// <summary>Cuts to a state in whichever layers have one of that name.</summary>
+    public void Play(string state)
     {
         foreach (var layer in layers)
         {
-            layer.Play(state, fade, normalisedTime);
+            layer.Play(state);
         }
     }
 
@@ -111,7 +111,7 @@ public sealed class Animator : Component
             }
 
             layer.Follow(values, LayerPlayer.NoTrigger);
-            layer.Advance(seconds * Speed, values);
+            layer.Advance(seconds * Speed);
             if (layer.Weight > 0)
             {
                 layer.Apply(poses);

@@ -18,10 +18,8 @@ public sealed class AnimatorGraph
 /// <summary>A state machine. <paramref name="Slots"/> are the targets that any of its clips pose.</summary>
 internal sealed record GraphLayer(GraphState[] States, GraphTransition[] Transitions, int[] Slots, float Weight, bool Additive);
 
-/// <summary>One clip, or several placed on the plane of two parameters and played in step.</summary>
-internal sealed record GraphState(string Name, PlacedClip[] Clips, int XSlot, int YSlot, float Speed);
-
-internal sealed record PlacedClip(AnimationClip Clip, Vector2 Place, int[] Slots);
+/// <summary>A clip to play. <paramref name="Slots"/> say where each of its targets lies among the graph's.</summary>
+internal sealed record GraphState(string Name, AnimationClip Clip, int[] Slots, float Speed);
 
 /// <summary>A way to another state; with no <paramref name="From"/> it leads from every state.</summary>
 internal sealed record GraphTransition(GraphState? From, GraphState To, float Fade, When[] Conditions)

@@ -4,7 +4,7 @@ namespace Harrowfield.Engine.Animation;
 
 /// <summary>
 /// Writes a graph layer by layer. A layer starts in its first state and tries its transitions in the order written.
-/// Parameters need no declaring: they are the names that conditions and blends use.
+/// Parameters need no declaring: they are the names that conditions use.
 /// </summary>
 public sealed class GraphBuilder
 {
@@ -29,24 +29,19 @@ public sealed class GraphBuilder
     }
 
     /// <summary>A state that plays one clip. Without a clip it poses nothing.</summary>
-    public GraphBuilder State(string name, AnimationClip? clip = null, float speed = 1) =>
-        Add(name, "", "", speed, [(clip ?? AnimationClip.Empty, Vector2.Zero)]);
-
-    /// <summary>A state that a trigger of the same name starts from anywhere, and that may lead on when it has played.</summary>
-    public GraphBuilder Triggered(
-        string name, AnimationClip? clip, string? then = null, float fade = DefaultFade, float speed = 1)
+    public GraphBuilder State(string name, AnimationClip? clip = null, float speed = 1)
     {
-        State(name, clip, speed).FromAny(name, fade, When.Triggered(name));
-        return then is null ? this : Transition(name, then, DefaultFade, When.Finished);
+        clip ??= AnimationClip.Empty;
+        layers[^1].States.Add(new GraphState(name, clip, [.. clip.Targets.Select(target => SlotOf(targets, target))], speed));
+        return this;
     }
 
-    /// <summary>A state that mixes clips of the same targets along one parameter.</summary>
-    public GraphBuilder Blend(string name, string parameter, params (AnimationClip Clip, float At)[] clips) =>
-        Add(name, parameter, "", 1, clips.Select(entry => (entry.Clip, new Vector2(entry.At, 0))));
-
-    /// <summary>A state that mixes clips of the same targets over two parameters.</summary>
-    public GraphBuilder Blend(string name, string x, string y, params (AnimationClip Clip, Vector2 At)[] clips) =>
-        Add(name, x, y, 1, clips);
+    /// <summary>A state that a trigger of the same name starts from anywhere, and that may lead on when it has played.</summary>
+    public GraphBuilder Triggered(string name, AnimationClip? clip, string? then = null, float fade = DefaultFade)
+    {
+        State(name, clip).FromAny(name, fade, When.Triggered(name));
+        return then is null ? this : Transition(name, then, DefaultFade, When.Finished);
+    }
 
     public GraphBuilder Transition(string from, string to, float fade, params When[] conditions) =>
         Link(from, to, fade, conditions);
@@ -67,16 +62,8 @@ public sealed class GraphBuilder
         var states = layer.States.ToDictionary(state => state.Name);
         var transitions = layer.Links.Select(link =>
             new GraphTransition(link.From is null ? null : states[link.From], states[link.To], link.Fade, link.Conditions));
-        var slots = layer.States.SelectMany(state => state.Clips).SelectMany(clip => clip.Slots).Distinct();
+        var slots = layer.States.SelectMany(state => state.Slots).Distinct();
         return new GraphLayer([.. layer.States], [.. transitions], [.. slots], layer.Weight, layer.Additive);
-    }
-
-    private GraphBuilder Add(string name, string x, string y, float speed, IEnumerable<(AnimationClip Clip, Vector2 At)> clips)
-    {
-        var placed = clips.Select(entry =>
-            new PlacedClip(entry.Clip, entry.At, [.. entry.Clip.Targets.Select(target => SlotOf(targets, target))]));
-        layers[^1].States.Add(new GraphState(name, [.. placed], SlotOf(parameters, x), SlotOf(parameters, y), speed));
-        return this;
     }
 
     private GraphBuilder Link(string? from, string to, float fade, When[] conditions)

@@ -18,8 +18,7 @@ internal sealed class LayerPlayer
     public LayerPlayer(GraphLayer layer, int targetCount)
     {
         this.layer = layer;
-        var mostClips = layer.States.Max(state => state.Clips.Length);
-        (Current, previous) = (new Playback(layer.States[0], mostClips), new Playback(layer.States[0], mostClips));
+        (Current, previous) = (new Playback(layer.States[0]), new Playback(layer.States[0]));
         (shown, leaving) = (new Pose[targetCount], new Pose[targetCount]);
         Weight = layer.Weight;
         Restart();
@@ -34,16 +33,16 @@ internal sealed class LayerPlayer
     public void Restart()
     {
         Array.Fill(shown, Pose.Rest);
-        Enter(layer.States[0], 0, 0);
+        Enter(layer.States[0], 0);
     }
 
-    public void Play(string name, float fade, float time)
+    public void Play(string name)
     {
         foreach (var state in layer.States)
         {
             if (state.Name == name)
             {
-                Enter(state, fade, time);
+                Enter(state, 0);
             }
         }
     }
@@ -58,19 +57,19 @@ internal sealed class LayerPlayer
                 : ReferenceEquals(transition.From, Current.State);
             if (leadsFromHere && transition.NeedsTrigger == (trigger != NoTrigger) && IsOpen(transition, values, trigger))
             {
-                Enter(transition.To, transition.Fade, 0);
+                Enter(transition.To, transition.Fade);
                 return;
             }
         }
     }
 
-    public void Advance(float seconds, float[] values)
+    public void Advance(float seconds)
     {
         fadeTime += seconds;
-        Current.Advance(seconds, values);
+        Current.Advance(seconds);
         if (fadeTime < fadeLength)
         {
-            previous.Advance(seconds, values);
+            previous.Advance(seconds);
         }
     }
 
@@ -108,12 +107,12 @@ internal sealed class LayerPlayer
         return true;
     }
 
-    private void Enter(GraphState state, float fade, float time)
+    private void Enter(GraphState state, float fade)
     {
         leavesStillPose = fadeTime < fadeLength;
         shown.CopyTo(leaving, 0);
         (previous, Current) = (Current, previous);
-        Current.Start(state, time);
+        Current.Start(state);
         (fadeLength, fadeTime) = (fade, 0);
     }
 

@@ -33,8 +33,6 @@ public sealed class SoundClip
     /// <summary>The frame of the arrangement that is played first.</summary>
     internal int Offset { get; private init; }
 
-    public static SoundClip Silence(float length, string name = "Silence") => new(name, length, () => new Arrangement([]));
-
     /// <summary>The same sound begun further in, with the skipped part at its end. The two share their samples.</summary>
     public SoundClip BegunAt(float seconds) =>
         new(Name, Length, arrangement, SampleRate) { Reverberation = Reverberation, Offset = FramesIn(seconds % Length) };

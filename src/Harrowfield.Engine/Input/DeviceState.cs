@@ -42,8 +42,6 @@ public sealed class DeviceState
 
     public bool WasPressed(Key key) => IsDown(key) && (heldBefore & Bit(key)) == 0;
 
-    public bool WasReleased(Key key) => !IsDown(key) && (heldBefore & Bit(key)) != 0;
-
     internal void EndFrame()
     {
         heldBefore = Focused ? held : 0;

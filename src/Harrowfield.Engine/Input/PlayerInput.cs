@@ -1,6 +1,8 @@
 namespace Harrowfield.Engine.Input;
 
-/// <summary>Named axes and buttons. They read as idle, and the pointer is free, unless an <see cref="InputGate"/> is open.</summary>
+/// <summary>
+/// Named axes and buttons. They read as idle, and the pointer is free, unless an <see cref="InputGate"/> is open.
+/// </summary>
 public sealed class PlayerInput(GameClock clock)
 {
     private readonly Dictionary<string, NamedAxis> axes = [];

@@ -101,16 +101,6 @@ public sealed partial class NavAgent : Component
         return IsOnGround;
     }
 
-    /// <summary>Shifts it over the ground, as far as walls allow.</summary>
-    public void Move(Vector3 offset)
-    {
-        if (IsRunning && FollowObject())
-        {
-            spot = Ground.Slide(spot, offset);
-            Place();
-        }
-    }
-
     protected override void OnEnable()
     {
         App.Navigation.Agents.Add(this);

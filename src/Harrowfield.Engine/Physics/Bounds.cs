@@ -15,6 +15,4 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(in Bounds other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z
         && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
-
-    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 }

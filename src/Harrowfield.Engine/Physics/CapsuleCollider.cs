@@ -2,13 +2,7 @@ using Harrowfield.Engine.Physics.Geometry;
 
 namespace Harrowfield.Engine.Physics;
 
-public enum CapsuleAxis
-{
-    X,
-    Y,
-    Z,
-}
-
+/// <summary>A capsule along its object's Y.</summary>
 public sealed class CapsuleCollider : Collider
 {
     private readonly Pill pill = new();
@@ -18,13 +12,10 @@ public sealed class CapsuleCollider : Collider
     /// <summary>The length from tip to tip.</summary>
     public float Height { get; set => Reshape(ref field, value); } = 2;
 
-    public CapsuleAxis Axis { get; set => Reshape(ref field, value); } = CapsuleAxis.Y;
-
     private protected override Solid Fit(Vector3 scale)
     {
         scale = Vector3.Abs(scale);
-        var along = (int)Axis;
-        var radius = Radius * MathF.Max(scale[(along + 1) % 3], scale[(along + 2) % 3]);
-        return pill.Resize(Vector3.Zero.WithElement(along, MathF.Max(0, Height * scale[along] / 2 - radius)), radius);
+        var radius = Radius * MathF.Max(scale.X, scale.Z);
+        return pill.Resize(Vector3.UnitY * MathF.Max(0, Height * scale.Y / 2 - radius), radius);
     }
 }

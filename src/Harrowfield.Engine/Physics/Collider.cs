@@ -74,18 +74,9 @@ public abstract class Collider : Component
 
     internal bool Ignores(Collider other) => ignored?.Contains(other) == true || other.ignored?.Contains(this) == true;
 
-    internal void SetIgnored(Collider other, bool ignore)
+    internal void Ignore(Collider other)
     {
-        if (ignore)
-        {
-            (ignored ??= []).Add(other);
-        }
-        else
-        {
-            ignored?.Remove(other);
-            other.ignored?.Remove(this);
-        }
-
+        (ignored ??= []).Add(other);
         Body?.NoteReshaped();
         other.Body?.NoteReshaped();
     }

@@ -24,14 +24,14 @@ public sealed partial class PhysicsWorld : IDisposable
     internal ContactReports Contacts { get; }
 
     /// <summary>Stops two layers from colliding and from setting off each other's triggers. Casts take no notice.</summary>
-    public void IgnoreLayers(int first, int second, bool ignore = true)
+    public void IgnoreLayers(int first, int second)
     {
-        passesThrough[first] = ignore ? passesThrough[first].With(second) : passesThrough[first].Without(second);
-        passesThrough[second] = ignore ? passesThrough[second].With(first) : passesThrough[second].Without(first);
+        passesThrough[first] = passesThrough[first].With(second);
+        passesThrough[second] = passesThrough[second].With(first);
     }
 
     /// <summary>Lets two colliders pass through each other, however often they are switched off and on.</summary>
-    public void IgnorePair(Collider first, Collider second, bool ignore = true) => first.SetIgnored(second, ignore);
+    public void IgnorePair(Collider first, Collider second) => first.Ignore(second);
 
     public void Dispose() => Simulation.Dispose();
 

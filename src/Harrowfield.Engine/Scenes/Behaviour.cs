@@ -29,8 +29,8 @@ public abstract class Behaviour : Component
     /// <summary>Calls an action after the given game time, even if the object is switched off meanwhile.</summary>
     public void CallLater(Action action, float delay) => App.Schedule.CallLater(this, action, delay);
 
-    /// <summary>Drops this behaviour's pending calls of the given method, or all of them.</summary>
-    public void CancelCalls(Action? action = null) => App.Schedule.CancelCalls(this, action);
+    /// <summary>Drops all this behaviour's pending calls.</summary>
+    public void CancelCalls() => App.Schedule.CancelCalls(this);
 
     internal sealed override void Refresh()
     {

@@ -7,7 +7,6 @@ public sealed partial class Entity
     private Quaternion worldRotation;
     private Vector3 worldScale;
     private bool poseIsStale = true;
-    private int poseVersion;
 
     public Vector3 LocalPosition
     {
@@ -70,9 +69,6 @@ public sealed partial class Entity
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
-    /// <summary>Changes whenever the world pose may have, so that a follower can skip objects that stood still.</summary>
-    public int PoseVersion => Resolved().poseVersion;
-
     public Matrix4x4 LocalToWorld
     {
         get
@@ -129,7 +125,6 @@ public sealed partial class Entity
                 ? (LocalPosition, LocalRotation, LocalScale)
                 : (Parent.PointToWorld(LocalPosition), Parent.Rotation * LocalRotation, Parent.Scale * LocalScale);
             poseIsStale = false;
-            poseVersion++;
         }
 
         return this;

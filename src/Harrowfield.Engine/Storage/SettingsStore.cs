@@ -28,7 +28,7 @@ public sealed class SettingsStore
 
     public float GetFloat(string key, float fallback = 0) => Number(key) is { } number ? (float)number : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key) => values.GetValueOrDefault(key).Text ?? "";
 
     /// <summary>Whether a key holds 1.</summary>
     public bool GetFlag(string key) => GetInt(key) == 1;
@@ -75,7 +75,8 @@ public sealed class SettingsStore
             parsed[entry.Name] = entry.Value.ValueKind switch
             {
                 JsonValueKind.String => new Value(0, entry.Value.GetString()),
-                JsonValueKind.Number when float.IsFinite((float)entry.Value.GetDouble()) => new Value(entry.Value.GetDouble(), null),
+                JsonValueKind.Number when float.IsFinite((float)entry.Value.GetDouble()) =>
+                    new Value(entry.Value.GetDouble(), null),
                 _ => throw new JsonException($"{entry.Name} is neither a number nor a text."),
             };
         }

@@ -21,10 +21,6 @@ public sealed class Routine
 
     public bool IsRunning => !ended && epoch == owner.RoutineEpoch;
 
-    internal bool WaitsForPhysics => wait.Kind == WaitKind.PhysicsStep;
-
-    public void Stop() => ended = true;
-
     internal bool IsDue(GameClock clock) => (!clock.Frozen || owner.RunsWhileFrozen) && wait.Kind switch
     {
         WaitKind.Frame => clock.Frame > waitFrame,

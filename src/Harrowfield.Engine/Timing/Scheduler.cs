@@ -24,11 +24,11 @@ internal sealed class Scheduler(GameClock clock, Logger log)
     public void CallLater(SceneObject owner, Action action, float delay) =>
         calls.Add(new DelayedCall(owner, action, clock.PreciseTime + delay));
 
-    public void CancelCalls(SceneObject owner, Action? action)
+    public void CancelCalls(SceneObject owner)
     {
         for (var i = 0; i < calls.Count; i++)
         {
-            if (ReferenceEquals(calls[i].Owner, owner) && (action is null || action == calls[i].Action))
+            if (ReferenceEquals(calls[i].Owner, owner))
             {
                 calls[i] = default;
             }
@@ -52,17 +52,6 @@ internal sealed class Scheduler(GameClock clock, Logger log)
 
         calls.RemoveAll(static call => call.Owner == null);
         routines.RemoveAll(static routine => !routine.IsRunning);
-    }
-
-    public void ResumeAfterPhysics()
-    {
-        for (int i = 0, count = routines.Count; i < count; i++)
-        {
-            if (routines[i].WaitsForPhysics)
-            {
-                routines[i].Resume(clock, log);
-            }
-        }
     }
 
     private void RunDueCalls()

@@ -6,7 +6,6 @@ public readonly struct Wait
     private Wait(WaitKind kind, float duration = 0, Routine? other = null) => (Kind, Duration, Other) = (kind, duration, other);
 
     public static Wait NextFrame => default;
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
 
     internal WaitKind Kind { get; }
     internal float Duration { get; }
@@ -27,6 +26,5 @@ internal enum WaitKind
     Frame,
     GameTime,
     RealTime,
-    PhysicsStep,
     Routine,
 }

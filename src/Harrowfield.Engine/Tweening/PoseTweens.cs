@@ -3,12 +3,6 @@ namespace Harrowfield.Engine.Tweening;
 /// <summary>Tweens of an object's pose. Each starts from the pose it has now.</summary>
 public static class PoseTweens
 {
-    public static Tween MoveTo(this Entity entity, Vector3 position, float seconds) =>
-        entity.App.Tweens.Run(entity, entity.Position, position, seconds, value => entity.Position = value);
-
-    public static Tween MoveLocalTo(this Entity entity, Vector3 position, float seconds) =>
-        entity.App.Tweens.Run(entity, entity.LocalPosition, position, seconds, value => entity.LocalPosition = value);
-
     public static Tween ScaleTo(this Entity entity, Vector3 scale, float seconds) =>
         entity.App.Tweens.Run(entity, entity.LocalScale, scale, seconds, value => entity.LocalScale = value);
 
@@ -18,7 +12,8 @@ public static class PoseTweens
     public static Tween TurnBy(this Entity entity, Vector3 angles, float seconds)
     {
         var start = entity.LocalRotation;
-        return entity.App.Tweens.Run(entity, seconds, progress => entity.LocalRotation = start * Rotations.FromAngles(angles * progress));
+        return entity.App.Tweens.Run(
+            entity, seconds, progress => entity.LocalRotation = start * Rotations.FromAngles(angles * progress));
     }
 
     /// <summary>

@@ -24,7 +24,6 @@ public sealed class Tween
     internal Tween(SceneObject target, float duration, Action<float> apply) =>
         (Target, this.duration, this.apply) = (target, duration, apply);
 
-    public bool IsPaused { get; set; }
     public bool IsRunning => !ended && !Target.IsDestroyed;
 
     internal SceneObject Target { get; }
@@ -60,7 +59,7 @@ public sealed class Tween
     internal void Advance(GameClock clock)
     {
         var delta = inRealTime ? clock.RealDelta : clock.Delta;
-        if (delta <= 0 || IsPaused || !IsRunning)
+        if (delta <= 0 || !IsRunning)
         {
             return;
         }

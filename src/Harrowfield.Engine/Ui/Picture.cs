@@ -7,9 +7,6 @@ public enum FillKind
     /// <summary>From the left edge.</summary>
     Horizontal,
 
-    /// <summary>From the bottom edge.</summary>
-    Vertical,
-
     /// <summary>Clockwise from twelve o'clock.</summary>
     Radial,
 }

@@ -19,11 +19,7 @@ public sealed class ScrollList(StackLayout stack) : Control
     public float Range => MathF.Max(0, stack.Extent - Vector2.Dot(Frame.Size, Direction));
 
     /// <summary>The offset as a fraction of the range.</summary>
-    public float Fraction
-    {
-        get => Scalar.Fraction(0, Range, Offset);
-        set => JumpTo(value * Range);
-    }
+    public float Fraction => Scalar.Fraction(0, Range, Offset);
 
     private Vector2 Direction => stack.Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 

@@ -22,15 +22,6 @@ public sealed class UiSystem
     /// <summary>Window pixels to a canvas unit.</summary>
     public float Scale => Canvas.ScaleFor(app.Display.WindowSize);
 
-    /// <summary>The size of every canvas, in canvas units.</summary>
-    public Vector2 CanvasSize => new Vector2(app.Display.WindowSize.Width, app.Display.WindowSize.Height) / Scale;
-
-    /// <summary>Whether the pointer rests on a panel or a control.</summary>
-    public bool PointerIsOverWidget => PointerEnabled && Layout.TopAt(app.Devices.Pointer) is not null;
-
-    /// <summary>Whether the pointer rests on something that can be clicked.</summary>
-    public bool PointerIsOverButton => Pointer.Hovered is Button { Interactable: true };
-
     internal UiLayout Layout { get; } = new();
     internal UiPointer Pointer { get; }
 

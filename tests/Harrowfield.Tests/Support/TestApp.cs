@@ -75,5 +75,6 @@ public class TestApp : IDisposable
 
     private void CheckExceptions() => Assert.True(
         App.Log.ExceptionCount == ExpectedExceptions,
-        $"Expected {ExpectedExceptions} exceptions but counted {App.Log.ExceptionCount}:\n{string.Join('\n', App.Log.Exceptions.Take(3))}");
+        $"Expected {ExpectedExceptions} exceptions but counted {App.Log.ExceptionCount}:\n"
+        + string.Join('\n', App.Log.Exceptions.Take(3)));
 }

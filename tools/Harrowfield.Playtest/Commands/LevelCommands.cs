@@ -18,7 +18,8 @@ internal static class LevelCommands
     public static bool PlayLevel(this Run run)
     {
         var pilot = new Autopilot(run);
-        run.Until(() => GamePlay_Controller.instance is { levelFailed: false, islevelCompleted: false }, 20, "the level", pilot.Act);
+        run.Until(
+            () => GamePlay_Controller.instance is { levelFailed: false, islevelCompleted: false }, 20, "the level", pilot.Act);
         var (level, killsBefore) = (GamePlay_Controller.instance!, run.Kills);
         run.Until(() => level.levelFailed || level.scene!.levelCompletePanel.IsOn, LongestLevel, "the level's end", () =>
         {
@@ -34,7 +35,12 @@ internal static class LevelCommands
     private static Command Create(string name, string description, GameMode mode)
     {
         var environment = RunOptions.EnvironmentOption();
-        var level = new Option<int>("--level") { Description = "The level's number", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var level = new Option<int>("--level")
+        {
+            Description = "The level's number",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
         return RunOptions.Command(name, description, Play, environment, level);
 
         string Play(Run run, ParseResult given)

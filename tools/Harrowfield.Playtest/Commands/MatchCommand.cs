@@ -19,7 +19,8 @@ internal static class MatchCommand
         var mode = RunOptions.Choice(
             "--mode",
             "The kind of match",
-            ("tdm", MPModes.TeamDeathMatch), ("frontline", MPModes.Frontline), ("ffa", MPModes.FreeForAll), ("domination", MPModes.Domination));
+            ("tdm", MPModes.TeamDeathMatch), ("frontline", MPModes.Frontline), ("ffa", MPModes.FreeForAll),
+            ("domination", MPModes.Domination));
         return RunOptions.Command("match", "Plays one match to its scoreboard", Play, mode, environment);
 
         string Play(Run run, ParseResult given)
@@ -41,7 +42,8 @@ internal static class MatchCommand
     /// <summary>Waits until the match that is on its way has released its bots.</summary>
     public static MultiplayerManager AwaitMatch(this Run run)
     {
-        run.Until(() => MultiplayerManager.instance is { HasStarted: true, gameEnd: false }, 40, "the match's start", run.CloseAdvertisement);
+        run.Until(() => MultiplayerManager.instance is { HasStarted: true, gameEnd: false }, 40, "the match's start",
+            run.CloseAdvertisement);
         return MultiplayerManager.Current;
     }
 

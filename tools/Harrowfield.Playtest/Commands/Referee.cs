@@ -34,7 +34,8 @@ internal sealed class Referee(MultiplayerManager match)
         var rows = bots.Select(bot => bot.statsInfo).Append(match.fpsPlayerComponent.playerStats).ToList();
         var (kills, deaths) = (rows.Sum(row => row.kills), rows.Sum(row => row.deaths));
         var (blue, red) = (MultiplayerManager.blueTeamKills, MultiplayerManager.redTeamKills);
-        PlaytestFailure.Unless(kills == deaths && deaths == blue + red, $"{kills} kills and {deaths} deaths, at a score of {blue} to {red}.");
+        PlaytestFailure.Unless(
+            kills == deaths && deaths == blue + red, $"{kills} kills and {deaths} deaths, at a score of {blue} to {red}.");
 
         // Flags can end a match before anyone has fallen, and in a free-for-all the player is a side alone.
         var isTeamFight = match.currentMode is MPModes.TeamDeathMatch or MPModes.Frontline;

@@ -41,7 +41,8 @@ internal static class JourneyCommand
         run.Choose("Campaign", "Level 1");
         for (var level = 1; level <= 3; level++)
         {
-            PlaytestFailure.Unless(run.PlayLevel() && GamePlay_Controller.instance!.levelNumber == level, $"Level {level} was not won.");
+            PlaytestFailure.Unless(
+                run.PlayLevel() && GamePlay_Controller.instance!.levelNumber == level, $"Level {level} was not won.");
             run.Click(level < 3 ? "Next" : "Loadout");
         }
     }
@@ -53,7 +54,8 @@ internal static class JourneyCommand
         run.Choose("Play", "Night", "Level 4");
         run.Until(() => Input.IsFlowing, 30, "the level", run.CloseAdvertisement);
         PlaytestFailure.Unless(
-            FPSPlayer.instance!.WeaponBehaviorComponent.weaponNumber == WeaponNumbers.Shotgun, "The bought weapon is not in hand.");
+            FPSPlayer.instance!.WeaponBehaviorComponent.weaponNumber == WeaponNumbers.Shotgun,
+            "The bought weapon is not in hand.");
         run.PlayLevel();
         run.Click("Home");
         run.AwaitMenu();
@@ -119,6 +121,7 @@ internal static class JourneyCommand
             Settings.GetString(StoredKeys.PlayerName), Settings.GetInt(StoredKeys.Avatar),
             Settings.GetInt(StoredKeys.SelectedCharacter), Settings.GetString(StoredKeys.LastReward),
             data.weaponStoreData.SelectedWeapon, data.weaponStoreData.GetPurchaseState(WeaponNumbers.Shotgun),
-            data.gameData.CurrentEnv, data.gameData.DifficultyLevel, data.playerData.PlayerLevel, data.playerData.PlayerCurrentXP);
+            data.gameData.CurrentEnv, data.gameData.DifficultyLevel, data.playerData.PlayerLevel,
+            data.playerData.PlayerCurrentXP);
     }
 }

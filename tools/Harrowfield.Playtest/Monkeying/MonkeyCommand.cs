@@ -11,11 +11,17 @@ internal static class MonkeyCommand
     private const double SecondsToFindTheMenu = 90;
 
     /// <summary>The buttons that a lost player would try, in order of preference.</summary>
-    private static readonly string[] WaysOut = ["Home", "Close rating", "Collect", "Continue", "Leave lobby", "Stay", "Not now", "Close", "Back"];
+    private static readonly string[] WaysOut =
+        ["Home", "Close rating", "Collect", "Continue", "Leave lobby", "Stay", "Not now", "Close", "Back"];
 
     public static Command Create()
     {
-        var minutes = new Option<double>("--minutes") { Description = "Minutes of game time", HelpName = "M", DefaultValueFactory = _ => 5 };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Minutes of game time",
+            HelpName = "M",
+            DefaultValueFactory = _ => 5,
+        };
         return RunOptions.Command("monkey", "Presses random keys and clicks across the whole game", Play, minutes);
 
         string Play(Run run, ParseResult given)
@@ -58,14 +64,16 @@ internal static class MonkeyCommand
         Settings.SetInt(StoredKeys.Cash, whim.Range(0, 40000));
         Settings.SetInt(StoredKeys.Gold, whim.Range(0, 500));
         string[] modes =
-            [StoredKeys.TeamDeathmatchUnlocked, StoredKeys.SurvivalUnlocked, StoredKeys.FrontlineUnlocked, StoredKeys.FreeForAllUnlocked];
+            [StoredKeys.TeamDeathmatchUnlocked, StoredKeys.SurvivalUnlocked, StoredKeys.FrontlineUnlocked,
+                StoredKeys.FreeForAllUnlocked];
         Array.ForEach(modes, Settings.SetFlag);
     }
 
     private static void CheckSanity(Run run)
     {
         PlaytestFailure.Unless(run.ExceptionCount == 0, "An exception was raised.");
-        PlaytestFailure.Unless(Settings.GetInt(StoredKeys.Cash) >= 0 && Settings.GetInt(StoredKeys.Gold) >= 0, "A balance is negative.");
+        PlaytestFailure.Unless(
+            Settings.GetInt(StoredKeys.Cash) >= 0 && Settings.GetInt(StoredKeys.Gold) >= 0, "A balance is negative.");
         if (FPSPlayer.instance is { IsRunning: true, Feet: var feet }
             && !(MathF.Max(MathF.Abs(feet.X), MathF.Abs(feet.Z)) <= GameMap.Reach + 1 && feet.Y is > -1 and < 20))
         {

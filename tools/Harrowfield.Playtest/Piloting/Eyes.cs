@@ -38,10 +38,12 @@ internal sealed class Eyes
         Seen = watched.OrNull()?.Bounds.Centre;
     }
 
-    private static bool IsEnemy(Collider part) => part.IsRunning && part.Tag == Tags.Flesh && part.Entity.Find<IHitZone>() is { IsLive: true };
+    private static bool IsEnemy(Collider part) =>
+        part.IsRunning && part.Tag == Tags.Flesh && part.Entity.Find<IHitZone>() is { IsLive: true };
 
     private static bool CanShoot(Vector3 eye, Collider part) =>
-        IsEnemy(part) && Physics.Raycast(eye, part.Bounds.Centre - eye, out var hit, SightRange, Blocking) && IsEnemy(hit.Collider);
+        IsEnemy(part)
+        && Physics.Raycast(eye, part.Bounds.Centre - eye, out var hit, SightRange, Blocking) && IsEnemy(hit.Collider);
 
     private void Glance(Vector3 eye)
     {

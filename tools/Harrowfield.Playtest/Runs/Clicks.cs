@@ -21,7 +21,9 @@ internal static class Clicks
         run.Tap(Key.MouseLeft);
     }
 
-    /// <summary>Waits until a button of that name or label can be clicked, closing advertisements meanwhile, and clicks it.</summary>
+    /// <summary>
+    /// Waits until a button of that name or label can be clicked, closing advertisements meanwhile, and clicks it.
+    /// </summary>
     public static void Click(this Run run, string nameOrLabel)
     {
         run.Await(nameOrLabel);

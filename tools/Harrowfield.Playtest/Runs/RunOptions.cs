@@ -8,9 +8,23 @@ internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Wi
     /// <summary>A command with these options. <paramref name="play"/> returns the outcome.</summary>
     public static Command Command(string name, string description, Func<Run, ParseResult, string> play, params Option[] own)
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of the run", HelpName = "S", DefaultValueFactory = _ => 1 };
-        var fps = new Option<int>("--fps") { Description = "The simulated frame rate", HelpName = "N", DefaultValueFactory = _ => 60 };
-        var data = new Option<string>("--data-dir") { Description = "The data folder; a fresh one unless given", HelpName = "DIR" };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed of the run",
+            HelpName = "S",
+            DefaultValueFactory = _ => 1,
+        };
+        var fps = new Option<int>("--fps")
+        {
+            Description = "The simulated frame rate",
+            HelpName = "N",
+            DefaultValueFactory = _ => 60,
+        };
+        var data = new Option<string>("--data-dir")
+        {
+            Description = "The data folder; a fresh one unless given",
+            HelpName = "DIR",
+        };
         var window = new Option<bool>("--window") { Description = "Draw every frame in a window" };
         var shots = new Option<string>("--shots") { Description = "Save a picture every few seconds", HelpName = "DIR" };
         var invulnerable = new Option<bool>("--invulnerable") { Description = "The player takes no damage" };

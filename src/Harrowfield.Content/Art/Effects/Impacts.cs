@@ -44,15 +44,6 @@ public static class Impacts
         return root;
     }
 
-    /// <summary>A spray of blood that goes off by itself each time it is switched on.</summary>
-    public static Entity BloodPuff()
-    {
-        var root = new Entity("Blood");
-        root.AddEmitter("Mist", EffectMaterials.Puff, 7, Dust(BloodRed, 1) with { ConeDegrees = 180 }, burstsOnEnable: true);
-        root.AddEmitter("Drops", EffectMaterials.Chip, 22, Chips(BloodRed) with { ConeDegrees = 120 }, burstsOnEnable: true);
-        return root;
-    }
-
     /// <summary>Gives a prop the emitter of the pieces it breaks into.</summary>
     public static ParticleEmitter AddWreckage(Entity prop, Colour colour) => prop.Add(new ParticleEmitter
     {

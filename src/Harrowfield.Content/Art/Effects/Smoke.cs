@@ -32,8 +32,8 @@ public static class Smoke
     private static readonly ParticleStyle Ember = new()
     {
         Life = new(0.5f, 1.3f),
-        Speed = new(1, 2.4f),
-        Size = new(0.05f, 0.09f),
+        Speed = new(1.6f, 3.2f),
+        Size = new(0.12f, 0.22f),
         Radius = 0.2f,
         ConeDegrees = 25,
         Drag = 1,
@@ -44,7 +44,7 @@ public static class Smoke
     /// <summary>A few sparks a second that rise from something burnt out.</summary>
     public static ParticleEmitter AddEmbers(Entity parent)
     {
-        var embers = parent.AddEmitter("Embers", EffectMaterials.Glow, 5, Ember);
+        var embers = parent.AddEmitter("Embers", EffectMaterials.Glow, 8, Ember);
         embers.Looping = true;
         return embers;
     }

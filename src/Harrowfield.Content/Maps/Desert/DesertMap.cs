@@ -20,7 +20,7 @@ internal static class DesertMap
         DesertOutskirts.Build(kit);
         ArmyBase.Build(kit);
         Borders(kit);
-        kit.CoverWalls(
+        Defences.CoverWalls(
             DesertPlaces.All, (x, z, yaw) => kit.Sandbags(x, z, yaw), (x, z, yaw) => kit.Gabions(x, z, yaw, 3, 1.05f));
 
         var ground = LayGround();

@@ -97,7 +97,8 @@ public sealed class MapKit(bool isNight = false)
     public void Screen(Vector3 foot, Vector3 size) => AddSolid(Tags.Metal, foot, size, stopsShots: false);
 
     public void Lamp(Vector3 position, Colour colour, float range, Vector3? bulb = null) => lamps.Add(
-        new Lamp(Vector3.Transform(position, placement), colour, range, bulb is { } at ? Vector3.Transform(at, placement) : null));
+        new Lamp(
+            Vector3.Transform(position, placement), colour, range, bulb is { } at ? Vector3.Transform(at, placement) : null));
 
     public Scenery Build() => new([.. builders.Select(pair => (pair.Key, pair.Value.Build()))], [.. solids], [.. lamps]);
 

@@ -144,7 +144,7 @@ public static class Defences
     }
 
     /// <summary>Puts a waist-high wall in front of each of a map's cover points, taking the given kinds in turn.</summary>
-    public static void CoverWalls(this MapKit kit, MapPlaces places, params Action<float, float, float>[] kinds)
+    public static void CoverWalls(MapPlaces places, params Action<float, float, float>[] kinds)
     {
         foreach (var (index, place) in places.OfKind(PlaceKind.Cover).Index())
         {

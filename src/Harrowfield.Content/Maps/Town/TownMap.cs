@@ -18,7 +18,7 @@ internal static class TownMap
         TownOutskirts.Build(kit);
         RailDepot.Build(kit);
         TownBorders.Build(kit);
-        kit.CoverWalls(TownPlaces.All, kit.Barrier, (x, z, yaw) => kit.Sandbags(x, z, yaw));
+        Defences.CoverWalls(TownPlaces.All, kit.Barrier, (x, z, yaw) => kit.Sandbags(x, z, yaw));
 
         var ground = LayGround();
         ground.AddTo(kit);

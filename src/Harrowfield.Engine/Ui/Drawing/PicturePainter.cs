@@ -138,9 +138,8 @@ internal readonly ref struct PicturePainter
         Span<Corner> cut = stackalloc Corner[8];
         if (picture.FillKind != FillKind.Radial)
         {
-            var inwards = picture.FillKind == FillKind.Horizontal ? -Vector2.UnitX : Vector2.UnitY;
-            var edge = area.Min + area.Size * new Vector2(picture.Fill, 1 - picture.Fill);
-            Fan(ink, Keep(polygon, edge, inwards, cut));
+            var edge = area.Min + area.Size * picture.Fill;
+            Fan(ink, Keep(polygon, edge, -Vector2.UnitX, cut));
             return;
         }
 

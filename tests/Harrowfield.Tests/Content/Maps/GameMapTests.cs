@@ -14,7 +14,8 @@ public sealed class GameMapTests
         using var app = new TestApp();
         var map = GameMap.Of(environment);
         map.Template.Spawn();
-        var onFoot = map.Places.All.Where(place => place.IsOnFoot).ToList();
+        var onFoot = map.Places.All
+            .Where(place => place.Kind is not (PlaceKind.View or PlaceKind.Spectator or PlaceKind.Fixture)).ToList();
 
         // Reaching is mutual and carries over, so one spawn speaks for all the others.
         var spawn = map.Places.OfKind(PlaceKind.BlueSpawn)[0].Position;

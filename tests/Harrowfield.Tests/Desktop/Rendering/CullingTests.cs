@@ -23,7 +23,8 @@ public class CullingTests
             .Face(new(-3, 4, -5), new(-3, 4, 10), new(-3, -4, 10), new(-3, -4, -5))
             .Build();
         var buffer = new OcclusionBuffer();
-        buffer.Draw([.. walls.Indices.Chunk(3).Select(corners => Triangle.Of(walls.Vertices, corners))], WorldToClip, Vector3.Zero);
+        buffer.Draw(
+            [.. walls.Indices.Chunk(3).Select(corners => Triangle.Of(walls.Vertices, corners))], WorldToClip, Vector3.Zero);
 
         var centre = new Vector3(x, 0, z);
         Assert.Equal(hidden, buffer.Hides(centre - new Vector3(0.5f), centre + new Vector3(0.5f)));

@@ -63,16 +63,18 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1, 1)]
-    [InlineData(0.5f, 2)]
-    [InlineData(2, 4)]
-    [InlineData(9, 5)]
-    public void ABlendMixesPosesAndRootMotion(float parameter, float expected)
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void PosesAndRootMotionFollowTheGraphThatItWasGivenLast(bool replaced, float expected)
     {
-        var animator = Start(
-            new GraphBuilder().Blend("Move", "Pace", (Held("Arm", 1), 0), (Held("Arm", 3), 1), (Held("Arm", 5), 3)));
+        var animator = Start(new GraphBuilder().State("Move", Held("Arm", 1)));
         animator.Entity.Rotation = Rotations.FromYaw(90);
-        animator.SetFloat("Pace", parameter);
+        app.Step();
+        if (replaced)
+        {
+            animator.Follow(new GraphBuilder().State("Move", Held("Arm", 5)).Build());
+        }
+
         app.Step();
         Assert.Equal(expected, ArmOffset, 0.001f);
         Assert.Equal(expected, animator.RootVelocity.X, 0.001f);

@@ -17,7 +17,7 @@ public sealed class MixerTests : IDisposable
     public void A_sound_ends_on_time_with_no_device_and_is_never_made(float pitch, bool muted, float delay, double seconds)
     {
         (Clock.Scale, Mixer.Paused) = (0, muted);
-        var source = app.Spawn().Add(new SoundSource { Clip = SoundClip.Silence(1), Pitch = pitch });
+        var source = app.Spawn().Add(new SoundSource { Clip = new("Silence", 1, () => new Arrangement([])), Pitch = pitch });
         source.PlayDelayed(delay);
 
         app.RunUntil(() => !source.IsPlaying);

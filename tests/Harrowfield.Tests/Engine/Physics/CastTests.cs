@@ -23,10 +23,10 @@ public sealed class CastTests : IDisposable
         {
             "box" => new BoxCollider(),
             "sphere" => new SphereCollider(),
-            "capsule along Z" => new CapsuleCollider { Axis = CapsuleAxis.Z },
-            "upright capsule" => new CapsuleCollider(),
-            _ => HullCollider.Wedge(new(2, 2, 2)),
+            "capsule along Z" or "upright capsule" => new CapsuleCollider(),
+            _ => Hulls.Wedge(new(2, 2, 2)),
         });
+        collider.Entity.Rotation = Rotations.FromAngles(shape == "capsule along Z" ? 90 : 0, 0);
 
         Assert.True(World.SphereCast(new(0, 3, 0), radius, new(0, 0, 7), out var hit));
         Assert.Same(collider, hit.Collider);

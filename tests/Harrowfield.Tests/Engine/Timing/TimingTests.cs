@@ -101,11 +101,11 @@ public sealed class TimingTests : IDisposable
     public void A_tween_eases_out_completes_without_a_change_and_dies_with_its_target()
     {
         var mover = app.Spawn();
-        mover.MoveTo(Vector3.UnitX, 1).Then(() => count += 10);
+        mover.ScaleTo(0, 1).Then(() => count += 10);
         owner.Entity.ScaleTo(1, 0.6f).Then(() => count++);
 
         app.Run(0.5);
-        Assert.Equal(0.75f, mover.Position.X, 0.001f);
+        Assert.Equal(0.75f, 1 - mover.LocalScale.X, 0.001f);
         mover.Destroy();
         app.Run(1);
 

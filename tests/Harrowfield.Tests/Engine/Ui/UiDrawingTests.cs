@@ -39,7 +39,6 @@ public sealed class UiDrawingTests : IDisposable
 
     [Theory]
     [InlineData(FillKind.Horizontal, 0.25f, 0, 0, 25, 100)]
-    [InlineData(FillKind.Vertical, 0.25f, 0, 75, 100, 100)]
     [InlineData(FillKind.Radial, 0.25f, 50, 0, 100, 50)]
     [InlineData(FillKind.Radial, 0.875f, 0, 0, 100, 100)]
     public void AFillDrawsItsShareOnTheRightSide(FillKind kind, float fill, float left, float top, float right, float bottom)

@@ -22,7 +22,8 @@ public sealed class SavedDataTests : IDisposable
         Play(() =>
         {
             Assert.Equal(
-                (0.75f, 1, 1, 0.7f), (Preferences.MusicVolume, Preferences.VoiceVolume, Preferences.EffectsVolume, Preferences.Sensitivity));
+                (0.75f, 1, 1, 0.7f),
+                (Preferences.MusicVolume, Preferences.VoiceVolume, Preferences.EffectsVolume, Preferences.Sensitivity));
             Preferences.MusicVolume = 0.3f;
             Settings.SetString(StoredKeys.PlayerName, "Zoë");
             DataManager.Current.weaponStoreData.SetPurchaseState(WeaponNumbers.Bow, true);

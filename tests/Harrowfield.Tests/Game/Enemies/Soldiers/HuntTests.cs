@@ -14,7 +14,8 @@ public sealed class HuntTests
     [InlineData(CurrentFpsEnvironment.fpsEnvDay, PlaceKind.Raised)]
     [InlineData(CurrentFpsEnvironment.desert, PlaceKind.Start)]
     [InlineData(CurrentFpsEnvironment.desert, PlaceKind.Raised)]
-    public void HuntersFromAllOverAMapFindThePlayerWithoutPassingThroughWalls(CurrentFpsEnvironment environment, PlaceKind hideout)
+    public void HuntersFromAllOverAMapFindThePlayerWithoutPassingThroughWalls(
+        CurrentFpsEnvironment environment, PlaceKind hideout)
     {
         using var app = new TestApp(GameApp.CreateWithServices(new AppSetup())) { FramesPerSecond = 30 };
         Settings.SetInt(StoredKeys.FireMode, FireModes.Button);
@@ -34,7 +35,8 @@ public sealed class HuntTests
             foreach (var hunter in hunters.ToArray())
             {
                 var chest = hunter.Entity.Position + Vector3.UnitY * 1.2f;
-                Assert.False(Physics.CheckSphere(chest, 0.02f, LayerMask.Of(Layers.Scenery), triggers: false), $"In a wall at {chest}.");
+                Assert.False(
+                    Physics.CheckSphere(chest, 0.02f, LayerMask.Of(Layers.Scenery), triggers: false), $"In a wall at {chest}.");
                 if (hunter.NPCAttackComponent.bulletsLeft < hunter.NPCAttackComponent.bulletsPerClip)
                 {
                     hunter.Entity.Hide();

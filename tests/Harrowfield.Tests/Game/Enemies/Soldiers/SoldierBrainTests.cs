@@ -95,7 +95,8 @@ public sealed class SoldierBrainTests
         field.Run(5);
         field.Player.Root.Hide();
         field.Run(2);
-        Assert.All([hunter.NPCAttackComponent, strafer.NPCAttackComponent], gun => Assert.Equal(gun.bulletsPerClip, gun.bulletsLeft));
+        Assert.All(
+            [hunter.NPCAttackComponent, strafer.NPCAttackComponent], gun => Assert.Equal(gun.bulletsPerClip, gun.bulletsLeft));
 
         field.Player.Root.Show();
         field.Level.isCamAnim_NotAttact = false;

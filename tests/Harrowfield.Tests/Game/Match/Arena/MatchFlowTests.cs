@@ -21,7 +21,8 @@ public sealed class MatchFlowTests : IDisposable
     [InlineData(MPModes.Domination, CurrentFpsEnvironment.fpsEnvNight)]
     public void BotsPlayATeamMatchOutAndTheTableListsEachOfTheTenOnce(MPModes mode, CurrentFpsEnvironment environment)
     {
-        game.Open(mode, match => (match.maximumKillLimit, match._CTFMatchTime) = (mode == MPModes.Domination ? 50 : 12, 70), environment);
+        game.Open(mode, match => (match.maximumKillLimit, match._CTFMatchTime) = (mode == MPModes.Domination ? 50 : 12, 70),
+            environment);
         game.RunUntil(() => game.Match.gameEnd, 300);
         game.Press("Continue");
 
@@ -44,7 +45,8 @@ public sealed class MatchFlowTests : IDisposable
     [InlineData(MPModes.Frontline, 0, "00:03", "MP_tdm_st")]
     [InlineData(MPModes.Domination, 0, "04:51", "MP_flag_st")]
     [InlineData(MPModes.FreeForAll, 0, "04:51", "MP_FFA_st")]
-    public void PlayStartsAfterSixSecondsWithTheModesOwnCallClockAndEvent(MPModes mode, int deathmatchCalls, string clock, string sent)
+    public void PlayStartsAfterSixSecondsWithTheModesOwnCallClockAndEvent(
+        MPModes mode, int deathmatchCalls, string clock, string sent)
     {
         var played = new List<SoundClip>();
         Mixer.Started += (_, clip) => played.Add(clip);
