@@ -45,7 +45,9 @@ public sealed class GameMap
 
     public static GameMap Of(CurrentFpsEnvironment environment) => ByEnvironment[(int)environment];
 
-    /// <summary>Light takes longest, so it is baked while other things are built, and not at all when nobody will see it.</summary>
+    /// <summary>
+    /// Light takes longest, so it is baked while other things are built, and not at all when nobody will see it.
+    /// </summary>
     public Task<BakedScenery>? StartLighting() => App.Current.Devices.HasWindow ? Task.Run(() => lit.Value) : null;
 
     private Entity Build()

@@ -102,7 +102,7 @@ public sealed partial class NavAgent
         return default;
     }
 
-    private bool HasRounded(Spot corner, Spot following, float seconds)
+    private bool HasRounded(Foothold corner, Foothold following, float seconds)
     {
         var distance = spot.Point.DistanceTo(corner.Point);
         return distance < CornerReached + Speed * seconds

@@ -6,9 +6,9 @@ public sealed partial class NavAgent : Component
     /// <summary>A goal that has shifted by less than this share of the way to it keeps its path for now.</summary>
     private const float GoalDrift = 0.15f;
 
-    private readonly List<Spot> corners = new(32);
+    private readonly List<Foothold> corners = new(32);
     private int nextCorner;
-    private Spot spot;
+    private Foothold spot;
     private Vector3 plannedGoal;
     private Vector3 velocity;
     private bool isDriven;
@@ -68,7 +68,7 @@ public sealed partial class NavAgent : Component
         }
     }
 
-    private Ground Ground => App.Navigation.Ground;
+    private Walkable Ground => App.Navigation.Ground;
 
     /// <summary>Plans a path at once. False while it is disabled or off the ground.</summary>
     public bool SetDestination(Vector3 goal)
@@ -96,7 +96,7 @@ public sealed partial class NavAgent : Component
         velocity = DesiredVelocity = default;
         var found = Ground.Nearest(point, NavigationWorld.SnapRange);
         IsOnGround = found is not null;
-        spot = found ?? new Spot(NavGrid.None, point);
+        spot = found ?? new Foothold(NavGrid.None, point);
         Place();
         return IsOnGround;
     }

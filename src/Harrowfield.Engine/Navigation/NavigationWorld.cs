@@ -6,13 +6,13 @@ public sealed class NavigationWorld
     /// <summary>How far from walkable ground something may be and still be put on it.</summary>
     public const float SnapRange = 3;
 
-    private readonly List<Spot> scratch = new(64);
+    private readonly List<Foothold> scratch = new(64);
 
     internal NavigationWorld() => Use(NavGrid.Empty);
 
     public NavGrid Grid => Ground.Grid;
 
-    internal Ground Ground { get; private set; } = null!;
+    internal Walkable Ground { get; private set; } = null!;
     internal PathFinder Paths { get; private set; } = null!;
     internal List<NavAgent> Agents { get; } = [];
     internal List<NavObstacle> Obstacles { get; } = [];
@@ -55,7 +55,7 @@ public sealed class NavigationWorld
 
     internal void Use(NavGrid grid)
     {
-        Ground = new Ground(grid);
+        Ground = new Walkable(grid);
         Paths = new PathFinder(Ground);
         foreach (var obstacle in Obstacles)
         {

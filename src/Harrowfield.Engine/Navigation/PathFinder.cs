@@ -12,7 +12,7 @@ public enum PathStatus
 }
 
 /// <summary>A* over the cells of the ground, straightened into a few corners.</summary>
-internal sealed class PathFinder(Ground ground)
+internal sealed class PathFinder(Walkable ground)
 {
     /// <summary>Overrating the way still to go gives up the very shortest path for a far smaller search.</summary>
     private const float Greed = 1.5f;
@@ -30,7 +30,7 @@ internal sealed class PathFinder(Ground ground)
     private int goalCell;
 
     /// <summary>Fills a list with the corners that follow the start, the end included.</summary>
-    public PathStatus Find(Spot start, Vector3 target, List<Spot> corners)
+    public PathStatus Find(Foothold start, Vector3 target, List<Foothold> corners)
     {
         corners.Clear();
         var nearest = ground.Nearest(target, GoalSlack);
@@ -118,7 +118,7 @@ internal sealed class PathFinder(Ground ground)
         open.Enqueue(cell, cost + Greed * toGo.Length());
     }
 
-    private void Straighten(Spot from, Spot end, List<Spot> corners)
+    private void Straighten(Foothold from, Foothold end, List<Foothold> corners)
     {
         trail.Clear();
         for (var cell = end.Cell; cell != NavGrid.None; cell = visits[cell].From)
@@ -144,7 +144,7 @@ internal sealed class PathFinder(Ground ground)
         corners.Add(end);
     }
 
-    private Spot At(int cell) => new(cell, grid.Middle(cell));
+    private Foothold At(int cell) => new(cell, grid.Middle(cell));
 
     private struct Visit
     {

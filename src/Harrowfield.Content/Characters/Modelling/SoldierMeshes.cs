@@ -9,11 +9,11 @@ internal static class SoldierMeshes
 
     public static Mesh Of(Outfit outfit, bool closeUp) => Made.GetOrAdd((outfit, closeUp), key =>
     {
-        var figure = new Figure(key.Outfit, key.CloseUp);
-        figure.AddBody();
-        figure.AddGear();
-        figure.AddHead();
-        figure.AddHeadgear();
-        return figure.Build();
+        var mannequin = new Mannequin(key.Outfit, key.CloseUp);
+        mannequin.AddBody();
+        mannequin.AddGear();
+        mannequin.AddHead();
+        mannequin.AddHeadgear();
+        return mannequin.Build();
     });
 }

@@ -11,7 +11,7 @@ public sealed class MapKit(bool isNight = false)
 {
     private readonly Dictionary<Surface, MeshBuilder> builders = [];
     private readonly Dictionary<Surface, MeshBuilder.Placement> placements = [];
-    private readonly List<Solid> solids = [];
+    private readonly List<SolidBox> solids = [];
     private readonly List<Lamp> lamps = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
 
@@ -104,7 +104,7 @@ public sealed class MapKit(bool isNight = false)
 
     private static Vector3 Middle(Vector3 foot, Vector3 size) => foot + Vector3.UnitY * (size.Y / 2);
 
-    private void AddSolid(string tag, Vector3 foot, Vector3 size, bool stopsShots) => solids.Add(new Solid(
+    private void AddSolid(string tag, Vector3 foot, Vector3 size, bool stopsShots) => solids.Add(new SolidBox(
         Vector3.Transform(Middle(foot, size), placement), size, Quaternion.CreateFromRotationMatrix(placement), tag,
         stopsShots));
 

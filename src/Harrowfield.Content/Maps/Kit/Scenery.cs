@@ -3,10 +3,10 @@ using Harrowfield.Content.Art.Surfaces;
 namespace Harrowfield.Content.Maps.Kit;
 
 /// <summary>A box that collides. One that does not stop shots stops only bodies.</summary>
-public readonly record struct Solid(Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, bool StopsShots);
+public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, bool StopsShots);
 
 /// <summary>What a <see cref="MapKit"/> made: a whole map or a single prop. It never changes, so runs may share it.</summary>
-public sealed class Scenery((Surface Surface, Mesh Mesh)[] parts, Solid[] solids, Lamp[] lamps)
+public sealed class Scenery((Surface Surface, Mesh Mesh)[] parts, SolidBox[] solids, Lamp[] lamps)
 {
     // The textures are painted here, side by side, and only once something is to be drawn.
     private readonly Lazy<SceneryPiece[]> pieces =

@@ -102,7 +102,8 @@ public static class Encampment
         foreach (var side in Sides.Both)
         {
             kit.Railing(
-                Finishes.OldTimber, new(side * Stairways.Width / 2, Height, 0.04f - Half), new(side * Half, Height, 0.04f - Half));
+                Finishes.OldTimber,
+                new(side * Stairways.Width / 2, Height, 0.04f - Half), new(side * Half, Height, 0.04f - Half));
         }
 
         using var roof = kit.Raised(Height + 2.65f);

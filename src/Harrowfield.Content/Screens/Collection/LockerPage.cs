@@ -82,7 +82,7 @@ internal sealed class LockerPage
         return tab.Mark;
     }
 
-    private WeaponSlot AddSlot(Entity row, ShopWeapon weapon)
+    private ShopSlot AddSlot(Entity row, ShopWeapon weapon)
     {
         var card = row.AddCard(weapon.Name, Place.Item()).AddBox("Room", Place.Fill(16));
         card.AddText(weapon.Name, Place.Top(0, 36), TextStyle.Title with { Tracking = 0 }, Align.Start);
@@ -108,7 +108,7 @@ internal sealed class LockerPage
         var equip = actions.AddButton($"Equip {weapon.Name}", "Equip", Place.Item()).Silent();
         var equipped = actions.AddBadge("Equipped", "EQUIPPED", Place.Item());
         var upgrade = actions.AddButton($"Upgrade {weapon.Name}", "Upgrade", Place.Item(), icon: Icons.Upgrade).Silent();
-        var slot = new WeaponSlot(weapon, buy, equip.Entity, equipped, upgrade.Entity);
+        var slot = new ShopSlot(weapon, buy, equip.Entity, equipped, upgrade.Entity);
         equip.OnClick(() => rules.Equip(slot));
         upgrade.OnClick(() => rules.Upgrade(weapon));
         return slot;

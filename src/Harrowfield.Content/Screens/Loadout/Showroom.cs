@@ -4,7 +4,6 @@ using Harrowfield.Content.Maps.Kit;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Menu.Loadout;
-using Finish = Harrowfield.Content.Art.Surfaces.Finish;
 
 namespace Harrowfield.Content.Screens.Loadout;
 

@@ -15,7 +15,7 @@ internal sealed class Gunsmith
     private readonly MeshBuilder mesh = new();
     private readonly bool coarse;
     private readonly Livery? livery;
-    private Finish finish;
+    private Coating finish;
 
     private Gunsmith(bool coarse, Livery? livery) => (this.coarse, this.livery) = (coarse, livery);
 
@@ -35,7 +35,7 @@ internal sealed class Gunsmith
     /// <summary>A point of a drawing, in metres.</summary>
     public static Vector3 Point(float z, float y, float x = 0) => new Vector3(x, y, z) * Millimetre;
 
-    public Gunsmith In(Finish next)
+    public Gunsmith In(Coating next)
     {
         finish = livery?.Replace(next) ?? next;
         mesh.Painted(finish.Paint, finish.Gloss);

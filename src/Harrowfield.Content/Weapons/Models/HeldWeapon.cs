@@ -16,7 +16,7 @@ public sealed record HeldWeapon(
     private static readonly Vector3 LeftElbow = new(-0.1f, -0.5f, 0.22f);
 
     private static readonly Material Painted = new();
-    private static readonly WeaponPart BowString = new(smith => smith.In(Finish.Marking).Wire(1.1f, default, new(0, 0, 1000)));
+    private static readonly WeaponPart BowString = new(smith => smith.In(Coating.Marking).Wire(1.1f, default, new(0, 0, 1000)));
 
     /// <summary>Builds a weapon under an object whose parent is at the eye, and puts that object at the hip.</summary>
     public static HeldWeapon Build(Entity weaponObject, int weaponNumber)

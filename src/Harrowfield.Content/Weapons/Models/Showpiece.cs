@@ -1,5 +1,5 @@
 using Harrowfield.Content.Art;
-using static Harrowfield.Content.Weapons.Models.Finish;
+using static Harrowfield.Content.Weapons.Models.Coating;
 
 namespace Harrowfield.Content.Weapons.Models;
 

@@ -69,7 +69,7 @@ public sealed class WeaponModel
 
         if (StringTip / Gunsmith.Millimetre is { } tip)
         {
-            smith.In(Finish.Marking).Wire(2, tip, tip with { Y = -tip.Y });
+            smith.In(Coating.Marking).Wire(2, tip, tip with { Y = -tip.Y });
         }
     }
 }

@@ -7,8 +7,8 @@ public sealed class WeaponController : Behaviour
 
     public required Entity[] TabContents;
     public required Entity[] TabHighlights;
-    public required WeaponSlot[] rifles;
-    public required WeaponSlot[] snipers;
+    public required ShopSlot[] rifles;
+    public required ShopSlot[] snipers;
     public required BalanceReadout balances;
     public required Entity weaponBuyPanel;
     public required Entity weaponUpgrade;
@@ -67,7 +67,7 @@ public sealed class WeaponController : Behaviour
         }
     }
 
-    public void Equip(WeaponSlot slot)
+    public void Equip(ShopSlot slot)
     {
         Click();
         slot.MakeEquipped();
@@ -98,7 +98,7 @@ public sealed class WeaponController : Behaviour
     private void Refresh()
     {
         balances.Refresh();
-        foreach (var list in (WeaponSlot[][])[rifles, snipers])
+        foreach (var list in (ShopSlot[][])[rifles, snipers])
         {
             var hasEquipped = Array.Exists(list, slot => slot.IsMarked);
             Array.ForEach(list, slot => slot.Refresh(hasEquipped));

@@ -1,6 +1,6 @@
 using Harrowfield.Content.Weapons.Models.Hands;
 using Harrowfield.Content.Weapons.Models.Motion;
-using static Harrowfield.Content.Weapons.Models.Finish;
+using static Harrowfield.Content.Weapons.Models.Coating;
 using static Harrowfield.Content.Weapons.Models.Gunsmith;
 
 namespace Harrowfield.Content.Weapons.Models.Arms;

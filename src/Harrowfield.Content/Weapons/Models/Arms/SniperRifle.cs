@@ -1,6 +1,6 @@
 using Harrowfield.Content.Weapons.Models.Hands;
 using Harrowfield.Content.Weapons.Models.Motion;
-using static Harrowfield.Content.Weapons.Models.Finish;
+using static Harrowfield.Content.Weapons.Models.Coating;
 using static Harrowfield.Content.Weapons.Models.Gunsmith;
 
 namespace Harrowfield.Content.Weapons.Models.Arms;
@@ -55,7 +55,7 @@ internal static class SniperRifle
         .Detail(() => smith.In(Bright).Wire(4, new(6, 85, 0), new(30, 82, -2), new(46, 68, -10))
             .In(Polymer).Ball(-11, 66, 11, 48));
 
-    private static void Scope(Gunsmith smith, Finish finish, float front, float bell)
+    private static void Scope(Gunsmith smith, Coating finish, float front, float bell)
     {
         smith.In(finish).Turned(ScopeLine,
             [(-44, 20), (10, 20), (28, 15), (front - 105, 15), (front - 55, bell), (front - 2, bell)])

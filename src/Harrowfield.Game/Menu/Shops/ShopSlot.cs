@@ -1,7 +1,7 @@
 namespace Harrowfield.Game.Menu.Shops;
 
 /// <summary>A weapon's place in the older shop's lists, with its buttons and its mark.</summary>
-public sealed record WeaponSlot(ShopWeapon Weapon, Entity Buy, Entity Equip, Entity Equipped, Entity Upgrade)
+public sealed record ShopSlot(ShopWeapon Weapon, Entity Buy, Entity Equip, Entity Equipped, Entity Upgrade)
 {
     private string EquippedKey => Weapon.IsSniper ? StoredKeys.EquippedSniper : StoredKeys.EquippedRifle;
 

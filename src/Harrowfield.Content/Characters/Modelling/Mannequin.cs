@@ -8,7 +8,7 @@ namespace Harrowfield.Content.Characters.Modelling;
 internal readonly record struct Section(float Y, float HalfWidth, float HalfDepth, float Z = 0);
 
 /// <summary>A soldier's mesh in the making. A close-up has rounder limbs, bevelled gear and small details.</summary>
-internal sealed class Figure(Outfit outfit, bool closeUp)
+internal sealed class Mannequin(Outfit outfit, bool closeUp)
 {
     private readonly Dictionary<int, Vector2> clothUvs = [];
     private bool mirrored;
@@ -23,13 +23,13 @@ internal sealed class Figure(Outfit outfit, bool closeUp)
     /// <summary>The number of sides for something round.</summary>
     public int Sides(int inTheField) => closeUp ? inTheField * 2 : inTheField;
 
-    public Figure On(Bone bone)
+    public Mannequin On(Bone bone)
     {
         Mesh.Bone = (int)Sided(bone);
         return this;
     }
 
-    public Figure Painted(Colour paint, float gloss = 0)
+    public Mannequin Painted(Colour paint, float gloss = 0)
     {
         Mesh.Painted(paint, gloss);
         return this;
@@ -43,7 +43,7 @@ internal sealed class Figure(Outfit outfit, bool closeUp)
     });
 
     /// <summary>A box whose edges are cut only in a close-up.</summary>
-    public Figure Block(Vector3 centre, Vector3 size, Vector3 angles = default)
+    public Mannequin Block(Vector3 centre, Vector3 size, Vector3 angles = default)
     {
         using (Mesh.At(centre, angles))
         {
@@ -54,14 +54,14 @@ internal sealed class Figure(Outfit outfit, bool closeUp)
     }
 
     /// <summary>A flat rectangle that faces forward.</summary>
-    public Figure Patch(Vector3 centre, float width, float height, float roll = 0)
+    public Mannequin Patch(Vector3 centre, float width, float height, float roll = 0)
     {
         Mesh.Face(Outlines.Rectangle(width, height).Ring(centre, Rotations.FromAngles(0, 0, roll)));
         return this;
     }
 
     /// <summary>A smooth open sleeve through sections that run downwards.</summary>
-    public Figure Sleeve(float x, int sides, Section[] sections, bool patterned = false)
+    public Mannequin Sleeve(float x, int sides, Section[] sections, bool patterned = false)
     {
         var count = Sides(sides);
         var girth = sections.Max(section => section.HalfWidth + section.HalfDepth) * MathF.PI;

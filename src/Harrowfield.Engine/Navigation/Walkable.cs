@@ -1,10 +1,10 @@
 namespace Harrowfield.Engine.Navigation;
 
 /// <summary>A place on walkable ground and the cell it lies in.</summary>
-internal readonly record struct Spot(int Cell, Vector3 Point);
+internal readonly record struct Foothold(int Cell, Vector3 Point);
 
 /// <summary>A grid as one run sees it: with the cells that props stand on taken out.</summary>
-internal sealed class Ground(NavGrid grid)
+internal sealed class Walkable(NavGrid grid)
 {
     private const int None = NavGrid.None;
 
@@ -15,7 +15,7 @@ internal sealed class Ground(NavGrid grid)
 
     public bool IsOpen(int cell) => cell != None && props[cell] == 0;
 
-    public int IslandOf(Spot spot) => grid.Cells[spot.Cell].Island;
+    public int IslandOf(Foothold spot) => grid.Cells[spot.Cell].Island;
 
     /// <summary>Appends the cells that a collider bars, and closes them.</summary>
     public void Close(Collider collider, List<int> closed)
@@ -42,9 +42,9 @@ internal sealed class Ground(NavGrid grid)
     public void Reopen(int cell) => props[cell]--;
 
     /// <summary>The nearest open ground within a range, on one island or, with 0, on any.</summary>
-    public Spot? Nearest(Vector3 point, float range, int island = 0)
+    public Foothold? Nearest(Vector3 point, float range, int island = 0)
     {
-        Spot? best = null;
+        Foothold? best = null;
         var (centreX, centreZ) = grid.ColumnAt(point);
         var rings = Math.Max(Math.Max(centreX, grid.Width - centreX), Math.Max(centreZ, grid.Depth - centreZ));
         for (var ring = 0; ring <= rings && (ring - 1) * NavGrid.CellSize <= range; ring++)
@@ -58,7 +58,7 @@ internal sealed class Ground(NavGrid grid)
                         if (IsOpen(cell) && (island == 0 || grid.Cells[cell].Island == island)
                             && grid.PointIn(cell, point) is var found && found.DistanceTo(point) <= range)
                         {
-                            (best, range) = (new Spot(cell, found), found.DistanceTo(point));
+                            (best, range) = (new Foothold(cell, found), found.DistanceTo(point));
                         }
                     }
                 }
@@ -70,7 +70,7 @@ internal sealed class Ground(NavGrid grid)
 
     /// <summary>Whether a straight line leads over open ground from one spot to another.</summary>
     /// <param name="roomy">Also refuses a line that scrapes along walls or drops anywhere but at its ends.</param>
-    public bool IsStraightWalk(Spot from, Spot to, bool roomy)
+    public bool IsStraightWalk(Foothold from, Foothold to, bool roomy)
     {
         var cells = grid.Cells;
         var (cell, line, offset) = (from.Cell, to.Point - from.Point, from.Point - grid.Middle(from.Cell));
@@ -99,7 +99,7 @@ internal sealed class Ground(NavGrid grid)
     }
 
     /// <summary>Moves over the ground by an offset, sliding along whatever is in the way.</summary>
-    public Spot Slide(Spot from, Vector3 offset)
+    public Foothold Slide(Foothold from, Vector3 offset)
     {
         var parts = (int)(offset.Flat().Length() / (NavGrid.CellSize / 2)) + 1;
         for (var i = 0; i < parts; i++)
@@ -109,7 +109,7 @@ internal sealed class Ground(NavGrid grid)
             var (byX, byZ) = (x - grid.Cells[cell].X, z - grid.Cells[cell].Z);
             var afterX = byX == 0 ? cell : Enter(cell, grid.Cells[cell].AlongX(byX));
             var after = byZ == 0 ? afterX : Enter(afterX, grid.Cells[afterX].AlongZ(byZ));
-            from = new Spot(after, grid.PointIn(after, wanted));
+            from = new Foothold(after, grid.PointIn(after, wanted));
         }
 
         return from;
