@@ -1,7 +1,6 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Bots;
 using Harrowfield.Content.Characters.Motion;
-using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Arena.Respawn;
 using Harrowfield.Game.Match.Scenery;

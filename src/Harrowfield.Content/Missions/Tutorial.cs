@@ -2,7 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Missions;
 

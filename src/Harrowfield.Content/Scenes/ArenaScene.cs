@@ -11,6 +11,7 @@ using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Screens.Services;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
+using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Levels;

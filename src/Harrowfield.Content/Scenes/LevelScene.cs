@@ -11,10 +11,12 @@ using Harrowfield.Content.Screens.Level;
 using Harrowfield.Content.Screens.Services;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
+using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Scenes;
 

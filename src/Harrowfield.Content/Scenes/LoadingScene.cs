@@ -2,6 +2,7 @@ using Harrowfield.Content.Maps;
 using Harrowfield.Content.Screens;
 using Harrowfield.Content.Screens.Loadout;
 using Harrowfield.Content.Screens.Menu;
+using Harrowfield.Game.Core.Loading;
 
 namespace Harrowfield.Content.Scenes;
 

@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Loadout;
 using Harrowfield.Content.Screens.Menu;
+using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Menu.Loadout;
 
 namespace Harrowfield.Content.Scenes;

@@ -5,7 +5,7 @@ using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Menu;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Scenes;
 

@@ -1,6 +1,7 @@
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Services;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Content.Scenes;

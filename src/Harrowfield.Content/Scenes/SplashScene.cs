@@ -1,4 +1,5 @@
 using Harrowfield.Content.Screens;
+using Harrowfield.Game.Core.Loading;
 
 namespace Harrowfield.Content.Scenes;
 

@@ -1,5 +1,4 @@
 using Harrowfield.Content.Sounds.Synthesis;
-using static Harrowfield.Content.Sounds.Synthesis.Envelope;
 using static Harrowfield.Content.Sounds.Synthesis.Filter;
 
 namespace Harrowfield.Content.Sounds;

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Harrowfield.Content.Sounds.Synthesis;
-using static Harrowfield.Content.Sounds.Synthesis.Envelope;
 using static Harrowfield.Content.Sounds.Synthesis.Filter;
 
 namespace Harrowfield.Content.Sounds;

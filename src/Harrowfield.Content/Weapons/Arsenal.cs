@@ -4,6 +4,8 @@ using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Sights;
 using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Presentation;
+using Harrowfield.Game.Player.Weapons.Tuning;
 
 namespace Harrowfield.Content.Weapons;
 

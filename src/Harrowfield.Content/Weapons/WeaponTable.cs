@@ -2,7 +2,7 @@ using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Movement;
 using Harrowfield.Game.Player.Sights;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Tuning;
 using static Harrowfield.Game.Core.WeaponNumbers;
 
 namespace Harrowfield.Content.Weapons;

@@ -1,5 +1,5 @@
 using Harrowfield.Game.Match.Arena;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Menu;
 

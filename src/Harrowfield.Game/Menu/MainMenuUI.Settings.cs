@@ -1,3 +1,4 @@
+using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Services;
 

@@ -1,4 +1,4 @@
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Menu;
 

@@ -1,3 +1,4 @@
+using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Player.Effects;
 
 namespace Harrowfield.Game.Player;

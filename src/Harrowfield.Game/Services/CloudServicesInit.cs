@@ -1,3 +1,4 @@
+using Harrowfield.Game.Services.Advertising;
 using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Game.Services;

@@ -1,3 +1,5 @@
+using Harrowfield.Game.Services.Advertising;
+
 namespace Harrowfield.Game.Services;
 
 public enum InHouseGame

@@ -1,3 +1,5 @@
+using Harrowfield.Game.Services.Advertising;
+
 namespace Harrowfield.Game.Services;
 
 /// <summary>A rating in one click: four or five stars lead to the store, fewer to a word of thanks.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Services;
 

@@ -1,7 +1,7 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Game.Enemies.Soldiers;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Support;
 

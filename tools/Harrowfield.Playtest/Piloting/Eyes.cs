@@ -1,5 +1,5 @@
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Playtest.Piloting;
 

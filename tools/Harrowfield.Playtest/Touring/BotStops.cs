@@ -1,6 +1,5 @@
 using Harrowfield.Content.Characters.Bots;
 using Harrowfield.Content.Maps;
-using Harrowfield.Game.Core;
 using Harrowfield.Game.Enemies.Bots;
 
 namespace Harrowfield.Playtest.Touring;

@@ -8,7 +8,7 @@ using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Player.Movement;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Playtest.Touring;
 

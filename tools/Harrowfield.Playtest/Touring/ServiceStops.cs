@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Services;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Playtest.Touring;
 

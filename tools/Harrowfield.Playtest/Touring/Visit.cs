@@ -1,6 +1,7 @@
 using Harrowfield.Content;
 using Harrowfield.Desktop.Hosting;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Playtest.Touring;
 

@@ -111,8 +111,8 @@ internal static class GearShapes
             if (mannequin.CloseUp)
             {
                 mannequin.Block(new(0, size.Y * 0.33f, 0.003f), size * new Vector3(1.05f, 0.42f, 1.1f));
-                mannequin.Painted(
-                    Mannequin.Rubber).Block(new(0, size.Y * 0.1f, size.Z / 2 + 0.004f), new(0.016f, 0.036f, 0.008f));
+                mannequin.Painted(Mannequin.Rubber)
+                    .Block(new(0, size.Y * 0.1f, size.Z / 2 + 0.004f), new(0.016f, 0.036f, 0.008f));
             }
             else
             {

@@ -124,8 +124,8 @@ internal static class HeadShapes
         else if (outfit.Face == FaceCover.Moustache)
         {
             mannequin.BothSides(
-                () => mannequin.Painted(
-                    outfit.Hair).Block(new(0.016f, 1.626f, 0.103f), new(0.036f, 0.012f, 0.01f), new(0, 0, -14)));
+                () => mannequin.Painted(outfit.Hair)
+                    .Block(new(0.016f, 1.626f, 0.103f), new(0.036f, 0.012f, 0.01f), new(0, 0, -14)));
         }
 
         mannequin.Painted(outfit.Skin * new Colour(0.88f, 0.68f, 0.68f)).Patch(new(0, 1.608f, lips), 0.034f, 0.012f);

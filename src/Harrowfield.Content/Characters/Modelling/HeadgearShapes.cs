@@ -69,8 +69,8 @@ internal static class HeadgearShapes
             mannequin.Mesh.Ellipsoid(default, new(0.118f, 0.046f, 0.122f), mannequin.Sides(8));
         }
 
-        mannequin.Painted(
-            Colour.Hex(0xE2C05A), 0.6f).Block(new(-0.04f, 1.772f, 0.11f), new(0.022f, 0.028f, 0.008f), new(0, -22, 0));
+        mannequin.Painted(Colour.Hex(0xE2C05A), 0.6f)
+            .Block(new(-0.04f, 1.772f, 0.11f), new(0.022f, 0.028f, 0.008f), new(0, -22, 0));
     }
 
     private static void AddBandana(Mannequin mannequin)
@@ -105,8 +105,8 @@ internal static class HeadgearShapes
 
     private static void AddSunglasses(Mannequin mannequin) => mannequin.BothSides(() =>
     {
-        mannequin.Painted(
-            Colour.Hex(0x1C2026), 0.9f).Block(new(0.034f, 1.686f, 0.106f), new(0.052f, 0.032f, 0.008f), new(0, 8, 4));
+        mannequin.Painted(Colour.Hex(0x1C2026), 0.9f)
+            .Block(new(0.034f, 1.686f, 0.106f), new(0.052f, 0.032f, 0.008f), new(0, 8, 4));
         mannequin.Painted(Mannequin.Steel, 0.6f).Mesh.Tube(
             [new(0, 1.698f, 0.111f), new(0.062f, 1.702f, 0.104f), new(0.086f, 1.7f, 0.06f), new(0.09f, 1.695f, -0.005f)],
             0.0028f, 4);

@@ -1,5 +1,6 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Match.Scenery;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;

@@ -1,7 +1,7 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Weapons.Models;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Presentation;
 
 namespace Harrowfield.Content.Screens.Hud;
 

@@ -4,6 +4,7 @@ using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Match.Levels.Panels;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Screens.Level;
 

@@ -1,7 +1,7 @@
 using Harrowfield.Content.Weapons;
 using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Menu.Loadout;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Tuning;
 
 namespace Harrowfield.Content.Screens.Loadout;
 

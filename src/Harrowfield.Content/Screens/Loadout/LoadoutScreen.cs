@@ -2,7 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Menu;
 using Harrowfield.Game.Menu.Loadout;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Screens.Loadout;
 

@@ -6,7 +6,7 @@ using Harrowfield.Content.Screens.Menu;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Arena.Lobby;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Screens.Match;
 

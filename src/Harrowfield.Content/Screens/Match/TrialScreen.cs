@@ -3,7 +3,7 @@ using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Loadout;
 using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Match.Arena.Results;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Screens.Match;
 

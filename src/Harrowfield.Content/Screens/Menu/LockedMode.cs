@@ -1,7 +1,7 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Menu;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Screens.Menu;
 

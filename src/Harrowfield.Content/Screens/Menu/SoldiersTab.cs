@@ -3,7 +3,7 @@ using Harrowfield.Content.Characters;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Menu;
 using Harrowfield.Game.Menu.Characters;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Content.Screens.Menu;
 

@@ -1,5 +1,5 @@
 using Harrowfield.Game.Match.Levels;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Cover;
 

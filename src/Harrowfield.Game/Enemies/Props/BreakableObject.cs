@@ -1,4 +1,4 @@
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Props;
 

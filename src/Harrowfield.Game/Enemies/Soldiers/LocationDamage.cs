@@ -2,7 +2,7 @@ using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Soldiers;
 

@@ -1,6 +1,6 @@
 using Harrowfield.Game.Match.Arena.Respawn;
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Arena;
 

@@ -1,5 +1,6 @@
 using Harrowfield.Game.Menu;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Levels;
 

@@ -1,6 +1,7 @@
+using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Levels;
 

@@ -4,7 +4,7 @@ using Harrowfield.Game.Menu;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Movement;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Practice;
 

@@ -1,5 +1,5 @@
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Player.Effects;
 

@@ -1,4 +1,6 @@
 using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Firing;
+using Harrowfield.Game.Player.Weapons.Tuning;
 
 namespace Harrowfield.Game.Player.Sights;
 

@@ -1,4 +1,5 @@
 using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Presentation;
 
 namespace Harrowfield.Game.Player.Sights;
 

@@ -1,3 +1,5 @@
+using Harrowfield.Game.Player.Weapons.Presentation;
+
 namespace Harrowfield.Game.Player.Weapons;
 
 /// <summary>The player's inventory: what is owned, what the two slots hold, what is in hand, and the offhand grenade.</summary>

@@ -1,3 +1,8 @@
+using Harrowfield.Game.Player.Weapons.Firing;
+using Harrowfield.Game.Player.Weapons.Hits;
+using Harrowfield.Game.Player.Weapons.Presentation;
+using Harrowfield.Game.Player.Weapons.Tuning;
+
 namespace Harrowfield.Game.Player.Weapons;
 
 /// <summary>

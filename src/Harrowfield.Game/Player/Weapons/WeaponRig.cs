@@ -1,5 +1,7 @@
 using Harrowfield.Game.Player.Movement;
 using Harrowfield.Game.Player.Sights;
+using Harrowfield.Game.Player.Weapons.Presentation;
+using Harrowfield.Game.Player.Weapons.Tuning;
 
 namespace Harrowfield.Game.Player.Weapons;
 

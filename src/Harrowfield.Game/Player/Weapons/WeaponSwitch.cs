@@ -1,4 +1,5 @@
 using Harrowfield.Game.Player.Movement;
+using Harrowfield.Game.Player.Weapons.Presentation;
 
 namespace Harrowfield.Game.Player.Weapons;
 

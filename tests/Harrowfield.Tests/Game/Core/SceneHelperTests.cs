@@ -1,4 +1,5 @@
 using Harrowfield.Content;
+using Harrowfield.Game.Core.Loading;
 
 namespace Harrowfield.Tests.Game.Core;
 

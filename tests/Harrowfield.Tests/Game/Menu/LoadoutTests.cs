@@ -1,6 +1,6 @@
 using Harrowfield.Content.Screens.Loadout;
 using Harrowfield.Game.Menu.Loadout;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Tests.Game.Menu;

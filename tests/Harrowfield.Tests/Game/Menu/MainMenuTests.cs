@@ -1,6 +1,7 @@
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Menu;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Tests.Game.Menu;
 

@@ -4,7 +4,7 @@ using Harrowfield.Game.Enemies.Mounted;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Player.Movement;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 using CharacterDamage = Harrowfield.Game.Enemies.Soldiers.CharacterDamage;
 
 namespace Harrowfield.Tests.Game.Player;

@@ -1,5 +1,6 @@
 using Harrowfield.Content.Screens.Services;
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Tests.Game.Services;

@@ -1,6 +1,6 @@
 using Harrowfield.Content;
 using Harrowfield.Content.Screens.Services;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Tests.Game.Services;
 

@@ -1,4 +1,5 @@
 using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Arena.Results;
 

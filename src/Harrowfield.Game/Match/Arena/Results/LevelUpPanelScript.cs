@@ -1,5 +1,5 @@
 using Harrowfield.Game.Menu.Loadout;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Arena.Results;
 

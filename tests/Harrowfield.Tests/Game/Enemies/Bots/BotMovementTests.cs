@@ -1,5 +1,4 @@
 using Harrowfield.Content.Matches;
-using Harrowfield.Game.Enemies.Bots;
 
 namespace Harrowfield.Tests.Game.Enemies.Bots;
 

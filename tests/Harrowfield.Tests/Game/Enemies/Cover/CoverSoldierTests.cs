@@ -2,7 +2,7 @@ using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Game.Enemies.Cover;
 using Harrowfield.Game.Match.Levels;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Game.Enemies.Cover;
 

@@ -3,7 +3,7 @@ using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Effects;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Game.Enemies.Soldiers;
 

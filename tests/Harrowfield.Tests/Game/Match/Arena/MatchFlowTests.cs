@@ -4,7 +4,7 @@ using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Arena.Results;
 using Harrowfield.Game.Menu;
-using Harrowfield.Game.Services;
+using Harrowfield.Game.Services.Advertising;
 using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Tests.Game.Match.Arena;

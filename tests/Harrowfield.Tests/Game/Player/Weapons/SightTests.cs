@@ -1,5 +1,5 @@
 using Harrowfield.Game.Player.Sights;
-using Harrowfield.Game.Player.Weapons;
+using Harrowfield.Game.Player.Weapons.Presentation;
 using static Harrowfield.Game.Core.WeaponNumbers;
 
 namespace Harrowfield.Tests.Game.Player.Weapons;

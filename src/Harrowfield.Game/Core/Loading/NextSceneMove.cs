@@ -1,0 +1,13 @@
+namespace Harrowfield.Game.Core.Loading;
+
+/// <summary>Leaves the first scene for the loading scene after a moment.</summary>
+public sealed class NextSceneMove : Behaviour
+{
+    private const float Delay = 0.5f;
+
+    protected override void OnFirstRun()
+    {
+        Clock.Scale = 1;
+        CallLater(() => Director.Load(SceneNames.Loading), Delay);
+    }
+}

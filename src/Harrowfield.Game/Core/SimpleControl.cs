@@ -1,7 +1,0 @@
-namespace Harrowfield.Game.Core;
-
-/// <summary>A way back to the first scene, for a button.</summary>
-public sealed class SimpleControl : Behaviour
-{
-    public void OnPause() => Director.Load(0);
-}

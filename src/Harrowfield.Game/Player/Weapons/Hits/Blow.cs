@@ -1,0 +1,28 @@
+namespace Harrowfield.Game.Player.Weapons.Hits;
+
+public enum BlowKind
+{
+    /// <summary>A bullet, pellet or swing of the player.</summary>
+    Shot,
+
+    Arrow,
+
+    /// <summary>A drum or a grenade.</summary>
+    Blast,
+
+    Mine,
+}
+
+/// <summary>Damage on its way to a hit zone.</summary>
+/// <param name="Amount">The damage before the zone's own multiplier.</param>
+/// <param name="Kind">What dealt it.</param>
+/// <param name="Direction">The way it travelled; zero for an explosion.</param>
+/// <param name="Origin">The attacker's eye, or the centre of the explosion.</param>
+/// <param name="Attacker">The weapon or the exploding prop.</param>
+/// <param name="Force">The push to give a body.</param>
+public readonly record struct Blow(
+    float Amount, BlowKind Kind, Vector3 Direction, Vector3 Origin, Entity? Attacker, float Force = 0)
+{
+    public bool IsExplosion => Kind is BlowKind.Blast or BlowKind.Mine;
+    public bool FromPlayer => !IsExplosion;
+}

@@ -1,0 +1,10 @@
+namespace Harrowfield.Game.Player.Weapons.Hits;
+
+/// <summary>A component on a piece of scenery that reacts to damage.</summary>
+public interface IProp
+{
+    /// <summary>Whether bullets and swings count. Arrows and blasts always do.</summary>
+    bool TakesShots => true;
+
+    void ApplyDamage(float damage);
+}

@@ -1,0 +1,16 @@
+namespace Harrowfield.Game.Services.Advertising;
+
+/// <summary>
+/// Which screen grants each reward. A screen signs up when it wakes, and its entry lapses when it is destroyed.
+/// </summary>
+public sealed class VideoRewards
+{
+    private readonly Dictionary<RewardCode, (Behaviour Screen, Action Grant)> grants = [];
+
+    public static void Register(RewardCode code, Behaviour screen, Action grant) =>
+        RunState<VideoRewards>.Value.grants[code] = (screen, grant);
+
+    /// <summary>Runs the one operation of the code, and says whether there was a live one that ran through.</summary>
+    internal static bool Grant(RewardCode code) =>
+        RunState<VideoRewards>.Value.grants.TryGetValue(code, out var entry) && entry.Screen != null && Log.Guard(entry.Grant);
+}

@@ -1,9 +1,0 @@
-namespace Harrowfield.Game.Services;
-
-/// <summary>Keeps the banner away while its panel is open.</summary>
-public sealed class BannerControll : Behaviour
-{
-    protected override void OnEnable() => AdController.Instance?.HideBanner();
-
-    protected override void OnDisable() => AdController.Instance?.ShowBanner();
-}
