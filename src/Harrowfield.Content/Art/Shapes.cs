@@ -25,11 +25,11 @@ public static class Shapes
     }
 
     /// <summary>A bar of rectangular section between two points.</summary>
-    public static MeshBuilder Beam(this MeshBuilder mesh, Vector3 from, Vector3 to, float width, float height, float bevel = 0)
+    public static MeshBuilder Beam(this MeshBuilder mesh, Vector3 from, Vector3 to, float width, float height)
     {
         using (mesh.At((from + to) / 2, Rotations.Facing(to - from)))
         {
-            return mesh.Box(default, new Vector3(width, height, from.DistanceTo(to)), bevel);
+            return mesh.Box(default, new Vector3(width, height, from.DistanceTo(to)));
         }
     }
 
@@ -57,14 +57,14 @@ public static class Shapes
             capped);
     }
 
-    public static MeshBuilder Ellipsoid(this MeshBuilder mesh, Vector3 centre, Vector3 radii, int sides = 10, bool smooth = true)
+    public static MeshBuilder Ellipsoid(this MeshBuilder mesh, Vector3 centre, Vector3 radii, int sides = 10)
     {
         var bands = Math.Max(3, sides * 2 / 3);
         return mesh.Loft(
             [.. Enumerable.Range(0, bands + 1).Select(band => MathF.SinCos(band * MathF.PI / bands)).Select(angle => Outlines
                 .Ellipse(radii.X * angle.Sin, radii.Z * angle.Sin, sides)
                 .FlatRing(centre - Vector3.UnitY * (radii.Y * angle.Cos)))],
-            smooth ? Smoothing.Full : Smoothing.None,
+            Smoothing.Full,
             capped: false);
     }
 

@@ -13,7 +13,7 @@ public static class KillCamera
         var rig = parent.AddChild("Kill camera", active: false);
         var lens = rig.AddChild("Lens");
         lens.LocalAngles = new Vector3(LensDip, 0, 0);
-        lens.Add(new Camera { Depth = 5, FieldOfView = 50, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) });
+        lens.Add(new Camera { Depth = 5, FieldOfView = 50, CullingMask = Layers.World });
         return rig.Add(new LastKillCam { mainCamera = mainCamera }).Entity;
     }
 }

@@ -47,7 +47,7 @@ public static class PlayerTemplate
             {
                 IsMain = true,
                 FieldOfView = FieldOfView,
-                CullingMask = LayerMask.All.Without(Layers.HeldWeapon),
+                CullingMask = Layers.World,
             }),
             otherfx = AddSource(body),
             hitPoints = HitPoints,

@@ -23,5 +23,5 @@ public static class Spectators
         places.OfKind(PlaceKind.Spectator)[0].Mark(parent).Add(NewCamera(depth)).Entity;
 
     internal static Camera NewCamera(int depth) =>
-        new() { Depth = depth, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) };
+        new() { Depth = depth, CullingMask = Layers.World };
 }

@@ -19,7 +19,7 @@ public sealed class AnimatorGraph
 internal sealed record GraphLayer(GraphState[] States, GraphTransition[] Transitions, int[] Slots, float Weight, bool Additive);
 
 /// <summary>A clip to play. <paramref name="Slots"/> say where each of its targets lies among the graph's.</summary>
-internal sealed record GraphState(string Name, AnimationClip Clip, int[] Slots, float Speed);
+internal sealed record GraphState(string Name, AnimationClip Clip, int[] Slots);
 
 /// <summary>A way to another state; with no <paramref name="From"/> it leads from every state.</summary>
 internal sealed record GraphTransition(GraphState? From, GraphState To, float Fade, When[] Conditions)

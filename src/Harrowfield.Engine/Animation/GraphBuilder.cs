@@ -29,10 +29,10 @@ public sealed class GraphBuilder
     }
 
     /// <summary>A state that plays one clip. Without a clip it poses nothing.</summary>
-    public GraphBuilder State(string name, AnimationClip? clip = null, float speed = 1)
+    public GraphBuilder State(string name, AnimationClip? clip = null)
     {
         clip ??= AnimationClip.Empty;
-        layers[^1].States.Add(new GraphState(name, clip, [.. clip.Targets.Select(target => SlotOf(targets, target))], speed));
+        layers[^1].States.Add(new GraphState(name, clip, [.. clip.Targets.Select(target => SlotOf(targets, target))]));
         return this;
     }
 

@@ -16,8 +16,8 @@ internal sealed class Playback(GraphState first)
     public void Advance(float seconds)
     {
         timeBefore = Time;
-        Time += seconds * State.Speed / Clip.Length;
-        RootVelocity = Clip.Loops || timeBefore < 1 ? Clip.RootVelocity * State.Speed : default;
+        Time += seconds / Clip.Length;
+        RootVelocity = Clip.Loops || timeBefore < 1 ? Clip.RootVelocity : default;
     }
 
     public void Apply(Span<Pose> poses) => Clip.Apply(Time, State.Slots, poses);

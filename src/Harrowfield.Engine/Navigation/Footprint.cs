@@ -12,8 +12,8 @@ internal sealed class Footprint
     public Footprint(Collider collider)
     {
         var placed = collider.Placed;
-        var solid = placed.Solid as Polyhedron
-            ?? Polyhedron.UnitCube().Resize(2 * (placed.Solid.CoreReach + new Vector3(placed.Solid.Radius)));
+        var solid = placed.Solid as Cuboid
+            ?? new Cuboid().Resize(2 * (placed.Solid.CoreReach + new Vector3(placed.Solid.Radius)));
         faces = solid.Faces.ToArray();
         foreach (ref var face in faces.AsSpan())
         {

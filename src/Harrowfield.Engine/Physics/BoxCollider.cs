@@ -4,7 +4,7 @@ namespace Harrowfield.Engine.Physics;
 
 public sealed class BoxCollider : Collider
 {
-    private readonly Polyhedron box = Polyhedron.UnitCube();
+    private readonly Cuboid box = new();
 
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 

@@ -65,9 +65,6 @@ public abstract class Collider : Component
     internal bool AwaitsIndexing { get; set; }
     internal int LooseSlot { get; set; }
 
-    /// <summary>How far the shape's own centre lies from <see cref="Centre"/>.</summary>
-    private protected virtual Vector3 Offset => default;
-
     /// <summary>The point of the shape nearest to another; that point itself if it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) =>
         Placed.GapTo(App.Physics.Probe(point, point, 0), out var nearest, out _) > 0 ? nearest : point;
@@ -151,7 +148,7 @@ public abstract class Collider : Component
             solid = Fit(fittedScale);
         }
 
-        placed = new PlacedSolid(solid, Entity.PointToWorld(Centre + Offset), Entity.Rotation);
+        placed = new PlacedSolid(solid, Entity.PointToWorld(Centre), Entity.Rotation);
         PlacedBounds = placed.Bounds;
         isPlaced = true;
     }

@@ -16,7 +16,7 @@ public sealed partial class PhysicsWorld : IDisposable
         Contacts = new ContactReports(log);
     }
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
     internal ColliderIndex Index { get; } = new();
     internal Simulation Simulation { get; }

@@ -19,9 +19,6 @@ public sealed class UiSystem
     /// <summary>Off while the mouse aims: shortcut keys still work, but a shot presses no button.</summary>
     public bool PointerEnabled => !app.Input.WantsPointerCapture;
 
-    /// <summary>Window pixels to a canvas unit.</summary>
-    public float Scale => Canvas.ScaleFor(app.Display.WindowSize);
-
     internal UiLayout Layout { get; } = new();
     internal UiPointer Pointer { get; }
 

@@ -27,4 +27,7 @@ public static class Layers
     public const int Water = 18;
     public const int PlayerLean = 20;
     public const int BotHitBoxes = 21;
+
+    /// <summary>What a camera on the world draws.</summary>
+    public static LayerMask World => LayerMask.All.Without(HeldWeapon);
 }

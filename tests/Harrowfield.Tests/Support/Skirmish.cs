@@ -36,5 +36,5 @@ public sealed class Skirmish : PlayerYard
     /// <summary>Deals a blow from the player's place to one of a soldier's bones.</summary>
     public void Hit(Component soldier, Bone bone, float damage, BlowKind kind = BlowKind.Shot) =>
         soldier.Entity.FindNamed(bone.ToString())!.Get<IHitZone>()
-            .Take(new Blow(damage, kind, soldier.Entity.Position - Player.Feet, Player.Entity.Position, Player.Entity));
+            .Take(new Blow(damage, kind, soldier.Entity.Position - Player.Feet, Player.Entity.Position));
 }

@@ -86,6 +86,6 @@ internal static class FightStops
     {
         var eye = player.mainCamera.Entity.Position;
         soldier.Entity.FindNamed(bone.ToString())!.Get<IHitZone>()
-            .Take(new Blow(500, BlowKind.Shot, soldier.Eye - eye, eye, player.Entity));
+            .Take(new Blow(500, BlowKind.Shot, soldier.Eye - eye, eye));
     }
 }

@@ -16,7 +16,7 @@ internal static class HeldWeaponStops
         var model = WeaponModels.Of(number);
         visit.Build(root => Yard.Build(root, Skies.Day));
         var eye = visit.Build(root => root.Position = new Vector3(1, 1.7f, -6));
-        eye.Add(new Camera { IsMain = true, FieldOfView = 70, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) });
+        eye.Add(new Camera { IsMain = true, FieldOfView = 70, CullingMask = Layers.World });
         var camera = eye.Add(new Camera
         {
             Depth = 1,

@@ -47,7 +47,7 @@ internal sealed class Visit : IDisposable
         if (camera == null)
         {
             camera = Build(_ => { })
-                .Add(new Camera { Depth = AboveEveryCamera, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) });
+                .Add(new Camera { Depth = AboveEveryCamera, CullingMask = Layers.World });
         }
 
         // A picture of the world is no place for the banner.

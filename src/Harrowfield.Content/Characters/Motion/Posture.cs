@@ -1,13 +1,13 @@
 namespace Harrowfield.Content.Characters.Motion;
 
 /// <summary>Where one part of a posture is, and its pitch, yaw and roll, in the soldier's own axes.</summary>
-internal readonly record struct Placement(Vector3 Position, Vector3 Angles = default)
+internal readonly record struct PartPose(Vector3 Position, Vector3 Angles = default)
 {
     public Pose Pose => new(Position, Rotations.FromAngles(Angles));
 
-    public Placement Moved(Vector3 by, Vector3 turn = default) => new(Position + by, Angles + turn);
+    public PartPose Moved(Vector3 by, Vector3 turn = default) => new(Position + by, Angles + turn);
 
-    public Placement Towards(Placement other, float fraction) =>
+    public PartPose Towards(PartPose other, float fraction) =>
         new(Vector3.Lerp(Position, other.Position, fraction), Vector3.Lerp(Angles, other.Angles, fraction));
 }
 
@@ -17,12 +17,12 @@ internal readonly record struct Placement(Vector3 Position, Vector3 Angles = def
 /// </summary>
 internal sealed record Posture
 {
-    public required Placement Hips { get; init; }
+    public required PartPose Hips { get; init; }
     public required Vector3 Trunk { get; init; }
     public Vector3 Gaze { get; init; }
 
     /// <summary>The gun's grip, from the joint of the chest.</summary>
-    public required Placement Gun { get; init; }
+    public required PartPose Gun { get; init; }
 
     /// <summary>Where the left hand goes when it lets go of the gun, from the joint of the chest.</summary>
     public Vector3 LeftHand { get; init; } = new(0, 0.1f, 0.35f);
@@ -30,8 +30,8 @@ internal sealed record Posture
     /// <summary>1 while the left hand holds the gun, 0 when it has let go.</summary>
     public float LeftGrip { get; init; } = 1;
 
-    public required Placement LeftAnkle { get; init; }
-    public required Placement RightAnkle { get; init; }
+    public required PartPose LeftAnkle { get; init; }
+    public required PartPose RightAnkle { get; init; }
 
     /// <summary>1 while the legs are free to walk when the soldier moves, 0 when the posture holds them.</summary>
     public float Stride { get; init; } = 1;

@@ -69,12 +69,11 @@ public static class Lettering
     }
 
     /// <summary>A lettered board with its back on the plane of its centre.</summary>
-    public static void Signboard(
-        this MapKit kit, string text, Finish board, Vector3 centre, float letterHeight, Finish? ink = null)
+    public static void Signboard(this MapKit kit, string text, Finish board, Vector3 centre, float letterHeight)
     {
         var size = new Vector3((text.Length * Advance / GridHeight + 1) * letterHeight, letterHeight * 1.9f, 0.08f);
         kit.Draw(board).Box(centre - Vector3.UnitZ * 0.04f, size);
-        kit.Write(text, ink ?? Finishes.White, centre - Vector3.UnitZ * 0.1f, letterHeight);
+        kit.Write(text, Finishes.White, centre - Vector3.UnitZ * 0.1f, letterHeight);
     }
 
     /// <summary>A lettered board on two posts.</summary>

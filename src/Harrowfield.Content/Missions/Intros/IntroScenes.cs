@@ -57,7 +57,7 @@ public sealed class IntroScenes(GamePlay_Controller level, params Canvas[] huds)
         fade.cutScene = scene;
 
         var camera = rig.AddChild("Camera");
-        camera.Add(new Camera { Depth = 5, FieldOfView = 50, CullingMask = LayerMask.All.Without(Layers.HeldWeapon) });
+        camera.Add(new Camera { Depth = 5, FieldOfView = 50, CullingMask = Layers.World });
         var graph = number == KickLevel
             ? AddKick(rig, screen, scene, opening)
             : new GraphBuilder().State("Opening", opening.Clip(Places, FlightSeconds).Event(0.001f, HoldFire).Build());

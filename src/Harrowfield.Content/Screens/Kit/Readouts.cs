@@ -44,17 +44,17 @@ public static class Readouts
     }
 
     /// <summary>A bar for rules that set a slider's value and range. The player cannot drag it.</summary>
-    public static Slider AddGauge(this Entity parent, string name, Place place, Colour? colour = null, float max = 1)
+    public static Slider AddGauge(this Entity parent, string name, Place place, float max = 1)
     {
-        var bar = parent.AddBar(name, place, colour);
+        var bar = parent.AddBar(name, place);
         return bar.Entity.Add(new Slider { Bar = bar, Max = max, Interactable = false, FadesWhenDisabled = false });
     }
 
     /// <summary>A ring that fills clockwise.</summary>
-    public static Picture AddRing(this Entity parent, string name, Place place, float width = 6, Colour? colour = null)
+    public static Picture AddRing(this Entity parent, string name, Place place, float width = 6)
     {
         var track = parent.AddOutline(name, place, Theme.Line, width, Picture.Round).Entity;
-        var ring = track.AddOutline("Ring", Place.Fill(), colour ?? Theme.Accent, width, Picture.Round);
+        var ring = track.AddOutline("Ring", Place.Fill(), Theme.Accent, width, Picture.Round);
         ring.FillKind = FillKind.Radial;
         return ring;
     }

@@ -39,9 +39,9 @@ public static class Surfaces
         parent.AddShape(name, place, Theme.Card, Theme.Radius).Entity;
 
     /// <summary>Dims and blocks all that is beneath. An opaque one also spares the renderer the 3D picture.</summary>
-    public static Entity AddScrim(this Entity parent, string name, bool opaque = false, bool active = true)
+    public static Entity AddScrim(this Entity parent, string name, bool opaque = false)
     {
-        var scrim = parent.AddBox(name, Place.Fill(), active);
+        var scrim = parent.AddBox(name, Place.Fill());
         scrim.Add(opaque
             ? new Picture { Colour = Colour.Hex(0x18222F), GradeTo = Theme.Night, BlocksPointer = true }
             : new Picture { Colour = Theme.Scrim, BlocksPointer = true });
@@ -58,11 +58,9 @@ public static class Surfaces
         parent.AddBox("Grid", place).Add(new StackLayout(Axis.Vertical) { Gap = gap, Columns = columns }).Entity;
 
     /// <summary>A scrolling stack. Add the items, each with a length of its own, to its object.</summary>
-    public static ScrollList AddScrollList(
-        this Entity parent, string name, Place place, Axis axis = Axis.Vertical, int columns = 1, float gap = Theme.Tight)
+    public static ScrollList AddScrollList(this Entity parent, string name, Place place, int columns = 1, float gap = Theme.Tight)
     {
-        var inside = axis == Axis.Vertical ? Place.Fill(0, 0, ThumbRoom, 0) : Place.Fill(0, 0, 0, ThumbRoom);
-        var list = parent.AddBox($"{name} Area", place).AddBox(name, inside);
-        return list.Add(new ScrollList(list.Add(new StackLayout(axis) { Gap = gap, Columns = columns })));
+        var list = parent.AddBox($"{name} Area", place).AddBox(name, Place.Fill(0, 0, ThumbRoom, 0));
+        return list.Add(new ScrollList(list.Add(new StackLayout(Axis.Vertical) { Gap = gap, Columns = columns })));
     }
 }

@@ -84,9 +84,9 @@ internal sealed class Gunsmith
     }
 
     /// <summary>A flat band bent along a side-view path: trigger guards, levers, bow limbs.</summary>
-    public Gunsmith Band(float width, float thickness, (float Z, float Y)[] path, float x = 0)
+    public Gunsmith Band(float width, float thickness, (float Z, float Y)[] path)
     {
-        var points = Array.ConvertAll(path, point => new Vector3(x, point.Y, point.Z));
+        var points = Array.ConvertAll(path, point => new Vector3(0, point.Y, point.Z));
         var section = Outlines.Rectangle(width, thickness, coarse ? 0 : MathF.Min(width, thickness) / 4);
         mesh.Loft([.. points.Select((point, i) =>
         {

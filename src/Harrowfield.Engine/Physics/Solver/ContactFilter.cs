@@ -37,7 +37,7 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter, I
     private Vector3 Smoothed(Collider scenery, Vector3 point, Vector3 normal)
     {
         var placed = scenery.Placed;
-        if (placed.Solid is not Polyhedron solid)
+        if (placed.Solid is not Cuboid solid)
         {
             return normal;
         }

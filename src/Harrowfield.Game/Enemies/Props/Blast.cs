@@ -30,7 +30,7 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
             .ToList();
         foreach (var target in exposed)
         {
-            Hit(target, source, centre);
+            Hit(target, centre);
         }
     }
 
@@ -41,7 +41,7 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
         !Physics.Linecast(centre, target.Bounds.Centre, out var hit, mask) ||
         hit.Entity == target.Entity || hit.Entity.IsWithin(source);
 
-    private void Hit(Collider target, Entity source, Vector3 centre)
+    private void Hit(Collider target, Vector3 centre)
     {
         var amount = FallsOff ? Damage * Scalar.Fraction(Radius, 0, centre.DistanceTo(target.Bounds.Centre)) : Damage;
         if (amount < 1)
@@ -51,7 +51,7 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
 
         if (Receivers.ZoneOf(target.Entity) is { IsLive: true } zone)
         {
-            zone.Take(new Blow(amount, Kind, Vector3.Zero, centre, Kind == BlowKind.Mine ? null : source, Force));
+            zone.Take(new Blow(amount, Kind, Vector3.Zero, centre, Force));
         }
 
         Receivers.PropOf(target.Entity)?.ApplyDamage(amount);

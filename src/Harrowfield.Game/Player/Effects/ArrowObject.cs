@@ -98,7 +98,7 @@ public sealed class ArrowObject : Behaviour, IPooled
         if (Receivers.ZoneOf(found.Entity) is { IsLive: true } zone && FPSPlayer.instance is { } player)
         {
             LastKillCam.hit = found;
-            zone.Take(new Blow(amount, BlowKind.Arrow, Entity.Forward, player.mainCamera.Entity.Position, player.Entity, force));
+            zone.Take(new Blow(amount, BlowKind.Arrow, Entity.Forward, player.mainCamera.Entity.Position, force));
             player.UpdateHitTime();
         }
 

@@ -15,7 +15,7 @@ public sealed class NavigationTests : IDisposable
         yard.Box(new(0, 2.9f, 16.5f), new(8, 0.2f, 4));
         if (byRamp)
         {
-            yard.Scenery.AddChild("Ramp", new(0, 1.5f, 12.25f)).Add(Hulls.Wedge(new(3, 3, 4.5f)));
+            yard.Scenery.AddChild("Ramp", new(0, 1.5f, 12.25f)).AddRamp(new(3, 3, 4.5f));
         }
         else
         {

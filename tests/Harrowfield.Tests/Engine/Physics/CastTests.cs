@@ -13,20 +13,21 @@ public sealed class CastTests : IDisposable
     [InlineData("sphere", 0, 9.5f)]
     [InlineData("capsule along Z", 0, 9)]
     [InlineData("upright capsule", 0, 9.5f)]
-    [InlineData("wedge", 0, 10)]
+    [InlineData("ramp", 0, 10)]
     [InlineData("box", 0.25f, 9.25f)]
     [InlineData("capsule along Z", 0.25f, 8.75f)]
-    [InlineData("wedge", 0.25f, 9.646f)]
+    [InlineData("ramp", 0.25f, 9.646f)]
     public void ACastStopsAtTheSurface(string shape, float radius, float distance)
     {
-        var collider = yard.Spawn(position: new(0, 3, 10)).Add<Collider>(shape switch
+        var target = yard.Spawn(position: new(0, 3, 10));
+        target.Rotation = Rotations.FromAngles(shape == "capsule along Z" ? 90 : 0, 0);
+        Collider collider = shape switch
         {
-            "box" => new BoxCollider(),
-            "sphere" => new SphereCollider(),
-            "capsule along Z" or "upright capsule" => new CapsuleCollider(),
-            _ => Hulls.Wedge(new(2, 2, 2)),
-        });
-        collider.Entity.Rotation = Rotations.FromAngles(shape == "capsule along Z" ? 90 : 0, 0);
+            "box" => target.Add(new BoxCollider()),
+            "sphere" => target.Add(new SphereCollider()),
+            "capsule along Z" or "upright capsule" => target.Add(new CapsuleCollider()),
+            _ => target.AddRamp(new(2, 2, 2)),
+        };
 
         Assert.True(World.SphereCast(new(0, 3, 0), radius, new(0, 0, 7), out var hit));
         Assert.Same(collider, hit.Collider);

@@ -78,7 +78,7 @@ public sealed class MovementTests
         using var game = new PlayerYard();
         game.Stairs(new(0, 0, 2), 10);
         game.Box(new(0, 1, 7), new(3, 2, 4));
-        game.Scenery.AddChild("Ramp", new(0, 3.5f, 11.5f)).Add(Hulls.Wedge(new(3, 3, 5)));
+        game.Scenery.AddChild("Ramp", new(0, 3.5f, 11.5f)).AddRamp(new(3, 3, 5));
 
         game.Press(1.9, Key.W);
         game.Devices.ReleaseAll();

@@ -18,10 +18,8 @@ public enum BlowKind
 /// <param name="Kind">What dealt it.</param>
 /// <param name="Direction">The way it travelled; zero for an explosion.</param>
 /// <param name="Origin">The attacker's eye, or the centre of the explosion.</param>
-/// <param name="Attacker">The weapon or the exploding prop.</param>
 /// <param name="Force">The push to give a body.</param>
-public readonly record struct Blow(
-    float Amount, BlowKind Kind, Vector3 Direction, Vector3 Origin, Entity? Attacker, float Force = 0)
+public readonly record struct Blow(float Amount, BlowKind Kind, Vector3 Direction, Vector3 Origin, float Force = 0)
 {
     public bool IsExplosion => Kind is BlowKind.Blast or BlowKind.Mine;
     public bool FromPlayer => !IsExplosion;

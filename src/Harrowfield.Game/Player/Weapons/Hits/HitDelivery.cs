@@ -85,7 +85,7 @@ public sealed class HitDelivery(WeaponBehavior weapon)
                 LastKillCam.hit = hit;
             }
 
-            zone.Take(new Blow(damageAmt, BlowKind.Shot, direction, rig.Eye.Position, weapon.Entity, tuning.force));
+            zone.Take(new Blow(damageAmt, BlowKind.Shot, direction, rig.Eye.Position, tuning.force));
             rig.Player.UpdateHitTime();
         }
         else if (Receivers.PropOf(hit.Entity) is { TakesShots: true } prop)
