@@ -18,7 +18,9 @@ public static class Scoreboard
         var root = parent.AddCanvas("Scoreboard", SortOrders.Page, active: false);
         var sheet = root.AddScrim("Scrim").AddBox("Sheet", Place.Centre(1140, 660)).AddEntrance(new(0, 16));
         var mode = ModeText.Of(MultiplayerManager.Current.currentMode);
-        sheet.AddText(mode.Capitals, Place.Top(0, 24), TextStyle.Caption with { Tracking = 0.14f });
+
+        // The rule explains a result that the totals do not, such as a draw in domination.
+        sheet.AddText($"{mode.Capitals}:  {mode.Summary}", Place.Top(0, 24), TextStyle.Body);
         var sides = sheet.AddRow(Place.Top(132, 440), Theme.Padding);
         var rules = root.Add(new ResultPanel2
         {

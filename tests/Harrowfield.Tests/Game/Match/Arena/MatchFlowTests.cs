@@ -45,7 +45,7 @@ public sealed class MatchFlowTests : IDisposable
     [InlineData(MPModes.Frontline, 0, "00:03", "MP_tdm_st")]
     [InlineData(MPModes.Domination, 0, "04:51", "MP_flag_st")]
     [InlineData(MPModes.FreeForAll, 0, "04:51", "MP_FFA_st")]
-    public void PlayStartsAfterSixSecondsWithTheModesOwnCallClockAndEvent(
+    public void PlayStartsInSixSecondsWithTheModesCallClockAndEvent(
         MPModes mode, int deathmatchCalls, string clock, string sent)
     {
         var played = new List<SoundClip>();
@@ -94,6 +94,7 @@ public sealed class MatchFlowTests : IDisposable
         game.Open(MPModes.FreeForAll, match => match._FFAMatchTime = 8).StartAlone();
         var field = game.Sides.FFATeamPlayerStats;
         (field[2].kills, field[5].kills) = (3, 4);
+        Assert.Equal(9, field.Select(record => record.P_name).Where(name => name != "").Distinct().Count());
         game.Score(3);
         game.Press("Continue");
         Assert.Equal(
