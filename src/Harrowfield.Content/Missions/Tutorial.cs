@@ -39,7 +39,7 @@ public static class Tutorial
             levelonehandIndicator = [mouse, AddKeys(move.Card)],
             textguidlinesObj = [look.Text, move.Text],
             moveNextPointTextObj = AddHint(
-                screen, "Enemies ahead. They show red on the radar.", Place.TopLeft(20, 172, 420, HintHeight)),
+                screen, "Enemies ahead. They show red on the radar.", Place.TopLeft(20, 252, 420, HintHeight)),
             moveAndRotateHandTutorialObj = AddHint(
                 screen, "The right mouse button aims, and the left fires.", Place.BottomCentre(0, 20, 460, HintHeight)),
             pathidicatorAgent = AddGuide(root),

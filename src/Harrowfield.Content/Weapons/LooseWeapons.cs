@@ -11,6 +11,9 @@ public static class LooseWeapons
 {
     private static readonly Material Painted = new();
 
+    // A gun that fell level and from rest would seem to hang in the air, most of all in slow motion.
+    private static readonly Vector3 DropVelocity = new(0, -1.5f, 0), DropSpin = new(2.5f, 5, 1);
+
     public static Entity Arrow()
     {
         var arrow = new Entity("Arrow") { Layer = Layers.Debris };
@@ -53,10 +56,11 @@ public static class LooseWeapons
         var mesh = WeaponModels.Of(weaponNumber).CheapMesh;
         var pickup = new Entity("Dropped weapon") { Tag = Tags.Usable, Layer = Layers.Debris };
         var model = pickup.AddChild("Model");
-        model.LocalAngles = new Vector3(0, 35, 80);
+        model.LocalAngles = new Vector3(0, 35, 88);
         Draw(model, mesh).Outline = Theme.Accent;
-        pickup.Add(new Body { Mass = 3, Friction = 0.9f, AngularDamping = 2 });
-        pickup.Add(new BoxCollider { Size = new(0.5f, 0.1f, 0.7f), Centre = new(0.08f, 0, 0.12f) });
+        var body = pickup.Add(new Body { Mass = 3, Friction = 0.9f, AngularDamping = 2 });
+        pickup.Add(new WhenShown(() => (body.Velocity, body.AngularVelocity) = (DropVelocity, DropSpin)));
+        pickup.Add(new BoxCollider { Size = new(0.5f, 0.06f, 0.7f), Centre = new(0.08f, 0, 0.12f) });
         pickup.Add(new WeaponPickup { weaponNumber = weaponNumber, pickupSound = PlayerSounds.PickUp });
         return pickup;
     }

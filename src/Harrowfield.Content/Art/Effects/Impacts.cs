@@ -33,7 +33,13 @@ public static class Impacts
 
     public static Entity Water() => Crumbling("Water impact", Colour.Hex(0xEAF4FA), Colour.Hex(0xCFE6F5));
 
-    public static Entity Flesh() => Crumbling("Flesh impact", BloodRed, BloodRed.Shade(0.7f), lasting: 0.55f);
+    public static Entity Flesh()
+    {
+        var root = new Entity("Flesh impact");
+        root.AddEmitter("Mist", EffectMaterials.Puff, 2, Dust(BloodRed.WithAlpha(0.8f), 0.5f) with { Growth = 2.3f });
+        root.AddEmitter("Drops", EffectMaterials.Chip, 10, Drops());
+        return root;
+    }
 
     public static Entity Metal()
     {
@@ -52,10 +58,10 @@ public static class Impacts
         Rate = 30,
     });
 
-    private static Entity Crumbling(string name, Colour dust, Colour chips, float lasting = 1)
+    private static Entity Crumbling(string name, Colour dust, Colour chips)
     {
         var root = new Entity(name);
-        root.AddEmitter("Dust", EffectMaterials.Puff, 3, Dust(dust, lasting));
+        root.AddEmitter("Dust", EffectMaterials.Puff, 3, Dust(dust, 1));
         root.AddEmitter("Chips", EffectMaterials.Chip, 7, Chips(chips));
         return root;
     }
@@ -74,6 +80,8 @@ public static class Impacts
         StartColour = colour.WithAlpha(colour.A * 0.85f),
         EndColour = colour.WithAlpha(0),
     };
+
+    private static ParticleStyle Drops() => Chips(BloodRed.Shade(0.8f)) with { Size = new(0.014f, 0.03f), Stretch = 0.02f };
 
     private static ParticleStyle Chips(Colour colour) => new()
     {

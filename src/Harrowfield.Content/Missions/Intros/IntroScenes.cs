@@ -114,7 +114,7 @@ public sealed class IntroScenes(GamePlay_Controller level, params Canvas[] huds)
         var band = screen.AddShape("Bottom", Place.Bottom(0, 104), Colour.Black).Entity;
         var titles = band.AddBox("Titles", Place.Fill(64, 16, 64, 20)).AddEntrance(new(-24, 0), delay: 0.3f);
         titles.AddText(MissionCatalogue.Heading, Place.Top(0, 22), TextStyle.Caption.In(Theme.Accent), Align.Start);
-        var title = survival ? "Hold the town hall" : TownMissions.Campaign[number - 1].Title;
+        var title = survival ? SurvivalRuns.Town.Title : TownMissions.Campaign[number - 1].Title;
         titles.AddText(title.ToUpperInvariant(), Place.Bottom(0, 44), TextStyle.Title with { Size = 36 }, Align.Start);
     }
 

@@ -15,8 +15,8 @@ public static class DamageArcs
 
     private static readonly Sprite Crescent = new(() => new Painter(300, 100, 2)
         .Fill(
-            "M2 42 Q34 19 63 16 L75 2 L87 16 Q116 19 148 42 Q75 14 2 42 Z",
-            point => Colour.Hex(0xFF3524, Scalar.Clamp01(1.25f - MathF.Abs(point.X - Width / 2) / 70)))
+            "M20 31 Q44 19 68 18 L75 9 L82 18 Q106 19 130 31 Q75 16 20 31 Z",
+            point => Colour.Hex(0xFF3524, Scalar.Clamp01(1 - MathF.Abs(point.X - Width / 2) / 60)))
         .ToTexture());
 
     public static DamageIndicator Add(Entity parent, bool active = true)

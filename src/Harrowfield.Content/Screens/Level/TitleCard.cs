@@ -16,7 +16,7 @@ public sealed class TitleCard(Entity card, GroupAlpha fade) : Behaviour
     {
         var canvas = level.AddCanvas("Title", SortOrders.Hud);
         var card = canvas.AddBox("Card", Place.TopLeft(PlayerHudScreen.Edge, 172, 340, 72), active: false);
-        var plate = card.AddGradient(Place.Fill(), Theme.Night.WithAlpha(0.85f), Theme.Night.WithAlpha(0.15f), across: true)
+        var plate = card.AddGradient(Place.Fill(), Theme.Night.WithAlpha(0.85f), Theme.Night.WithAlpha(0), across: true)
             .Entity.AddEntrance(new(-24, 0));
         plate.AddShape("Mark", Place.Left(0, 4), Theme.Accent);
         plate.AddText(heading, Place.Fill(18, 8, 12, 42), TextStyle.Caption.In(Theme.Accent), Align.Start);

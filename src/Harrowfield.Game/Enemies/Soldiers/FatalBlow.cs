@@ -5,8 +5,8 @@ namespace Harrowfield.Game.Enemies.Soldiers;
 /// <param name="Origin">The attacker's eye, or the centre of the explosion.</param>
 public readonly record struct FatalBlow(Vector3 Direction, Vector3 Origin, bool IsExplosion)
 {
-    /// <summary>Metres a second given to a ragdoll's chest by a bullet.</summary>
-    private const float BulletShove = 3.5f;
+    /// <summary>Metres a second given to a ragdoll's chest by a bullet: enough to topple him before his knees fold.</summary>
+    private const float BulletShove = 6.5f;
 
     private const float BulletImpulse = 10;
     private const float BulletRadius = 0.2f, BulletRange = 750;
