@@ -56,14 +56,14 @@ public static class WeaponTable
         // Quick and tame, but light.
         Automatic(SubmachineGun) with
         {
-            damage = 80, fireRate = 0.085f, bulletsPerClip = 30, ammo = 720, range = 90, shotSpread = 0.013f,
+            damage = 80, fireRate = 0.085f, bulletsPerClip = 30, ammo = 1800, range = 90, shotSpread = 0.013f,
             kickUp = 1.5f, kickSide = 0.45f, kickRoll = 1.2f, viewClimbUp = 0.8f,
         },
 
         // One shot at arm's length, and little beyond a street's width.
         Gun(Shotgun) with
         {
-            damage = 65, projectileCount = 9, fireRate = 0.8f, semiAuto = true, bulletsPerClip = 8, ammo = 200, range = 40,
+            damage = 65, projectileCount = 9, fireRate = 0.8f, semiAuto = true, bulletsPerClip = 8, ammo = 400, range = 40,
             force = 120, shotSpread = 0.05f, kickUp = 11, kickSide = 1.5f, kickRoll = 4, viewClimbUp = 0.2f, viewClimbSide = 0.2f,
             Motion = Heavy,
         },
@@ -71,25 +71,25 @@ public static class WeaponTable
         // The most accurate automatic, and the only one that fires bursts.
         Automatic(Carbine) with
         {
-            damage = 105, fireRate = 0.09f, bulletsPerClip = 30, ammo = 660, range = 140, shotSpread = 0.008f,
+            damage = 105, fireRate = 0.09f, bulletsPerClip = 30, ammo = 1650, range = 140, shotSpread = 0.008f,
             burstAndAuto = true, kickUp = 1.8f, kickSide = 0.4f, kickRoll = 1.2f, viewClimbUp = 0.7f,
         },
 
         // Three hits kill, if the climb can be held down.
         Automatic(Ak47) with
         {
-            damage = 140, fireRate = 0.11f, bulletsPerClip = 30, ammo = 600, range = 120, force = 260, shotSpread = 0.014f,
+            damage = 140, fireRate = 0.11f, bulletsPerClip = 30, ammo = 1350, range = 120, force = 260, shotSpread = 0.014f,
             kickUp = 3, kickSide = 0.9f, kickRoll = 2.2f, viewClimbUp = 0.8f, viewClimbRight = 0.06f,
         },
         Gun(SniperRifle) with
         {
-            damage = 520, fireRate = 1.2f, semiAuto = true, bulletsPerClip = 10, ammo = 150, range = 300, force = 450,
+            damage = 520, fireRate = 1.2f, semiAuto = true, bulletsPerClip = 10, ammo = 250, range = 300, force = 450,
             shotSpread = 0.004f, kickUp = 13, kickSide = 1.2f, kickRoll = 4, viewClimbUp = 0.12f, viewClimbSide = 0.15f,
             zoomSensitivity = 0.28f, Motion = Heavy,
         },
         Basic(Bow) with
         {
-            damage = (int)(ArrowDamage + ArrowDrawDamage), fireRate = 0.75f, doReload = false, ammo = 150, bulletsPerClip = 150,
+            damage = (int)(ArrowDamage + ArrowDrawDamage), fireRate = 0.75f, doReload = false, ammo = 300, bulletsPerClip = 300,
             range = 110, shotSpread = 0.003f, silentShots = true, useWeaponKick = false, verticalWeapon = true,
             showZoomedCrosshair = true,
             Pull = new PullTuning { pullTime = 0.3f, releaseTime = WeaponModels.Of(Bow).Timing.Release, maxHoldTime = 0.9f },
@@ -100,14 +100,14 @@ public static class WeaponTable
         },
         Gun(Pistol) with
         {
-            damage = 90, fireRate = 0.2f, semiAuto = true, bulletsPerClip = 12, ammo = 360, range = 70, shotSpread = 0.011f,
+            damage = 90, fireRate = 0.2f, semiAuto = true, bulletsPerClip = 12, ammo = 720, range = 70, shotSpread = 0.011f,
             kickUp = 3.4f, kickSide = 0.6f, kickRoll = 2, viewClimbUp = 0.15f, viewClimbSide = 0.25f, PistolSprintAnim = true,
         },
 
         // A long belt, paid for with a wide cone and a long reload.
         Automatic(MachineGun) with
         {
-            damage = 115, fireRate = 0.075f, bulletsPerClip = 100, ammo = 900, range = 130, force = 260, shotSpread = 0.02f,
+            damage = 115, fireRate = 0.075f, bulletsPerClip = 100, ammo = 2200, range = 130, force = 260, shotSpread = 0.02f,
             fireModeSelectable = false, aimDirRecoilIncrease = 7, viewKickIncrease = 10,
             kickUp = 2.2f, kickSide = 1.1f, kickRoll = 2.4f, viewClimbUp = 0.55f, viewClimbRight = 0, Motion = Heavy,
         },
@@ -154,6 +154,9 @@ public static class WeaponTable
         viewClimbRight = 0,
         offhandMeleeAttack = true,
         meleeIfNoAmmo = true,
+
+        // Nothing refills a gun, so its reserve has to last through the longest match.
+        maxAmmo = 2500,
         meleeAttackTime = 0.55f,
         offhandMeleeRange = 1.8f,
         offhandMeleeDamage = 140,
