@@ -1,5 +1,7 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Characters;
+using Harrowfield.Content.Characters.Motion;
+using Harrowfield.Game.Match.Scenery;
 
 namespace Harrowfield.Playtest.Touring;
 
@@ -20,6 +22,11 @@ internal static class CharacterStops
         Acting("slide", 0.6f, animator => animator.SetBool("slide", true)),
         Acting("kick", 1.05f, animator => animator.SetBool("Kick", true)),
         Acting("death", 1.3f, animator => animator.SetBool("die", true)),
+        Acting("dash", 0.6f, animator =>
+        {
+            animator.Follow(SoldierGraphs.Skirmisher);
+            animator.SetInteger("AnimState", 2);
+        }),
         Moving("walk", 1, new(0, 0, 1.5f)),
         Moving("run", 2, new(0, 0, 4.5f)),
         Moving("strafe", 3, new(2, 0, 0)),
@@ -91,6 +98,11 @@ internal static class CharacterStops
             visit.Look(chin + new Vector3(-0.3f, 0.15f, -1.7f), chin, 30);
             visit.Shoot(outfit.Name.ToLowerInvariant());
         }
+
+        rigs.ForEach(rig => rig.Model.Add(new RandomIdleAnimation()));
+        visit.Look(new(0, 1.2f, -5), new(0, 0.95f, 0), 31);
+        visit.Run(8.7);
+        visit.Shoot("idles");
     }
 
     private static List<SoldierRig> LineUp(Visit visit) =>

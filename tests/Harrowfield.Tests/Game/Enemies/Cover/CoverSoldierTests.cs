@@ -35,6 +35,7 @@ public class CoverSoldierTests
         AI soldier;
         do
         {
+            Assert.True(Clock.Time < 10, "Nobody slid.");
             Director.All<AI>().ForEach(static earlier => earlier.Entity.Destroy());
             soldier = gunner.Spawn(new(0, 0, 7), Quaternion.Identity).Get<AI>();
             app.Run(0.1);

@@ -75,6 +75,21 @@ public class VolleyGunTests
     }
 
     [Fact]
+    public void NoGunGoesOnFiringBehindTheCompletionPanel()
+    {
+        using var app = new LevelApp(2);
+        app.Player.invulnerable = true;
+        var gun = ((Template)SentryGun.Build).Spawn(app.Player.Feet - Vector3.UnitZ * 3, Quaternion.Identity).Get<VolleyGun>();
+        gun.LOSLayermask = default;
+        app.RunUntil(() => gun.currentBulletsUntilReload < gun.bulletsUntilReload);
+
+        app.Level.LevelComplete();
+        var rounds = gun.currentBulletsUntilReload;
+        app.Play(6);
+        Assert.Equal(rounds, gun.currentBulletsUntilReload);
+    }
+
+    [Fact]
     public void ASentryIgnoresAPlayerBehindIt()
     {
         using var app = new Skirmish();
