@@ -49,7 +49,12 @@ public sealed class GameWindow : IDisposable
     public int RefreshRate =>
         Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
 
-    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+    public void ToggleFullScreen()
+    {
+        // Raylib would keep the window above all others, hiding any that the player switches to.
+        Raylib.ToggleBorderlessWindowed();
+        Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
 
     /// <summary>Hands the player's keyboard, mouse and gamepad to the application.</summary>
     public void ReadDevices(App app)

@@ -121,9 +121,19 @@ public sealed class OcclusionBuffer
 
         // Each corner's share of a pixel, divided by the depth there, is a plane over the picture.
         var (shareA, shareB, shareC) = (Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume, Vector3.Cross(a, b) / volume);
+        var across = Vector128.Create(shareA.X, shareB.X, shareC.X, 0);
+        var (opens, closes) = (Vector128.GreaterThan(across, default), Vector128.LessThan(across, default));
+        var drift = -Vector128.Create(shareA.Y, shareB.Y, shareC.Y, 0) / across;
+        var start = -Vector128.Create(shareA.Z, shareB.Z, shareC.Z, 0) / across;
         for (var y = bottom; y <= top; y++)
         {
-            for (var x = left & -Lanes; x <= right; x += Lanes)
+            // Only the stretch of the row between the places where the sides cross it is looked at.
+            var crossings = start + drift * y;
+            var from = Vector128.ConditionalSelect(opens, crossings, Vector128.Create((float)left));
+            var to = Vector128.ConditionalSelect(closes, crossings, Vector128.Create((float)right));
+            var first = float.MaxNative(float.MaxNative(from[0], from[1]), float.MaxNative(from[2], left));
+            var last = float.MinNative(float.MinNative(to[0], to[1]), float.MinNative(to[2], right));
+            for (var x = (int)first & -Lanes; x <= last; x += Lanes)
             {
                 var columns = Vector256<float>.Indices + Vector256.Create((float)x);
                 var (u, v, w) = (Along(shareA, columns, y), Along(shareB, columns, y), Along(shareC, columns, y));
