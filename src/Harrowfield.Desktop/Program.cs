@@ -18,6 +18,7 @@ static int Play(LaunchOptions options)
 
     // The title picture takes as long to paint as the window takes to open, so the two are done side by side.
     Skyline.Dusk.PaintAhead();
+    Emblem.Badge.PaintAhead();
     using var window = new GameWindow(options.Size, waitsForRefresh: true);
     if (options.FullScreen)
     {

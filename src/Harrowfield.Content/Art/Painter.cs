@@ -5,6 +5,9 @@ public sealed class Painter(int width, int height, float pixelsPerUnit = 1)
 {
     private const int RowsPerPixel = 5;
 
+    /// <summary>Bands of this many pixels' height are painted side by side.</summary>
+    private const int BandHeight = 90;
+
     /// <summary>Colours multiplied by their alpha, which makes laying one over another a plain blend.</summary>
     private readonly Vector4[] pixels = new Vector4[width * height];
 
@@ -19,6 +22,7 @@ public sealed class Painter(int width, int height, float pixelsPerUnit = 1)
         return Fill(figure, point => Colour.Lerp(top, bottom, Scalar.Fraction(from, to, point.Y)));
     }
 
+    /// <summary>Fills with a colour for each point, which is asked for on several threads at once.</summary>
     public Painter Fill(Figure figure, Func<Vector2, Colour> colourAt) => Cover(figure, (index, point, coverage) =>
     {
         var colour = colourAt(point);
@@ -36,16 +40,37 @@ public sealed class Painter(int width, int height, float pixelsPerUnit = 1)
     /// <summary>Cuts a line out of what has been painted.</summary>
     public Painter Erase(Figure figure, float penWidth) => Erase(figure.Stroked(penWidth));
 
-    public Texture ToTexture() => new(width, height, [.. pixels.Select(pixel => pixel.W <= 0
-        ? new Pixel(255, 255, 255, 0)
-        : new Colour(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W).ToPixel())]);
+    public Texture ToTexture()
+    {
+        var straight = new Pixel[pixels.Length];
+        InBands((top, end) =>
+        {
+            for (var i = top * width; i < end * width; i++)
+            {
+                var pixel = pixels[i];
+                straight[i] = pixel.W <= 0
+                    ? new Pixel(255, 255, 255, 0)
+                    : new Colour(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W).ToPixel();
+            }
+        });
+        return new(width, height, straight);
+    }
 
     /// <summary>Visits each pixel that the figure touches. A point is inside where the outlines wind round it.</summary>
     private Painter Cover(Figure figure, Action<int, Vector2, float> visit)
     {
         var crossings = Crossings(figure);
+        InBands((top, end) => CoverBand(crossings, top, end, visit));
+        return this;
+    }
+
+    private void InBands(Action<int, int> paint) => Parallel.For(
+        0, (height + BandHeight - 1) / BandHeight, band => paint(band * BandHeight, Math.Min(height, (band + 1) * BandHeight)));
+
+    private void CoverBand(List<(float X, int Winding)>?[] crossings, int top, int end, Action<int, Vector2, float> visit)
+    {
         var coverage = new float[width];
-        for (var y = 0; y < height; y++)
+        for (var y = top; y < end; y++)
         {
             var touched = false;
             for (var row = y * RowsPerPixel; row < (y + 1) * RowsPerPixel; row++)
@@ -62,8 +87,6 @@ public sealed class Painter(int width, int height, float pixelsPerUnit = 1)
                 }
             }
         }
-
-        return this;
     }
 
     private List<(float X, int Winding)>?[] Crossings(Figure figure)

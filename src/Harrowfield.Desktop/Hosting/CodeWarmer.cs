@@ -9,12 +9,20 @@ namespace Harrowfield.Desktop.Hosting;
 /// The runtime compiles a method when it is first called, which would make the first shot, blast or fall a slow frame.
 /// This has the game's code compiled beforehand, on a thread of its own. None of it is run.
 /// </summary>
-internal static class CodeWarmer
+internal sealed class CodeWarmer
 {
     private const BindingFlags Own =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start() => new Thread(CompileAll) { IsBackground = true, Name = "Code warmer" }.Start();
+    private Thread? thread;
+
+    public void StartOnce()
+    {
+        if (thread is null)
+        {
+            (thread = new Thread(CompileAll) { IsBackground = true, Name = "Code warmer" }).Start();
+        }
+    }
 
     private static void CompileAll()
     {

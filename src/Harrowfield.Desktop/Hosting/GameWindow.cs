@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 {
     private const int UsualRefreshRate = 60;
 
+    private readonly CodeWarmer warmer = new();
     private readonly DeviceReader devices;
     private readonly PictureQuality quality;
     private readonly Presenter presenter;
@@ -26,7 +27,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or ends the process with one clear line where that cannot be done.</summary>
     public GameWindow(PixelSize size, bool waitsForRefresh = false)
     {
-        CodeWarmer.Start();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForRefresh ? ConfigFlags.VSyncHint : 0));
         WindowOpener.Open(size, GameApp.Title);
@@ -111,6 +111,9 @@ public sealed class GameWindow : IDisposable
         {
             presenter.ShowWithin(toSpare);
         }
+
+        // Begun any sooner, it would hold up the first picture.
+        warmer.StartOnce();
     }
 
     /// <summary>Draws a frame, writes it to a PNG file and shows it.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Harrowfield.Desktop.Ui;
@@ -42,19 +43,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
         expected.Clear();
     }
 
-    private static Pixel Premultiplied(Pixel pixel) => pixel.A == byte.MaxValue
-        ? pixel
-        : new((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Premultiply(Pixel[] pixels, Pixel* result)
+    {
+        foreach (var (red, green, blue, alpha) in pixels)
+        {
+            *result++ = new((byte)(red * alpha / 255), (byte)(green * alpha / 255), (byte)(blue * alpha / 255), alpha);
+        }
+    }
 
     private static Texture2D Upload(Texture texture)
     {
         var image = Raylib.GenImageColor(texture.Width, texture.Height, Color.Blank);
-        var pixels = new Span<Pixel>(image.Data, texture.Pixels.Length);
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] = Premultiplied(texture.Pixels[i]);
-        }
-
+        Premultiply(texture.Pixels, (Pixel*)image.Data);
         var copy = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref copy);
