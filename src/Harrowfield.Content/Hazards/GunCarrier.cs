@@ -61,6 +61,8 @@ public static class GunCarrier
             Group = SoundGroups.Effects,
         });
         carrier.Add(new Halts(driver, carrier.Add(new NavObstacle { Enabled = false }), engine));
+        var room = carrier.AddChild("Room");
+        room.Add(new RightOfWay(driver, room.Add(new NavAgent { Radius = HalfLength + 0.5f })));
         return carrier;
     }
 
@@ -143,24 +145,23 @@ public static class GunCarrier
         }
     }
 
-    /// <summary>Sets the carrier on the player, idles its engine while it stands, and keeps walkers out of its way.</summary>
+    /// <summary>Sets the carrier on the player. While it stands its engine idles, and paths are planned round it.</summary>
     private sealed class Halts(VehicleAI driver, NavObstacle obstacle, SoundSource engine) : Behaviour
     {
-        private const float Stride = 0.5f;
-
-        private Vector3 closedAt;
-
         protected override void OnFrame()
         {
             driver.targetTransform = FPSPlayer.instance?.Entity;
-            if (closedAt.DistanceTo(Entity.Position) > Stride)
-            {
-                // An obstacle closes the ground it stands on when it is switched on.
-                (closedAt, obstacle.Enabled) = (Entity.Position, false);
-                obstacle.Enabled = true;
-            }
-
+            obstacle.Enabled = driver.startedAttack;
             engine.Pitch = Scalar.MoveTowards(engine.Pitch, driver.startedAttack ? 0.8f : 1.2f, Clock.Delta);
         }
+    }
+
+    /// <summary>An agent that rides along while the carrier drives, for walkers to give way to.</summary>
+    private sealed class RightOfWay(VehicleAI driver, NavAgent agent) : Behaviour
+    {
+        /// <summary>It rides towards the nose, because a walker is slower than the carrier and needs warning.</summary>
+        private static readonly Vector3 Seat = new(0, 0, 0.7f);
+
+        protected override void OnFrame() => (Entity.LocalPosition, agent.Enabled) = (Seat, !driver.startedAttack);
     }
 }

@@ -31,6 +31,7 @@ public static class LevelScene
             new GamePlay_Controller { isCamAnim_NotAttact = true, LinkToOpen = Links.Addresses.Krag1 });
         root.Add(new NPCRegistry());
         Pools.Add(root);
+        PlayerRoom.Add(player);
 
         var play = Stage(root, "Play");
         var hudCanvas = play.AddCanvas("Level HUD", SortOrders.Hud);

@@ -1,4 +1,4 @@
-using Harrowfield.Content.Matches;
+using Harrowfield.Content.Characters;
 
 namespace Harrowfield.Tests.Game.Enemies.Bots;
 

@@ -117,6 +117,24 @@ public class VolleyGunTests
         Assert.False(carrier.Entity.Get<MachineGunSystem>().aware);
     }
 
+    [Fact]
+    public void ASoldierInACarriersLaneKeepsOutOfItsHull()
+    {
+        using var app = new Skirmish();
+        var route = app.Root.AddRoute(new(-12, 0, 34), new(12, 0, 34));
+        var carrier = ((Template)(() => GunCarrier.Build(route.wayPoints))).Spawn(new(10, 0, 34), Rotations.FromYaw(270));
+        var soldier = app.Add(SoldierPlan.Patrol(new(-9, 0, 34.2f), new(16, 0, 34.2f)) with { SightRange = 5 }, new(-10, 0, 34));
+        for (var tick = 0; tick < 120; tick++)
+        {
+            app.Run(0.1);
+            var local = carrier.DirectionToLocal(soldier.Entity.Position - carrier.Position);
+            Assert.False(
+                MathF.Abs(local.X) < GunCarrier.HalfWidth && MathF.Abs(local.Z) < GunCarrier.HalfLength, $"Inside at {local}.");
+        }
+
+        Assert.True(soldier.Entity.Position.X > carrier.Position.X);
+    }
+
     private static VolleyGun Place(Skirmish app, string kind)
     {
         var here = app.Root.AddRoute(Post);

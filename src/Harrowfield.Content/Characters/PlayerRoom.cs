@@ -1,11 +1,11 @@
 using Harrowfield.Game.Player;
 
-namespace Harrowfield.Content.Matches;
+namespace Harrowfield.Content.Characters;
 
-/// <summary>An agent that stands wherever the living player does, so that bots walk round them as round each other.</summary>
+/// <summary>An agent that stands wherever the living player does, so that others walk round them as round each other.</summary>
 public sealed class PlayerRoom(FPSPlayer player, NavAgent agent) : Behaviour
 {
-    /// <summary>Wider than the body, since a passing bot's elbows reach beyond its own agent.</summary>
+    /// <summary>Wider than the body, since a passing soldier's elbows reach beyond its own agent.</summary>
     private const float Radius = 0.9f;
 
     public static void Add(FPSPlayer player)
