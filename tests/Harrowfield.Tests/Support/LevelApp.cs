@@ -2,7 +2,7 @@ using Harrowfield.Content;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
-using Health = Harrowfield.Game.Enemies.Cover.Health;
+using Health = Harrowfield.Game.Enemies.Quorvale.Health;
 
 namespace Harrowfield.Tests.Support;
 

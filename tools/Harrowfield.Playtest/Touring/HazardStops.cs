@@ -1,8 +1,8 @@
 using Harrowfield.Content.Maps;
-using Harrowfield.Game.Enemies.Cover;
+using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Enemies.Mounted;
 using Harrowfield.Game.Enemies.Props;
-using Harrowfield.Game.Enemies.Squad;
+using Harrowfield.Game.Enemies.Corvance;
 using Harrowfield.Game.Enemies.Volleys;
 using Harrowfield.Game.Match.Scenery;
 using Harrowfield.Game.Player;

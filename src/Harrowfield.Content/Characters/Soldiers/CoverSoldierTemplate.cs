@@ -2,7 +2,7 @@ using Harrowfield.Content.Characters.Motion;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
-using Harrowfield.Game.Enemies.Cover;
+using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;

@@ -1,7 +1,7 @@
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Content.Weapons;
-using Harrowfield.Game.Enemies.Squad;
+using Harrowfield.Game.Enemies.Corvance;
 using Harrowfield.Game.Match.Scenery;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;

@@ -1,7 +1,7 @@
 using Harrowfield.Content.Hazards;
 using Harrowfield.Content.Maps;
 using Harrowfield.Content.Missions;
-using Harrowfield.Game.Enemies.Cover;
+using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Enemies.Mounted;
 using Harrowfield.Game.Enemies.Props;
 using Harrowfield.Game.Match.Levels;

@@ -1,5 +1,5 @@
 using Harrowfield.Content.Characters.Soldiers;
-using Harrowfield.Game.Enemies.Cover;
+using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Enemies.Mounted;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;

@@ -1,6 +1,6 @@
 using Harrowfield.Game.Enemies.Soldiers;
 
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>A squad soldier's brain: he stands and fires while he sees the player, and moves up when he does not.</summary>
 public sealed class BaseScript : Behaviour

@@ -1,7 +1,7 @@
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 
-namespace Harrowfield.Game.Enemies.Cover;
+namespace Harrowfield.Game.Enemies.Quorvale;
 
 /// <summary>A cover soldier's hit points and death.</summary>
 public sealed class Health : Behaviour

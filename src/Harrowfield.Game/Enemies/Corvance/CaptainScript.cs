@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>Leads a squad in a wedge. While he fights, and once he is dead, each of them goes for the player.</summary>
 public sealed class CaptainScript : Behaviour

@@ -1,8 +1,8 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Soldiers;
-using Harrowfield.Game.Enemies.Squad;
+using Harrowfield.Game.Enemies.Corvance;
 
-namespace Harrowfield.Tests.Game.Enemies.Squad;
+namespace Harrowfield.Tests.Game.Enemies.Corvance;
 
 public class SquadTests
 {

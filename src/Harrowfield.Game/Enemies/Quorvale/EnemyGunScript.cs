@@ -1,7 +1,7 @@
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Enemies.Volleys;
 
-namespace Harrowfield.Game.Enemies.Cover;
+namespace Harrowfield.Game.Enemies.Quorvale;
 
 /// <summary>A cover soldier's gun. It keeps him facing its target, and sends him to other cover after a reload.</summary>
 public sealed class EnemyGunScript : VolleyGun

@@ -1,6 +1,6 @@
 using Harrowfield.Game.Player.Weapons.Hits;
 
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>One hit box of a squad soldier.</summary>
 public sealed class HitBoxScript : Component, IHitZone

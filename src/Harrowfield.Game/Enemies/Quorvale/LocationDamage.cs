@@ -1,7 +1,7 @@
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Weapons.Hits;
 
-namespace Harrowfield.Game.Enemies.Cover;
+namespace Harrowfield.Game.Enemies.Quorvale;
 
 /// <summary>One hit box of a cover soldier.</summary>
 public sealed class LocationDamage : Component, IHitZone

@@ -1,7 +1,7 @@
 using Harrowfield.Game.Enemies.Volleys;
 using Harrowfield.Game.Player.Effects;
 
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>A squad soldier's gun. Its bullets come from the scene's pool.</summary>
 public sealed class GunScript : VolleyGun

@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>Dissolves a squad soldier's body, over and over for as long as it lies there.</summary>
 public sealed class DestroyEnemies : Behaviour

@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Enemies.Cover;
+namespace Harrowfield.Game.Enemies.Quorvale;
 
 public enum AgentType
 {

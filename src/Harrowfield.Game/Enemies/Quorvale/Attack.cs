@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Enemies.Cover;
+namespace Harrowfield.Game.Enemies.Quorvale;
 
 /// <summary>A gun for trying out a line of fire. It logs what its rays hit and hurts nothing.</summary>
 public sealed class Attack : Behaviour

@@ -1,10 +1,10 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Soldiers;
-using Harrowfield.Game.Enemies.Cover;
+using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Weapons.Hits;
 
-namespace Harrowfield.Tests.Game.Enemies.Cover;
+namespace Harrowfield.Tests.Game.Enemies.Quorvale;
 
 public class CoverSoldierTests
 {

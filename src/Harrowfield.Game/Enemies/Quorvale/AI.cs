@@ -1,6 +1,6 @@
 using Harrowfield.Game.Enemies.Soldiers;
 
-namespace Harrowfield.Game.Enemies.Cover;
+namespace Harrowfield.Game.Enemies.Quorvale;
 
 /// <summary>
 /// The brain of a cover soldier. He follows a route to his cover, fires from there and moves on to other cover after a

@@ -1,6 +1,6 @@
 using Harrowfield.Game.Enemies.Soldiers;
 
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>Takes a dead squad soldier out of aim assist's notice.</summary>
 public sealed class AutoShoot : Behaviour

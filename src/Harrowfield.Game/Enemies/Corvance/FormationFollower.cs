@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>A soldier who takes his place from a captain.</summary>
 public sealed class FormationFollower : Component

@@ -1,6 +1,6 @@
 using Harrowfield.Game.Enemies.Soldiers;
 
-namespace Harrowfield.Game.Enemies.Cover;
+namespace Harrowfield.Game.Enemies.Quorvale;
 
 // Standing, walking, running and sliding, and how they sound.
 public sealed partial class AI

@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>Gives a captain his squad.</summary>
 public sealed class SquadMemberSetter : Component

@@ -1,7 +1,7 @@
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 
-namespace Harrowfield.Game.Enemies.Squad;
+namespace Harrowfield.Game.Enemies.Corvance;
 
 /// <summary>A squad soldier's hit points and fall. His death is no part of the level's kill target.</summary>
 public sealed class HealthScript : Behaviour
