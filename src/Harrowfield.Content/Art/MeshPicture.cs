@@ -5,6 +5,9 @@ public static class MeshPicture
 {
     private const int SamplesPerSide = 3;
 
+    /// <summary>Pixel rows sampled at a time; all of them at once would take twenty times the picture's memory.</summary>
+    private const int BandHeight = 16;
+
     private static readonly Vector3 KeyColour = new(1.05f, 0.98f, 0.88f);
     private static readonly Vector3 SkyColour = new(0.62f, 0.68f, 0.78f);
     private static readonly Vector3 GroundColour = new(0.34f, 0.31f, 0.29f);
@@ -18,11 +21,16 @@ public static class MeshPicture
     {
         var toCamera = Quaternion.Conjugate(Rotations.FromAngles(view.Angles));
         var points = Project(mesh, view, toCamera);
-        var raster = new Raster(view.Width * SamplesPerSide, view.Height * SamplesPerSide, points, mesh.Indices);
+        var raster = new Raster(view.Width * SamplesPerSide, BandHeight * SamplesPerSide, points, mesh.Indices);
         var light = view.Light.Unit();
         var pixels = new Pixel[view.Width * view.Height];
         for (var i = 0; i < pixels.Length; i++)
         {
+            if (i % (view.Width * BandHeight) == 0)
+            {
+                raster.DrawBand(i / view.Width * SamplesPerSide);
+            }
+
             var (sum, covered) = (Vector3.Zero, 0);
             for (var sample = 0; sample < SamplesPerSide * SamplesPerSide; sample++)
             {

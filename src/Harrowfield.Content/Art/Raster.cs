@@ -1,32 +1,29 @@
 namespace Harrowfield.Content.Art;
 
-/// <summary>Which of a list of projected triangles is nearest at each sample of a grid.</summary>
-internal sealed class Raster
+/// <summary>Which of a list of projected triangles is nearest at each sample of a grid, a band of rows at a time.</summary>
+internal sealed class Raster(int width, int rows, Vector3[] points, int[] indices)
 {
     private const int Nothing = -1;
 
-    private readonly int width;
-    private readonly Vector3[] points;
-    private readonly int[] indices;
-    private readonly int[] nearest;
+    private readonly int[] nearest = new int[width * rows];
+    private readonly float[] depths = new float[width * rows];
+    private int top;
 
-    public Raster(int width, int height, Vector3[] points, int[] indices)
+    public void DrawBand(int firstRow)
     {
-        (this.width, this.points, this.indices) = (width, points, indices);
-        nearest = new int[width * height];
-        var depths = new float[nearest.Length];
+        top = firstRow;
         Array.Fill(nearest, Nothing);
         Array.Fill(depths, float.MaxValue);
         for (var first = 0; first < indices.Length; first += 3)
         {
-            Fill(first, height, depths);
+            Fill(first);
         }
     }
 
     /// <summary>Gives the triangle's first place in the index list, and the share of each corner at the sample.</summary>
     public bool TrySample(int x, int y, out int first, out Vector3 weights)
     {
-        first = nearest[y * width + x];
+        first = nearest[(y - top) * width + x];
         weights = first == Nothing ? default : Weights(Corner(first), Corner(first + 1), Corner(first + 2), x, y);
         return first != Nothing;
     }
@@ -41,7 +38,7 @@ internal sealed class Raster
 
     private Vector3 Corner(int index) => points[indices[index]];
 
-    private void Fill(int first, int height, float[] depths)
+    private void Fill(int first)
     {
         var (a, b, c) = (Corner(first), Corner(first + 1), Corner(first + 2));
         if (Area(a, b, c) <= 0)
@@ -50,15 +47,16 @@ internal sealed class Raster
         }
 
         var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        for (var y = Math.Max(0, (int)min.Y); y <= Math.Min(height - 1, (int)max.Y); y++)
+        for (var y = Math.Max(top, (int)min.Y); y <= Math.Min(top + rows - 1, (int)max.Y); y++)
         {
             for (var x = Math.Max(0, (int)min.X); x <= Math.Min(width - 1, (int)max.X); x++)
             {
                 var weights = Weights(a, b, c, x, y);
                 var depth = Vector3.Dot(weights, new Vector3(a.Z, b.Z, c.Z));
-                if (weights is { X: >= 0, Y: >= 0, Z: >= 0 } && depth < depths[y * width + x])
+                var sample = (y - top) * width + x;
+                if (weights is { X: >= 0, Y: >= 0, Z: >= 0 } && depth < depths[sample])
                 {
-                    (depths[y * width + x], nearest[y * width + x]) = (depth, first);
+                    (depths[sample], nearest[sample]) = (depth, first);
                 }
             }
         }

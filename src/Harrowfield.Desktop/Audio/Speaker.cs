@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Harrowfield.Desktop.Hosting;
 using Raylib_cs;
 
 namespace Harrowfield.Desktop.Audio;
@@ -47,9 +48,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Without a sound card, Linux's sound library would print some thirty lines of its own.</summary>
     private static void QuietenSoundLibrary()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libasound.so.2", out var library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        if (NativeCalls.OnLinux("libasound.so.2", "snd_lib_error_set_handler") is not 0 and var setHandler)
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
         }

@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or ends the process with one clear line where that cannot be done.</summary>
     public GameWindow(PixelSize size, bool waitsForRefresh = false)
     {
+        DriverTuning.Apply();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForRefresh ? ConfigFlags.VSyncHint : 0));
         WindowOpener.Open(size, GameApp.Title);

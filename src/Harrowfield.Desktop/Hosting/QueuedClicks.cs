@@ -18,9 +18,9 @@ internal sealed unsafe class QueuedClicks
 
     public QueuedClicks()
     {
-        if (OperatingSystem.IsLinux() && Environment.Is64BitProcess
-            && Find("libGL.so.1", "glXGetCurrentDisplay") is not 0 and var currentDisplay
-            && Find("libX11.so.6", "XCheckIfEvent") is not 0 and var find)
+        if (Environment.Is64BitProcess
+            && NativeCalls.OnLinux("libGL.so.1", "glXGetCurrentDisplay") is not 0 and var currentDisplay
+            && NativeCalls.OnLinux("libX11.so.6", "XCheckIfEvent") is not 0 and var find)
         {
             display = ((delegate* unmanaged[Cdecl]<nint>)currentDisplay)();
             findEvent = (delegate* unmanaged[Cdecl]<nint, byte*, void*, int*, int>)find;
@@ -41,9 +41,6 @@ internal sealed unsafe class QueuedClicks
 
         pressed = buttons;
     }
-
-    private static nint Find(string file, string name) =>
-        NativeLibrary.TryLoad(file, out var library) && NativeLibrary.TryGetExport(library, name, out var call) ? call : 0;
 
     /// <summary>Is asked of each event whether it is the one sought, and always says no, which leaves it queued.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -11,6 +11,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private readonly Dictionary<Texture, Texture2D> copies = [];
     private readonly Queue<Sprite> expected = [];
+    private Sprite? beingPainted;
 
     public uint Of(Texture texture) => (copies.TryGetValue(texture, out var copy) ? copy : copies[texture] = Upload(texture)).Id;
 
@@ -19,16 +20,21 @@ internal sealed unsafe class SpriteTextures : IDisposable
     {
         if (sprite is not null && !(sprite.IsPainted && copies.ContainsKey(sprite.Texture)) && !expected.Contains(sprite))
         {
-            sprite.PaintAhead();
             expected.Enqueue(sprite);
         }
     }
 
+    /// <summary>They are taken one at a time, which leaves the other cores, and the memory, to the game.</summary>
     public void UploadNextExpected()
     {
         if (expected.TryPeek(out var sprite) && sprite.IsPainted)
         {
             Of(expected.Dequeue().Texture);
+        }
+
+        if (expected.TryPeek(out var next) && next != beingPainted)
+        {
+            (beingPainted = next).PaintAhead();
         }
     }
 
