@@ -89,7 +89,7 @@ internal sealed unsafe class UiRenderer : IDisposable
         else
         {
             textured.Program.Use();
-            Gl.BindTexture(Gl.Texture2D, (int)(batch.Texture is null ? typeface.Atlas : sprites.Of(batch.Texture)));
+            Gl.BindTexture(Gl.Texture2D, batch.Texture is null ? (int)typeface.Atlas : sprites.Of(batch.Texture));
         }
 
         Gl.DrawArrays(Gl.Triangles, batch.Start, batch.Count);

@@ -35,7 +35,7 @@ public static class LightBaker
         var materials = work.GroupBy(job => job.Patch.Material, job => job.Patch).ToList();
         var joined = new SceneryPiece[materials.Count];
         Parallel.For(0, joined.Length, i =>
-            joined[i] = new SceneryPiece(ClusterCutter.Join(materials[i], area), materials[i].Key));
+            joined[i] = new SceneryPiece(ClusterCutter.Join([.. materials[i]], area), materials[i].Key));
 
         Triangle[] walls = [.. solid.Where(triangle => triangle.Area > SmallestWall && triangle.Max.Y > min.Y + 0.5f)];
         return new BakedScenery(joined, GridBaker.Bake(meter, area), walls) { Lamps = [.. lamps] };

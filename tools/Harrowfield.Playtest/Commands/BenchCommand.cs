@@ -28,7 +28,7 @@ internal static class BenchCommand
         run.Step();
         MatchCommand.Open(MPModes.TeamDeathMatch, environment);
 
-        // The load is the frame that builds the scene and the two that build the map and first draw it.
+        // The load is the frame that builds the scene and the two that build and light the map, behind the loading screen.
         var loadMs = Enumerable.Range(0, 3).Sum(_ =>
         {
             run.Step();
