@@ -56,6 +56,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             assets.Clear();
 
             // Rehearsed like the rest; the frame is then drawn over it.
+            RestoreFlatDrawing();
             blur.Draw(window);
         }
 
