@@ -11,7 +11,7 @@ internal sealed class Presenter(PictureQuality quality)
 {
     private bool isOwed;
 
-    /// <summary>Shows the picture if it is ready within the given time, and otherwise leaves it to <see cref="CatchUp"/>.</summary>
+    /// <summary>Shows the picture if it is ready in the given time, or else leaves it to <see cref="CatchUp"/>.</summary>
     public void ShowWithin(TimeSpan patience)
     {
         isOwed = true;
