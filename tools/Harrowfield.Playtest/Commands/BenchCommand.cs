@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Harrowfield.Game.Match.Arena;
 using Harrowfield.Playtest.Piloting;
 using Harrowfield.Playtest.Runs;
 
@@ -28,12 +29,12 @@ internal static class BenchCommand
         run.Step();
         MatchCommand.Open(MPModes.TeamDeathMatch, environment);
 
-        // The load is the frame that builds the scene and the two that build and light the map, behind the loading screen.
-        var loadMs = Enumerable.Range(0, 3).Sum(_ =>
-        {
-            run.Step();
-            return run.LastFrame.FrameMs;
-        });
+        // The work comes in two bursts, with the loading screen's fixed wait between them: first the map is built and
+        // lit, and then the players are made and everything is drawn for the first time.
+        var mapMs = Time(run, () => run.Wait(0.05));
+        run.Until(() => MultiplayerManager.instance is not null, 10, "the match's set-up");
+        var setUpMs = run.LastFrame.FrameMs + Time(run, () => run.Until(() => Input.IsFlowing, 10, "play", run.CloseAdvertisement));
+        setUpMs += Time(run, () => run.Wait(0.1));
 
         var pilot = new MatchPilot(run, run.AwaitMatch());
         var frames = new FrameCost[MeasuredSeconds * run.Options.Fps];
@@ -48,7 +49,8 @@ internal static class BenchCommand
         run.Figures["stepMsMedian"] = Percentile(frames.Select(frame => frame.StepMs), 50);
         run.Figures["stepMsP99"] = Percentile(frames.Select(frame => frame.StepMs), 99);
         run.Figures["bytesPerFrame"] = frames.Average(frame => frame.Bytes);
-        run.Figures["loadMs"] = loadMs;
+        run.Figures["mapMs"] = mapMs;
+        run.Figures["loadMs"] = mapMs + setUpMs;
         run.Figures["peakMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         if (run.Options.Window)
         {
@@ -60,6 +62,13 @@ internal static class BenchCommand
         pilot.LetGo();
         LoadScenes(run, loads);
         return "done";
+    }
+
+    private static double Time(Run run, Action play)
+    {
+        var before = run.BusyMs;
+        play();
+        return run.BusyMs - before;
     }
 
     /// <summary>Goes round the scenes, and notes the memory in use half way and at the end.</summary>

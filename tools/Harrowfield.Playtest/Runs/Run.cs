@@ -42,6 +42,10 @@ internal sealed class Run : IDisposable
     public Dictionary<string, double> Figures { get; } = [];
 
     public FrameCost LastFrame { get; private set; }
+
+    /// <summary>What all frames so far have cost together.</summary>
+    public double BusyMs { get; private set; }
+
     public double GameSeconds => earlierGameSeconds + (app?.Clock.PreciseTime ?? 0);
     public int ExceptionCount => earlierExceptionCount + (app?.Log.ExceptionCount ?? 0);
     public IEnumerable<Exception> Exceptions => earlierExceptions.Concat(app?.Log.Exceptions ?? []);
@@ -72,6 +76,7 @@ internal sealed class Run : IDisposable
 
         LastFrame = new FrameCost(
             stepTime.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        BusyMs += LastFrame.FrameMs;
         Seconds += seconds.Value;
         if (Seconds >= nextShotTime)
         {
