@@ -29,6 +29,7 @@ public static class ArenaScene
         var map = GameMap.Of(data.currentfpsenv);
         var places = map.Places;
         map.StartLighting();
+        Combatants.Prepare();
         PlayerProfile.Main.teamPlayerName = PlayerName.Stored;
         PlayerProfile.Main.teamPlayerAvatar =
             Avatars.All.ElementAtOrDefault(Settings.GetInt(StoredKeys.Avatar)) ?? Avatars.All[0];

@@ -1,3 +1,4 @@
+using Harrowfield.Content.Characters;
 using Harrowfield.Content.Maps;
 using Harrowfield.Content.Screens;
 using Harrowfield.Content.Screens.Loadout;
@@ -16,6 +17,7 @@ public static class LoadingScene
             // The wait is fixed anyway, so it is spent on what the menu, the loadout and the next fight would stall for.
             _ = Task.Run(MenuStage.Prepare);
             _ = Task.Run(Showroom.Prepare);
+            Combatants.Prepare();
             GameMap.Of(DataManager.Current.gameData.currentfpsenv).StartLighting();
         }
 

@@ -55,6 +55,17 @@ public sealed record HeldWeapon(
         return new HeldWeapon(root, modelAnimator, carryAnimator, muzzle, sights);
     }
 
+    /// <summary>Makes the meshes and clips that <see cref="Build"/> needs. Safe on any thread.</summary>
+    public static void Prepare(WeaponModel model)
+    {
+        foreach (var part in model.Sights.Select(sight => sight.Part).Concat([model.Body, model.Load, model.Action]))
+        {
+            _ = part?.Mesh;
+        }
+
+        _ = (model.Graph, model.CarryGraph, model.CheapMesh, Sleeve.Cloth, Sleeve.Camouflage);
+    }
+
     private static Entity AddPart(Entity frame, string name, WeaponPart? part)
     {
         var pivot = frame.AddChild(name, part?.Pivot ?? default);
