@@ -14,7 +14,7 @@ internal static class BenchCommand
     public static Command Create()
     {
         var environment = RunOptions.EnvironmentOption();
-        var loads = new Option<int>("--loads") { Description = "Then load this many more scenes, to see that memory stays level", HelpName = "N" };
+        var loads = new Option<int>("--loads") { Description = "Then load this many scenes and watch the memory", HelpName = "N" };
         return RunOptions.Command(
             "bench",
             "Measures a team deathmatch of ten",

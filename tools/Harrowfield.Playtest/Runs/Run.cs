@@ -75,7 +75,9 @@ internal sealed class Run : IDisposable
         }
 
         LastFrame = new FrameCost(
-            stepTime.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            stepTime.TotalMilliseconds,
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated);
         BusyMs += LastFrame.FrameMs;
         Seconds += seconds.Value;
         if (Seconds >= nextShotTime)
