@@ -146,6 +146,9 @@ internal sealed class Simulation(PhysicsWorld physics) : IDisposable
         var filter = new ContactFilter(physics);
         var created = new World { BroadPhaseFilter = filter, NarrowPhaseFilter = filter, SolverIterations = (10, 4) };
 
+        // Otherwise contacts that begin in the same step are solved in an order that differs from process to process.
+        created.SolveMode = SolveMode.Deterministic;
+
         // The solver takes the greater friction of a pair, which leaves the choice to the moving body.
         created.NullBody.Friction = 0;
         return created;
