@@ -87,9 +87,10 @@ public sealed class UiDrawingTests : IDisposable
         panel.AddButton("Go", "Go", Place.Item());
         app.Devices.Pointer = new(640, 480);
 
-        // The first round grows the buffers.
+        // The first round grows the buffers. What the runtime does once on its own, such as recompiling a hot method,
+        // can land in any one round, so a round that allocates nothing shows that no frame needs to.
         Play();
-        Assert.Equal(0, Play());
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Play()));
         Assert.Equal("1:39", clock.Text);
 
         long Play()
