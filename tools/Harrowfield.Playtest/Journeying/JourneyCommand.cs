@@ -122,6 +122,6 @@ internal static class JourneyCommand
             Settings.GetInt(StoredKeys.SelectedCharacter), Settings.GetString(StoredKeys.LastReward),
             data.weaponStoreData.SelectedWeapon, data.weaponStoreData.GetPurchaseState(WeaponNumbers.Shotgun),
             data.gameData.CurrentEnv, data.gameData.DifficultyLevel, data.playerData.PlayerLevel,
-            data.playerData.PlayerCurrentXP);
+            data.playerData.PlayerCurrentXP, ShopVisits.Collection());
     }
 }

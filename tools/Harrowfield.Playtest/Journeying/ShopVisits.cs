@@ -1,4 +1,6 @@
+using Harrowfield.Game.Menu.Catalogue;
 using Harrowfield.Game.Menu.Rewards;
+using Harrowfield.Game.Menu.Shops;
 using Harrowfield.Playtest.Runs;
 
 namespace Harrowfield.Playtest.Journeying;
@@ -62,5 +64,17 @@ internal static class ShopVisits
         run.Choose("Upgrades", "Reload time 1");
         run.Expect(StoredKeys.Cash, Change.Falls, "Buy upgrade");
         run.Choose("Close", "Back", "Close");
+    }
+
+    /// <summary>What the visit to the collection has stored, to be compared across a restart.</summary>
+    public static string Collection()
+    {
+        var entry = Settings.GetInt(StoredKeys.EquippedCatalogueWeapon);
+        return string.Join(
+            "/",
+            ShopWeapon.Sniper(1).Level(UpgradeStat.Damage),
+            Settings.GetInt(StoredKeys.SecondaryWeapon),
+            WeaponManager.IsOwned(entry),
+            CatalogueStat.ReloadTime.NextLevel(entry));
     }
 }
