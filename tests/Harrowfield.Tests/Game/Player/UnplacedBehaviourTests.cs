@@ -1,10 +1,13 @@
+using Harrowfield.Content;
 using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Enemies.Mounted;
+using Harrowfield.Game.Match.Practice;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Player.Movement;
 using Harrowfield.Game.Player.Weapons.Hits;
+using Harrowfield.Game.Services;
 using CharacterDamage = Harrowfield.Game.Enemies.Soldiers.CharacterDamage;
 
 namespace Harrowfield.Tests.Game.Player;
@@ -38,6 +41,36 @@ public class UnplacedBehaviourTests
         Assert.Equal(1, app.Level.currentkillCount);
         Assert.Equal(sideX, camera.Entity.Position.X, 0.1f);
         Assert.InRange(camera.Entity.Forward.AngleTo(hit.Entity.Position - camera.Entity.Position), 0, 2);
+    }
+
+    [Fact]
+    public void NoShippedSceneHasTheTrialRigsOrTheOlderMatch()
+    {
+        using var app = new TestApp(GameApp.CreateWithServices(new AppSetup()));
+        ServiceSettings.Current.Online = false;
+        var data = DataManager.Current.gameData;
+        (data.multiplayerMode, data.multiplayerEnv) = (MPModes.Domination, MPEnvironment.EagleNest);
+        (string Scene, CurrentFpsEnvironment Where, GameMode Mode)[] visits =
+        [
+            (SceneNames.MainMenu, default, default),
+            (SceneNames.Loadout, default, default),
+            (SceneNames.Level, CurrentFpsEnvironment.fpsEnvNight, GameMode.compaign),
+            (SceneNames.Level, CurrentFpsEnvironment.desert, GameMode.survival),
+            (SceneNames.Arena, default, default),
+        ];
+        foreach (var (scene, where, mode) in visits)
+        {
+            (data.CurrentEnv, LevelProgress.Mode) = (where, mode);
+            LevelProgress.SetLevelToPlay(mode, 20);
+            Director.Load(scene);
+            app.Run(3);
+
+            // The action camera's mere presence would stop the soldiers' bursts, head shots and dropped guns.
+            var unwanted = Director.All<Component>()
+                .Where(static part => part is ActionCameraScript or gameplay or DummyDamage or FiringAngletest or Attack)
+                .Select(static part => part.GetType().Name);
+            Assert.True(!unwanted.Any(), $"{scene} has {string.Join(", ", unwanted)}");
+        }
     }
 
     [Fact]
