@@ -11,6 +11,9 @@ namespace Harrowfield.Playtest.Commands;
 internal static class WeaponsCommand
 {
     private const double Patience = 8;
+    /// <summary>How long a raised weapon takes to come to rest at the eye.</summary>
+    private const double SightSettlingTime = 0.6;
+
     private const float ShootingDistance = 12, StabbingDistance = 1.5f;
 
     private static readonly Vector3 Chest = FiringRange.TargetPlace + Vector3.UnitY * 1.3f;
@@ -40,6 +43,7 @@ internal static class WeaponsCommand
         var (player, hands) = (range.Player, new Hands(run));
         Draw(run, player, Key.Digit2, WeaponNumbers.Pistol);
         Draw(run, player, Key.Digit1, number);
+        run.Shoot($"weapon-{number}-drawn");
 
         run.Until(() => range.DamageTaken > 0, Patience, $"a hit with weapon {number}", () =>
         {
@@ -51,12 +55,38 @@ internal static class WeaponsCommand
         });
         hands.Rest();
         run.Shoot($"weapon-{number}");
+        if (player.WeaponBehaviorComponent.tuning is { canZoom: true, zoomIsBlock: false })
+        {
+            HitZoomed(run, range, hands, number);
+        }
 
         var (magazine, tuning) = (player.WeaponBehaviorComponent.Magazine, player.WeaponBehaviorComponent.tuning);
         var rounds = magazine.bulletsLeft + magazine.ammo;
         PlaytestFailure.Unless(magazine.CanRefill == tuning.doReload, $"Weapon {number} spent no round.");
         run.Until(() => !magazine.CanRefill, Patience, $"weapon {number} to be reloaded", () => hands.Press(Key.R));
         PlaytestFailure.Unless(magazine.bulletsLeft + magazine.ammo == rounds, $"Reloading weapon {number} lost or made rounds.");
+    }
+
+    /// <summary>Looks down the sights, then fires through them: the shot must still land.</summary>
+    private static void HitZoomed(Run run, FiringRange range, Hands hands, int number)
+    {
+        var (player, before) = (range.Player, range.DamageTaken);
+        run.Devices.Set(Key.MouseRight, true);
+        run.Until(() => player.zoomed, Patience, $"weapon {number} to be raised to the eye", () => hands.AimAt(player, Chest));
+        run.Wait(SightSettlingTime);
+        run.Shoot($"weapon-{number}-zoomed");
+        run.Until(() => range.DamageTaken > before, Patience, $"a zoomed hit with weapon {number}", () =>
+        {
+            hands.Rest();
+            if (hands.AimAt(player, Chest))
+            {
+                hands.Fire(player);
+            }
+        });
+        run.Shoot($"weapon-{number}-zoomed-firing");
+        hands.Rest();
+        run.Devices.Set(Key.MouseRight, false);
+        run.Until(() => !player.zoomed, Patience, $"weapon {number} to be lowered");
     }
 
     private static void TryGrenade(Run run)
