@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Harrowfield.Engine.Storage;
@@ -10,6 +11,10 @@ public sealed class SettingsStore
 
     /// <summary>Changes are gathered for this long, so that dragging a slider is not one write a frame.</summary>
     private const double GatherSeconds = 0.25;
+
+    /// <summary>The file is for people as well: names and dates are written as they read, not as escapes.</summary>
+    private static readonly JsonWriterOptions Layout =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly SaveFolder folder;
     private readonly Dictionary<string, Value> values;
@@ -95,7 +100,7 @@ public sealed class SettingsStore
     private string ToJson()
     {
         using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var writer = new Utf8JsonWriter(buffer, Layout))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))

@@ -114,6 +114,12 @@ public sealed partial class AdController
         };
         if (!allowed)
         {
+            // The rectangle names its request before it asks whether it may make one.
+            if (slot.Format == AdFormat.Rectangle)
+            {
+                Log.Write(slot.RequestLine);
+            }
+
             return;
         }
 

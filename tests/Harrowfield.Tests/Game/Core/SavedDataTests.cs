@@ -30,6 +30,7 @@ public sealed class SavedDataTests : IDisposable
             DataManager.Current.gameData.CurrentEnv = CurrentFpsEnvironment.desert;
             DataManager.Current.gameData.MultiplayerMode = MPModes.Domination;
         });
+        Assert.Contains("\"playername\": \"Zoë\"", File.ReadAllText(folder["settings.json"]));
 
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Play(() =>
