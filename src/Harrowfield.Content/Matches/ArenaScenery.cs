@@ -43,7 +43,8 @@ public static class ArenaScenery
             shell.Add(new MeshRenderer { Mesh = ShellCase, Material = Metal, ContactShadow = 0.35f });
             shell.Add(new BoxCollider
             {
-                Size = new(2 * ShellRadius, ShellHeight, 2 * ShellRadius), Centre = new(0, ShellHeight / 2, 0),
+                Size = new(2 * ShellRadius, ShellHeight, 2 * ShellRadius),
+                Centre = new(0, ShellHeight / 2, 0),
             });
             shell.Add(new Body { Mass = 12, Friction = 0.8f, LocksRotation = true });
             shell.Add(new bigshell());
