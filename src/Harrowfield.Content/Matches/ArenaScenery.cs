@@ -22,7 +22,7 @@ public static class ArenaScenery
         .Cylinder(new(0, -0.025f, 0), new(0, 0.025f, 0), 0.009f, 0.007f, sides: 6)
         .Build();
     private static readonly Mesh SparkGlow = new MeshBuilder().Painted(Colour.Hex(0xFFD45A))
-        .Ellipsoid(default, new(0.05f, 0.05f, 0.1f), sides: 6)
+        .Ellipsoid(default, new(0.07f, 0.07f, 0.15f), sides: 6)
         .Build();
 
     /// <summary>The ring of sparks is the twenty-first of the ornament pool; those before it hold nothing.</summary>

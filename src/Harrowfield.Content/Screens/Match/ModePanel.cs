@@ -16,7 +16,7 @@ internal static class ModePanel
 
     public static reset Add(Entity play, ModeText mode)
     {
-        var place = Place.MiddleRight(0, 40, Width, Height);
+        var place = Place.MiddleRight(0, 0, Width, Height);
         var home = play.AddBox("Mode card home", place, active: false);
         home.Get<UiBox>().Position += Vector2.UnitX * (Width - Tab);
 
@@ -24,8 +24,12 @@ internal static class ModePanel
         card.Get<UiBox>().Position = home.Get<UiBox>().Position;
         PlayerHudScreen.AddPlate(card, "Plate", Place.Fill());
         var panel = card.Add(new reset { Transform = home.Get<UiBox>() });
-        var tab = card.AddIconButton("Slide", Icons.Info, Place.Left(0, Tab), ButtonStyle.Quiet).WithKey(Key.I);
-        tab.OnClick(panel.moveRight);
+        var tab = card.AddBox("Slide", Place.Left(0, Tab));
+        tab.AddIcon(Icons.Info, Place.TopCentre(0, 26, 22, 22), Theme.Accent);
+        tab.AddKeyCap("I", Place.BottomCentre(0, 26, 24, 24));
+
+        // The pointer steers the view during play, so the key is what presses it.
+        tab.Add(new Button()).WithKey(Key.I).OnClick(panel.moveRight);
         card.AddText(mode.Capitals, Place.Top(12, 34, Tab + Theme.Padding), TextStyle.Heading, Align.Start);
         card.AddText(mode.Summary, Place.Fill(Tab + Theme.Padding, 48, Theme.Padding, 10), TextStyle.Body, Align.Start);
         return panel;
