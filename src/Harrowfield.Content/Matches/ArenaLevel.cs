@@ -20,6 +20,7 @@ public static class ArenaLevel
 
         // The player takes the first of the blues' points, so the allies start on the others.
         blues[0].Mark(root).Add(new MainPlayerSpawner());
+        ArenaScenery.AddShells(root, blues[0]);
         root.Add(new MultiplayerModes
         {
             _FLSpawnPointsBlues = Spawns(root, [.. RunnersFirst(blues[1..], flags), blues[0]]),

@@ -37,6 +37,7 @@ public static class ArenaScene
         root.AddChild("Level controller").Add(new GamePlay_Controller { gameMode = GameMode.multiplayer });
         root.AddChild("Cash").Add(new CashManager());
         Pools.Add(root);
+        ArenaScenery.AddPool(root);
 
         var screens = root.AddChild("Screens", active: false);
         KillBadges.Add(screens);

@@ -32,6 +32,7 @@ internal static class Tour
         // Play.
         .. LevelStops.All,
         .. MatchStops.All,
+        .. ArenaSceneryStops.All,
         .. FightStops.All,
         .. HazardStops.All,
     ];

@@ -1,6 +1,8 @@
+using Harrowfield.Content.Matches;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
+using Harrowfield.Game.Match.Scenery;
 using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Content.Characters.Bots;
@@ -123,6 +125,7 @@ public static class BotTemplates
                 showIndicator = friendly,
             }),
         });
+        bot.Add(new FallSparks { health = health, spentRound = ArenaScenery.SpentRound });
         foreach (var box in rig.HitBoxes)
         {
             box.Entity.Add(new HitLocation

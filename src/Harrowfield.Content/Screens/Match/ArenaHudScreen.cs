@@ -21,6 +21,7 @@ public static class ArenaHudScreen
         var teams = play.AddBox("Teams", Place.Top(BlockTop, BlockHeight));
         var flags = play.AddBox("Flags", Place.Top(BlockTop + BlockHeight + 4, 30));
         var alone = play.AddBox("Free for all", Place.Top(BlockTop, BlockHeight));
+        ModePanel.Add(play, ModeText.Of(mode));
         return new ArenaHud
         {
             multiplayerUIpanel = canvas,

@@ -1,0 +1,73 @@
+using Harrowfield.Content.Art;
+using Harrowfield.Content.Maps;
+using Harrowfield.Game.Match.Scenery;
+
+namespace Harrowfield.Content.Matches;
+
+/// <summary>The loose things of a match: big spent shells by the player's start, and the sparks and rounds a bot leaves.</summary>
+public static class ArenaScenery
+{
+    private const int SparksKept = 12;
+    private const float ShellHeight = 0.5f, ShellRadius = 0.065f;
+
+    private static readonly Colour Brass = Colour.Hex(0xB8913A);
+    private static readonly Material Metal = new(), Glow = new() { Lit = false };
+    private static readonly Mesh ShellCase = new MeshBuilder().Painted(Brass, 0.6f)
+        .Lathe(default, Vector3.UnitY, [new(ShellRadius, 0), new(ShellRadius, 0.02f), new(0.058f, 0.03f), new(0.058f, 0.43f),
+            new(0.05f, ShellHeight)], 12)
+        .Painted(Colour.Hex(0x2E3032), 0.3f)
+        .Cylinder(new(0, -0.002f, 0), new(0, 0.004f, 0), 0.018f, sides: 8)
+        .Build();
+    private static readonly Mesh RoundCase = new MeshBuilder().Painted(Brass, 0.6f)
+        .Cylinder(new(0, -0.025f, 0), new(0, 0.025f, 0), 0.009f, 0.007f, sides: 6)
+        .Build();
+    private static readonly Mesh SparkGlow = new MeshBuilder().Painted(Colour.Hex(0xFFD45A))
+        .Ellipsoid(default, new(0.07f, 0.07f, 0.15f), sides: 6)
+        .Build();
+
+    /// <summary>The ring of sparks is the twenty-first of the ornament pool; those before it hold nothing.</summary>
+    public static ModifiedObjectPool AddPool(Entity root) => root.AddChild("Ornament pool").Add(new ModifiedObjectPool
+    {
+        objRegistry = [.. Enumerable.Range(0, particleAttracter.Ring + 1)
+            .Select(ring => new MultiDimensionalPool2(Spark, ring == particleAttracter.Ring ? SparksKept : 0))],
+    });
+
+    /// <summary>Three shells lie on their sides a few steps ahead of where the player begins.</summary>
+    public static void AddShells(Entity level, MapPlace start)
+    {
+        foreach (var (right, ahead, yaw) in new[] { (-0.6f, 2.4f, 20f), (-0.25f, 2.9f, 75f), (0.35f, 2.6f, 140f) })
+        {
+            var shell = level.AddChild("Big shell", start.Beside(right, ahead) + Vector3.UnitY * 0.1f);
+            shell.Rotation = Rotations.FromAngles(0, start.Yaw + yaw, 90);
+            shell.Tag = Tags.Metal;
+            shell.Add(new MeshRenderer { Mesh = ShellCase, Material = Metal, ContactShadow = 0.35f });
+            shell.Add(new BoxCollider
+            {
+                Size = new(2 * ShellRadius, ShellHeight, 2 * ShellRadius),
+                Centre = new(0, ShellHeight / 2, 0),
+            });
+            shell.Add(new Body { Mass = 12, Friction = 0.8f, LocksRotation = true });
+            shell.Add(new bigshell());
+        }
+    }
+
+    /// <summary>A spent round. It passes through the player and is gone a few seconds after it lands.</summary>
+    public static Entity SpentRound()
+    {
+        var round = new Entity("Spent round") { Layer = Layers.Debris, Tag = Tags.Metal };
+        round.Add(new MeshRenderer { Mesh = RoundCase, Material = Metal });
+        round.Add(new BoxCollider { Size = new(0.03f, 0.05f, 0.03f) });
+        round.Add(new Body { Mass = 0.02f, Bounciness = 0.3f, AngularDamping = 0.5f });
+        round.Add(new destroybullet());
+        return round;
+    }
+
+    private static Entity Spark()
+    {
+        var spark = new Entity("Spark") { Layer = Layers.Triggers };
+        spark.Add(new MeshRenderer { Mesh = SparkGlow, Material = Glow });
+        spark.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        spark.Add(new particleAttracter());
+        return spark;
+    }
+}
