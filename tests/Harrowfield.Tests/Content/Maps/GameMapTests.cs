@@ -57,12 +57,12 @@ public sealed class GameMapTests
         map.Template.Spawn();
         var found = new Collider[4];
 
-        // Low strips such as the backs of benches may be passed through, and so may a rock's last hand's breadth; more than
-        // two thirds of a square metre of wall, rock or timber in one spot may not.
+        // Low strips such as the backs of benches may be passed through, and so may a rock's last hand's breadth; a third
+        // of a square metre of wall, rock or timber in one spot may not.
         var loose = UprightSurfacesAtBodyHeight(map)
             .Where(point => Physics.OverlapSphere(point, 0.3f, found, LayerMask.All) == 0)
             .GroupBy(point => (MathF.Floor(point.X / 2) * 2, MathF.Floor(point.Z / 2) * 2))
-            .Where(cell => cell.Count() > 16 && cell.Max(point => point.Y) - cell.Min(point => point.Y) > 0.6f)
+            .Where(cell => cell.Count() > 8 && cell.Max(point => point.Y) - cell.Min(point => point.Y) > 0.6f)
             .Select(cell => $"{cell.Count()} points about {cell.Key}").ToList();
 
         Assert.True(loose.Count == 0, string.Join('\n', loose));
