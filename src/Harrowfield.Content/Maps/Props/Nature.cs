@@ -83,7 +83,19 @@ public static class Nature
         using var place = kit.At(x, z, kit.Dice.Range(0f, 360f));
         kit.Lump(stone, new Vector3(0, 0.35f, 0) * size, new Vector3(1.1f, 0.9f, 0.9f) * size);
         kit.Lump(stone.Shade(0.9f), new Vector3(0.8f, 0.1f, 0.4f) * size, new Vector3(0.45f, 0.4f, 0.45f) * size);
-        kit.Solid(Tags.Stone, default, new Vector3(1.6f, 1.05f, 1.3f) * size);
+        kit.Solid(Tags.Stone, default, new Vector3(1.3f, 1.05f, 1f) * size);
+        kit.Solid(Tags.Stone, new Vector3(0.8f, 0, 0.4f) * size, new Vector3(0.62f, 0.45f, 0.62f) * size);
+
+        // The rock is six-sided and widest near the ground, so one upright box either bites into it or stands out of
+        // it. Lower and longer boxes out towards its corners follow its slope down.
+        foreach (var corner in (ReadOnlySpan<float>)[30, 90, 150])
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(corner));
+            var tip = new Vector2(cos * 1.1f, sin * 0.9f);
+            using var across = kit.At(0, 0, 90 - float.RadiansToDegrees(MathF.Atan2(tip.Y, tip.X)));
+            kit.Solid(Tags.Stone, default, new Vector3(0.7f, 0.65f, tip.Length() * 1.64f) * size);
+            kit.Solid(Tags.Stone, default, new Vector3(0.7f, 0.3f, tip.Length() * 1.9f) * size);
+        }
     }
 
     /// <summary>A low tongue of blown sand, which softens the edge of paving and the foot of a wall.</summary>

@@ -203,6 +203,15 @@ internal static class TownCentre
         kit.Rubble(-33, 14, 1.6f, RedBrick);
         kit.Rubble(-29, 19.4f, 1.5f, RedBrick);
         kit.Rubble(-36, 19, 1, RedBrick);
-        kit.Draw(Finishes.OldTimber.Shade(0.6f)).Beam(new(-34.8f, 3.6f, 12.6f), new(-32, 0, 13.2f), 0.2f, 0.25f);
+        FallenRafter(kit, new(-34.8f, 3.6f, 12.6f), new(-32, 0, 13.2f));
+    }
+
+    /// <summary>A rafter that leans from the top of a wall to the ground, and stops bodies and shots as it looks.</summary>
+    private static void FallenRafter(MapKit kit, Vector3 top, Vector3 foot)
+    {
+        const float Width = 0.2f, Depth = 0.25f;
+        kit.Draw(Finishes.OldTimber.Shade(0.6f)).Beam(top, foot, Width, Depth);
+        using var line = kit.Along(top, foot, out var length);
+        kit.Solid(Tags.Wood, new(0, -Depth / 2, length / 2), new(Width, Depth, length));
     }
 }

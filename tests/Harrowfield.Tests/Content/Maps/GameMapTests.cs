@@ -50,6 +50,27 @@ public sealed class GameMapTests
     [Theory]
     [InlineData(CurrentFpsEnvironment.fpsEnvDay)]
     [InlineData(CurrentFpsEnvironment.desert)]
+    public void NothingTallIsDrawnAtBodyHeightWithoutAColliderBehindIt(CurrentFpsEnvironment environment)
+    {
+        using var app = new TestApp();
+        var map = GameMap.Of(environment);
+        map.Template.Spawn();
+        var found = new Collider[4];
+
+        // Low strips such as the backs of benches may be passed through, and so may a rock's last hand's breadth; a third
+        // of a square metre of wall, rock or timber in one spot may not.
+        var loose = UprightSurfacesAtBodyHeight(map)
+            .Where(point => Physics.OverlapSphere(point, 0.3f, found, LayerMask.All) == 0)
+            .GroupBy(point => (MathF.Floor(point.X / 2) * 2, MathF.Floor(point.Z / 2) * 2))
+            .Where(cell => cell.Count() > 8 && cell.Max(point => point.Y) - cell.Min(point => point.Y) > 0.6f)
+            .Select(cell => $"{cell.Count()} points about {cell.Key}").ToList();
+
+        Assert.True(loose.Count == 0, string.Join('\n', loose));
+    }
+
+    [Theory]
+    [InlineData(CurrentFpsEnvironment.fpsEnvDay)]
+    [InlineData(CurrentFpsEnvironment.desert)]
     public void NoPocketOfGroundTrapsWhoeverDropsIntoIt(CurrentFpsEnvironment environment)
     {
         using var app = new TestApp();
@@ -95,6 +116,43 @@ public sealed class GameMapTests
             }
 
             Assert.InRange(body.Position.Y - post.Position.Y, 0.5f, 1.5f);
+        }
+    }
+
+    /// <summary>Points a fifth of a metre apart on the drawn faces that stand upright between knee and head.</summary>
+    private static IEnumerable<Vector3> UprightSurfacesAtBodyHeight(GameMap map)
+    {
+        const float Spacing = 0.2f;
+        var seen = new HashSet<(int, int, int)>();
+        foreach (var (mesh, _) in map.Scenery.Pieces)
+        {
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
+                    mesh.Vertices[mesh.Indices[i + 2]].Position);
+                var normal = Vector3.Cross(b - a, c - a);
+                if (normal.Length() < 0.01f || MathF.Abs(Vector3.Normalize(normal).Y) > 0.3f
+                    || MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < 0.5f || MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) > 1.5f)
+                {
+                    continue;
+                }
+
+                var steps = (int)MathF.Ceiling(MathF.Max(a.DistanceTo(b), a.DistanceTo(c)) / Spacing);
+                for (var along = 0; along <= steps; along++)
+                {
+                    for (var across = 0; along + across <= steps; across++)
+                    {
+                        var point = a + ((b - a) * along + (c - a) * across) / steps;
+                        if (point.Y is > 0.5f and < 1.5f && MathF.Abs(point.X) < GameMap.Reach - 1
+                            && MathF.Abs(point.Z) < GameMap.Reach - 1
+                            && seen.Add(((int)MathF.Floor(point.X / Spacing), (int)MathF.Floor(point.Y / Spacing),
+                                (int)MathF.Floor(point.Z / Spacing))))
+                        {
+                            yield return point;
+                        }
+                    }
+                }
+            }
         }
     }
 
