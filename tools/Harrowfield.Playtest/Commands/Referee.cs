@@ -40,6 +40,9 @@ internal sealed class Referee(MultiplayerManager match)
         var (blue, red) = (MultiplayerManager.blueTeamKills, MultiplayerManager.redTeamKills);
         PlaytestFailure.Unless(
             kills == deaths && deaths == blue + red, $"{kills} kills and {deaths} deaths, at a score of {blue} to {red}.");
+        var blueKills = match.fpsPlayerComponent.playerStats.kills
+            + bots.Where(bot => bot.teamId == Target.PlayerTeam).Sum(bot => bot.statsInfo.kills);
+        PlaytestFailure.Unless(blueKills == blue, $"The player's side made {blueKills} kills but scored {blue}.");
 
         // Flags can end a match before anyone has fallen, and in a free-for-all the player is a side alone.
         var isTeamFight = match.currentMode is MPModes.TeamDeathMatch or MPModes.Frontline;
