@@ -11,7 +11,7 @@ internal sealed class Referee(MultiplayerManager match)
     private const float FlagReach = 5;
 
     /// <summary>A team fight decided by kills should last about four to eight minutes of play.</summary>
-    private const float ShortestTeamFight = 180, LongestTeamFight = 600;
+    private const float ShortestTeamFight = 150, LongestTeamFight = 600;
 
     private readonly Dictionary<TdmAI, (Vector3 Place, float Time)> lastMoved = [];
     private readonly List<TdmAI> bots = Director.All<TdmAI>();
