@@ -10,8 +10,12 @@ internal sealed class Referee(MultiplayerManager match)
     private const float LongestStandstill = 15;
     private const float FlagReach = 5;
 
+    /// <summary>A team fight decided by kills should last about four to eight minutes of play.</summary>
+    private const float ShortestTeamFight = 150, LongestTeamFight = 600;
+
     private readonly Dictionary<TdmAI, (Vector3 Place, float Time)> lastMoved = [];
     private readonly List<TdmAI> bots = Director.All<TdmAI>();
+    private readonly float startTime = Clock.Time;
 
     public void WatchForStuckBots()
     {
@@ -36,10 +40,17 @@ internal sealed class Referee(MultiplayerManager match)
         var (blue, red) = (MultiplayerManager.blueTeamKills, MultiplayerManager.redTeamKills);
         PlaytestFailure.Unless(
             kills == deaths && deaths == blue + red, $"{kills} kills and {deaths} deaths, at a score of {blue} to {red}.");
+        var blueKills = match.fpsPlayerComponent.playerStats.kills
+            + bots.Where(bot => bot.teamId == Target.PlayerTeam).Sum(bot => bot.statsInfo.kills);
+        PlaytestFailure.Unless(blueKills == blue, $"The player's side made {blueKills} kills but scored {blue}.");
 
         // Flags can end a match before anyone has fallen, and in a free-for-all the player is a side alone.
         var isTeamFight = match.currentMode is MPModes.TeamDeathMatch or MPModes.Frontline;
         PlaytestFailure.Unless(!isTeamFight || (blue > 0 && red > 0), $"One side never scored: {blue} to {red}.");
+
+        var length = Clock.Time - startTime;
+        PlaytestFailure.Unless(
+            !isTeamFight || length is >= ShortestTeamFight and <= LongestTeamFight, $"The fight lasted {length:0} s.");
     }
 
     private bool MayStand(TdmAI bot) => bot.IsDead || bot.targetVisible

@@ -63,8 +63,19 @@ public sealed class PlayerRespawn : Behaviour
     private void OnDeath()
     {
         Player.playerStats.deaths++;
-        MultiplayerManager.redTeamKills++;
-        match.UpdateScore(_bluteam: false, 0);
+
+        // The killer's side scores, as it does for a bot, so that each side's kills add up to its score.
+        var byAlly = Player.attackerObj?.Find<TdmAI>() is { teamId: Target.PlayerTeam };
+        if (byAlly)
+        {
+            MultiplayerManager.blueTeamKills++;
+        }
+        else
+        {
+            MultiplayerManager.redTeamKills++;
+        }
+
+        match.UpdateScore(_bluteam: byAlly, 0);
         Run(DeathChain());
     }
 

@@ -11,13 +11,17 @@ public sealed class RespawnTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void ADeathIsCreditedAndThePlayerReturnsHealedAsTheShownCountEnds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeathIsCreditedAndThePlayerReturnsHealedAsTheShownCountEnds(bool byAlly)
     {
         game.Open(MPModes.TeamDeathMatch).StartAlone();
-        var (player, killer, death) = (game.Player, game.Sides.redTeamPlayerStats[1], Clock.Time);
+        var side = byAlly ? game.Sides.blueTeamPlayerStats : game.Sides.redTeamPlayerStats;
+        var (player, killer, death) = (game.Player, side[1], Clock.Time);
         game.KillPlayer(killer.Entity);
-        Assert.Equal((1, 1, 1), (killer.kills, player.playerStats.deaths, MultiplayerManager.redTeamKills));
+        var (blue, red) = (MultiplayerManager.blueTeamKills, MultiplayerManager.redTeamKills);
+        Assert.Equal((1, 1, byAlly ? (1, 0) : (0, 1)), (killer.kills, player.playerStats.deaths, (blue, red)));
 
         game.Run(4.3);
         Assert.InRange(Visuals.ViewCamera!.Entity.Position.DistanceTo(killer.Entity.Position), 0.5, 4);
