@@ -5,7 +5,7 @@ namespace Harrowfield.Content.Maps;
 /// <summary>The named places and routes of a map. Missions and matches use these names, never coordinates.</summary>
 public sealed class MapPlaces
 {
-    private const float AboveFloor = Buildings.FloorHeight;
+    internal const float AboveFloor = Buildings.FloorHeight;
     private const float EyeHeight = 1.8f;
 
     private readonly OrderedDictionary<string, MapPlace> places = [];

@@ -12,11 +12,13 @@ public static class ArenaScenery
 
     private static readonly Colour Brass = Colour.Hex(0xB8913A);
     private static readonly Material Metal = new(), Glow = new() { Lit = false };
+    // A shell turns about a point on the rim of its base, so that it rests on the ground both lying and standing.
+    private static readonly Vector3 ShellAxis = new(ShellRadius, 0, 0);
     private static readonly Mesh ShellCase = new MeshBuilder().Painted(Brass, 0.6f)
-        .Lathe(default, Vector3.UnitY, [new(ShellRadius, 0), new(ShellRadius, 0.02f), new(0.058f, 0.03f), new(0.058f, 0.43f),
+        .Lathe(ShellAxis, Vector3.UnitY, [new(ShellRadius, 0), new(ShellRadius, 0.02f), new(0.058f, 0.03f), new(0.058f, 0.43f),
             new(0.05f, ShellHeight)], 12)
         .Painted(Colour.Hex(0x2E3032), 0.3f)
-        .Cylinder(new(0, -0.002f, 0), new(0, 0.004f, 0), 0.018f, sides: 8)
+        .Cylinder(ShellAxis - new Vector3(0, 0.002f, 0), ShellAxis + new Vector3(0, 0.004f, 0), 0.018f, sides: 8)
         .Build();
     private static readonly Mesh RoundCase = new MeshBuilder().Painted(Brass, 0.6f)
         .Cylinder(new(0, -0.025f, 0), new(0, 0.025f, 0), 0.009f, 0.007f, sides: 6)
@@ -33,20 +35,20 @@ public static class ArenaScenery
     });
 
     /// <summary>Three shells lie on their sides a few steps ahead of where the player begins.</summary>
+    /// <remarks>They have no body: a resting body with its rotation locked would be simulated in every step.</remarks>
     public static void AddShells(Entity level, MapPlace start)
     {
         foreach (var (right, ahead, yaw) in new[] { (-0.6f, 2.4f, 20f), (-0.25f, 2.9f, 75f), (0.35f, 2.6f, 140f) })
         {
-            var shell = level.AddChild("Big shell", start.Beside(right, ahead) + Vector3.UnitY * 0.1f);
+            var shell = level.AddChild("Big shell", start.Beside(right, ahead) - Vector3.UnitY * MapPlaces.AboveFloor);
             shell.Rotation = Rotations.FromAngles(0, start.Yaw + yaw, 90);
             shell.Tag = Tags.Metal;
             shell.Add(new MeshRenderer { Mesh = ShellCase, Material = Metal, ContactShadow = 0.35f });
             shell.Add(new BoxCollider
             {
                 Size = new(2 * ShellRadius, ShellHeight, 2 * ShellRadius),
-                Centre = new(0, ShellHeight / 2, 0),
+                Centre = ShellAxis + new Vector3(0, ShellHeight / 2, 0),
             });
-            shell.Add(new Body { Mass = 12, Friction = 0.8f, LocksRotation = true });
             shell.Add(new bigshell());
         }
     }

@@ -5,7 +5,7 @@ namespace Harrowfield.Game.Match.Scenery;
 /// <summary>Where a bot falls, a few sparks hop out and the spent rounds of its last burst drop to the ground.</summary>
 public sealed class FallSparks : Behaviour
 {
-    private const int Sparks = 3, Rounds = 4;
+    private const int Sparks = 3, Rounds = 2;
     private const float ChestHeight = 1.2f, Scatter = 0.3f, Toss = 1.5f;
 
     public required DamageAI health;

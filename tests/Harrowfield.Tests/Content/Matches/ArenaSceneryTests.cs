@@ -39,8 +39,9 @@ public class ArenaSceneryTests
         far.ApplyDamage(float.MaxValue, fromPlayer: true, false, null, app.Player);
         app.Run(0.5);
         Assert.Equal(3, Director.All<particleAttracter>().Count(spark => spark.Entity.IsActive));
-        Assert.Equal(4, Director.All<destroybullet>().Count);
+        var rounds = Director.All<destroybullet>();
+        Assert.Equal(2, rounds.Count);
         app.Run(3);
-        Assert.Empty(Director.All<destroybullet>());
+        Assert.All(rounds, round => Assert.Null(round.OrNull()));
     }
 }
