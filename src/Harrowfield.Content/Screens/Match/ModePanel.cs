@@ -7,8 +7,8 @@ using Harrowfield.Game.Match.Scenery;
 namespace Harrowfield.Content.Screens.Match;
 
 /// <summary>
-/// A card at the right edge that tells how the match is won. Only its tab shows until the tab, or I, slides it in;
-/// it goes a few seconds after the scores come up.
+/// A card at the right edge that tells how the match is won. Only its tab shows until I slides it in, and it goes a
+/// few seconds after the scores come up.
 /// </summary>
 internal static class ModePanel
 {
