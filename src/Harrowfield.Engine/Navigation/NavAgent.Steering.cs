@@ -39,11 +39,20 @@ public sealed partial class NavAgent
         }
 
         isDriven = false;
-        if (velocity != default || parting != default)
+        if (velocity != default)
         {
-            var before = spot.Point;
-            spot = Ground.Slide(spot, (velocity + parting) * seconds);
-            velocity = Vectors.MoveTowards(default, velocity, before.DistanceTo(spot.Point) / seconds + parting.Length());
+            var (before, step) = (spot.Point, velocity * seconds);
+            spot = Ground.Slide(spot, step);
+            velocity = MadeGood(spot.Point - before, step) / seconds;
+        }
+
+        if (parting != default)
+        {
+            spot = Ground.Slide(spot, parting * seconds);
+        }
+
+        if (spot.Point != placedAt)
+        {
             Place();
         }
 
@@ -52,6 +61,14 @@ public sealed partial class NavAgent
             Entity.Rotation = Rotations.TurnTowards(Entity.Rotation, Rotations.FromYaw(wish.Yaw()), TurnSpeed * seconds);
         }
     }
+
+    /// <summary>
+    /// The part of a step that the ground let it take. Only what a wall refused is lost, so it slides along the wall as
+    /// fast at any frame rate; the hair it skips at the rim of a cell adds nothing.
+    /// </summary>
+    private static Vector3 MadeGood(Vector3 moved, Vector3 step) => new(Part(moved.X, step.X), 0, Part(moved.Z, step.Z));
+
+    private static float Part(float moved, float wanted) => wanted < 0 ? Math.Clamp(moved, wanted, 0) : Math.Clamp(moved, 0, wanted);
 
     private void Place()
     {

@@ -16,6 +16,9 @@ public sealed class NavGrid
 
     internal const int None = -1;
 
+    /// <summary>How far from its cell's middle a point may lie: a hair inside the rim, so that it stays in its column.</summary>
+    internal const float Inset = CellSize / 2 - 0.002f;
+
     private readonly Vector2 origin;
     private readonly int[] firstInColumn;
 
@@ -51,9 +54,8 @@ public sealed class NavGrid
     /// <summary>The point of a cell's floor nearest to another. It leans to the neighbours, so stairs are a slope.</summary>
     internal Vector3 PointIn(int cell, Vector3 near)
     {
-        const float Half = CellSize / 2 - 0.002f;
         var middle = Middle(cell);
-        var (x, z) = (Math.Clamp(near.X - middle.X, -Half, Half), Math.Clamp(near.Z - middle.Z, -Half, Half));
+        var (x, z) = (Math.Clamp(near.X - middle.X, -Inset, Inset), Math.Clamp(near.Z - middle.Z, -Inset, Inset));
         return middle + new Vector3(x, Rise(Cells[cell].AlongX(x), x) + Rise(Cells[cell].AlongZ(z), z), z);
 
         float Rise(int neighbour, float offset) =>

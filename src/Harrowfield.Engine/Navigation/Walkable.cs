@@ -105,8 +105,8 @@ internal sealed class Walkable(NavGrid grid)
         for (var i = 0; i < parts; i++)
         {
             var (cell, wanted) = (from.Cell, from.Point + offset / parts);
-            var (x, z) = grid.ColumnAt(wanted);
-            var (byX, byZ) = (x - grid.Cells[cell].X, z - grid.Cells[cell].Z);
+            var reach = wanted - grid.Middle(cell);
+            var (byX, byZ) = (Across(reach.X), Across(reach.Z));
             var afterX = byX == 0 ? cell : Enter(cell, grid.Cells[cell].AlongX(byX));
             var after = byZ == 0 ? afterX : Enter(afterX, grid.Cells[afterX].AlongZ(byZ));
             from = new Foothold(after, grid.PointIn(after, wanted));
@@ -116,5 +116,8 @@ internal sealed class Walkable(NavGrid grid)
 
         // Whoever has had a prop put down on them may walk out of it.
         int Enter(int cell, int next) => next != None && (IsOpen(next) || !IsOpen(cell)) ? next : cell;
+
+        // A point is held a hair inside its cell's rim, so any step past that hair, however short, leads to the neighbour.
+        static int Across(float reach) => reach > NavGrid.Inset ? 1 : reach < -NavGrid.Inset ? -1 : 0;
     }
 }

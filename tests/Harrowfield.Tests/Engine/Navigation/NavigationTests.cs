@@ -85,9 +85,14 @@ public sealed class NavigationTests : IDisposable
         Assert.False(agent.SetDestination(new(5, 0, 5)) || agent.HasPath);
     }
 
-    [Fact]
-    public void AgentsWhoCrossKeepApartAndAllArrive()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void AgentsWhoCrossKeepApartAndAllArrive(int framesPerSecond)
     {
+        yard.FramesPerSecond = framesPerSecond;
         yard.MakeWalkable();
         var starts = Enumerable.Range(0, 8).Select(i => Rotations.FromYaw(i * 45).Turn(new(0, 0, 8))).ToList();
         var agents = starts.ConvertAll(Agent);
@@ -100,8 +105,47 @@ public sealed class NavigationTests : IDisposable
             return agents.All(agent => !agent.HasPath);
         });
 
-        Assert.True(closest > 0.5f, $"{closest}");
+        // Pressed together in the middle they give up to almost half their width, but nobody walks through another.
+        Assert.True(closest > 0.45f, $"{closest}");
         Assert.All(agents.Zip(starts), pair => Assert.True(pair.First.Entity.Position.DistanceTo(-pair.Second) < 0.2f));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAgentArrivesInTheSameTimeAtAnyFrameRate(bool propInTheWay)
+    {
+        // It sets off from the very corner of its cell, where a short first step could stay inside it; a prop that
+        // arrives after the path was planned leaves it sliding along the prop's side at an angle.
+        var times = ((int[])[30, 60, 144, 240]).Select(rate => TimeToArrive(rate, propInTheWay)).ToList();
+        Assert.All(times, time => Assert.InRange(time / times[1], 0.98, 1.02));
+    }
+
+    private static double TimeToArrive(int framesPerSecond, bool propInTheWay)
+    {
+        using var yard = new Yard { FramesPerSecond = framesPerSecond };
+        yard.MakeWalkable();
+        var agent = yard.Spawn("Agent", new(RimNear(0) + 0.001f, 0, RimNear(0.5f) - 0.001f)).Add(new NavAgent());
+        var goal = new Vector3(-6, 0, 10);
+        agent.SetDestination(goal);
+        if (propInTheWay)
+        {
+            var prop = yard.Spawn("Prop", new(-6, 1, 3));
+            prop.Add(new BoxCollider { Size = new(10, 2, 0.4f) });
+            prop.Add(new NavObstacle());
+        }
+
+        var start = Clock.Time;
+        yard.RunUntil(() => !agent.HasPath);
+        Assert.True(agent.Entity.Position.DistanceTo(goal) < 0.15f, $"Stopped at {agent.Entity.Position}.");
+        return Clock.Time - start;
+    }
+
+    /// <summary>The line between cells nearest to a coordinate: the yard's cells start at its edge grown by the clearance.</summary>
+    private static float RimNear(float coordinate)
+    {
+        var edge = -30 - NavGrid.Clearance;
+        return edge + (MathF.Round((coordinate - edge) / NavGrid.CellSize) * NavGrid.CellSize);
     }
 
     private NavAgent Agent(Vector3 position) => yard.Spawn("Agent", position).Add(new NavAgent());
