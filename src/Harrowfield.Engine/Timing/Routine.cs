@@ -40,14 +40,28 @@ public sealed class Routine
                 return;
             }
 
+            var last = wait.Kind;
             wait = steps.Current;
             waitFrame = clock.Frame;
-            dueTime = (wait.Kind == WaitKind.RealTime ? clock.RealTime : clock.PreciseTime) + wait.Duration;
+            dueTime = StartOfWait(clock, last) + wait.Duration;
         }
         catch (Exception exception)
         {
             ended = true;
             log.Exception(exception);
         }
+    }
+
+    /// <summary>
+    /// Now, unless a wait of the same clock fell due during this frame: then its moment, so that a loop of short waits
+    /// keeps its pace at any frame rate instead of losing part of a frame each time round.
+    /// </summary>
+    private double StartOfWait(GameClock clock, WaitKind last)
+    {
+        var isReal = wait.Kind == WaitKind.RealTime;
+        var (now, frame) = isReal ? (clock.RealTime, clock.RealDelta) : (clock.PreciseTime, clock.Delta);
+        return last == wait.Kind && last is WaitKind.GameTime or WaitKind.RealTime && now - dueTime < frame
+            ? Math.Min(now, dueTime)
+            : now;
     }
 }

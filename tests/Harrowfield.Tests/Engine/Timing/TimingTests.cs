@@ -112,6 +112,33 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(1, count);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void A_loop_of_short_waits_and_a_tween_keep_their_pace_at_any_frame_rate(int framesPerSecond)
+    {
+        app.FramesPerSecond = framesPerSecond;
+        owner.Run(Repeat(Wait.Seconds(1 / 12f), () => count++));
+        var mover = app.Spawn();
+        mover.ScaleTo(0, 2);
+
+        app.Run(1);
+        Assert.Equal(0.75f, 1 - mover.LocalScale.X, 0.015f);
+        app.Run(2);
+        Assert.InRange(count, 35, 37);
+    }
+
+    private static IEnumerator<Wait> Repeat(Wait wait, Action action)
+    {
+        while (true)
+        {
+            yield return wait;
+            action();
+        }
+    }
+
     private static IEnumerator<Wait> After(Wait wait, Action action)
     {
         yield return wait;
