@@ -101,7 +101,9 @@ public sealed class AIAttack : Behaviour
 
     private void FireOneShot(Vector3 enemy)
     {
-        shootStartTime = Clock.Time;
+        // A shot that fell due during this very frame counts from then, or the gun would fire slower at a low frame rate.
+        var due = shootStartTime + fireRate;
+        shootStartTime = Clock.Time - due < Clock.Delta ? due : Clock.Time;
         targetPos = Entity.Position.DistanceTo(enemy) > PointBlank ? enemy + new Vector3(Scatter(), Scatter(), Scatter()) : enemy;
         if (--bulletsLeft <= 0 && ammo > 0)
         {

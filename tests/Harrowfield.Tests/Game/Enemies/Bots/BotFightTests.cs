@@ -45,6 +45,24 @@ public sealed class BotFightTests
     }
 
     [Fact]
+    public void ABotEmptiesItsClipAtItsRateAtAnyFrameRate()
+    {
+        foreach (var rate in (int[])[30, 60, 144, 240])
+        {
+            using var yard = new BotYard { FramesPerSecond = rate };
+            yard.Bot(0, new(0, 0, 12)).myDamageAIComponent.hitPoints = 1e6f;
+            var bot = yard.Bot(1, setUp: brain => brain.wandererComponent.wanderPoint = yard.Route(new Vector3(0, 0, 30)));
+            var gun = bot.myattackComponent;
+            bot.wandererComponent.StartWandering();
+            yard.RunUntil(() => gun.bulletsLeft < gun.bulletsPerClip);
+            var (first, shots) = (gun.shootStartTime, gun.bulletsLeft);
+            yard.RunUntil(() => gun.bulletsLeft == 0);
+
+            Assert.InRange((gun.shootStartTime - first) / shots / gun.fireRate, 0.98, 1.02);
+        }
+    }
+
+    [Fact]
     public void AnEmptyClipSilencesTheGunAndHoldsTheBotUntilItIsReloaded()
     {
         using var yard = new BotYard();
