@@ -11,6 +11,7 @@ public sealed class MovementTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
+    [InlineData(240)]
     public void Run_speed_and_jump_height_do_not_depend_on_the_frame_rate(int framesPerSecond)
     {
         using var game = new PlayerYard(framesPerSecond);

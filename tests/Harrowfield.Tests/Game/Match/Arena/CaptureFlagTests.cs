@@ -12,7 +12,9 @@ public sealed class CaptureFlagTests : IDisposable
 
     [Theory]
     [InlineData(30)]
+    [InlineData(60)]
     [InlineData(144)]
+    [InlineData(240)]
     public void AFlagTakesEightSecondsAtAnyFrameRateAndADeadPlayerTakesNothing(int framesPerSecond)
     {
         game.FramesPerSecond = framesPerSecond;

@@ -76,6 +76,24 @@ public sealed class KillFeedbackTests : IDisposable
         Assert.False(CharacterDamage.playkillcam);
     }
 
+    [Fact]
+    public void TheKillCameraTakesAsLongAtAnyFrameRate()
+    {
+        var lengths = ((int[])[30, 60, 144, 240]).Select(rate =>
+        {
+            using var range = new Skirmish { FramesPerSecond = rate };
+            var rig = KillCamera.Add(range.Root, range.Player.mainCamera);
+            rig.Get<LastKillCam>().target = range.Spawn("Victim", new(0, 0, 30));
+            (CharacterDamage.playkillcam, Clock.Scale) = (true, 0.35f);
+            rig.Show();
+            var start = Clock.RealTime;
+            range.RunUntil(() => !CharacterDamage.playkillcam);
+            return Clock.RealTime - start;
+        }).ToList();
+
+        Assert.All(lengths, length => Assert.InRange(length / lengths[1], 0.98, 1.02));
+    }
+
     [Theory]
     [InlineData(20, 0, 1, 0)]
     [InlineData(0, -20, 0, 1)]

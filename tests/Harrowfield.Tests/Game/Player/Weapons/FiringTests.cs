@@ -11,7 +11,7 @@ public class FiringTests
     [InlineData(MachineGun)]
     public void AutomaticFireKeepsItsRateAtEveryFrameRate(int weapon)
     {
-        foreach (var fps in (int[])[30, 60, 144])
+        foreach (var fps in (int[])[30, 60, 144, 240])
         {
             using var range = new ShootingRange(weapon, fps);
             var rounds = range.Weapon.bulletsLeft;

@@ -71,6 +71,21 @@ public class InventoryTests
         Assert.Equal(3, DataManager.Current.weaponStoreData.grenadeAmount);
     }
 
+    [Fact]
+    public void AThrownGrenadeBurnsItsFuseAtAnyFrameRate()
+    {
+        foreach (var rate in (int[])[30, 60, 144, 240])
+        {
+            using var range = new ShootingRange(fps: rate);
+            range.Hold(Key.G, 0.02);
+            range.RunUntil(() => Director.All<GrenadeObject>().Any(copy => copy.IsRunning), 2);
+            var (grenade, lit) = (Director.All<GrenadeObject>().Single(copy => copy.IsRunning), Clock.Time);
+            range.RunUntil(() => grenade.explosive.detonated);
+
+            Assert.InRange((Clock.Time - lit) / grenade.fuseTimeAmt, 0.98, 1.02);
+        }
+    }
+
     [Theory]
     [InlineData(false, Pistol)]
     [InlineData(true, Shotgun)]
