@@ -29,6 +29,12 @@ public static class Scalar
     /// <summary>The shortest turn from one angle to another, above -180 and up to 180.</summary>
     public static float AngleBetween(float from, float to) => 180 - Wrap(180 - (to - from), 360);
 
+    /// <summary>
+    /// The share of the way to a target that a smooth approach closes in the given time, at a rate of shares a second.
+    /// Unlike rate × seconds, it comes to the same however the time is cut into frames.
+    /// </summary>
+    public static float ApproachShare(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
+
     /// <summary>Follows a target like a critically damped spring that takes about <paramref name="smoothTime"/>.</summary>
     public static float Damp(float current, float target, ref float velocity, float smoothTime, float delta)
     {

@@ -24,7 +24,8 @@ public sealed class NavAgentRootMotion : Behaviour
         Animator.SetFloat(BotMotion.Speed, Entity.DirectionToLocal(desired).Z, SpeedDamping, Clock.Delta);
         if (desired != Vector3.Zero && !AIComponent.myattackComponent.allowFire)
         {
-            Entity.Rotation = Rotations.Slerp(Entity.Rotation, Rotations.FromYaw(desired.Yaw()), TurnRate * Clock.Delta);
+            var share = Scalar.ApproachShare(TurnRate, Clock.Delta);
+            Entity.Rotation = Rotations.Slerp(Entity.Rotation, Rotations.FromYaw(desired.Yaw()), share);
         }
     }
 

@@ -109,6 +109,6 @@ public sealed class VehicleAI : Behaviour
     {
         var line = point - part.Position;
         var wanted = yawOnly ? Rotations.FromAngles(part.Angles with { Y = line.Yaw() }) : Rotations.Facing(line);
-        part.Rotation = Rotations.Slerp(part.Rotation, wanted, turnspeed * Clock.Delta);
+        part.Rotation = Rotations.Slerp(part.Rotation, wanted, Scalar.ApproachShare(turnspeed, Clock.Delta));
     }
 }

@@ -132,7 +132,8 @@ internal sealed class SoldierLegs(AI brain)
         var towards = (brain.lastVisibleTargetPosition - body.Position).Flat();
         if (towards != default)
         {
-            body.Rotation = Rotations.Slerp(body.Rotation, Rotations.FromYaw(towards.Yaw()), turn.Speed * Clock.Delta);
+            var share = Scalar.ApproachShare(turn.Speed, Clock.Delta);
+            body.Rotation = Rotations.Slerp(body.Rotation, Rotations.FromYaw(towards.Yaw()), share);
         }
     }
 
