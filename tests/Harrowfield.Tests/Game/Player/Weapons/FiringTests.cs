@@ -130,6 +130,48 @@ public class FiringTests
         Assert.Equal(1, range.RoundsFired(() => range.Tap(Key.MouseLeft)));
     }
 
+    [Theory]
+    [InlineData(0.3, false)]
+    [InlineData(0.6, true)]
+    public void ASprintBreaksOffAReloadAndKeepsItOnlyPastHalfway(double share, bool kept)
+    {
+        using var range = new ShootingRange();
+        var (gun, sights) = (range.Weapon, range.Player.IronsightsComponent);
+        EmptyMagazine(range);
+        range.RunUntil(() => sights.reloading, 0.3);
+        var reserve = gun.ammo;
+        range.Run(share * gun.tuning.reloadTime);
+        range.Devices.Set(Key.W, true);
+        range.RunUntil(() => !gun.canShoot, 1);
+        range.Step();
+
+        var clip = gun.tuning.bulletsPerClip;
+        Assert.Equal((false, kept ? clip : 0, kept ? reserve - clip : reserve), (sights.reloading, gun.bulletsLeft, gun.ammo));
+
+        // An empty gun waits for the run to end before it reloads by itself.
+        range.Run(2.5);
+        Assert.False(sights.reloading);
+        range.Devices.Set(Key.W, false);
+        range.Run(gun.tuning.reloadTime + 0.3);
+        Assert.Equal(clip, gun.bulletsLeft);
+    }
+
+    [Fact]
+    public void AReloadAskedForInASprintStopsTheRunUntilItIsDone()
+    {
+        using var range = new ShootingRange();
+        var gun = range.Weapon;
+        range.Hold(Key.MouseLeft, 0.5);
+        range.Devices.Set(Key.W, true);
+        range.RunUntil(() => range.Player.FPSWalkerComponent.sprintActive, 2);
+        range.Tap(Key.R);
+        Assert.False(range.Player.FPSWalkerComponent.sprintActive);
+
+        range.Run(gun.tuning.reloadTime + 0.1);
+        Assert.Equal(gun.tuning.bulletsPerClip, gun.bulletsLeft);
+        range.RunUntil(() => range.Player.FPSWalkerComponent.sprintActive, 1);
+    }
+
     [Fact]
     public void AGunThatHasRunDryStrikesInSilence()
     {
