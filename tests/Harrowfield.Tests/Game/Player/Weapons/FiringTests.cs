@@ -40,6 +40,40 @@ public class FiringTests
     }
 
     [Fact]
+    public void InSlowMotionAShotIsHeardOnlyWhenTheOneBeforeHasEnded()
+    {
+        using var range = new ShootingRange(MachineGun);
+        var clip = range.Weapon.sounds.fireSnd!;
+        var starts = new List<double>();
+        Mixer.Started += (_, started) =>
+        {
+            if (started == clip)
+            {
+                starts.Add(Mixer.Time);
+            }
+        };
+
+        foreach (var scale in (float[])[1, 0.35f])
+        {
+            Clock.Scale = scale;
+            starts.Clear();
+            var fired = range.RoundsFired(() => range.Hold(Key.MouseLeft, 3 * clip.Length / scale));
+            range.Run(0.5);
+
+            var shortestGap = starts.Zip(starts.Skip(1), (before, after) => after - before).Min();
+            if (scale == 1)
+            {
+                Assert.Equal(fired, starts.Count);
+            }
+            else
+            {
+                Assert.InRange(starts.Count, 2, fired - 1);
+                Assert.True(shortestGap >= clip.Length / scale, $"{shortestGap} s between two shots heard");
+            }
+        }
+    }
+
+    [Fact]
     public void TheSelectorGoesFromAutomaticToSingleShotsToBurstsAndBack()
     {
         using var range = new ShootingRange(Carbine);
