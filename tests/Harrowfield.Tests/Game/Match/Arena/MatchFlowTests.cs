@@ -124,7 +124,8 @@ public sealed class MatchFlowTests : IDisposable
         game.Open(MPModes.FreeForAll, match => match._FFAMatchTime = 8).StartAlone();
         var field = game.Sides.FFATeamPlayerStats;
         (field[2].kills, field[5].kills) = (3, 4);
-        Assert.Equal(9, field.Select(record => record.P_name).Where(name => name != "").Distinct().Count());
+        var bots = field.Where(record => !record.isthisPlayer).Select(record => record.P_name);
+        Assert.Equal(8, bots.Where(name => name != "").Distinct().Count());
         game.Score(3);
         game.Press("Continue");
         Assert.Equal(
