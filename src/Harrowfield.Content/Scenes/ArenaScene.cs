@@ -30,7 +30,7 @@ public static class ArenaScene
         var places = map.Places;
         map.StartLighting();
         Combatants.Prepare();
-        PlayerProfile.Main.teamPlayerName = PlayerName.Stored;
+        PlayerProfile.Main.teamPlayerName = PlayerName.Carried;
         PlayerProfile.Main.teamPlayerAvatar =
             Avatars.All.ElementAtOrDefault(Settings.GetInt(StoredKeys.Avatar)) ?? Avatars.All[0];
 

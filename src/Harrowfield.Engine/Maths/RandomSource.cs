@@ -5,6 +5,9 @@ public sealed class RandomSource(int seed)
 {
     private ulong state = (ulong)seed;
 
+    /// <summary>Where the sequence stands: two generators that agree on it draw the same from here on.</summary>
+    public ulong State => state;
+
     /// <summary>From 0 up to 1.</summary>
     public float Value() => (Next() >> 40) / (float)(1 << 24);
 

@@ -111,7 +111,7 @@ public sealed partial class MainMenuUI
     private void RestoreProfile()
     {
         OnclickAvatarIcon(Settings.GetInt(StoredKeys.Avatar));
-        mainPlayer.teamPlayerName = PlayerName.Stored;
+        mainPlayer.teamPlayerName = PlayerName.Carried;
         starterOffer.SetActive(StarterIsOffered);
     }
 }

@@ -93,6 +93,7 @@ public sealed partial class FPSPlayer
     /// <summary>Shows the injections left and the grenades really carried.</summary>
     public void UpdateItems()
     {
+        // Not the stored count: a throw does not lower that, so it would show grenades already gone.
         hud.grenadeText.SetNumber(PlayerWeaponsComponent.GrenadeWeaponBehaviorComponent.ammo);
         hud.injectionText.SetNumber(totalInjection);
     }

@@ -9,8 +9,8 @@ namespace Harrowfield.Tests.Support;
 /// <summary>The real arena scene, without the rating dialog, and without advertisements until a test goes online.</summary>
 public sealed class ArenaApp : TestApp
 {
-    public ArenaApp()
-        : base(GameApp.CreateWithServices(new AppSetup()))
+    public ArenaApp(int seed = 0)
+        : base(GameApp.CreateWithServices(new AppSetup { Seed = seed }))
     {
         ServiceSettings.Current.Online = false;
         Settings.SetFlag(StoredKeys.RateUs);

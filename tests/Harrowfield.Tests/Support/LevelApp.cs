@@ -11,8 +11,8 @@ public sealed class LevelApp : TestApp
 {
     public LevelApp(
         int number, GameMode mode = GameMode.compaign, CurrentFpsEnvironment where = CurrentFpsEnvironment.desert,
-        Action? before = null)
-        : base(GameApp.CreateWithServices(new AppSetup()))
+        Action? before = null, int seed = 0)
+        : base(GameApp.CreateWithServices(new AppSetup { Seed = seed }))
     {
         DataManager.Current.gameData.CurrentEnv = where;
         LevelProgress.Mode = mode;

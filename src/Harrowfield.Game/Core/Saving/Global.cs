@@ -15,7 +15,10 @@ public static class Global
     /// <summary>Raises the level by the amount.</summary>
     public static void SetPlayerLevel(int amount) => Settings.SetInt(PLAYER_LEVEL, GetPlayerLevel() + amount);
 
-    /// <summary>The experience that completes the current level. It is first stored at the first level-up.</summary>
+    /// <summary>
+    /// The experience that completes the current level. It is first stored at the first level-up; until then it is the
+    /// first step, not 0, since a bar out of 0 would tell a new player that no experience is needed.
+    /// </summary>
     public static int GetMaximumtXp() => Settings.GetInt(MAX_PLAYER_EXP, ExperienceStep);
 
     public static int GetCurrentXp() => Settings.GetInt(PLAYER_EXP);

@@ -21,11 +21,12 @@ public sealed class AIDifficultyLevel : Component
         var data = DataManager.Current.gameData;
         if (data.hasfailedmatch)
         {
-            (data.Hasfailedmatch, data.ShouldIncreaseDifficulty, data.DifficultyLevel) = (false, false, 0);
+            (data.Hasfailedmatch, data.DifficultyLevel) = (false, 0);
             return;
         }
 
-        var level = data.gamedifficulty >= 0 && data.gamedifficulty < _AIDiffculty.Count ? data.gamedifficulty : 0;
+        // Past the table is the hardest rung. A negative index is no rung at all: it would fail to read, so it is the first.
+        var level = Math.Clamp(data.gamedifficulty, 0, _AIDiffculty.Count - 1);
         var (row, health) = (_AIDiffculty[level], gun.AIComponent.myDamageAIComponent);
         (gun.damage, gun.inaccuracy) = (row.damageLvl, row.inaccuracyLvl);
         health.hitPoints = health.maxHitpoints = row.hitpoints;

@@ -7,9 +7,8 @@ namespace Harrowfield.Game.Enemies.Bots;
 /// <summary>Books a bot's death: to its killer's record, to a side's score, and on the player's screen.</summary>
 internal static class BotKills
 {
-    private const float LastKillSlowSeconds = 0.2f;
-
-    public static void Count(TdmAI victim, bool fromPlayer, bool headShot, TdmAI? attacker, FPSPlayer? player)
+    /// <summary>Books the death, and says whether it was the player's kill.</summary>
+    public static bool Count(TdmAI victim, bool fromPlayer, bool headShot, TdmAI? attacker, FPSPlayer? player)
     {
         victim.statsInfo.deaths++;
         if (attacker is not null)
@@ -24,6 +23,7 @@ internal static class BotKills
             if (attacker is null && player is not null)
             {
                 CreditPlayer(player, headShot);
+                return true;
             }
         }
         else
@@ -38,6 +38,8 @@ internal static class BotKills
                 KillBadge.instance?.ShowAllyKilledTxtObj();
             }
         }
+
+        return false;
     }
 
     private static void CreditPlayer(FPSPlayer player, bool headShot)
@@ -48,12 +50,6 @@ internal static class BotKills
         if (headShot)
         {
             KillBadge.instance?.ShowHeadShot();
-        }
-
-        // No hit counts once the match is over, so if it is over now, this kill ended it.
-        if (MultiplayerManager.instance is { gameEnd: true })
-        {
-            player.ActivateBulletTime(LastKillSlowSeconds);
         }
     }
 }

@@ -9,6 +9,9 @@ public sealed class DamageAI : Behaviour
 {
     private const float DeathVolume = 0.7f;
 
+    /// <summary>The game seconds of slow motion that the kill which ends a match gets.</summary>
+    private const float LastKillSlowSeconds = 0.2f;
+
     public required SoundClip dying;
     public required SoundClip[] dieSounds;
 
@@ -59,7 +62,14 @@ public sealed class DamageAI : Behaviour
         }
         else if (!check)
         {
-            BotKills.Count(AIComponent, fromPlayer, headShot, attacker, player);
+            var byPlayer = BotKills.Count(AIComponent, fromPlayer, headShot, attacker, player);
+
+            // No hit counts once the match is over, so if it is over now, this kill ended it.
+            if (byPlayer && match is { gameEnd: true })
+            {
+                SlowTheLastKill(player!);
+            }
+
             RagDollDie();
         }
     }
@@ -68,6 +78,22 @@ public sealed class DamageAI : Behaviour
     {
         maxHitpoints = hitPoints;
         invincibleStartTime = Clock.Time;
+    }
+
+    private static void ResetTimeScaleTonormal(FPSPlayer player)
+    {
+        player.InputComponent.bulletTimePress = false;
+
+        // The press switched slow motion on, and left on it would slow the game again straight after this.
+        player.BulletTimeComponent.bulletTimeActive = false;
+        Log.Write("reset to normal time");
+        Clock.Scale = 1;
+    }
+
+    private void SlowTheLastKill(FPSPlayer player)
+    {
+        player.InputComponent.PressBulletTime();
+        CallLater(() => ResetTimeScaleTonormal(player), LastKillSlowSeconds);
     }
 
     private void RagDollDie()

@@ -87,7 +87,7 @@ public sealed class Health : Behaviour
         GamePlay_Controller.instance?.currentkillCount += 1;
         WavesManager.wavekillCounter++;
 
-        // Whatever the kind of wave: one that waits to be cleared may well end on him.
+        // Whatever the kind of wave: one that waits to be cleared may end on him, and would otherwise never move on.
         WavesManager.instance?.CheckNextWave();
         GamePlay_Controller.instance?.CheckLevelComplete();
         if (!isthisHeadShot)

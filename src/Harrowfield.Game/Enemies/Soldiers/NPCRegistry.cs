@@ -14,6 +14,7 @@ public sealed class NPCRegistry : Component
         var nearestNpcDist = range;
         foreach (var other in Npcs)
         {
+            // The dead are passed over: a body nearer than the player would keep a soldier from ever turning on him.
             if (other.IsRunning && other != soldier && Factions.Fights(faction, other.factionNum)
                 && position.DistanceTo(other.Entity.Position) is var distance && distance < nearestNpcDist)
             {

@@ -19,11 +19,17 @@ public sealed class InputControl : Behaviour
     public bool selectNextPress, selectPrevPress;
     public float mouseWheel, moveX, moveY, lookX, lookY;
 
+    /// <summary>A press of the bullet-time button that the game made for the player, for the next reading to pass on.</summary>
+    private bool bulletTimePressedForPlayer;
+
     public static InputControl? instance => Live<InputControl>.Instance;
 
     public override UpdateOrder Order => UpdateOrder.Input;
 
     public void Clear() => Read(live: false);
+
+    /// <summary>Presses the bullet-time button once on the player's behalf, as the match does for its deciding kill.</summary>
+    public void PressBulletTime() => bulletTimePressedForPlayer = true;
 
     protected override void OnWake() => Live<InputControl>.Instance = this;
 
@@ -52,7 +58,8 @@ public sealed class InputControl : Behaviour
         fireModePress = Pressed(Controls.FireMode);
         jumpPress = Pressed(Controls.Jump);
         crouchPress = Pressed(Controls.Crouch);
-        bulletTimePress = Pressed(Controls.BulletTime);
+        bulletTimePress = Pressed(Controls.BulletTime) || (live && bulletTimePressedForPlayer);
+        bulletTimePressedForPlayer = false;
         selectNextPress = Pressed(Controls.NextWeapon);
         selectPrevPress = Pressed(Controls.PreviousWeapon);
 

@@ -32,8 +32,11 @@ public sealed class Sprint(FPSRigidBodyWalker walker)
             Interrupt();
         }
 
-        stoppedToReload = (IsActive && input.reloadPress && weapon.CheckForReload())
-            || (stoppedToReload && walker.player.IronsightsComponent.reloading);
+        var reloadAsked = IsActive && input.reloadPress && weapon.CheckForReload();
+
+        // The run ends at once, or the weapon would still be lowered this frame and break off the reload just begun.
+        IsActive &= !reloadAsked;
+        stoppedToReload = reloadAsked || (stoppedToReload && walker.player.IronsightsComponent.reloading);
     }
 
     internal void Step()

@@ -57,8 +57,8 @@ public sealed class MultiplayerMatchMaking : Behaviour
 
     protected override void OnEnable()
     {
-        mainPlayer.teamPlayerName = PlayerName.Stored;
-        mainPlayerData.ShowName(mainPlayer.teamPlayerName);
+        mainPlayer.teamPlayerName = PlayerName.Carried;
+        mainPlayerData.ShowName(PlayerName.Stored);
         mainPlayerData.ShowAvatar(mainPlayer.teamPlayerAvatar);
         if (sidesAreDrawn)
         {

@@ -16,6 +16,7 @@ public sealed class RespawnWaitingPanel : Behaviour
 
     protected override void OnAfterFrame()
     {
+        // The count that really brings the player back: a shorter one of the panel's own would stand at 0 while he waits.
         respawanCounterTxt.SetNumber(Respawn.maxRespawnDealy);
         Dial.Fill = (float)Respawn.maxRespawnDealy / PlayerRespawn.RespawnSteps;
     }

@@ -58,7 +58,7 @@ public sealed class CompletePanelStats : Behaviour
         var levelGained = Global.AddExperience(pay.xpPoints);
         xpSlider.Max = Global.GetMaximumtXp();
         xpSlider.Value = levelGained ? 0 : experienceBefore;
-        CurrentPlayerLevelTxt.SetNumber(Global.GetPlayerLevel());
+        CurrentPlayerLevelTxt.SetNumber(DataManager.Current.playerData.playerLevel);
 
         (audioSource.Volume, audioSource.Group, levelcomnpleteAS.Volume) = (0.3f, SoundGroups.Effects, 0.11f);
         texts.Show(new Earnings(earnings.killsAmount, earnings.headShotAmount, 0, 0, 0));

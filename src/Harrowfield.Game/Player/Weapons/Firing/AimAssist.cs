@@ -86,10 +86,14 @@ public sealed class AimAssist(WeaponBehavior weapon)
         }
     }
 
+    /// <summary>Only something else under the crosshair ends the lock: over the open sky it stays as it was.</summary>
     private void Unlock(bool onScenery)
     {
-        rig.Player.reticleColor = onScenery ? Colour.White : rig.Player.reticleColor;
-        rig.Look.sensitivity = Settings.GetFloat(StoredKeys.MouseSensitivity, DefaultSettings.MouseSensitivity);
+        if (onScenery)
+        {
+            rig.Player.reticleColor = Colour.White;
+            rig.Look.sensitivity = Settings.GetFloat(StoredKeys.MouseSensitivity, DefaultSettings.MouseSensitivity);
+        }
     }
 
     private void OpenFire() => (canautofire, autofireStartTime) = (true, Clock.Time);

@@ -29,7 +29,7 @@ public sealed class Reloader(WeaponBehavior weapon)
         {
             Continue();
         }
-        else if (weapon.Magazine.bulletsLeft == 0 && CanStart && weapon.IsReady && !rig.Inventory.switching)
+        else if (weapon.Magazine.bulletsLeft == 0 && CanStart && weapon.canShoot && weapon.IsReady && !rig.Inventory.switching)
         {
             Start();
         }
@@ -86,7 +86,8 @@ public sealed class Reloader(WeaponBehavior weapon)
 
     private void Continue()
     {
-        if (rig.Walker.hideWeapon)
+        // A sprint lowers the weapon, and so breaks off a reload as putting it away does.
+        if (rig.Walker.hideWeapon || !weapon.canShoot)
         {
             Interrupt();
         }

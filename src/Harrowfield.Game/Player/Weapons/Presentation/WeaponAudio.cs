@@ -24,14 +24,22 @@ public sealed class WeaponAudio(SoundSource firefx, SoundSource otherfx, SoundSo
         firefx.Pitch = autoFireAsource2.Pitch = firePitch * Clock.Scale;
     }
 
-    /// <summary>Plays a shot, at the given time of the audio clock or at once.</summary>
+    /// <summary>Plays a shot, at the given time of the audio clock, or in slow motion at once unless one still sounds.</summary>
     public void PlayShot(GunSounds sounds, double playTime)
     {
         firePitch = CosmeticRng.Range(LowestFirePitch, 1);
         FollowTimeScale();
         firefx.Clip = autoFireAsource2.Clip = sounds.fireSnd;
         firefx.Volume = autoFireAsource2.Volume = sounds.fireVol;
-        PlayerAltAutoFireSources(playTime);
+        if (Clock.Scale == 1)
+        {
+            PlayerAltAutoFireSources(playTime);
+        }
+        else if (!firefx.IsPlaying)
+        {
+            // Slowed down, a shot outlasts the gap to the next one: each is heard to its end on the one source.
+            firefx.Play();
+        }
     }
 
     public void PlayStrike(GunSounds sounds) => firefx.PlayOneShot(sounds.meleeSnd, sounds.fireVol);

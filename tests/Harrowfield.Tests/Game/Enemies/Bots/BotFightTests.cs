@@ -143,23 +143,30 @@ public sealed class BotFightTests
     }
 
     [Theory]
-    [InlineData(0, false, false, 0, 0)]
-    [InlineData(1, true, false, 1, 2)]
-    [InlineData(4, true, false, 4, 4)]
-    [InlineData(3, true, true, 0, 0)]
-    [InlineData(-1, false, false, 0, 0)]
-    [InlineData(99, false, false, 0, 0)]
-    public void TheLadderMovesOnceAndClearsItsFlags(int level, bool won, bool lost, int firstRow, int laterRow)
+    [InlineData(0, false, false, new[] { 0, 0, 0 }, 0)]
+    [InlineData(1, true, false, new[] { 1, 2, 2 }, 2)]
+    [InlineData(4, true, false, new[] { 4, 4, 4 }, 4)]
+    [InlineData(3, false, true, new[] { -1, 0, 0 }, 0)]
+    [InlineData(3, true, true, new[] { -1, 0, 1 }, 1)]
+    [InlineData(-1, false, false, new[] { 0, 0, 0 }, -1)]
+    [InlineData(99, false, false, new[] { 4, 4, 4 }, 99)]
+    public void TheLadderMovesOnceAndClearsItsFlags(int level, bool won, bool lost, int[] enemyRows, int levelAfter)
     {
         using var yard = new BotYard();
         var (data, rows) = (DataManager.Current.gameData, yard.Ladder._AIDiffculty);
+        (float, float) template = default;
+        var ally = yard.Bot(0);
+        yard.Bot(1, setUp: bot => template = (bot.myDamageAIComponent.hitPoints, bot.myattackComponent.inaccuracy));
         (data.gamedifficulty, data.shouldIncreaseDifficulty, data.hasfailedmatch) = (level, won, lost);
-        var bots = new[] { yard.Bot(0), yard.Bot(1), yard.Bot(1), yard.Bot(1) };
+        var enemies = new[] { yard.Bot(1), yard.Bot(1), yard.Bot(1) };
 
-        Assert.Equal(
-            new[] { 0, firstRow, laterRow, laterRow }.Select(row => (rows[row].hitpoints, rows[row].inaccuracyLvl)),
-            bots.Select(bot => (bot.myDamageAIComponent.maxHitpoints, bot.myattackComponent.inaccuracy)));
-        Assert.False(data.shouldIncreaseDifficulty || data.hasfailedmatch);
+        // After a defeat the first enemy keeps the values of its template (-1); the player's side never changes.
+        var expected = enemyRows.Select(row => row < 0 ? template : (rows[row].hitpoints, rows[row].inaccuracyLvl));
+        Assert.Equal(expected, enemies.Select(Strength));
+        Assert.Equal(Strength(ally), Strength(yard.Bot(0)));
+        Assert.Equal((levelAfter, false, false), (data.gamedifficulty, data.shouldIncreaseDifficulty, data.hasfailedmatch));
+
+        static (float, float) Strength(TdmAI bot) => (bot.myDamageAIComponent.maxHitpoints, bot.myattackComponent.inaccuracy);
     }
 
     private static HitLocation Head(TdmAI bot) => bot.Entity.AllBelow<HitLocation>().Single(box => box.headShot);

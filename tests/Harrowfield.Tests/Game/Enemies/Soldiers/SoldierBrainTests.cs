@@ -184,6 +184,10 @@ public sealed class SoldierBrainTests
         field.Hit(far, Bone.Chest, 400);
         Assert.Null(Choice(Factions.Friendly));
 
+        // A fallen friend lying nearer than the player does not hide the player from a hostile soldier.
+        far.ChangeFaction(Factions.Friendly);
+        Assert.Same(field.Player.Entity, Choice(Factions.Hostile));
+
         Entity? Choice(int faction)
         {
             seeker.ChangeFaction(faction);

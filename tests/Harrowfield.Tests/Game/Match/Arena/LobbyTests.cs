@@ -1,5 +1,6 @@
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Arena.Lobby;
+using Harrowfield.Game.Menu;
 using Harrowfield.Game.Services;
 
 namespace Harrowfield.Tests.Game.Match.Arena;
@@ -45,7 +46,12 @@ public sealed class LobbyTests : IDisposable
         var names = slots.ConvertAll(slot => slot.playerNametext.Text);
 
         game.RunUntil(() => MultiplayerManager.instance is { HasStarted: true }, 25);
-        Assert.Equal(names.Order(), Director.All<PlayerStatsInfo>().Select(record => record.P_name).Order());
+
+        // With no name chosen, the player's slot shows the default, and the player's record carries no name.
+        Assert.True(names.Remove(PlayerName.Default));
+        var records = Director.All<PlayerStatsInfo>();
+        Assert.Equal("", Assert.Single(records, record => record.isthisPlayer).P_name);
+        Assert.Equal(names.Order(), records.Where(record => !record.isthisPlayer).Select(record => record.P_name).Order());
         Assert.Equal(GameMode.multiplayer, LevelProgress.Mode);
     }
 

@@ -1,9 +1,12 @@
 using System.Globalization;
 using Harrowfield.Content.Matches;
 using Harrowfield.Content.Sounds;
+using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Arena.Results;
 using Harrowfield.Game.Menu;
+using Harrowfield.Game.Player;
+using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Services.Advertising;
 using Harrowfield.Game.Services.Providers;
 
@@ -89,12 +92,40 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayersDecidingKillSlowsTimeForAMomentAndThenLeavesItNormal()
+    {
+        Log.Enabled = true;
+        var (_, victim) = OpenWithTwoBots(MPModes.TeamDeathMatch, match => match.maximumKillLimit = 1);
+        Hit(victim, null, game.Player);
+        Assert.True(game.Match.gameEnd);
+        game.Step(3);
+        Assert.True(Clock.Scale < 1 && game.Player.BulletTimeComponent.bulletTimeActive);
+
+        game.RunUntil(() => Clock.Scale == 1, 1);
+        Assert.Contains("reset to normal time", game.Output.ToString(), StringComparison.Ordinal);
+        game.Run(1);
+        Assert.Equal((1f, false), (Clock.Scale, game.Player.BulletTimeComponent.bulletTimeActive));
+    }
+
+    [Theory]
+    [InlineData(MPModes.TeamDeathMatch, true)]
+    [InlineData(MPModes.FreeForAll, false)]
+    public void ABotsKillOfABotIsCalledTheLossOfAnAllyOnlyWhereThePlayerHasAllies(MPModes mode, bool shown)
+    {
+        var (victim, killer) = OpenWithTwoBots(mode);
+        Hit(victim, killer, null);
+        game.Run(0.6);
+        Assert.Equal(shown, KillBadge.instance!.allyKilledTxtObj.Entity.IsOn);
+    }
+
+    [Fact]
     public void AFreeForAllThatRunsOutOfTimeRanksThePlayerFirstAmongEquals()
     {
         game.Open(MPModes.FreeForAll, match => match._FFAMatchTime = 8).StartAlone();
         var field = game.Sides.FFATeamPlayerStats;
         (field[2].kills, field[5].kills) = (3, 4);
-        Assert.Equal(9, field.Select(record => record.P_name).Where(name => name != "").Distinct().Count());
+        var bots = field.Where(record => !record.isthisPlayer).Select(record => record.P_name);
+        Assert.Equal(8, bots.Where(name => name != "").Distinct().Count());
         game.Score(3);
         game.Press("Continue");
         Assert.Equal(
@@ -141,4 +172,21 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     private static int Number(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
+
+    private static void Hit(TdmAI bot, TdmAI? attacker, FPSPlayer? player) =>
+        bot.Entity.AllBelow<HitLocation>().First().ApplyDamage(10000, player is not null, attacker, player);
+
+    /// <summary>Opens a match with only two bots left on the map, of the player's side where it has one, and plays past the start.</summary>
+    private (TdmAI Ally, TdmAI Enemy) OpenWithTwoBots(MPModes mode, Action<MultiplayerManager>? tune = null)
+    {
+        game.Open(mode, tune);
+        game.Player.invulnerable = true;
+        var bots = Director.All<TdmAI>();
+        var ally = bots.Find(bot => bot.teamId == Target.PlayerTeam) ?? bots[0];
+        var enemy = bots.FindLast(bot => bot != ally && bot.teamId != Target.PlayerTeam)!;
+        bots.FindAll(bot => bot != ally && bot != enemy).ForEach(bot => bot.Entity.Hide());
+        game.RunUntil(() => game.Match.HasStarted);
+        game.Run(0.5);
+        return (ally, enemy);
+    }
 }

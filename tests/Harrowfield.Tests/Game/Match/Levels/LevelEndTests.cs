@@ -53,15 +53,20 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData(59, true)]
     [InlineData(60, false)]
-    public void The_completion_panel_shows_the_rank_it_raises_and_leads_on_until_the_last_level(int level, bool leadsOn)
+    public void The_completion_panel_shows_the_match_rank_and_leads_on_until_the_last_level(int level, bool leadsOn)
     {
-        using var app = new LevelApp(level, before: () => Global.AddExperience(50));
+        using var app = new LevelApp(level, before: () =>
+        {
+            Global.AddExperience(50);
+            DataManager.Current.playerData.playerLevel = 7;
+        });
 
         app.Level.LevelComplete();
         app.Play(8);
 
+        // The rank shown is the one that matches raise, while the bar is the campaign's, a level up here.
         var panel = CompletePanelStats.instance!;
-        Assert.Equal(("2", 120), (panel.CurrentPlayerLevelTxt.Text, panel.xpSlider.Max));
+        Assert.Equal(("7", 2, 120), (panel.CurrentPlayerLevelTxt.Text, Global.GetPlayerLevel(), panel.xpSlider.Max));
         Assert.Equal(leadsOn, app.CanClick("Next"));
         app.Tap(Key.Escape);
         app.Play(2);

@@ -40,6 +40,40 @@ public class FiringTests
     }
 
     [Fact]
+    public void InSlowMotionAShotIsHeardOnlyWhenTheOneBeforeHasEnded()
+    {
+        using var range = new ShootingRange(MachineGun);
+        var clip = range.Weapon.sounds.fireSnd!;
+        var starts = new List<double>();
+        Mixer.Started += (_, started) =>
+        {
+            if (started == clip)
+            {
+                starts.Add(Mixer.Time);
+            }
+        };
+
+        foreach (var scale in (float[])[1, 0.35f])
+        {
+            Clock.Scale = scale;
+            starts.Clear();
+            var fired = range.RoundsFired(() => range.Hold(Key.MouseLeft, 3 * clip.Length / scale));
+            range.Run(0.5);
+
+            var shortestGap = starts.Zip(starts.Skip(1), (before, after) => after - before).Min();
+            if (scale == 1)
+            {
+                Assert.Equal(fired, starts.Count);
+            }
+            else
+            {
+                Assert.InRange(starts.Count, 2, fired - 1);
+                Assert.True(shortestGap >= clip.Length / scale, $"{shortestGap} s between two shots heard");
+            }
+        }
+    }
+
+    [Fact]
     public void TheSelectorGoesFromAutomaticToSingleShotsToBurstsAndBack()
     {
         using var range = new ShootingRange(Carbine);
@@ -128,6 +162,48 @@ public class FiringTests
 
         Assert.Equal(29, gun.bulletsLeft);
         Assert.Equal(1, range.RoundsFired(() => range.Tap(Key.MouseLeft)));
+    }
+
+    [Theory]
+    [InlineData(0.3, false)]
+    [InlineData(0.6, true)]
+    public void ASprintBreaksOffAReloadAndKeepsItOnlyPastHalfway(double share, bool kept)
+    {
+        using var range = new ShootingRange();
+        var (gun, sights) = (range.Weapon, range.Player.IronsightsComponent);
+        EmptyMagazine(range);
+        range.RunUntil(() => sights.reloading, 0.3);
+        var reserve = gun.ammo;
+        range.Run(share * gun.tuning.reloadTime);
+        range.Devices.Set(Key.W, true);
+        range.RunUntil(() => !gun.canShoot, 1);
+        range.Step();
+
+        var clip = gun.tuning.bulletsPerClip;
+        Assert.Equal((false, kept ? clip : 0, kept ? reserve - clip : reserve), (sights.reloading, gun.bulletsLeft, gun.ammo));
+
+        // An empty gun waits for the run to end before it reloads by itself.
+        range.Run(2.5);
+        Assert.False(sights.reloading);
+        range.Devices.Set(Key.W, false);
+        range.Run(gun.tuning.reloadTime + 0.3);
+        Assert.Equal(clip, gun.bulletsLeft);
+    }
+
+    [Fact]
+    public void AReloadAskedForInASprintStopsTheRunUntilItIsDone()
+    {
+        using var range = new ShootingRange();
+        var gun = range.Weapon;
+        range.Hold(Key.MouseLeft, 0.5);
+        range.Devices.Set(Key.W, true);
+        range.RunUntil(() => range.Player.FPSWalkerComponent.sprintActive, 2);
+        range.Tap(Key.R);
+        Assert.False(range.Player.FPSWalkerComponent.sprintActive);
+
+        range.Run(gun.tuning.reloadTime + 0.1);
+        Assert.Equal(gun.tuning.bulletsPerClip, gun.bulletsLeft);
+        range.RunUntil(() => range.Player.FPSWalkerComponent.sprintActive, 1);
     }
 
     [Fact]

@@ -123,10 +123,13 @@ public class HitTests
         Assert.NotEmpty(zone.Blows);
         Assert.Equal(0.5f, range.Player.MouseLookComponent.sensitivity);
 
-        // Even with nothing but sky behind the target.
+        // Over the open sky the lock stays as it was, and only something else under the crosshair ends it.
         zone.Entity.Hide();
         range.Run(1.5);
-        Assert.Equal(1.5f, range.Player.MouseLookComponent.sensitivity);
+        Assert.Equal((0.5f, true), (range.Player.MouseLookComponent.sensitivity, range.Player.reticleColor != Colour.White));
         Assert.True(range.Player.FPSWalkerComponent.sprintActive);
+        range.Spawn("Wall", new(0, ShootingRange.EyeHeight, 40)).Add(new BoxCollider { Size = new(20, 20, 0.1f) });
+        range.Run(0.2);
+        Assert.Equal((1.5f, false), (range.Player.MouseLookComponent.sensitivity, range.Player.reticleColor != Colour.White));
     }
 }

@@ -69,6 +69,8 @@ public class InventoryTests
         range.Run(1);
         Assert.Equal(("2", SubmachineGun), (range.Player.hud.grenadeText.Text, range.Inventory.currentWeapon));
         Assert.Equal(3, DataManager.Current.weaponStoreData.grenadeAmount);
+        range.Player.UpdateItems();
+        Assert.Equal("2", range.Player.hud.grenadeText.Text);
     }
 
     [Fact]
