@@ -112,7 +112,8 @@ public sealed class PlayerHudScreen
 
     private static Entity AddReloadSign(Entity panel)
     {
-        var sign = AddPlate(panel, "Reload", Place.Centre(0, 62, 136, 34));
+        // Beside the rounds that it is about, and well clear of the crosshair and of any sight.
+        var sign = AddPlate(panel, "Reload", Place.BottomRight(Edge, WeaponSlots.Top + Theme.Tight, 136, 34));
         sign.AddShape("Throb", Place.BottomCentre(0, -9, 100, 5), Theme.Accent, 2).Entity
             .Add(new reloadAnim { DurationSeconds = 0.45f, EaseType = Ease.InOutSine });
         sign.AddKeyCap("R", Place.MiddleLeft(8, 0, 24, 24));
