@@ -1,4 +1,5 @@
 using Harrowfield.Content.Art;
+using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
@@ -74,13 +75,13 @@ public static class Tutorial
         return keys;
     }
 
-    /// <summary>Hints may come together and in a fight, so each has a place of its own at the edge of the view.</summary>
+    /// <summary>Hints that are asked for together take turns, each at the edge of the view, clear of the sight.</summary>
     private static Entity AddHint(Entity screen, string text, Place place)
     {
         var hint = screen.AddBox("Hint", place, active: false);
-        hint.AddShape("Plate", Place.Fill(), Theme.Panel, Theme.Radius).Entity.AddEntrance(new(0, -10))
-            .AddText(text, Place.Fill(8), TextStyle.Strong);
-        return hint.Add(new Brief()).Entity;
+        var plate = hint.AddShape("Plate", Place.Fill(), Theme.Panel, Theme.Radius).Entity.AddEntrance(new(0, -10));
+        plate.AddText(text, Place.Fill(8), TextStyle.Strong);
+        return hint.Add(new QueuedHint { content = plate, shownFor = HintSeconds }).Entity;
     }
 
     private static NavAgent AddGuide(Entity root)
@@ -125,10 +126,5 @@ public static class Tutorial
                 Enabled = false;
             }
         }
-    }
-
-    private sealed class Brief : Behaviour
-    {
-        protected override void OnEnable() => CallLater(Entity.Hide, HintSeconds);
     }
 }

@@ -30,6 +30,7 @@ public static class LevelScene
         var level = Stage(root, "Controller").Add(
             new GamePlay_Controller { isCamAnim_NotAttact = true, LinkToOpen = Links.Addresses.Krag1 });
         root.Add(new NPCRegistry());
+        root.Add(new PauseOnFocusLoss { level = level });
         Pools.Add(root);
         PlayerRoom.Add(player);
 

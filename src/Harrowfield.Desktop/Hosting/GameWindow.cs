@@ -32,6 +32,7 @@ public sealed class GameWindow : IDisposable
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForRefresh ? ConfigFlags.VSyncHint : 0));
         WindowOpener.Open(size, GameApp.Title);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
+        FitToScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
         quality = PictureQuality.Of(Gl.DeviceName);
         devices = new DeviceReader();
@@ -55,6 +56,28 @@ public sealed class GameWindow : IDisposable
         // Raylib would keep the window above all others, hiding any that the player switches to.
         Raylib.ToggleBorderlessWindowed();
         Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+
+        // The window comes back at the size it had, which may no longer fit the screen it is now on.
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            FitToScreen();
+        }
+    }
+
+    /// <summary>Shrinks a window larger than its screen to fit, and centres it there.</summary>
+    private static void FitToScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new PixelSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var now = new PixelSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var fitted = WindowFit.Within(now, screen);
+        if (fitted != now)
+        {
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            var corner = Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowPosition(
+                (int)corner.X + (screen.Width - fitted.Width) / 2, (int)corner.Y + (screen.Height - fitted.Height) / 2);
+        }
     }
 
     /// <summary>Hands the player's keyboard, mouse and gamepad to the application.</summary>

@@ -10,6 +10,7 @@ public static class KillBadges
 {
     private const float IconSize = 30;
     private const float WordsShownFor = 1.7f;
+    private const float WordsInset = 40, WordsPitch = 15, WordsHeight = 34, WordsPlateAlpha = 0.72f;
     private const string Shield = "M50 3 L74 12 V34 Q74 52 50 62 Q26 52 26 34 V12 Z";
 
     private static readonly Colour Steel = Colour.Hex(0xC9D4E0);
@@ -58,10 +59,20 @@ public static class KillBadges
 
     private static Label Words(Entity spot, string text, float y, Colour colour, float? seconds)
     {
+        // A plate of its own keeps the words readable on bright sand and sky alike; it comes and goes with them.
+        var words = spot.AddBox(text, Place.Centre(0, y, WordsInset + WordsPitch * text.Length, WordsHeight), active: false);
+        words.Add(new Picture { Colour = Theme.Night.WithAlpha(WordsPlateAlpha), CornerRadius = Theme.Radius });
         var style = TextStyle.Heading.Shadowed with { Tracking = 0.12f, Colour = colour };
-        var label = spot.AddText(text, Place.Centre(0, y, 300, 28), style);
-        label.Entity.Hide();
-        label.Entity.Add(new PopUp(seconds is null ? 1 : 0.7f, seconds));
+        var label = words.Add(new Label
+        {
+            Text = text,
+            Size = style.Size,
+            Weight = style.Weight,
+            Colour = style.Colour,
+            Tracking = style.Tracking,
+            Shadow = style.Shadow,
+        });
+        words.Add(new PopUp(seconds is null ? 1 : 0.7f, seconds));
         return label;
     }
 

@@ -21,6 +21,9 @@ public sealed class PlayerHudScreen
 
     private const float VitalsWidth = 264;
 
+    /// <summary>The height of the signs that come and go above the weapon slots.</summary>
+    private const float SignHeight = 34;
+
     public PlayerHudScreen(Entity parent)
     {
         var canvas = parent.AddCanvas("Hud", SortOrders.Hud);
@@ -35,6 +38,7 @@ public sealed class PlayerHudScreen
 
         Hints = new KeyHints(panel, Edge + 2 * (40 + Theme.Tight), VitalsWidth);
         Slots = new WeaponSlots(panel);
+        SlowTimeSign = AddSlowTimeSign(panel);
         var health = AddPlate(panel, "Health", Place.BottomLeft(Edge, Edge, VitalsWidth, 40));
         health.AddIcon(Icons.Heart, Place.MiddleLeft(12, 0, 22, 22), Theme.Danger);
         var healthBar = health.AddBar("Bar", Place.Fill(44, 14, 14, 14), Theme.Text);
@@ -70,6 +74,9 @@ public sealed class PlayerHudScreen
     public WeaponSlots Slots { get; }
     public KeyHints Hints { get; }
 
+    /// <summary>Up while time runs slow at the player's wish.</summary>
+    public Entity SlowTimeSign { get; }
+
     /// <summary>Lies under the rest of the HUD, for scope overlays and the red dot.</summary>
     public Entity SightLayer { get; }
 
@@ -82,6 +89,8 @@ public sealed class PlayerHudScreen
         Slots.Primary.OnClick(weapons.SelectPrimaryWeapon);
         Slots.Secondary.OnClick(weapons.SelectSecondaryWeapon);
         Hints.ScopeButton.OnClick(player.NextScope);
+        var slowTime = SlowTimeSign;
+        slowTime.Parent!.Add(new EachFrame(() => slowTime.SetActive(player.BulletTimeComponent.bulletTimeActive)));
     }
 
     private static Entity Hidden(Entity entity)
@@ -112,11 +121,22 @@ public sealed class PlayerHudScreen
 
     private static Entity AddReloadSign(Entity panel)
     {
-        var sign = AddPlate(panel, "Reload", Place.Centre(0, 62, 136, 34));
+        // Beside the rounds that it is about, and well clear of the crosshair and of any sight.
+        var sign = AddPlate(panel, "Reload", Place.BottomRight(Edge, WeaponSlots.Top + Theme.Tight, 136, SignHeight));
         sign.AddShape("Throb", Place.BottomCentre(0, -9, 100, 5), Theme.Accent, 2).Entity
             .Add(new reloadAnim { DurationSeconds = 0.45f, EaseType = Ease.InOutSine });
         sign.AddKeyCap("R", Place.MiddleLeft(8, 0, 24, 24));
         sign.AddText("RELOAD", Place.Fill(36, 0, 4, 0), TextStyle.Strong.In(Theme.Accent));
+        return Hidden(sign);
+    }
+
+    private static Entity AddSlowTimeSign(Entity panel)
+    {
+        // Above the reload sign, so that the two never cover each other.
+        var sign = AddPlate(panel, "Slow time", Place.BottomRight(Edge, WeaponSlots.Top + 2 * Theme.Tight + SignHeight, 160, SignHeight));
+        sign.AddIcon(Icons.Clock, Place.MiddleLeft(10, 0, 20, 20), Theme.Friend);
+        sign.AddText("SLOW TIME", Place.Fill(38, 0, 36, 0), TextStyle.Strong.In(Theme.Friend), Align.Start);
+        sign.AddKeyCap("T", Place.MiddleRight(8, 0, 24, 24));
         return Hidden(sign);
     }
 

@@ -10,6 +10,9 @@ public sealed class WeaponSlots
 {
     private const int Width = 244, Height = 52;
 
+    /// <summary>How far the upper slot's top stands above the HUD's lower edge.</summary>
+    public const float Top = PlayerHudScreen.Edge + 2 * Height + Theme.Tight;
+
     private static readonly Sprite InHand = Frame(Theme.Accent, 0.8f);
     private static readonly Sprite Stowed = Frame(Colour.Clear, 0.55f);
 

@@ -5,11 +5,11 @@ using Harrowfield.Game.Match.Scenery;
 
 namespace Harrowfield.Content.Screens.Level;
 
-/// <summary>Lines shown for the first seconds of a mission, about what is new in it.</summary>
+/// <summary>Lines shown in the first seconds of a mission, about what is new in it, one after another.</summary>
 public static class Advice
 {
     private const string ListName = "Advice";
-    private const float ShownFor = 8;
+    private const float ShownFor = 6;
 
     /// <summary>Adds a line to a level, unless it has that line already.</summary>
     public static void Give(Entity level, string text)
@@ -20,18 +20,19 @@ public static class Advice
             return;
         }
 
-        var plate = list.AddShape(text, Place.Item(height: 34), Theme.Night.WithAlpha(0), Theme.Radius);
+        // Each line takes the same place: they wait for one another, and for any other hint.
+        var line = list.AddBox(text, Place.Fill());
+        var plate = line.AddShape("Plate", Place.Fill(), Theme.Night.WithAlpha(0), Theme.Radius);
         plate.Entity.Add(new FadeinImage { image = plate, fadeinTime = 0.5f });
         plate.Entity.AddIcon(Icons.Info, Place.MiddleLeft(10, 0, 20, 20), Theme.Accent);
         plate.Entity.AddText(text, Place.Fill(40, 0, 10, 0), TextStyle.Body, Align.Start);
+        line.Add(new QueuedHint { content = plate.Entity, shownFor = ShownFor });
     }
 
     private static Entity AddList(Entity level)
     {
         var canvas = level.AddCanvas("Advice canvas", SortOrders.Hud);
-        canvas.Add(new HideObject { hideTime = ShownFor });
-        var list = FirstPersonOnly.Apply(
-            canvas.AddColumn(Place.BottomCentre(0, PlayerHudScreen.Edge, 580, 170), Theme.Tight, Align.End));
+        var list = FirstPersonOnly.Apply(canvas.AddBox(ListName, Place.BottomCentre(0, PlayerHudScreen.Edge, 580, 34)));
         list.Name = ListName;
         return list;
     }

@@ -5,12 +5,10 @@ using Harrowfield.Game.Match.Levels;
 namespace Harrowfield.Content.Screens.Level;
 
 /// <summary>Names a level under the radar for its first seconds, unless a cut scene does so.</summary>
-public sealed class TitleCard(Entity card, GroupAlpha fade) : Behaviour
+public sealed class TitleCard(Entity card) : Behaviour
 {
     /// <summary>Counted from the level's start, which is behind the loading screen.</summary>
-    private const float AppearsAt = 1.2f, LeavesAt = 6;
-
-    private const float FadeSeconds = 0.6f;
+    private const float AppearsAt = 1.2f, ShownFor = 4.8f;
 
     public static void Add(Entity level, string heading, string title)
     {
@@ -21,7 +19,10 @@ public sealed class TitleCard(Entity card, GroupAlpha fade) : Behaviour
         plate.AddShape("Mark", Place.Left(0, 4), Theme.Accent);
         plate.AddText(heading, Place.Fill(18, 8, 12, 42), TextStyle.Caption.In(Theme.Accent), Align.Start);
         plate.AddText(title.ToUpperInvariant(), Place.Fill(18, 28, 12, 8), TextStyle.Title.Shadowed, Align.Start);
-        canvas.Add(new TitleCard(card, card.Add(new GroupAlpha())));
+
+        // The card takes its turn with the hints, so that none of them comes up beside it.
+        card.Add(new QueuedHint { content = plate, shownFor = ShownFor, fade = card.Add(new GroupAlpha()) });
+        canvas.Add(new TitleCard(card));
     }
 
     protected override void OnFirstRun()
@@ -29,7 +30,6 @@ public sealed class TitleCard(Entity card, GroupAlpha fade) : Behaviour
         if (GamePlay_Controller.instance?.scene?.cutscenes.Any(intro => intro.IsOn) != true)
         {
             CallLater(card.Show, AppearsAt);
-            CallLater(() => fade.FadeTo(0, FadeSeconds).Then(card.Hide), LeavesAt);
         }
     }
 }

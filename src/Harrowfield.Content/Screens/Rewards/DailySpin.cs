@@ -58,7 +58,7 @@ internal static class DailySpin
             sounds.Reward();
         };
         dialog.Root.Add(new WhenShown(ClearResult));
-        ShowCountdown(open, timer, wait);
+        ShowCountdown(open, timer, wait, rules);
         return daily;
 
         void ClearResult()
@@ -69,8 +69,10 @@ internal static class DailySpin
         }
     }
 
-    /// <summary>A locked button is faint, so the countdown is written again over it, and in the dialog.</summary>
-    private static void ShowCountdown(Button open, Label timer, Label inDialog)
+    /// <summary>
+    /// A locked button is faint, so the countdown is written again over it, and in the dialog once the wheel is at rest.
+    /// </summary>
+    private static void ShowCountdown(Button open, Label timer, Label inDialog, PrizeWheel wheel)
     {
         var cover = open.Entity.Parent!.AddShape("Countdown", Place.Fill(), Theme.Panel.WithAlpha(1), Theme.Radius).Entity;
         cover.AddIcon(Icons.Gift, Place.Left(12, 22), Theme.Muted);
@@ -79,7 +81,11 @@ internal static class DailySpin
         {
             cover.SetActive(!open.Interactable);
             text.Write($"{timer.Characters}");
-            if (open.Interactable)
+            if (wheel.IsTurning)
+            {
+                inDialog.Text = "Good luck!";
+            }
+            else if (open.Interactable)
             {
                 inDialog.Text = "Ready to spin";
             }

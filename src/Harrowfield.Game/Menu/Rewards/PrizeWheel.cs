@@ -19,6 +19,9 @@ public sealed class PrizeWheel : Behaviour
 
     public event Action<Money>? Stopped;
 
+    /// <summary>From the push until the wheel comes to rest; what it won is not told before then.</summary>
+    public bool IsTurning { get; private set; }
+
     private float Segment => 360f / Prizes.Count;
 
     public void Spin()
@@ -35,7 +38,12 @@ public sealed class PrizeWheel : Behaviour
         Settings.Save();
 
         var (end, passed) = (360 * FullTurns + won * Segment, 0);
-        Tweens.Run(this, 0, end, SpinSeconds, Turn).Then(() => Stopped?.Invoke(Prizes[won]));
+        IsTurning = true;
+        Tweens.Run(this, 0, end, SpinSeconds, Turn).Then(() =>
+        {
+            IsTurning = false;
+            Stopped?.Invoke(Prizes[won]);
+        });
 
         void Turn(float roll)
         {

@@ -40,6 +40,16 @@ public class HostingTests
         Assert.Equal(expected, started?.ArgumentList.SingleOrDefault() ?? started?.FileName);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080, 1280, 720)] // fits: kept
+    [InlineData(1920, 1080, 1280, 720, 1280, 720)] // same shape: the whole screen
+    [InlineData(2560, 1080, 1280, 720, 1280, 540)] // wider: the shape is kept
+    [InlineData(1000, 2000, 1280, 720, 800, 720)] // taller: no narrower than the smallest window
+    [InlineData(3000, 600, 1280, 720, 1280, 480)] // no lower than the smallest window either
+    [InlineData(1600, 900, 0, 0, 1600, 900)] // no screen known: as asked
+    public void AWindowLargerThanTheScreenIsFittedToIt(int width, int height, int screenWidth, int screenHeight, int fittedWidth, int fittedHeight) =>
+        Assert.Equal(new PixelSize(fittedWidth, fittedHeight), WindowFit.Within(new(width, height), new(screenWidth, screenHeight)));
+
     private static (int ExitCode, LaunchOptions? Options, string Output) Launch(string line)
     {
         LaunchOptions? launched = null;

@@ -22,8 +22,13 @@ public class RewardTests
             game.Go("Daily reward", "Spin");
             Assert.False(game.CanClick("Spin"));
             game.Tap(Key.Enter);
-            game.Run(PrizeWheel.SpinSeconds);
-            Assert.True(game.Shows(Gold > 0 ? $"+{Gold} GOLD" : $"+{Coins} COINS"));
+            game.Run(PrizeWheel.SpinSeconds - 1.2);
+            var prize = Gold > 0 ? $"+{Gold} GOLD" : $"+{Coins} COINS";
+            Assert.False(game.Shows(prize), "The prize showed while the wheel turned.");
+            Assert.DoesNotContain(game.App.Interface.Showing<Label>(), label => label.Text.StartsWith("Next spin in", StringComparison.Ordinal));
+            game.Run(1.2);
+            Assert.True(game.Shows(prize));
+            Assert.True(game.Shows("Next spin in 12h:00m:00s"));
             var upright = Interface.Showing<UiBox>().Single(box => box.Entity is { Name: "Prize", Up.Y: > 0.99f });
             Assert.Equal($"{Coins + Gold}", upright.Entity.FindBelow<Label>()!.Text);
 
