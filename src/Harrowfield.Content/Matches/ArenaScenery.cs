@@ -1,14 +1,24 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Maps;
+using Harrowfield.Content.Maps.Kit;
+using Harrowfield.Content.Maps.Props;
 using Harrowfield.Game.Match.Scenery;
 
 namespace Harrowfield.Content.Matches;
 
-/// <summary>The loose things of a match: big spent shells by the player's start, and the sparks and rounds a bot leaves.</summary>
+/// <summary>The loose things of a match: big shells by a store of ammunition at the player's start, and the sparks and rounds a bot leaves.</summary>
 public static class ArenaScenery
 {
     private const int SparksKept = 12;
     private const float ShellHeight = 0.5f, ShellRadius = 0.065f;
+
+    /// <summary>Where the store stands from the player's start: a little ahead and to the left, clear of the way forward.</summary>
+    private const float StoreRight = -2.4f, StoreAhead = 3.2f;
+
+    /// <summary>How far to the right of the store's middle the shells lie, between it and the way forward.</summary>
+    private const float ShellsRight = 1.15f;
+
+    private static readonly Lazy<Scenery> Store = new(() => Scenery.Of(kit => kit.AmmunitionStore(0, 0, 0)));
 
     private static readonly Colour Brass = Colour.Hex(0xB8913A);
     private static readonly Material Metal = new(), Glow = new() { Lit = false };
@@ -34,14 +44,26 @@ public static class ArenaScenery
             .Select(ring => new MultiDimensionalPool2(Spark, ring == particleAttracter.Ring ? SparksKept : 0))],
     });
 
-    /// <summary>Three shells lie on their sides a few steps ahead of where the player begins.</summary>
-    /// <remarks>They have no body: a resting body with its rotation locked would be simulated in every step.</remarks>
+    /// <summary>
+    /// A store of ammunition beside where the player begins, with three shells set out in a row at its foot, lying on
+    /// their sides until the player walks into them.
+    /// </summary>
+    /// <remarks>The shells have no body: a resting body with its rotation locked would be simulated in every step.</remarks>
     public static void AddShells(Entity level, MapPlace start)
     {
-        foreach (var (right, ahead, yaw) in new[] { (-0.6f, 2.4f, 20f), (-0.25f, 2.9f, 75f), (0.35f, 2.6f, 140f) })
+        var store = level.AddChild("Ammunition store", start.Beside(StoreRight, StoreAhead) - Vector3.UnitY * MapPlaces.AboveFloor);
+        store.Rotation = Rotations.FromYaw(start.Yaw);
+        foreach (var (mesh, material) in Store.Value.Pieces)
         {
-            var shell = level.AddChild("Big shell", start.Beside(right, ahead) - Vector3.UnitY * MapPlaces.AboveFloor);
-            shell.Rotation = Rotations.FromAngles(0, start.Yaw + yaw, 90);
+            // It never moves, so it casts its shadow with the map's.
+            store.Add(new MeshRenderer { Mesh = mesh, Material = material, IsStatic = true });
+        }
+
+        Store.Value.AddColliders(store);
+        foreach (var ahead in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+        {
+            var shell = level.AddChild("Big shell", store.Position + store.Rotation.Turn(new(ShellsRight, 0, ahead)));
+            shell.Rotation = Rotations.FromAngles(0, start.Yaw, 90);
             shell.Tag = Tags.Metal;
             shell.Add(new MeshRenderer { Mesh = ShellCase, Material = Metal, ContactShadow = 0.35f });
             shell.Add(new BoxCollider

@@ -15,24 +15,42 @@ internal static class ArenaSceneryStops
         new("arena-sparks", Sparks),
     ];
 
+    /// <summary>Seconds of walking from the start that bring the player up to the store, and then into its shells.</summary>
+    private const double WalkAhead = 0.6, WalkAcross = 0.8;
+
     private static MultiplayerManager Match => MultiplayerManager.Current;
 
     private static void Shells(Visit visit)
     {
-        Enter(visit, CurrentFpsEnvironment.fpsEnvDay);
-        var shells = Director.All<bigshell>();
-        var middle = shells.Aggregate(Vector3.Zero, (sum, shell) => sum + shell.Entity.Position) / shells.Count;
-        var player = Match.fpsPlayerComponent.Entity;
-        var side = Vector3.Cross(Vector3.UnitY, middle - player.Position).Unit();
-        visit.Look(middle + side * 2.2f + Vector3.UnitY * 1.1f, middle, 50);
-        visit.Step();
-        visit.Shoot("1-lying");
+        foreach (var (name, environment) in (ReadOnlySpan<(string, CurrentFpsEnvironment)>)
+            [("day", CurrentFpsEnvironment.fpsEnvDay), ("desert", CurrentFpsEnvironment.desert)])
+        {
+            Enter(visit, environment);
+            var shells = Director.All<bigshell>();
+            var middle = shells.Aggregate(Vector3.Zero, (sum, shell) => sum + shell.Entity.Position) / shells.Count;
+            var player = Match.fpsPlayerComponent.Entity;
+            var side = Vector3.Cross(Vector3.UnitY, middle - player.Position).Unit();
+            visit.Look(middle + side * 2.2f + Vector3.UnitY * 1.1f, middle, 50);
+            visit.Step();
+            visit.Shoot($"{name}-1-lying");
+            visit.Look(player.Position + Vector3.UnitY * 1.6f, middle, 60);
+            visit.Step();
+            visit.Shoot($"{name}-2-from-start");
 
-        visit.App.Devices.Set(Key.W, true);
-        Pass(visit, 1.5);
-        visit.App.Devices.Set(Key.W, false);
-        visit.Step();
-        visit.Shoot("2-walked-into");
+            // Up the way ahead, then across to the store.
+            Hold(visit, Key.W, WalkAhead);
+            Hold(visit, Key.A, WalkAcross);
+            visit.Look(middle + side * 2.2f + Vector3.UnitY * 1.1f, middle, 50);
+            visit.Step();
+            visit.Shoot($"{name}-3-walked-into");
+        }
+    }
+
+    private static void Hold(Visit visit, Key key, double seconds)
+    {
+        visit.App.Devices.Set(key, true);
+        Pass(visit, seconds);
+        visit.App.Devices.Set(key, false);
     }
 
     private static void Card(Visit visit)

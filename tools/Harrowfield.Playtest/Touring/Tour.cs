@@ -16,6 +16,7 @@ internal static class Tour
         // Maps.
         .. MapStops.All,
         .. PostcardStops.All,
+        .. DetailStops.All,
 
         // Characters.
         .. CharacterStops.All,

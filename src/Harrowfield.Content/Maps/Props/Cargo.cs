@@ -124,6 +124,28 @@ public static class Cargo
         kit.Solid(Tags.Wood, default, new(1.2f, count * Height, 1.2f));
     }
 
+    /// <summary>A pallet stacked with ammunition boxes, lids stencilled, and a crate of stores beside it.</summary>
+    public static void AmmunitionStore(this MapKit kit, float x, float z, float yaw)
+    {
+        const float Pallet = 0.16f, BoxHeight = 0.34f;
+        using var place = kit.At(x, z, yaw);
+        kit.Pallets(0, 0, 0, 1);
+        var paint = Surface.Steel.In(0x56603F, 0.15f);
+        foreach (var (across, along, layer) in (ReadOnlySpan<(float, float, int)>)
+            [(-0.28f, -0.3f, 0), (0.28f, -0.3f, 0), (-0.28f, 0.3f, 0), (0.28f, 0.3f, 0), (-0.28f, -0.3f, 1), (0.28f, -0.3f, 1),
+            (0, 0.3f, 1)])
+        {
+            using var box = kit.At(new Vector3(across, Pallet + layer * BoxHeight, along), new Vector3(0, kit.Dice.Range(-3f, 3f), 0));
+            kit.Box(paint.Shade(kit.Dice.Range(0.85f, 1.05f)), default, new(0.5f, BoxHeight - 0.01f, 0.56f), 0.015f);
+            kit.Box(Finishes.Iron, new(0, BoxHeight - 0.03f, 0), new(0.52f, 0.02f, 0.58f));
+            kit.Box(Finishes.Yellow, new(0, BoxHeight * 0.55f, 0), new(0.505f, 0.035f, 0.565f));
+            kit.Write("AMMO", Finishes.White, new Vector3(0, BoxHeight * 0.3f, -0.29f), 0.07f);
+        }
+
+        kit.Solid(Tags.Wood, default, new(1.2f, Pallet + 2 * BoxHeight, 1.2f));
+        kit.Crate(0.05f, 1.3f, 8, 1f);
+    }
+
     public static void CableReel(this MapKit kit, float x, float z, float yaw)
     {
         using var place = kit.At(x, z, yaw);

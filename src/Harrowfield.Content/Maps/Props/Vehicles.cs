@@ -9,6 +9,15 @@ public static class Vehicles
 {
     private static readonly Finish Soot = Surface.Steel.In(0x1D1C1C);
 
+    /// <summary>The cross-section of a lorry's tilt, from the bed up over the hoops.</summary>
+    private static readonly Vector2[] TiltArch =
+        [new(-1.16f, 1.7f), new(-1.16f, 2.7f), new(-0.75f, 3.05f), new(0.75f, 3.05f), new(1.16f, 2.7f), new(1.16f, 1.7f)];
+
+    private const float TiltBack = -3.35f, TiltFront = 0.65f, BedTop = 1.72f;
+
+    /// <summary>Half the width of the opening at the back of a tilt, and the height its rolled flap hangs at.</summary>
+    private const float DoorHalf = 0.84f, DoorTop = 2.78f;
+
     public static void Car(this MapKit kit, float x, float z, float yaw, int colour) =>
         kit.Saloon(x, z, yaw, Surface.Steel.In(colour, 0.55f), Finishes.Glass, Finishes.Zinc);
 
@@ -44,20 +53,18 @@ public static class Vehicles
         kit.Solid(Tags.Metal, new(0, 0, 2), new(1.9f, 1.2f, 0.8f));
     }
 
-    /// <summary>An army lorry with a canvas tilt.</summary>
+    /// <summary>An army lorry with a canvas tilt, open at the back on benches and a load of boxes.</summary>
     public static void Truck(this MapKit kit, float x, float z, float yaw, Finish paint)
     {
         using var place = kit.At(x, z, yaw);
         kit.Lorry(paint);
         var canvas = paint.Shade(1.15f) with { Surface = Surface.Canvas, Gloss = 0 };
-        Vector2[] arch =
-            [new(-1.16f, 1.7f), new(-1.16f, 2.7f), new(-0.75f, 3.05f), new(0.75f, 3.05f), new(1.16f, 2.7f), new(1.16f, 1.7f)];
         kit.Box(paint with { Surface = Surface.Planks }, new(0, 1.1f, -1.35f), new(2.4f, 0.62f, 4.1f));
-        kit.Draw(canvas).Loft([arch.Ring(new(0, 0, -3.35f)), arch.Ring(new(0, 0, 0.65f))]);
-        kit.Panel(Soot, -0.85f, 1.75f, 0.85f, 2.7f, -3.37f);
+        kit.Tilt(canvas);
+        kit.Load(paint);
         foreach (var hoop in Sides.Spread(-3.25f, 0.55f, 1.2f))
         {
-            Vector2[] band = arch.Inset(-0.02f);
+            Vector2[] band = TiltArch.Inset(-0.02f);
             kit.Draw(canvas.Shade(0.75f)).Loft(
                 [band.Ring(new(0, 0, hoop - 0.04f)), band.Ring(new(0, 0, hoop + 0.04f))], capped: false);
         }
@@ -93,29 +100,132 @@ public static class Vehicles
         }
     }
 
+    /// <summary>
+    /// A four-door car: a shaped body with wheel wells and door lines, and a glasshouse that narrows to a rounded roof.
+    /// </summary>
     private static void Saloon(this MapKit kit, float x, float z, float yaw, Finish paint, Finish glass, Finish chrome)
     {
+        const float Belt = 0.94f, Eaves = 1.43f;
         using var place = kit.At(x, z, yaw);
-        kit.Draw(paint)
-            .Extrude(
-                [new(-2.1f, 0.28f), new(2.1f, 0.28f), new(2.12f, 0.8f), new(0.95f, 0.96f), new(-1.5f, 0.96f), new(-2.1f, 0.9f)],
-                1.74f, 0.07f)
-            .Box(new(0, 1.45f, -0.35f), new(1.5f, 0.07f, 1.56f));
-        kit.Draw(glass).Extrude([new(-1.55f, 0.94f), new(0.95f, 0.94f), new(0.38f, 1.43f), new(-1.1f, 1.43f)], 1.46f);
+        kit.Draw(paint).Extrude(
+            [new(-2.1f, 0.28f), new(2.1f, 0.28f), new(2.12f, 0.8f), new(0.95f, 0.96f), new(-1.5f, 0.96f), new(-2.1f, 0.9f)],
+            1.74f, 0.07f);
+
+        // The glasshouse leans in at the sides, as well as front and back, so the roof sits narrower than the body.
+        kit.Draw(glass).Loft(
+            [Cabin(Belt, -1.55f, 0.95f, 0.73f, 0), Cabin(Eaves, -1.1f, 0.38f, 0.645f, 0)], capped: false);
+        kit.Draw(paint).Loft(
+        [
+            Cabin(Eaves - 0.01f, -1.14f, 0.42f, 0.67f, 0.04f), Cabin(Eaves + 0.05f, -1.1f, 0.37f, 0.64f, 0.08f),
+            Cabin(Eaves + 0.08f, -0.98f, 0.26f, 0.55f, 0.12f),
+        ]);
         foreach (var side in Sides.Both)
         {
-            foreach (var (foot, head) in (ReadOnlySpan<(float, float)>)[(0.95f, 0.38f), (-0.3f, -0.35f), (-1.55f, -1.08f)])
+            foreach (var (foot, head) in (ReadOnlySpan<(float, float)>)[(0.95f, 0.38f), (-0.3f, -0.35f), (-1.55f, -1.1f)])
             {
-                kit.Bar(paint, new(side * 0.73f, 0.92f, foot), new(side * 0.71f, 1.45f, head), 0.055f);
+                kit.Bar(paint, new(side * 0.74f, Belt - 0.02f, foot), new(side * 0.655f, Eaves + 0.02f, head), 0.05f);
             }
 
             kit.Bar(chrome, new(side * 0.87f, 0.74f, -2), new(side * 0.87f, 0.72f, 2), 0.018f);
+            using var flank = kit.At(side * 0.875f, 0, side * -90);
+            foreach (var axle in (ReadOnlySpan<float>)[-1.3f, 1.35f])
+            {
+                // Seen from this flank the car's front is to the side's left, so the axle runs the other way.
+                kit.Draw(Soot).Polygon(Outlines.Ellipse(0.42f, 0.42f, 10).Ring(new(side * -axle, 0.33f, -0.002f)));
+            }
+
+            foreach (var seam in (ReadOnlySpan<float>)[0.9f, -0.32f, -1.45f])
+            {
+                kit.Panel(Soot, side * -seam - 0.008f, 0.42f, side * -seam + 0.008f, Belt - 0.03f, -0.004f);
+            }
+
+            foreach (var handle in (ReadOnlySpan<float>)[0.2f, -1.0f])
+            {
+                kit.Panel(chrome, side * -handle - 0.07f, 0.8f, side * -handle + 0.07f, 0.835f, -0.008f);
+            }
+        }
+
+        foreach (var side in Sides.Both)
+        {
+            kit.Box(paint, new(side * 0.93f, 0.98f, 0.78f), new(0.14f, 0.09f, 0.05f));
         }
 
         kit.Ends(chrome, 1.74f, 2.11f, 0.6f);
         kit.Wheels(0.87f, 0.33f, -1.3f, 1.35f);
         kit.Solid(Tags.Metal, default, new(1.74f, 0.95f, 4.2f));
         kit.Solid(Tags.Glass, new(0, 0.95f, -0.33f), new(1.5f, 0.53f, 1.9f));
+    }
+
+    /// <summary>A level ring of the glasshouse, from its back to its front, with its corners rounded by the bevel.</summary>
+    private static Vector3[] Cabin(float height, float back, float front, float half, float bevel) =>
+        Outlines.Rectangle(2 * half, front - back, bevel).FlatRing(new(0, height, (back + front) / 2));
+
+    /// <summary>
+    /// The tilt's canvas, lined inside so that the opening shows a hollow, with the back flap rolled up over it and the
+    /// corners left down either side.
+    /// </summary>
+    private static void Tilt(this MapKit kit, Finish canvas)
+    {
+        var front = TiltArch.Ring(new(0, 0, TiltFront));
+        kit.Draw(canvas).Loft([TiltArch.Ring(new(0, 0, TiltBack)), front], capped: false).Polygon(front)
+            .Polygon([.. front.Reverse()]);
+        var lining = canvas.Shade(0.62f);
+        var inner = TiltArch.Inset(0.04f);
+        for (var i = 0; i + 1 < inner.Length; i++)
+        {
+            kit.InnerFace(lining, inner[i], inner[i + 1], TiltBack + 0.01f, TiltFront - 0.04f);
+        }
+
+        var end = inner.Ring(new(0, 0, TiltFront - 0.04f));
+        kit.Draw(lining).Polygon(end).Polygon([.. end.Reverse()]);
+        var slope = (TiltArch[1].Y - TiltArch[2].Y) / (TiltArch[1].X - TiltArch[2].X);
+        var shoulder = TiltArch[1].Y - (DoorHalf + TiltArch[1].X) * slope;
+        foreach (var side in Sides.Both)
+        {
+            kit.Sheet(canvas, Back(side * 1.16f, BedTop), Back(side * 1.16f, 2.7f), Back(side * DoorHalf, shoulder),
+                Back(side * DoorHalf, BedTop));
+            kit.Bar(canvas.Shade(0.7f), Back(side * 0.55f, DoorTop + 0.1f, -0.1f), Back(side * 0.55f, DoorTop - 0.2f, -0.1f),
+                0.02f);
+        }
+
+        kit.Sheet(canvas, Back(-DoorHalf, DoorTop), Back(-DoorHalf, shoulder), Back(-0.75f, 3.05f), Back(0.75f, 3.05f),
+            Back(DoorHalf, shoulder), Back(DoorHalf, DoorTop));
+        kit.Draw(canvas.Shade(0.88f)).Cylinder(Back(-DoorHalf - 0.05f, DoorTop + 0.02f, -0.09f),
+            Back(DoorHalf + 0.05f, DoorTop + 0.02f, -0.09f), 0.1f, sides: 8);
+
+        static Vector3 Back(float x, float y, float outward = -0.005f) => new(x, y, TiltBack + outward);
+    }
+
+    /// <summary>A face of the lining between two points of the arch, turned to look into the tilt.</summary>
+    private static void InnerFace(this MapKit kit, Finish lining, Vector2 from, Vector2 to, float back, float front)
+    {
+        Vector3[] corners = [new(from, back), new(to, back), new(to, front), new(from, front)];
+        var middle = (from + to) / 2;
+        var inward = new Vector2(0, 2.2f) - middle;
+        var normal = Outlines.NormalOf(corners);
+        if (Vector2.Dot(new(normal.X, normal.Y), inward) < 0)
+        {
+            Array.Reverse(corners);
+        }
+
+        kit.Draw(lining).Face(corners);
+    }
+
+    /// <summary>What rides under a tilt: a bench down each side and boxes of stores against the cab.</summary>
+    private static void Load(this MapKit kit, Finish paint)
+    {
+        var bench = Finishes.Timber.Shade(0.8f);
+        var boxes = paint.Shade(0.8f);
+        foreach (var side in Sides.Both)
+        {
+            kit.Box(bench, new(side * 0.9f, BedTop + 0.36f, -1.6f), new(0.34f, 0.06f, 3.1f));
+            kit.Box(bench.Shade(0.7f), new(side * 0.9f, BedTop, -1.6f), new(0.26f, 0.36f, 2.9f));
+        }
+
+        kit.Box(boxes, new(-0.35f, BedTop, 0.1f), new(0.9f, 0.55f, 0.9f), 0.02f);
+        kit.Box(boxes.Shade(1.1f), new(0.5f, BedTop, 0.15f), new(0.7f, 0.45f, 0.8f), 0.02f);
+        kit.Box(boxes.Shade(0.9f), new(-0.3f, BedTop + 0.55f, 0.1f), new(0.7f, 0.42f, 0.7f), 0.02f);
+        kit.Box(Finishes.Timber, new(0.1f, BedTop, -0.75f), new(0.6f, 0.35f, 0.5f), 0.02f);
     }
 
     /// <summary>Bumpers, grille and lights.</summary>

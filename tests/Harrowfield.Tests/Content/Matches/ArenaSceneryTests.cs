@@ -23,12 +23,11 @@ public class ArenaSceneryTests
         app.Run(1.1);
         Assert.Equal(0, card.Get<UiBox>().Position.X, 0.5f);
 
-        // Walking ahead from the start runs into the shells, which lie on their sides until then.
+        // The way ahead from the start is clear: the shells lie on by the store.
+        var start = app.Player.Entity.Position;
+        Hold(app, Key.W, 1);
+        Assert.True(app.Player.Entity.Position.DistanceTo(start) > 3);
         Assert.All(shells, shell => Assert.True(shell.Entity.Up.Y < 0.5f));
-        app.Devices.Set(Key.W, true);
-        app.Run(1.5);
-        app.Devices.Set(Key.W, false);
-        Assert.Contains(shells, shell => shell.Entity.Up.Y > 0.9f);
 
         app.Run(4);
         Assert.False(card.IsActive);
@@ -43,5 +42,29 @@ public class ArenaSceneryTests
         Assert.Equal(2, rounds.Count);
         app.Run(3);
         Assert.All(rounds, round => Assert.Null(round.OrNull()));
+    }
+
+    [Theory]
+    [InlineData(CurrentFpsEnvironment.fpsEnvDay)]
+    [InlineData(CurrentFpsEnvironment.desert)]
+    public void ThePlayerWhoWalksUpToTheStoreStandsAShellUp(CurrentFpsEnvironment environment)
+    {
+        using var app = new ArenaApp().Open(MPModes.TeamDeathMatch, environment: environment);
+        var shells = Director.All<bigshell>();
+        var store = shells[0].Entity.Parent!.FindNamed("Ammunition store")!;
+        Assert.All(shells, shell => Assert.InRange(shell.Entity.Position.DistanceTo(store.Position), 0.8f, 1.8f));
+        app.RunUntil(() => app.Match.HasStarted);
+        app.Player.invulnerable = true;
+
+        Hold(app, Key.W, 0.6);
+        Hold(app, Key.A, 0.8);
+        Assert.Contains(shells, shell => shell.Entity.Up.Y > 0.9f);
+    }
+
+    private static void Hold(ArenaApp app, Key key, double seconds)
+    {
+        app.Devices.Set(key, true);
+        app.Run(seconds);
+        app.Devices.Set(key, false);
     }
 }
