@@ -100,6 +100,7 @@ public sealed class App : IDisposable
         }
 
         Settings.Advance(seconds);
+        Saves.EndFrame(seconds);
         Devices.EndFrame();
     }
 

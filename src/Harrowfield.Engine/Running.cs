@@ -10,6 +10,7 @@ public static class Running
     public static SceneDirector Director => App.Current.Director;
     public static SettingsStore Settings => App.Current.Settings;
     public static RecordStore Records => App.Current.Records;
+    public static SaveFolder Saves => App.Current.Saves;
     public static PlayerInput Input => App.Current.Input;
     public static Tweener Tweens => App.Current.Tweens;
     public static PhysicsWorld Physics => App.Current.Physics;

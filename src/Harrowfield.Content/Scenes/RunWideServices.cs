@@ -12,5 +12,6 @@ public static class RunWideServices
         root.AddChild("Data").Add(new DataManager());
         OutsideServices.Build(root);
         DebugScreens.AddFrameRate(root);
+        SaveTrouble.Add(root);
     }
 }

@@ -39,6 +39,16 @@ public sealed class Logger(string? dataFolder)
     /// <summary>A line that the player should see whether or not the log is on.</summary>
     public void Notice(string line) => Output.WriteLine(line);
 
+    /// <summary>A fault that the player should see and that belongs in the error file, where that can be written.</summary>
+    public void Fault(string line)
+    {
+        Notice(line);
+        if (dataFolder is not null)
+        {
+            AppendToErrorFile(Path.Combine(dataFolder, ErrorFileName), line, echo: false);
+        }
+    }
+
     public void Exception(Exception exception)
     {
         if (++ExceptionCount > MostExceptionsKept)
@@ -50,7 +60,7 @@ public sealed class Logger(string? dataFolder)
         Write($"{exception}");
         if (dataFolder is not null)
         {
-            AppendToErrorFile(Path.Combine(dataFolder, ErrorFileName), exception);
+            AppendToErrorFile(Path.Combine(dataFolder, ErrorFileName), exception.ToString(), echo: true);
         }
     }
 
@@ -72,15 +82,19 @@ public sealed class Logger(string? dataFolder)
         }
     }
 
-    private void AppendToErrorFile(string path, Exception exception)
+    /// <summary>Where the file cannot be written, <paramref name="echo"/> puts the text on the terminal instead.</summary>
+    private void AppendToErrorFile(string path, string text, bool echo)
     {
         try
         {
-            File.AppendAllText(path, $"{DateTime.UtcNow:O} {exception}{Environment.NewLine}");
+            File.AppendAllText(path, $"{DateTime.UtcNow:O} {text}{Environment.NewLine}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Notice(exception.ToString());
+            if (echo)
+            {
+                Notice(text);
+            }
         }
     }
 }

@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Harrowfield.Engine.Storage;
 
-/// <summary>Whole numbers, fractions and texts by key. A change reaches the disk within a second.</summary>
+/// <summary>
+/// Whole numbers, fractions and texts by key. A change reaches the disk within a second, and in the same batch as any
+/// record written in its frame, so that one action lands in both or in neither.
+/// </summary>
 public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
@@ -60,7 +63,7 @@ public sealed class SettingsStore
 
     internal void Advance(double seconds)
     {
-        if (changed && (secondsUnsaved += seconds) >= GatherSeconds)
+        if (changed && (folder.HasBatch || (secondsUnsaved += seconds) >= GatherSeconds))
         {
             Save();
         }

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.Text.Json;
 using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Match.Levels.Panels;
 using Harrowfield.Playtest.Piloting;
 using Harrowfield.Playtest.Runs;
 
@@ -10,26 +12,109 @@ internal static class LevelCommands
 {
     private const double LongestLevel = 900;
 
+    /// <summary>How long the pause screen may take to offer its way home before the window is closed instead.</summary>
+    private const double PausePatience = 2;
+
+    /// <summary>How long the win may take to reach the disk once the player has left.</summary>
+    private const double DiskPatience = 5;
+
     public static Command Campaign() => Create("campaign", "Plays one level to its panel", GameMode.compaign);
 
     public static Command Survival() => Create("survival", "Plays one survival run to its panel", GameMode.survival);
 
     /// <summary>Plays the level that is being loaded until its panel offers a way on, and says whether it was won.</summary>
-    public static bool PlayLevel(this Run run)
+    public static bool PlayLevel(this Run run, double? leaveAfter = null)
     {
         var pilot = new Autopilot(run);
         run.Until(
             () => GamePlay_Controller.instance is { levelFailed: false, islevelCompleted: false }, 20, "the level", pilot.Act);
         var (level, killsBefore) = (GamePlay_Controller.instance!, run.Kills);
-        run.Until(() => level.levelFailed || level.scene!.levelCompletePanel.IsOn, LongestLevel, "the level's end", () =>
+        var before = (
+            Unlocked: LevelProgress.HighestUnlocked(level.gameMode),
+            Passed: level.levelNumber >= Settings.GetInt(StoredKeys.HighestLevel(level.gameMode)),
+            Coins: Settings.GetInt(StoredKeys.Cash));
+        var panel = leaveAfter is null ? level.scene!.levelCompletePanel : null;
+        run.Until(() => level.levelFailed || (panel?.IsOn ?? level.islevelCompleted), LongestLevel, "the level's end", () =>
         {
             pilot.Act();
             run.Kills = killsBefore + level.currentkillCount;
         });
         pilot.LetGo();
+        if (leaveAfter is { } seconds && level.islevelCompleted)
+        {
+            var pay = level.scene!.levelCompletePanel.Get<CompletePanelStats>().pay;
+            var expected = (
+                Unlocked: before.Unlocked + (before.Passed ? 1 : 0),
+                Coins: before.Coins + pay.For(level.totalEnemiesToKill, GamePlay_Controller.headshots).totalAmount);
+            run.LeaveWon(level, seconds, expected);
+            return true;
+        }
+
         run.Await("Restart");
         run.Shoot("panel");
         return level.islevelCompleted;
+    }
+
+    /// <summary>
+    /// Leaves a won level before its panel, by the pause screen's Home or else by closing the window, and fails unless
+    /// the next level and the coins of the win are in the settings file.
+    /// </summary>
+    private static void LeaveWon(
+        this Run run, GamePlay_Controller level, double seconds, (int Unlocked, int Coins) expected)
+    {
+        var unlockKey = StoredKeys.HighestLevel(level.gameMode);
+        run.Wait(seconds);
+        run.Tap(Key.Escape);
+        var leftByHome = run.WaitFor(
+            () =>
+            {
+                run.CloseAdvertisement();
+                return Clicks.CanClick("Home");
+            },
+            PausePatience);
+        if (leftByHome)
+        {
+            run.Click("Home");
+            run.Step();
+        }
+        else
+        {
+            run.CloseWindow();
+        }
+
+        var file = Path.Combine(run.DataFolder, SettingsStore.FileName);
+        var stored = (Unlocked: 0, Coins: 0);
+        for (var end = DateTime.UtcNow.AddSeconds(DiskPatience); DateTime.UtcNow < end; Thread.Sleep(50))
+        {
+            stored = ReadStored(file, unlockKey);
+            if (stored == expected)
+            {
+                break;
+            }
+        }
+
+        run.Figures["leftByHome"] = leftByHome ? 1 : 0;
+        run.Figures["storedCoins"] = stored.Coins;
+        PlaytestFailure.Unless(
+            stored == expected,
+            $"Left {seconds} s after the last kill: the settings file holds level {stored.Unlocked} unlocked and "
+            + $"{stored.Coins} coins, not {expected.Unlocked} and {expected.Coins}.");
+    }
+
+    private static (int Unlocked, int Coins) ReadStored(string file, string unlockKey)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            var root = document.RootElement;
+            return (Whole(root, unlockKey), Whole(root, StoredKeys.Cash));
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return (0, 0);
+        }
+
+        static int Whole(JsonElement root, string key) => root.TryGetProperty(key, out var value) ? value.GetInt32() : 0;
     }
 
     private static Command Create(string name, string description, GameMode mode)
@@ -41,7 +126,12 @@ internal static class LevelCommands
             HelpName = "N",
             DefaultValueFactory = _ => 1,
         };
-        return RunOptions.Command(name, description, Play, environment, level);
+        var leaveAfter = new Option<double?>("--leave-after")
+        {
+            Description = "Leave this many seconds after the last kill, and check that the win was kept",
+            HelpName = "SECONDS",
+        };
+        return RunOptions.Command(name, description, Play, environment, level, leaveAfter);
 
         string Play(Run run, ParseResult given)
         {
@@ -50,7 +140,7 @@ internal static class LevelCommands
             LevelProgress.Mode = mode;
             LevelProgress.SetLevelToPlay(mode, given.GetValue(level));
             Director.Load(SceneNames.Level);
-            return run.PlayLevel() ? "complete" : "failed";
+            return run.PlayLevel(given.GetValue(leaveAfter)) ? "complete" : "failed";
         }
     }
 }

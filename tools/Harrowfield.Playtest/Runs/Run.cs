@@ -30,6 +30,9 @@ internal sealed class Run : IDisposable
     }
 
     public RunOptions Options { get; }
+
+    /// <summary>Where the game keeps its progress in this sitting.</summary>
+    public string DataFolder => Options.DataFolder ?? temporaryFolder!.FullName;
     public App App => app ?? throw new InvalidOperationException("The game has not been started.");
     public DeviceState Devices => App.Devices;
 
@@ -95,6 +98,32 @@ internal sealed class Run : IDisposable
         }
     }
 
+    /// <summary>Plays until the condition holds or the time is up, and says whether it held.</summary>
+    public bool WaitFor(Func<bool> condition, double timeout)
+    {
+        for (var end = Seconds + timeout; !condition(); Step())
+        {
+            if (Seconds > end)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Ends the game as closing its window does.</summary>
+    public void CloseWindow()
+    {
+        if (app is not null)
+        {
+            app.Dispose();
+            earlierExceptions.AddRange(app.Log.Exceptions);
+            (earlierExceptionCount, earlierGameSeconds) = (ExceptionCount, GameSeconds);
+            app = null;
+        }
+    }
+
     /// <summary>Plays until the condition holds, calling <paramref name="act"/> before each frame.</summary>
     public void Until(Func<bool> condition, double timeout, string awaited, Action? act = null)
     {
@@ -127,13 +156,7 @@ internal sealed class Run : IDisposable
 
     private void Begin(Func<AppSetup, App> create)
     {
-        if (app is not null)
-        {
-            app.Dispose();
-            earlierExceptions.AddRange(app.Log.Exceptions);
-            (earlierExceptionCount, earlierGameSeconds) = (ExceptionCount, GameSeconds);
-        }
-
-        app = create(new AppSetup { Seed = Options.Seed, DataFolder = Options.DataFolder ?? temporaryFolder!.FullName });
+        CloseWindow();
+        app = create(new AppSetup { Seed = Options.Seed, DataFolder = DataFolder });
     }
 }

@@ -1,3 +1,4 @@
+using Harrowfield.Game.Match.Levels.Panels;
 using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Levels;
@@ -27,6 +28,7 @@ public sealed partial class GamePlay_Controller
         {
             islevelCompleted = true;
             SoundsManager.instance?.RadioChatSound(0, stop: true);
+            CreditWin();
             Run(DelayedLevelCompletePanel());
         }
     }
@@ -68,9 +70,19 @@ public sealed partial class GamePlay_Controller
         Report("career_comp", "survival_comp");
         yield return Wait.Seconds(2);
         AdCalling.Instance?.ShowAdOnGameWinPanel();
-        PassLevel();
         Scene.levelCompletePanel.Show();
         LeavePlay();
+    }
+
+    /// <summary>
+    /// A win is kept the moment it is won: the next level, the modes, the coins and the experience that the panel shows
+    /// later are all stored now, so that leaving during the celebration loses nothing.
+    /// </summary>
+    private void CreditWin()
+    {
+        PassLevel();
+        Scene.levelCompletePanel.Get<CompletePanelStats>().Credit();
+        Settings.Save();
     }
 
     private void PassLevel()

@@ -16,14 +16,24 @@ public sealed class DailyRewardSystem : Behaviour
     /// <summary>The wait between rewards, in milliseconds.</summary>
     public required float RewardWaitTime;
 
-    /// <summary>The local time of the last reward, in ticks.</summary>
+    /// <summary>The time of the last reward, in ticks of universal time, so that a new time zone moves nothing.</summary>
     private long LastRewardOpen;
 
-    public bool IsReady => SecondsLeft < 0;
+    public bool IsReady => SecondsLeft() < 0;
 
-    private static long Now => Running.Calendar.GetLocalNow().Ticks;
+    private static long Now => Running.Calendar.GetUtcNow().UtcTicks;
 
-    private double SecondsLeft => ((double)RewardWaitTime - (Now - LastRewardOpen) / TimeSpan.TicksPerMillisecond) / 1000;
+    /// <summary>The wait that is left, never more than the whole wait, however far ahead the stored time lies.</summary>
+    private double SecondsLeft()
+    {
+        // A reward taken "in the future" was taken under a clock that has since been put back: its wait starts now.
+        if (LastRewardOpen > Now)
+        {
+            StoreLastReward(Now);
+        }
+
+        return ((double)RewardWaitTime - (Now - LastRewardOpen) / TimeSpan.TicksPerMillisecond) / 1000;
+    }
 
     public void RewardClick() => SpinPanel.Show();
 
@@ -73,7 +83,7 @@ public sealed class DailyRewardSystem : Behaviour
 
     private void Refresh()
     {
-        var left = SecondsLeft;
+        var left = SecondsLeft();
         RewardButton.Interactable = SpinButton.Interactable = left < 0;
         if (left < 0)
         {

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Harrowfield.Content;
+using Harrowfield.Content.Screens;
 
 namespace Harrowfield.Tests.Game.Core;
 
@@ -112,17 +114,89 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_reported_once_and_left_alone()
+    public void An_action_reaches_both_stores_in_the_frame_it_happens()
+    {
+        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup));
+        app.Run(1);
+        Settings.SetInt(StoredKeys.Cash, 300);
+        DataManager.Current.weaponStoreData.SetPurchaseState(WeaponNumbers.Bow, true);
+
+        app.Step();
+        app.App.Saves.Flush();
+
+        Assert.Contains("\"cash\": 300", File.ReadAllText(folder["settings.json"]));
+        Assert.Contains($"\"{WeaponNumbers.Bow}\": true", File.ReadAllText(folder["weaponstoredata.json"]));
+    }
+
+    [Fact]
+    public void A_start_finishes_a_save_that_was_cut_short_between_its_files()
+    {
+        Play(() => Settings.SetInt(StoredKeys.Cash, 1000));
+        var before = File.ReadAllText(folder["settings.json"]);
+        Play(() =>
+        {
+            Settings.SetInt(StoredKeys.Cash, 300);
+            DataManager.Current.weaponStoreData.SetPurchaseState(WeaponNumbers.Bow, true);
+        });
+        var journal = new JsonObject
+        {
+            ["settings.json"] = File.ReadAllText(folder["settings.json"]),
+            ["weaponstoredata.json"] = File.ReadAllText(folder["weaponstoredata.json"]),
+        };
+
+        // The purchase was killed with its journal down and only the weapon store swapped in.
+        File.WriteAllText(folder["settings.json"], before);
+        File.WriteAllText(folder[SaveFolder.JournalName], journal.ToJsonString());
+
+        Play(() => Assert.Equal(
+            (300, true), (Settings.GetInt(StoredKeys.Cash), DataManager.Current.weaponStoreData.GetPurchaseState(WeaponNumbers.Bow))));
+        Assert.False(File.Exists(folder[SaveFolder.JournalName]));
+        Assert.Contains("\"cash\": 300", File.ReadAllText(folder["settings.json"]));
+    }
+
+    [Fact]
+    public void A_failed_save_is_shown_logged_and_tried_again_until_it_lands()
+    {
+        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
+        app.App.Log.Output = notices;
+        app.Run(1);
+        app.App.Saves.Flush();
+
+        // A folder in the place of the temporary file blocks the write even for an administrator.
+        Directory.CreateDirectory(folder["settings.json.tmp"]);
+        Settings.SetInt(StoredKeys.Cash, 450);
+        app.Run(0.5);
+        app.App.Saves.Flush();
+        app.Step();
+        Assert.True(app.Shows(SaveTrouble.Heading) && app.Shows(folder.Path));
+        Assert.Contains($"Progress cannot be saved in {folder.Path}", File.ReadAllText(folder[Logger.ErrorFileName]));
+
+        Directory.Delete(folder["settings.json.tmp"]);
+        app.RunUntil(() =>
+        {
+            Thread.Sleep(5);
+            return File.Exists(folder["settings.json"]) && File.ReadAllText(folder["settings.json"]).Contains("\"cash\": 450");
+        });
+        app.Step();
+        Assert.False(app.Shows(SaveTrouble.Heading));
+        Assert.Single(notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot be saved"));
+    }
+
+    [Fact]
+    public void A_save_that_could_not_be_finished_is_reported_once_and_kept_for_the_next_start()
     {
         Play(() => DataManager.Current.playerData.PlayerCurrentXP = 5);
 
-        // A folder in the place of each temporary file blocks the writes even for an administrator.
         Directory.CreateDirectory(folder["playerdata.json.tmp"]);
         Directory.CreateDirectory(folder["quorvale.json.tmp"]);
         Play(() => DataManager.Current.playerData.PlayerCurrentXP = DataManager.Current.gameData.DifficultyLevel = 6);
-
         Assert.Single(notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Play(() => Assert.Equal(5, DataManager.Current.playerData.PlayerCurrentXP));
+
+        Directory.Delete(folder["playerdata.json.tmp"]);
+        Directory.Delete(folder["quorvale.json.tmp"]);
+        Play(() => Assert.Equal(
+            (6, 6), (DataManager.Current.playerData.PlayerCurrentXP, DataManager.Current.gameData.DifficultyLevel)));
+        Assert.Contains("\"playerCurrentXP\": 6", File.ReadAllText(folder["playerdata.json"]));
     }
 
     [Fact]

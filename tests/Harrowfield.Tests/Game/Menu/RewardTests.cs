@@ -70,6 +70,24 @@ public class RewardTests
     }
 
     [Theory]
+    [InlineData(-1, 5, "11h:00m:00s")]
+    [InlineData(13, 0, "12h:00m:00s")]
+    [InlineData(24 * 365, -7, "12h:00m:00s")]
+    public void TheDailyWaitCountsInUniversalTimeAndNeverShowsMoreThanItsTwelveHours(int hoursAhead, int zone, string shown)
+    {
+        calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(zone), "Away", "Away");
+        using var game = new MenuGame(calendar: calendar);
+        Settings.SetFlag("FirstInstall");
+        var taken = calendar.Now.UtcTicks + TimeSpan.FromHours(hoursAhead).Ticks;
+        Settings.SetString("LastRewardOpen", taken.ToString(CultureInfo.InvariantCulture));
+
+        Assert.True(game.Open().Shows(shown));
+        calendar.Now += new TimeSpan(12, 0, 1);
+        game.Step(2);
+        Assert.True(game.CanClick("Get Reward"));
+    }
+
+    [Theory]
     [InlineData(30, 39, "00:30:00")]
     [InlineData(60, 40, "00:00:00")]
     [InlineData(24 * 60 + 10, 40, "00:00:00")]

@@ -57,8 +57,11 @@ internal sealed class ServiceApp : TestApp
 internal sealed class FakeDesktop : TimeProvider, IDesktopShell
 {
     public DateTimeOffset Now { get; set; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
     public List<string> Opened { get; } = [];
     public List<string> Notices { get; } = [];
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => Now;
 

@@ -2,7 +2,10 @@ using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Levels.Panels;
 
-/// <summary>The completion panel: pays coins and experience, unlocks modes, and doubles the coins for a video.</summary>
+/// <summary>
+/// The completion panel: pays coins and experience and unlocks modes when the level is won, shows what was paid once it
+/// opens, and doubles the coins for a video.
+/// </summary>
 public sealed class CompletePanelStats : Behaviour
 {
     public required LevelPay pay;
@@ -20,8 +23,10 @@ public sealed class CompletePanelStats : Behaviour
 
     public SoundClip? counterclip, updateCoinClip, winpanelsound;
 
+    private readonly List<Entity> unlockNotices = [];
     private Earnings earnings;
-    private bool doubled;
+    private int experienceBefore;
+    private bool credited, levelGained, doubled;
 
     public static CompletePanelStats? instance => Live<CompletePanelStats>.Instance;
 
@@ -29,6 +34,22 @@ public sealed class CompletePanelStats : Behaviour
 
     /// <summary>The button stays until a video has really been watched.</summary>
     public void WatchVideo() => AdController.Instance?.ShowRewardedVideoAd(RewardCode.DoubleReward);
+
+    /// <summary>Pays for the won level and unlocks what it earns. Only the first call pays.</summary>
+    public void Credit()
+    {
+        if (credited)
+        {
+            return;
+        }
+
+        credited = true;
+        earnings = pay.For(Level.totalEnemiesToKill, GamePlay_Controller.headshots);
+        CashManager.instance?.DebitCoins(earnings.totalAmount);
+        experienceBefore = Global.GetCurrentXp();
+        levelGained = Global.AddExperience(pay.xpPoints);
+        UnlockModes();
+    }
 
     public void DoubleReward()
     {
@@ -52,10 +73,7 @@ public sealed class CompletePanelStats : Behaviour
     {
         Live<CompletePanelStats>.Instance = this;
         VideoRewards.Register(RewardCode.DoubleReward, this, DoubleReward);
-        earnings = pay.For(Level.totalEnemiesToKill, GamePlay_Controller.headshots);
-        CashManager.instance?.DebitCoins(earnings.totalAmount);
-        var experienceBefore = Global.GetCurrentXp();
-        var levelGained = Global.AddExperience(pay.xpPoints);
+        Credit();
         xpSlider.Max = Global.GetMaximumtXp();
         xpSlider.Value = levelGained ? 0 : experienceBefore;
         CurrentPlayerLevelTxt.SetNumber(DataManager.Current.playerData.playerLevel);
@@ -74,7 +92,7 @@ public sealed class CompletePanelStats : Behaviour
         texts.Show(earnings);
         texts.xpearnedTxt.SetNumber(pay.xpPoints);
         xpSlider.ValueTo(Global.GetCurrentXp(), 2).Then(OfferButtons);
-        LocksCheck();
+        unlockNotices.ForEach(notice => notice.Show());
         (audioSource.Clip, audioSource.Loop) = (counterclip, true);
         audioSource.Play();
     }
@@ -86,7 +104,8 @@ public sealed class CompletePanelStats : Behaviour
         next.Entity.SetActive(Level.levelNumber < LevelProgress.LastOfferedLevel);
     }
 
-    private void LocksCheck()
+    /// <summary>Stores the modes that this level unlocks; their notices wait for the panel.</summary>
+    private void UnlockModes()
     {
         if (Level.gameMode == GameMode.compaign)
         {
@@ -96,12 +115,12 @@ public sealed class CompletePanelStats : Behaviour
             UnlockAfter(10, StoredKeys.FreeForAllUnlocked, FreeForAllUnlocked);
         }
 
-        static void UnlockAfter(int level, string key, Entity notice)
+        void UnlockAfter(int level, string key, Entity notice)
         {
             if (Level.levelNumber > level && Settings.GetInt(key) == 0)
             {
                 Settings.SetFlag(key);
-                notice.Show();
+                unlockNotices.Add(notice);
             }
         }
     }

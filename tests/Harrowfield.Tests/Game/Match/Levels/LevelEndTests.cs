@@ -33,6 +33,35 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void A_win_is_credited_when_it_is_won_and_paid_once_through_the_panel_the_double_and_a_replay()
+    {
+        using var app = new LevelApp(3, before: () => Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), 3));
+        var earnings = ResultScreens.Victory.For(app.Level.totalEnemiesToKill, 0);
+
+        app.Level.LevelComplete();
+        app.Step();
+        Assert.Equal(
+            (earnings.totalAmount, ResultScreens.Victory.xpPoints, 4, true),
+            (app.Coins, Global.GetCurrentXp(), LevelProgress.HighestUnlocked(GameMode.compaign),
+                Settings.GetFlag(StoredKeys.TeamDeathmatchUnlocked)));
+        Assert.False(app.Level.scene!.levelCompletePanel.IsOn);
+
+        app.Play(8);
+        Assert.True(app.Shows($"{earnings.killReward}") && app.CanClick("Visit Team deathmatch"));
+        Assert.Equal(earnings.totalAmount, app.Coins);
+
+        CompletePanelStats.instance!.DoubleReward();
+        CompletePanelStats.instance!.DoubleReward();
+        Assert.Equal(2 * earnings.totalAmount, app.Coins);
+
+        app.Click("Replay");
+        app.Play(2);
+        app.Level.LevelComplete();
+        app.Play(8);
+        Assert.Equal((3 * earnings.totalAmount, 4), (app.Coins, LevelProgress.HighestUnlocked(GameMode.compaign)));
+    }
+
+    [Fact]
     public void The_double_reward_is_offered_again_after_an_early_close_and_paid_once()
     {
         using var app = new LevelApp(2);

@@ -1,3 +1,4 @@
+using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Services;
@@ -37,11 +38,14 @@ public sealed class PauseTests
 
         app.Tap(Key.Escape);
         app.Run(6);
-        Assert.Equal((0, true, 0), (Clock.Scale, app.CanClick("Resume"), app.Coins));
+
+        // The win was paid with the last kill, so a pause keeps the panel back but not the coins.
+        var pay = ResultScreens.Victory.For(app.Level.totalEnemiesToKill, GamePlay_Controller.headshots).totalAmount;
+        Assert.Equal((0, true, pay), (Clock.Scale, app.CanClick("Resume"), app.Coins));
 
         app.Tap(Key.Escape);
         app.RunUntil(() => app.CanClick("Next"), timeout: 12);
-        Assert.Equal((1, false), (Clock.Scale, app.Level.scene!.killcamera.IsOn));
+        Assert.Equal((1, false, pay), (Clock.Scale, app.Level.scene!.killcamera.IsOn, app.Coins));
     }
 
     [Fact]
