@@ -31,6 +31,7 @@ public static class SoldierTemplate
         var brain = AddMind(root, rig, plan, MarkerKind.Enemy);
         (brain.factionNum, brain.sounds) = (Factions.Hostile, EnemyVoice);
         rig.AddShoulderLamp(Bone.LeftUpperArm, Theme.Foe);
+        rig.Outline();
         root.Get<CharacterDamage>().onDie += () => brain.outline?.Outline = default;
         foreach (var box in rig.HitBoxes)
         {

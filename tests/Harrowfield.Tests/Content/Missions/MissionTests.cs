@@ -76,7 +76,7 @@ public sealed class MissionTests
         using var app = new LevelApp(2);
         var soldiers = app.Living.ConvertAll(soldier => soldier.AIComponent);
         app.Level.currentkillCount = app.Level.totalEnemiesToKill - Stragglers.FewLeft - soldiers.Count + 2;
-        int Outlined() => soldiers.Count(soldier => soldier.outline!.Outline != default);
+        int Outlined() => soldiers.Count(soldier => soldier.outline!.Outline == AI.PickedOut);
         int Marked() => NavigationElement.All.Count(element => element.pointedOut);
 
         // Those still to come and those in the street make one more than a few.
