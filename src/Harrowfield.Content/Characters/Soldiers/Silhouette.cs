@@ -8,5 +8,5 @@ public static class Silhouette
 
     /// <summary>Draws the line round a hostile soldier's body, in the light of the map being played.</summary>
     public static void Outline(this SoldierRig rig) => rig.Skin.Outline =
-        DataManager.Current.gameData.currentfpsenv == CurrentFpsEnvironment.fpsEnvNight ? ByNight : ByDay;
+        DataManager.instance?.gameData.currentfpsenv == CurrentFpsEnvironment.fpsEnvNight ? ByNight : ByDay;
 }
