@@ -29,6 +29,7 @@ public sealed class MissionBuilder(Mission mission, MapPlaces places, int diffic
 
         Array.ForEach(mission.Fixtures, add => add(Site(0)));
         level.Add(new Objectives { objevctive = objectives });
+        level.Add(new Stragglers());
         level.Add(new WavesManager
         {
             wavesList = waves,

@@ -11,6 +11,9 @@ public static class Waypoints
 {
     private const float GateRadius = 1.6f;
 
+    /// <summary>Chest high over the place, so that the marker stands on the ground and not overhead once the player is close.</summary>
+    private const float MarkerHeight = 1.2f;
+
     private static readonly Material Glow = new() { Lit = false, Blend = Blend.Additive, TwoSided = true };
     private static readonly Lazy<Mesh> Beacon = new(BuildBeacon);
 
@@ -24,7 +27,7 @@ public static class Waypoints
 
         var waypoint = place.Mark(level, active: false);
         waypoint.Tag = NavigatingArrow.DefaultTargetTag;
-        waypoint.Add(new NavigationElement { kind = MarkerKind.Objective, height = 2.8f });
+        waypoint.Add(new NavigationElement { kind = MarkerKind.Objective, height = MarkerHeight });
         return waypoint;
     }
 

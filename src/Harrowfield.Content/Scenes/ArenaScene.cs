@@ -41,7 +41,7 @@ public static class ArenaScene
 
         var screens = root.AddChild("Screens", active: false);
         KillBadges.Add(screens);
-        Markers.Add(screens);
+        Markers.Add(screens).clearTop = ArenaHudScreen.StatusBottom + Markers.ReachAbove;
         DamageArcs.Add(screens);
 
         // The rating dialog is asked for as the results open, but waits in here until the experience has been counted.

@@ -17,6 +17,9 @@ internal sealed class Autopilot(Run run)
     private readonly Legs legs = new(run);
     private readonly Hands hands = new(run);
 
+    /// <summary>When the autopilot may first touch the controls, counted from the first frame that play input flows.</summary>
+    private double? handsOffUntil;
+
     /// <summary>Where to go when no enemy is in sight, if not to the nearest one: a flag, say.</summary>
     public Func<Vector3?>? Errand { get; set; }
 
@@ -27,6 +30,12 @@ internal sealed class Autopilot(Run run)
         hands.Rest();
         legs.Rest();
         if (run.Options.Idle || !Input.IsFlowing || FPSPlayer.instance is not { IsAlive: true, IsRunning: true } player)
+        {
+            return;
+        }
+
+        handsOffUntil ??= run.Seconds + run.Options.IdleFor;
+        if (run.Seconds < handsOffUntil)
         {
             return;
         }

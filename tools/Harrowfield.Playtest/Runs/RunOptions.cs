@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Harrowfield.Playtest.Runs;
 
 /// <summary>The options that every command which plays the game shares.</summary>
-internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Window, string? Shots, bool Invulnerable, bool Idle)
+internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Window, string? Shots, bool Invulnerable, bool Idle, double IdleFor)
 {
     /// <summary>A command with these options. <paramref name="play"/> returns the outcome.</summary>
     public static Command Command(string name, string description, Func<Run, ParseResult, string> play, params Option[] own)
@@ -29,6 +29,11 @@ internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Wi
         var shots = new Option<string>("--shots") { Description = "Save a picture every few seconds", HelpName = "DIR" };
         var invulnerable = new Option<bool>("--invulnerable") { Description = "The player takes no damage" };
         var idle = new Option<bool>("--idle") { Description = "Start play, then touch nothing" };
+        var idleFor = new Option<double>("--idle-for")
+        {
+            Description = "Touch nothing for this long once play starts, as a player reading the cards does",
+            HelpName = "SECONDS",
+        };
         fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 10)
@@ -36,14 +41,21 @@ internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Wi
                 result.AddError("--fps must be at least 10.");
             }
         });
+        idleFor.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<double>() < 0)
+            {
+                result.AddError("--idle-for must not be negative.");
+            }
+        });
 
-        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle };
+        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle, idleFor };
         Array.ForEach(own, command.Options.Add);
         command.SetAction(given =>
         {
             using var run = new Run(new RunOptions(
                 given.GetValue(seed), given.GetValue(fps), given.GetValue(data), given.GetValue(window), given.GetValue(shots),
-                given.GetValue(invulnerable), given.GetValue(idle)));
+                given.GetValue(invulnerable), given.GetValue(idle), given.GetValue(idleFor)));
             return Report.Play(run, () => play(run, given));
         });
         return command;

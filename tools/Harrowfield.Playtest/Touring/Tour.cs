@@ -20,6 +20,7 @@ internal static class Tour
 
         // Characters.
         .. CharacterStops.All,
+        .. ReadabilityStops.All,
         .. BotStops.All,
 
         // Weapons.

@@ -31,7 +31,8 @@ public static class SoldierTemplate
         var brain = AddMind(root, rig, plan, MarkerKind.Enemy);
         (brain.factionNum, brain.sounds) = (Factions.Hostile, EnemyVoice);
         rig.AddShoulderLamp(Bone.LeftUpperArm, Theme.Foe);
-        root.Get<CharacterDamage>().onDie += () => PassOnOutline(brain);
+        rig.Outline();
+        root.Get<CharacterDamage>().onDie += () => brain.outline?.Outline = default;
         foreach (var box in rig.HitBoxes)
         {
             box.Entity.Add(new LocationDamage
@@ -64,19 +65,6 @@ public static class SoldierTemplate
         root.Add(new CapsuleCollider { Centre = new(0, 0.9f, 0), Height = 1.8f, Radius = 0.28f });
         root.Get<Corpse>().deadReplacement = FallenFriend;
         return root;
-    }
-
-    /// <summary>Picks out the last soldier of a level, who would otherwise have to be searched for.</summary>
-    private static void PassOnOutline(AI dying)
-    {
-        dying.outline?.Outline = default;
-
-        // This death is not counted yet.
-        if (GamePlay_Controller.instance is { } level && level.totalEnemiesToKill - level.currentkillCount == 2)
-        {
-            Director.All<AI>().Find(other => other != dying && other is { IsRunning: true, factionNum: Factions.Hostile })
-                ?.EnableOutline();
-        }
     }
 
     private static Entity FallenFriend()

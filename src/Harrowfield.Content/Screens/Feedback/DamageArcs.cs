@@ -14,8 +14,9 @@ public static class DamageArcs
     private const float Reach = 170;
 
     private static readonly Sprite Crescent = new(() => new Painter(300, 100, 2)
+        // Thick in the middle, so that a glance in a fight tells where the shots come from.
         .Fill(
-            "M20 31 Q44 19 68 18 L75 9 L82 18 Q106 19 130 31 Q75 16 20 31 Z",
+            "M20 31 Q44 17 68 15 L75 5 L82 15 Q106 17 130 31 Q75 30 20 31 Z",
             point => Colour.Hex(0xFF3524, Scalar.Clamp01(1 - MathF.Abs(point.X - Width / 2) / 60)))
         .ToTexture());
 

@@ -10,6 +10,11 @@ public static class Markers
 {
     public const float RadarSize = 132;
 
+    /// <summary>How far a marker's distance plate reaches above the point it marks.</summary>
+    public const float ReachAbove = PlateRise + PlateHeight / 2;
+
+    private const float PlateRise = 27, PlateHeight = 20;
+
     private static readonly Colour Edge = Colour.Black.WithAlpha(0.6f);
 
     private static readonly Sprite Dot = Paint(Circle(12, 12, 6.5f));
@@ -50,7 +55,7 @@ public static class Markers
     private static MarkerView NewView(Entity canvas, Entity radar)
     {
         var indicator = canvas.AddBox("Marker", Place.Centre(32, 32));
-        var pill = indicator.AddShape("Distance", Place.Centre(0, -27, 50, 20), Theme.Night.WithAlpha(0.8f), 10).Entity;
+        var pill = indicator.AddShape("Distance", Place.Centre(0, -PlateRise, 50, PlateHeight), Theme.Night.WithAlpha(0.8f), 10).Entity;
         return new MarkerView(
             radar.AddIcon(null, Place.Centre(15, 15)),
             indicator.Add(new GroupAlpha()),

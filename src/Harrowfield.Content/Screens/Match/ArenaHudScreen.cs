@@ -9,7 +9,10 @@ namespace Harrowfield.Content.Screens.Match;
 /// <summary>What a match adds to the player's HUD: the countdown, the score blocks and the end banners.</summary>
 public static class ArenaHudScreen
 {
-    private const float BlockTop = 56, BlockHeight = 38;
+    private const float BlockTop = 56, BlockHeight = 38, FlagsGap = 4, FlagsHeight = 30;
+
+    /// <summary>Where the scores, clock and flag readouts end, counted from the top of the view.</summary>
+    public const float StatusBottom = BlockTop + BlockHeight + FlagsGap + FlagsHeight;
     private const float ClockWidth = 96, SideWidth = 180, FlagWidth = 160;
     private const float SideShift = (ClockWidth + SideWidth) / 2 + 4;
 
@@ -19,7 +22,7 @@ public static class ArenaHudScreen
         var countdown = AddCountdown(canvas, ModeText.Of(mode));
         var play = canvas.AddBox("Scores", Place.Fill(), active: false);
         var teams = play.AddBox("Teams", Place.Top(BlockTop, BlockHeight));
-        var flags = play.AddBox("Flags", Place.Top(BlockTop + BlockHeight + 4, 30));
+        var flags = play.AddBox("Flags", Place.Top(BlockTop + BlockHeight + FlagsGap, FlagsHeight));
         var alone = play.AddBox("Free for all", Place.Top(BlockTop, BlockHeight));
         ModePanel.Add(play, ModeText.Of(mode));
         return new ArenaHud
@@ -110,7 +113,7 @@ public static class ArenaHudScreen
 
     private static FlagReadout AddFlag(Entity block, string letter, float x)
     {
-        var plate = PlayerHudScreen.AddPlate(block, $"Flag {letter}", Place.Centre(x, 0, FlagWidth, 30));
+        var plate = PlayerHudScreen.AddPlate(block, $"Flag {letter}", Place.Centre(x, 0, FlagWidth, FlagsHeight));
         plate.AddIcon(Icons.Flag, Place.MiddleLeft(8, 0, 18, 18));
         plate.AddText(letter, Place.Left(28, 18), TextStyle.Strong with { Weight = FontWeight.Bold });
 

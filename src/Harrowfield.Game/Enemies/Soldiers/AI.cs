@@ -124,7 +124,10 @@ public sealed class AI : Behaviour
 
     public void HuntPlayer() => huntPlayer = true;
 
-    public void EnableOutline() => outline?.Outline = new Colour(1, 0.25f, 0.15f);
+    /// <summary>The outline of a soldier who is to be found first.</summary>
+    public static readonly Colour PickedOut = new(1, 0.25f, 0.15f);
+
+    public void EnableOutline() => outline?.Outline = PickedOut;
 
     public void ChangeFaction(int faction) => (target, factionNum) = (null, faction);
 

@@ -18,8 +18,9 @@ internal sealed class SoldierCombat(AI brain)
         GiveUp,
     }
 
-    /// <summary>A cut scene is playing.</summary>
-    public static bool IsCeasefire => GamePlay_Controller.instance is { isCamAnim_NotAttact: true };
+    /// <summary>A cut scene is playing, or the tutorial's cards still hide the player's health.</summary>
+    public static bool IsCeasefire =>
+        GamePlay_Controller.instance is { isCamAnim_NotAttact: true } || TutorialScript.instance is { HidesHud: true };
 
     public bool attackFinished { get; private set; } = true;
 

@@ -35,6 +35,9 @@ public sealed class TutorialScript : Behaviour
 
     public static TutorialScript? instance => Live<TutorialScript>.Instance;
 
+    /// <summary>Whether a card still stands where the HUD should be, so that the player cannot see his health.</summary>
+    public bool HidesHud => IsRunning && stepNumber <= MoveStep;
+
     public void OnPointerDown() => startTimer = Clock.Time;
 
     public void ResetAgentTarget(Entity target)

@@ -18,6 +18,9 @@ public sealed class NavigationElement : Component
     /// <summary>Off for something that belongs on the radar alone.</summary>
     public bool showIndicator = true;
 
+    /// <summary>Marked in the view and pointed to from the screen's edge like an objective, even where soldiers are not.</summary>
+    public bool pointedOut;
+
     /// <summary>A letter drawn on an objective's marker.</summary>
     public string caption = "";
 

@@ -18,6 +18,9 @@ public sealed class NavigationSystem : Behaviour
     /// <summary>Whether soldiers are marked in the view as well as on the radar. Objectives always are.</summary>
     public bool useIndicators = true;
 
+    /// <summary>Canvas units at the top of the view that hold status text, which no marker may cover.</summary>
+    public float clearTop;
+
     public static NavigationSystem? instance => Live<NavigationSystem>.Instance;
 
     protected override void OnWake() => Live<NavigationSystem>.Instance = this;
@@ -50,6 +53,13 @@ public sealed class NavigationSystem : Behaviour
         }
     }
 
+    /// <summary>The share of the view's height from its top that <see cref="clearTop"/> keeps free.</summary>
+    private float LowestTopAnchor()
+    {
+        var window = Display.WindowSize;
+        return window.Height <= 0 ? 0 : clearTop * Canvas.ScaleFor(window) / window.Height;
+    }
+
     private static Vector2 Anchor(Vector2 fromMiddle) => new(0.5f + fromMiddle.X / 2, 0.5f - fromMiddle.Y / 2);
 
     private void ShowBlip(MarkerView view, NavigationElement element, Entity eye)
@@ -67,9 +77,9 @@ public sealed class NavigationSystem : Behaviour
         var point = element.Entity.Position + Vector3.UnitY * element.height;
         var local = camera.Entity.DirectionToLocal(point - camera.Entity.Position);
         var place = new Vector2(local.X, local.Y) / camera.HalfExtent / MathF.Max(local.Z, 0.01f);
-        var isObjective = element.kind == MarkerKind.Objective;
-        var outside = local.Z <= 0 || (isObjective ? place.Length() > ScreenRim : place.Length() > 1.5f);
-        var shown = element.showIndicator && (isObjective || (useIndicators && !outside));
+        var isGuide = element.kind == MarkerKind.Objective || element.pointedOut;
+        var outside = local.Z <= 0 || (isGuide ? place.Length() > ScreenRim : place.Length() > 1.5f);
+        var shown = element.showIndicator && (isGuide || (useIndicators && !outside));
         view.Indicator.Entity.SetActive(shown);
         if (!shown)
         {
@@ -85,12 +95,13 @@ public sealed class NavigationSystem : Behaviour
         }
 
         var style = styles[element.kind];
-        view.Indicator.Box.AnchorAt(Anchor(place));
+        var anchor = Anchor(place);
+        view.Indicator.Box.AnchorAt(anchor with { Y = MathF.Max(anchor.Y, LowestTopAnchor()) });
         view.Icon.Sprite = style.Icon;
         view.Icon.Colour = view.Pointer.Colour = element.tint ?? style.Colour;
         view.Pointer.Enabled = outside;
         view.Caption.Text = element.caption;
-        view.DistancePlate.SetActive(isObjective);
+        view.DistancePlate.SetActive(isGuide);
         view.Distance.Write($"{(int)local.Length()} m");
 
         // A marker fades under the crosshair, where it would hide the target.

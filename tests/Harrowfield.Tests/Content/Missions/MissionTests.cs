@@ -1,3 +1,5 @@
+using Harrowfield.Content.Missions;
+using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Movement;
@@ -69,16 +71,23 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void Only_the_last_soldier_of_a_level_is_outlined_and_only_while_he_lives()
+    public void The_last_few_soldiers_are_outlined_and_marked_in_the_view_only_while_they_live()
     {
         using var app = new LevelApp(2);
         var soldiers = app.Living.ConvertAll(soldier => soldier.AIComponent);
-        app.Level.currentkillCount = app.Level.totalEnemiesToKill - soldiers.Count;
+        app.Level.currentkillCount = app.Level.totalEnemiesToKill - Stragglers.FewLeft - soldiers.Count + 2;
+        int Outlined() => soldiers.Count(soldier => soldier.outline!.Outline == AI.PickedOut);
+        int Marked() => NavigationElement.All.Count(element => element.pointedOut);
 
-        foreach (var outlined in (int[])[0, 1, 0])
+        // Those still to come and those in the street make one more than a few.
+        app.Step();
+        Assert.Equal((0, 0), (Outlined(), Marked()));
+
+        foreach (var left in (int[])[soldiers.Count - 1, soldiers.Count - 2])
         {
             app.Kill(1);
-            Assert.Equal(outlined, soldiers.Count(soldier => soldier.outline!.Outline != default));
+            app.Step();
+            Assert.Equal((left, left), (Outlined(), Marked()));
         }
     }
 

@@ -1,0 +1,29 @@
+using Harrowfield.Game.Match.Levels;
+
+namespace Harrowfield.Tests.Content.Missions;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void Nobody_fires_on_a_player_who_walks_in_while_the_cards_hide_his_health()
+    {
+        using var app = new LevelApp(1, where: CurrentFpsEnvironment.fpsEnvDay);
+        app.RunUntil(() => Input.IsFlowing && TutorialScript.instance is { IsRunning: true }, 20);
+
+        // A new player runs at the first marker and on past it without ever turning.
+        app.Devices.Set(Key.W, true);
+        app.RunUntil(() => app.Living.Count > 0, 20);
+        app.Run(8);
+        app.Devices.Set(Key.W, false);
+        app.Run(4);
+        Assert.True(TutorialScript.instance!.HidesHud);
+        Assert.Equal(app.Player.maximumHitPoints, app.Player.hitPoints);
+
+        app.Devices.MouseMovement = new Vector2(400, 0);
+        app.Step(2);
+        app.Tap(Key.S);
+        app.Run(1);
+        Assert.True(app.Player.hud._hudPanel.IsOn);
+        app.RunUntil(() => app.Player.hitPoints < app.Player.maximumHitPoints, 20);
+    }
+}

@@ -1,0 +1,56 @@
+using Harrowfield.Content.Characters.Soldiers;
+using Harrowfield.Content.Maps;
+using Harrowfield.Game.Enemies.Soldiers;
+using Harrowfield.Game.Match.Levels;
+
+namespace Harrowfield.Playtest.Touring;
+
+/// <summary>One enemy seen from 40 m down a clear street of each map, as a player first sees him.</summary>
+internal static class ReadabilityStops
+{
+    private const float Distance = 40, EyeHeight = 1.7f;
+
+    public static IEnumerable<TourStop> All =>
+        Enum.GetValues<CurrentFpsEnvironment>().Select(environment =>
+            new TourStop($"soldier-40m-{environment}", visit => FromAfar(visit, environment)));
+
+    private static void FromAfar(Visit visit, CurrentFpsEnvironment environment)
+    {
+        DataManager.Current.gameData.CurrentEnv = environment;
+        var map = GameMap.Of(environment);
+        map.Template.Spawn();
+        var (post, eye) = ClearLine(map.Places);
+        visit.Build(root =>
+        {
+            root.Add(new NPCRegistry());
+            root.Add(new GamePlay_Controller());
+            root.AddSpawnPoint(SoldierPlan.Watch, post, (eye - post).Yaw()).Entity.Show();
+        });
+        visit.Run(2);
+        visit.Look(eye, post + Vector3.UnitY * 1.2f, 70);
+    }
+
+    /// <summary>The first place with open, walkable ground 40 m away from it, and an eye there.</summary>
+    private static (Vector3 Post, Vector3 Eye) ClearLine(MapPlaces places)
+    {
+        foreach (var place in places.All.Where(place => place.Kind is not (PlaceKind.View or PlaceKind.Spectator)))
+        {
+            for (var yaw = 0; yaw < 360; yaw += 30)
+            {
+                var wanted = place.Position + Rotations.FromYaw(yaw).Turn(Vector3.UnitZ) * Distance;
+                if (Navigation.Sample(wanted, 1, out var ground) && MathF.Abs(ground.Y - place.Position.Y) < 0.5f
+                    && IsOpen(place.Position, ground))
+                {
+                    return (place.Position, ground + Vector3.UnitY * EyeHeight);
+                }
+            }
+        }
+
+        throw new InvalidOperationException("No street is 40 m long and clear.");
+    }
+
+    /// <summary>Whether the whole body can be seen, from boots to helmet, and not through a window.</summary>
+    private static bool IsOpen(Vector3 post, Vector3 ground) => ((float[])[0.4f, 1.2f, EyeHeight]).All(height =>
+        !Physics.Linecast(
+            post + Vector3.UnitY * height, ground + Vector3.UnitY * height, out _, LayerMask.Of(Layers.Scenery)));
+}
