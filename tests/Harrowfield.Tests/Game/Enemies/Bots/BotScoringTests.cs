@@ -17,14 +17,17 @@ public sealed class BotScoringTests : IDisposable
     [InlineData(MPModes.Domination, false)]
     public void OnlyTheKillThatEndsTheMatchSlowsTimeAndOnlyBriefly(MPModes mode, bool endsMatch)
     {
+        Log.Enabled = true;
         var bot = Start(mode)[0];
         Match.maximumKillLimit = 1;
         ShootAsPlayer(bot, 5000);
-        app.Run(0.3);
+        app.Step(3);
         Assert.Equal((endsMatch, endsMatch), (Match.gameEnd, Clock.Scale < 1));
 
+        // Normal time comes back, and stays: the slow motion does not take hold again afterwards.
         app.Run(1.2);
-        Assert.Equal(1, Clock.Scale);
+        Assert.Equal((1f, false), (Clock.Scale, Match.fpsPlayerComponent.BulletTimeComponent.bulletTimeActive));
+        Assert.Equal(endsMatch, app.Output.ToString().Contains("reset to normal time", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Arena.Results;
 using Harrowfield.Game.Menu;
-using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Services.Advertising;
 using Harrowfield.Game.Services.Providers;
@@ -91,29 +90,13 @@ public sealed class MatchFlowTests : IDisposable
         Assert.True(game.CanClick("Home") && !game.Match.Respawn.respawnCounterPanel.IsOn);
     }
 
-    [Fact]
-    public void ThePlayersDecidingKillSlowsTimeForAMomentAndThenLeavesItNormal()
-    {
-        Log.Enabled = true;
-        var (_, victim) = OpenWithTwoBots(MPModes.TeamDeathMatch, match => match.maximumKillLimit = 1);
-        Hit(victim, null, game.Player);
-        Assert.True(game.Match.gameEnd);
-        game.Step(3);
-        Assert.True(Clock.Scale < 1 && game.Player.BulletTimeComponent.bulletTimeActive);
-
-        game.RunUntil(() => Clock.Scale == 1, 1);
-        Assert.Contains("reset to normal time", game.Output.ToString(), StringComparison.Ordinal);
-        game.Run(1);
-        Assert.Equal((1f, false), (Clock.Scale, game.Player.BulletTimeComponent.bulletTimeActive));
-    }
-
     [Theory]
     [InlineData(MPModes.TeamDeathMatch, true)]
     [InlineData(MPModes.FreeForAll, false)]
     public void ABotsKillOfABotIsCalledTheLossOfAnAllyOnlyWhereThePlayerHasAllies(MPModes mode, bool shown)
     {
         var (victim, killer) = OpenWithTwoBots(mode);
-        Hit(victim, killer, null);
+        victim.Entity.AllBelow<HitLocation>().First().ApplyDamage(10000, fromPlayer: false, killer, null);
         game.Run(0.6);
         Assert.Equal(shown, KillBadge.instance!.allyKilledTxtObj.Entity.IsOn);
     }
@@ -173,13 +156,10 @@ public sealed class MatchFlowTests : IDisposable
 
     private static int Number(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
 
-    private static void Hit(TdmAI bot, TdmAI? attacker, FPSPlayer? player) =>
-        bot.Entity.AllBelow<HitLocation>().First().ApplyDamage(10000, player is not null, attacker, player);
-
     /// <summary>Opens a match with only two bots left on the map, of the player's side where it has one, and plays past the start.</summary>
-    private (TdmAI Ally, TdmAI Enemy) OpenWithTwoBots(MPModes mode, Action<MultiplayerManager>? tune = null)
+    private (TdmAI Ally, TdmAI Enemy) OpenWithTwoBots(MPModes mode)
     {
-        game.Open(mode, tune);
+        game.Open(mode);
         game.Player.invulnerable = true;
         var bots = Director.All<TdmAI>();
         var ally = bots.Find(bot => bot.teamId == Target.PlayerTeam) ?? bots[0];

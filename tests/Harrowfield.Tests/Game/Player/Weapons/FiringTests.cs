@@ -165,11 +165,13 @@ public class FiringTests
     }
 
     [Theory]
-    [InlineData(0.3, false)]
-    [InlineData(0.6, true)]
-    public void ASprintBreaksOffAReloadAndKeepsItOnlyPastHalfway(double share, bool kept)
+    [InlineData(0.3, false, 30)]
+    [InlineData(0.6, true, 60)]
+    [InlineData(0.45, false, 144)]
+    [InlineData(0.55, true, 240)]
+    public void ASprintBreaksOffAReloadAndKeepsItOnlyPastHalfway(double share, bool kept, int fps)
     {
-        using var range = new ShootingRange();
+        using var range = new ShootingRange(fps: fps);
         var (gun, sights) = (range.Weapon, range.Player.IronsightsComponent);
         EmptyMagazine(range);
         range.RunUntil(() => sights.reloading, 0.3);
