@@ -9,6 +9,8 @@ public sealed class Sprint(FPSRigidBodyWalker walker)
     private float weaponBusyUntil;
     private float lastRunTime;
     private bool stoppedToReload;
+    private bool waitsForPush;
+    private bool heldBefore;
 
     public bool IsActive { get; private set; }
 
@@ -42,9 +44,14 @@ public sealed class Sprint(FPSRigidBodyWalker walker)
     internal void Step()
     {
         var player = walker.player;
-        var aiming = player.zoomed || (player.InputComponent.zoomHold && player.WeaponBehaviorComponent.tuning.canZoom);
-        IsActive = player.InputComponent.sprintHold && Clock.Time >= weaponBusyUntil
-            && !aiming && !stoppedToReload && !staminaDepleted && !walker.crouched && !walker.holdingBreath;
+        var (input, reloading) = (player.InputComponent, player.IronsightsComponent.reloading);
+        var aiming = player.zoomed || (input.zoomHold && player.WeaponBehaviorComponent.tuning.canZoom);
+
+        // A stick kept forward through a reload that began off the run is no new sprint, so only a fresh push breaks it off.
+        waitsForPush = reloading && input.sprintHold && (waitsForPush || (!IsActive && heldBefore));
+        heldBefore = input.sprintHold;
+        IsActive = input.sprintHold && Clock.Time >= weaponBusyUntil
+            && !aiming && !stoppedToReload && !waitsForPush && !staminaDepleted && !walker.crouched && !walker.holdingBreath;
         SpendStamina();
     }
 

@@ -192,6 +192,23 @@ public class FiringTests
         Assert.Equal(clip, gun.bulletsLeft);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AGunEmptiedWithTheStickForwardReloadsBeforeTheRunGoesOn(int fps)
+    {
+        using var range = new ShootingRange(fps: fps);
+        var gun = range.Weapon;
+        range.Devices.Set(Key.W, true);
+        range.RunUntil(() => range.Player.FPSWalkerComponent.sprintActive, 2);
+        EmptyMagazine(range);
+        range.RunUntil(() => range.Player.IronsightsComponent.reloading, 0.3);
+
+        range.Run(gun.tuning.reloadTime + 0.3);
+        Assert.Equal(gun.tuning.bulletsPerClip, gun.bulletsLeft);
+        range.RunUntil(() => range.Player.FPSWalkerComponent.sprintActive, 1);
+    }
+
     [Fact]
     public void AReloadAskedForInASprintStopsTheRunUntilItIsDone()
     {
