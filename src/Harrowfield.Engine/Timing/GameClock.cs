@@ -39,6 +39,12 @@ public sealed class GameClock
     /// <summary>Stops the whole game beneath a full-screen overlay, leaving <see cref="Scale"/> as it is.</summary>
     public bool Frozen { get; set; }
 
+    /// <summary>
+    /// When to count a repeating event from: the moment it fell due, if that was during this frame, or else now. Counting
+    /// from the frame instead would slow it down by part of a frame each time, more at a low frame rate.
+    /// </summary>
+    public float DueOrNow(float due) => Time - due < Delta ? MathF.Min(due, Time) : Time;
+
     /// <summary>How far the frame has got from the last physics step towards the next, 0 to 1.</summary>
     internal float PhysicsBlend => Scalar.Clamp01((float)(unsteppedTime / PhysicsStep));
 

@@ -101,9 +101,7 @@ public sealed class AIAttack : Behaviour
 
     private void FireOneShot(Vector3 enemy)
     {
-        // A shot that fell due during this very frame counts from then, or the gun would fire slower at a low frame rate.
-        var due = shootStartTime + fireRate;
-        shootStartTime = Clock.Time - due < Clock.Delta ? due : Clock.Time;
+        shootStartTime = Clock.DueOrNow(shootStartTime + fireRate);
         targetPos = Entity.Position.DistanceTo(enemy) > PointBlank ? enemy + new Vector3(Scatter(), Scatter(), Scatter()) : enemy;
         if (--bulletsLeft <= 0 && ammo > 0)
         {

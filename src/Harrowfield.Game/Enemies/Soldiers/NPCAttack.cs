@@ -68,7 +68,7 @@ public sealed class NPCAttack : Behaviour
         }
 
         shotsToGo = (shotsToGo > 0 ? shotsToGo : burstShots + Rng.Range(0, randomShots)) - 1;
-        shootStartTime = Clock.Time;
+        shootStartTime = Clock.DueOrNow(shootStartTime + weapon.fireRate);
         Log.Write("shooting in npcattack");
         FireOneShot();
     }

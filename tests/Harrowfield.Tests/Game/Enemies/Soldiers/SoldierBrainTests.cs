@@ -153,6 +153,36 @@ public sealed class SoldierBrainTests
         Assert.Equal(atDeath, (soldier.NPCAttackComponent.bulletsLeft, soldier.Entity.Position, soldier.Entity.Rotation));
     }
 
+    [Fact]
+    public void ShotsWithinABurstKeepTheirPaceAtAnyFrameRate()
+    {
+        var gaps = ((int[])[30, 60, 144, 240]).Select(rate =>
+        {
+            using var field = new Skirmish { FramesPerSecond = rate };
+            var gun = field.Add(SoldierPlan.Hunter, new(0, 0, 9)).NPCAttackComponent;
+            var shots = new List<double>();
+            var left = gun.bulletsLeft;
+            field.RunUntil(
+                () =>
+                {
+                    if (gun.bulletsLeft < left)
+                    {
+                        shots.Add(Clock.Time);
+                    }
+
+                    left = gun.bulletsLeft;
+                    return shots.Count > 20;
+                },
+                30);
+
+            // The pauses between bursts are longer by far than the gaps within one.
+            var between = shots.Zip(shots.Skip(1), (first, next) => next - first).ToList();
+            return between.Where(gap => gap < 1.5 * between.Min()).Average();
+        }).ToList();
+
+        Assert.All(gaps, gap => Assert.InRange(gap / gaps[1], 0.98, 1.02));
+    }
+
     [Theory]
     [InlineData(9, 3)]
     [InlineData(14, 1.5f)]
