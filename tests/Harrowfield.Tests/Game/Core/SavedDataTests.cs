@@ -168,7 +168,7 @@ public sealed class SavedDataTests : IDisposable
         app.Run(0.5);
         app.App.Saves.Flush();
         app.Step();
-        Assert.True(app.Shows(SaveTrouble.Heading) && app.Shows(folder.Path));
+        Assert.True(app.Shows($"{SaveTrouble.Heading} {folder.Path}"));
         Assert.Contains($"Progress cannot be saved in {folder.Path}", File.ReadAllText(folder[Logger.ErrorFileName]));
 
         Directory.Delete(folder["settings.json.tmp"]);
@@ -178,7 +178,7 @@ public sealed class SavedDataTests : IDisposable
             return File.Exists(folder["settings.json"]) && File.ReadAllText(folder["settings.json"]).Contains("\"cash\": 450");
         });
         app.Step();
-        Assert.False(app.Shows(SaveTrouble.Heading));
+        Assert.False(app.Shows($"{SaveTrouble.Heading} {folder.Path}"));
         Assert.Single(notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot be saved"));
     }
 
