@@ -162,16 +162,17 @@ public sealed class SavedDataTests : IDisposable
         app.Run(1);
         app.App.Saves.Flush();
 
-        // A folder in the place of the temporary file blocks the write even for an administrator.
+        // A folder in the place of a file blocks its writing even for an administrator: so the error file waits too.
         Directory.CreateDirectory(folder["settings.json.tmp"]);
+        Directory.CreateDirectory(folder[Logger.ErrorFileName]);
         Settings.SetInt(StoredKeys.Cash, 450);
         app.Run(0.5);
         app.App.Saves.Flush();
         app.Step();
         Assert.True(app.Shows($"{SaveTrouble.Heading} {folder.Path}"));
-        Assert.Contains($"Progress cannot be saved in {folder.Path}", File.ReadAllText(folder[Logger.ErrorFileName]));
 
         Directory.Delete(folder["settings.json.tmp"]);
+        Directory.Delete(folder[Logger.ErrorFileName]);
         app.RunUntil(() =>
         {
             Thread.Sleep(5);
@@ -179,6 +180,7 @@ public sealed class SavedDataTests : IDisposable
         });
         app.Step();
         Assert.False(app.Shows($"{SaveTrouble.Heading} {folder.Path}"));
+        Assert.Contains($"Progress cannot be saved in {folder.Path}", File.ReadAllText(folder[Logger.ErrorFileName]));
         Assert.Single(notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot be saved"));
     }
 
