@@ -6,21 +6,20 @@ namespace Harrowfield.Content.Screens;
 /// <summary>The small lasting notice that progress is not reaching the disk.</summary>
 public static class SaveTrouble
 {
-    public const string Heading = "Progress is not being saved";
+    public const string Heading = "Progress is not being saved in";
 
-    // Clear of the advertisements' corners and of the HUD's controls.
-    private static readonly Place Corner = Place.BottomLeft(Theme.Padding, Theme.Padding, 460, 74);
+    // One line along the bottom edge, where neither the HUD, the menu nor the advertisements put anything.
+    private static readonly Place Strip = Place.BottomCentre(0, 2, 560, 28);
 
     public static void Add(Entity parent)
     {
         var canvas = parent.AddCanvas("Save trouble", SortOrders.Notice);
-        var panel = canvas.AddPanel("Save trouble notice", Corner);
-        var face = panel.Get<Picture>();
-        (face.OutlineColour, face.OutlineWidth, face.BlocksPointer) = (Theme.Danger, 2, false);
-        panel.AddIcon(Icons.Warning, Place.Left(14, 30), Theme.Danger);
-        panel.AddText(Heading, Place.TopLeft(56, 10, 390, 24), TextStyle.Strong, Align.Start);
-        var folder = panel.AddText("", Place.TopLeft(56, 38, 390, 22), TextStyle.Caption, Align.Start);
-        panel.Hide();
-        canvas.Add(new SaveTroubleNotice { panel = panel, folderText = folder });
+        var panel = canvas.AddShape("Save trouble notice", Strip, Theme.Raised, Theme.Radius);
+        (panel.OutlineColour, panel.OutlineWidth) = (Theme.Danger, 1);
+        panel.Entity.AddIcon(Icons.Warning, Place.MiddleLeft(8, 0, 18, 18), Theme.Danger);
+        panel.Entity.AddText(
+            $"{Heading} {parent.App.Saves.Path}", Place.Fill(34, 0, 10, 0), TextStyle.Caption.In(Theme.Text), Align.Start);
+        panel.Entity.Hide();
+        canvas.Add(new SaveTroubleNotice { panel = panel.Entity });
     }
 }

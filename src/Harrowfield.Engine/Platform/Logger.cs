@@ -12,6 +12,8 @@ public sealed class Logger(string? dataFolder)
     private const int MostExceptionsKept = 100;
 
     private readonly List<Exception> exceptions = [];
+    private readonly List<string> unwrittenFaults = [];
+    private readonly Lock faultGate = new();
 
     public bool Enabled { get; set; }
     public TextWriter Output { get; set; } = Console.Error;
@@ -39,13 +41,30 @@ public sealed class Logger(string? dataFolder)
     /// <summary>A line that the player should see whether or not the log is on.</summary>
     public void Notice(string line) => Output.WriteLine(line);
 
-    /// <summary>A fault that the player should see and that belongs in the error file, where that can be written.</summary>
+    /// <summary>
+    /// A fault that the player should see and that belongs in the error file. Where the file cannot be written yet, the
+    /// line waits for <see cref="RetryErrorFile"/>.
+    /// </summary>
     public void Fault(string line)
     {
         Notice(line);
-        if (dataFolder is not null)
+        lock (faultGate)
         {
-            AppendToErrorFile(Path.Combine(dataFolder, ErrorFileName), line, echo: false);
+            if (unwrittenFaults.Count < MostExceptionsKept)
+            {
+                unwrittenFaults.Add($"{DateTime.UtcNow:O} {line}");
+            }
+
+            WriteFaults();
+        }
+    }
+
+    /// <summary>Writes the faults that found the error file out of reach, now that the folder may take them.</summary>
+    public void RetryErrorFile()
+    {
+        lock (faultGate)
+        {
+            WriteFaults();
         }
     }
 
@@ -60,7 +79,7 @@ public sealed class Logger(string? dataFolder)
         Write($"{exception}");
         if (dataFolder is not null)
         {
-            AppendToErrorFile(Path.Combine(dataFolder, ErrorFileName), exception.ToString(), echo: true);
+            AppendToErrorFile(Path.Combine(dataFolder, ErrorFileName), exception);
         }
     }
 
@@ -82,19 +101,34 @@ public sealed class Logger(string? dataFolder)
         }
     }
 
-    /// <summary>Where the file cannot be written, <paramref name="echo"/> puts the text on the terminal instead.</summary>
-    private void AppendToErrorFile(string path, string text, bool echo)
+    private void AppendToErrorFile(string path, Exception exception)
     {
         try
         {
-            File.AppendAllText(path, $"{DateTime.UtcNow:O} {text}{Environment.NewLine}");
+            File.AppendAllText(path, $"{DateTime.UtcNow:O} {exception}{Environment.NewLine}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            if (echo)
-            {
-                Notice(text);
-            }
+            Notice(exception.ToString());
+        }
+    }
+
+    /// <summary>Call with the fault gate held.</summary>
+    private void WriteFaults()
+    {
+        if (dataFolder is null || unwrittenFaults.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            File.AppendAllLines(Path.Combine(dataFolder, ErrorFileName), unwrittenFaults);
+            unwrittenFaults.Clear();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // They were on the terminal already, and wait here for a folder that takes them.
         }
     }
 }

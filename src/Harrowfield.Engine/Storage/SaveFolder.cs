@@ -236,6 +236,7 @@ public sealed class SaveFolder
             {
                 trouble = null;
                 log.Notice($"Progress is saved again in {path}.");
+                log.RetryErrorFile();
             }
         }
         catch (Exception exception) when (IsFileFault(exception))

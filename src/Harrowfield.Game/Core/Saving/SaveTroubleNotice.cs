@@ -1,12 +1,10 @@
 namespace Harrowfield.Game.Core.Saving;
 
-/// <summary>Stays on the screen, in every scene, while progress cannot be saved, and names the folder to look at.</summary>
+/// <summary>Keeps a notice on the screen, in every scene, for as long as progress cannot be saved.</summary>
 public sealed class SaveTroubleNotice : Behaviour
 {
-    /// <summary>The notice, hidden while saving works.</summary>
+    /// <summary>The notice, which names the folder; hidden while saving works.</summary>
     public required Entity panel;
-
-    public required Label folderText;
 
     public override bool RunsWhileFrozen => true;
 
@@ -19,7 +17,6 @@ public sealed class SaveTroubleNotice : Behaviour
         }
 
         Entity.KeepAcrossScenes();
-        folderText.Text = Saves.Path ?? "";
     }
 
     protected override void OnFrame() => panel.SetActive(Saves.Trouble is not null);

@@ -162,23 +162,25 @@ public sealed class SavedDataTests : IDisposable
         app.Run(1);
         app.App.Saves.Flush();
 
-        // A folder in the place of the temporary file blocks the write even for an administrator.
+        // A folder in the place of a file blocks its writing even for an administrator: so the error file waits too.
         Directory.CreateDirectory(folder["settings.json.tmp"]);
+        Directory.CreateDirectory(folder[Logger.ErrorFileName]);
         Settings.SetInt(StoredKeys.Cash, 450);
         app.Run(0.5);
         app.App.Saves.Flush();
         app.Step();
-        Assert.True(app.Shows(SaveTrouble.Heading) && app.Shows(folder.Path));
-        Assert.Contains($"Progress cannot be saved in {folder.Path}", File.ReadAllText(folder[Logger.ErrorFileName]));
+        Assert.True(app.Shows($"{SaveTrouble.Heading} {folder.Path}"));
 
         Directory.Delete(folder["settings.json.tmp"]);
+        Directory.Delete(folder[Logger.ErrorFileName]);
         app.RunUntil(() =>
         {
             Thread.Sleep(5);
             return File.Exists(folder["settings.json"]) && File.ReadAllText(folder["settings.json"]).Contains("\"cash\": 450");
         });
         app.Step();
-        Assert.False(app.Shows(SaveTrouble.Heading));
+        Assert.False(app.Shows($"{SaveTrouble.Heading} {folder.Path}"));
+        Assert.Contains($"Progress cannot be saved in {folder.Path}", File.ReadAllText(folder[Logger.ErrorFileName]));
         Assert.Single(notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot be saved"));
     }
 
