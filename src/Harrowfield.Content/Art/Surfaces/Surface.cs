@@ -28,6 +28,9 @@ public sealed class Surface
     /// <summary>Steel for wires, kept to a pixel's width however far away they hang.</summary>
     public static readonly Surface Cable = new(SurfacePatterns.Steel, 2.5f, Tags.Metal, thin: true);
 
+    /// <summary>Painted lettering, whose strokes are kept to a pixel's width however far away they are read.</summary>
+    public static readonly Surface Ink = new(SurfacePatterns.Steel, 2.5f, Tags.Metal, thin: true);
+
     /// <summary>Lamp glass and lit windows, which shine by themselves.</summary>
     public static readonly Surface Glow = new(null, 1, Tags.Glass);
 
