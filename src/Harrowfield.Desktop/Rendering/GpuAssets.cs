@@ -5,8 +5,11 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
 {
     private const int Anisotropy = 8;
 
-    /// <summary>Without anisotropic filtering the ground would blur a few steps away, so finer levels are preferred.</summary>
-    private const float Sharpening = -0.7f;
+    /// <summary>
+    /// Without anisotropic filtering the ground would blur a few steps away, so finer levels are preferred; by no more
+    /// than this, or far walls, signs and trim crawl and break up as the view moves.
+    /// </summary>
+    private const float Sharpening = -0.35f;
 
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, int> textures = [];

@@ -7,6 +7,9 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
 {
     public const SurfaceFeatures OutlineFeatures = SurfaceFeatures.Outline | SurfaceFeatures.Unlit;
 
+    /// <summary>More than a wire's edges are pushed out by, so that the sieve keeps what will be drawn.</summary>
+    private const float ThinReach = 1;
+
     private readonly Skinner skinner = new();
     private readonly TriangleSieve sieve = new();
 
@@ -29,7 +32,7 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
         Prepare(material, view.FlashReaches(box), new SurfaceLook(material.Tint, surroundings, !renderer.IsStatic), placement);
         if (quality.IsSoftware)
         {
-            sieve.Begin(placement * view.WorldToClip, view.Size, material.TwoSided);
+            sieve.Begin(placement * view.WorldToClip, view.Size, material.TwoSided, Widening(material));
             sieve.Add(vertices, .., renderer.Mesh.Indices);
             mesh.Draw(sieve.Finish());
         }
@@ -51,7 +54,7 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
         for (var next = 0; next < clusters.Length;)
         {
             var (piece, inFlash) = (clusters[next].Piece, false);
-            sieve.Begin(view.WorldToClip, view.Size, piece.Material.TwoSided);
+            sieve.Begin(view.WorldToClip, view.Size, piece.Material.TwoSided, Widening(piece.Material));
             for (; next < clusters.Length && ReferenceEquals(clusters[next].Piece, piece); next++)
             {
                 ref readonly var cluster = ref piece.Mesh.Clusters[clusters[next].Index];
@@ -66,6 +69,8 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
             }
         }
     }
+
+    private static float Widening(Material material) => material.Thin ? ThinReach : 0;
 
     private void Prepare(Material material, bool inFlash, in SurfaceLook look, in Matrix4x4 placement)
     {

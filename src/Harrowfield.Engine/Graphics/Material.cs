@@ -30,6 +30,9 @@ public sealed class Material
 
     public Blend Blend { get; set; }
     public bool TwoSided { get; set; }
+
+    /// <summary>Drawn at least about a pixel wide at any distance: for wires, which would otherwise break into dashes.</summary>
+    public bool Thin { get; set; }
     public Vector2 UvOffset { get; set; }
 
     /// <summary>How much has burnt away: 0 is whole, 1 or more is gone.</summary>
@@ -39,6 +42,6 @@ public sealed class Material
 
     public Material Copy() => (Material)MemberwiseClone();
 
-    public void CopyFrom(Material other) => (Texture, Tint, Lit, Blend, TwoSided, UvOffset, Dissolve) =
-        (other.Texture, other.Tint, other.Lit, other.Blend, other.TwoSided, other.UvOffset, other.Dissolve);
+    public void CopyFrom(Material other) => (Texture, Tint, Lit, Blend, TwoSided, Thin, UvOffset, Dissolve) =
+        (other.Texture, other.Tint, other.Lit, other.Blend, other.TwoSided, other.Thin, other.UvOffset, other.Dissolve);
 }

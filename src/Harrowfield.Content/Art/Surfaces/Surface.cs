@@ -25,16 +25,23 @@ public sealed class Surface
     public static readonly Surface Gabion = new(SurfacePatterns.Gabion, 1.2f, Tags.Dirt);
     public static readonly Surface Leaves = new(SurfacePatterns.Leaves, 1.7f, Tags.Wood);
 
+    /// <summary>Steel for wires, kept to a pixel's width however far away they hang.</summary>
+    public static readonly Surface Cable = new(SurfacePatterns.Steel, 2.5f, Tags.Metal, thin: true);
+
+    /// <summary>Painted lettering, whose strokes are kept to a pixel's width however far away they are read.</summary>
+    public static readonly Surface Ink = new(SurfacePatterns.Steel, 2.5f, Tags.Metal, thin: true);
+
     /// <summary>Lamp glass and lit windows, which shine by themselves.</summary>
     public static readonly Surface Glow = new(null, 1, Tags.Glass);
 
     private readonly Lazy<Material> material;
 
-    private Surface(Func<float, float, Colour>? pattern, float tileSize, string tag)
+    private Surface(Func<float, float, Colour>? pattern, float tileSize, string tag, bool thin = false)
     {
         (TileSize, Tag) = (tileSize, tag);
-        material =
-            new(() => pattern is null ? new Material { Lit = false } : new Material { Texture = SurfacePatterns.Draw(pattern) });
+        material = new(() => pattern is null
+            ? new Material { Lit = false }
+            : new Material { Texture = SurfacePatterns.Draw(pattern), Thin = thin });
     }
 
     public float TileSize { get; }

@@ -10,6 +10,7 @@ public static class Finishes
     public static readonly Finish Zinc = Surface.Steel.In(0x9DA5A8, 0.25f);
     public static readonly Finish Rust = Surface.Steel.In(0x7C4F38);
     public static readonly Finish Rubber = Surface.Steel.In(0x26272A);
+    public static readonly Finish Cable = Surface.Cable.In(0x26272A);
     public static readonly Finish White = Surface.Steel.In(0xF0ECE0);
     public static readonly Finish Yellow = Surface.Steel.In(0xE2B13C);
     public static readonly Finish Red = Surface.Steel.In(0xB23A2E, 0.2f);

@@ -8,6 +8,12 @@ public static class Lettering
 {
     private const float GridHeight = 6, Advance = 5.7f, StrokeRadius = 0.5f;
 
+    /// <summary>
+    /// How far the normals at a stroke's sides lean outwards. Ink is drawn thin, widened along its normals on screen, so
+    /// the lean is what widens a stroke seen face on; it also shades the edges a little, like a brush's.
+    /// </summary>
+    private const float EdgeLean = 0.4f;
+
     /// <summary>Each glyph is strokes apart by spaces; a stroke is a run of x and y digits on a grid of 4 by 6.</summary>
     private static readonly Dictionary<char, string> Glyphs = new()
     {
@@ -54,7 +60,7 @@ public static class Lettering
     /// <summary>Writes a line about a centre, facing back along Z.</summary>
     public static void Write(this MapKit kit, string text, Finish ink, Vector3 centre, float height)
     {
-        var mesh = kit.Draw(ink);
+        var mesh = kit.Draw(ink with { Surface = Surface.Ink });
         var unit = height / GridHeight;
         var pen = centre - new Vector3((text.Length - 1) * Advance + 4, GridHeight, 0) * (unit / 2);
         foreach (var letter in text)
@@ -97,7 +103,14 @@ public static class Lettering
             var along = (path[i + 1] - path[i]).Unit() * radius;
             var left = new Vector3(-along.Y, along.X, 0);
             var (from, to) = (path[i] - along * Overrun(i), path[i + 1] + along * Overrun(i + 1));
-            mesh.Face(from + left, to + left, to - left, from - left);
+            Vector3[] corners = [from + left, to + left, to - left, from - left];
+            var (face, outwards) = (Outlines.NormalOf(corners), left.Unit() * EdgeLean);
+            var first = mesh.AddVertex(corners[0], (face + outwards).Unit());
+            mesh.AddVertex(corners[1], (face + outwards).Unit());
+            mesh.AddVertex(corners[2], (face - outwards).Unit());
+            mesh.AddVertex(corners[3], (face - outwards).Unit());
+            mesh.AddTriangle(first, first + 1, first + 2);
+            mesh.AddTriangle(first, first + 2, first + 3);
         }
 
         // Two bars run past their corner just far enough to close it.

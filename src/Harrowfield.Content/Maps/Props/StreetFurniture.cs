@@ -154,7 +154,7 @@ public static class StreetFurniture
     {
         foreach (var (start, end) in Sides.Spans(0, 1, 0.2f))
         {
-            kit.Bar(Finishes.Rubber, Sagging(from, to, start), Sagging(from, to, end), 0.014f, 3);
+            kit.Bar(Finishes.Cable, Sagging(from, to, start), Sagging(from, to, end), 0.014f, 3);
         }
     }
 

@@ -23,9 +23,12 @@ public sealed class TriangleSieve
     private Matrix4x4 toPixels;
     private Vector128<float> insideFrom, outsideFrom;
     private bool keepsBacks;
+    private Vector128<float> reach;
 
-    public void Begin(in Matrix4x4 meshToClip, PixelSize size, bool twoSided)
+    /// <param name="widening">How many pixels the vertex shader pushes each edge out by, as it does for wires.</param>
+    public void Begin(in Matrix4x4 meshToClip, PixelSize size, bool twoSided, float widening = 0)
     {
+        reach = Vector128.Create(Snap + widening);
         // Pixel centres land on whole numbers.
         var half = new Vector3(size.Width, size.Height, 2) / 2;
         toPixels = meshToClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half.X - 0.5f, half.Y - 0.5f, 0);
@@ -55,7 +58,7 @@ public sealed class TriangleSieve
                 continue;
             }
 
-            var firstCentre = Vector128.Ceiling(box - Vector128.Create(Snap));
+            var firstCentre = Vector128.Ceiling(box - reach);
             var holdsCentre = firstCentre[0] + firstCentre[2] <= 0 & firstCentre[1] + firstCentre[3] <= 0;
             if ((winding < 0 | keepsBacks) & holdsCentre & Vector128.LessThanAll(box, outsideFrom))
             {

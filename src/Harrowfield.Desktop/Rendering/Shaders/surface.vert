@@ -41,6 +41,11 @@ void main()
     vec4 colour = paint * tint;
     gl_Position = worldToClip * vec4(place, 1.0);
     haze = gl_Position.w * fog.x + fog.y;
+#ifdef THIN
+    // Far away a wire is thinner than a pixel and would break into dashes, so its sides are pushed out by about half a
+    // pixel each, across the screen.
+    gl_Position.xy += normalize((worldToClip * vec4(n, 0.0)).xy + 1e-6) * fog.zw * (0.2 * gl_Position.w);
+#endif
 #ifdef TEXTURED
     texel = uv + uvOffset;
 #endif

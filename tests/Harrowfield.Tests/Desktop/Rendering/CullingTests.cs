@@ -37,12 +37,14 @@ public class CullingTests
     [InlineData(30, 1, 10, false, false)] // off the screen
     [InlineData(9.5f, 1, 10, false, true)] // across its edge
     [InlineData(0, 0.05f, 10, false, false)] // between four pixels
+    [InlineData(0, 0.05f, 10, false, true, 1)] // the same, as wide as the shader will draw a wire
     [InlineData(0, 1, -1, false, true)] // one corner behind the eye
-    public void TheSieveKeepsWhatCanColourAPixel(float x, float size, float lastZ, bool twoSided, bool kept)
+    public void TheSieveKeepsWhatCanColourAPixel(
+        float x, float size, float lastZ, bool twoSided, bool kept, float widening = 0)
     {
         var mesh = new MeshBuilder().Face(new(x, 0, 10), new(x, MathF.Abs(size), 10), new(x + size, 0, lastZ)).Build();
         var sieve = new TriangleSieve();
-        sieve.Begin(WorldToClip, new(100, 100), twoSided);
+        sieve.Begin(WorldToClip, new(100, 100), twoSided, widening);
         sieve.Add(mesh.Vertices, .., mesh.Indices);
         Assert.Equal(kept ? 3 : 0, sieve.Finish().Length);
     }
