@@ -21,6 +21,7 @@ internal sealed class Run : IDisposable
     private double earlierGameSeconds;
     private double nextShotTime;
     private int shots;
+    private Recorder? recorder;
 
     public Run(RunOptions options)
     {
@@ -68,6 +69,7 @@ internal sealed class Run : IDisposable
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         App.Step(seconds ??= 1.0 / Options.Fps);
         var stepTime = Stopwatch.GetElapsedTime(start);
+        recorder?.Follow(seconds.Value);
         if (Options.Window)
         {
             window!.Draw(App);
@@ -109,6 +111,12 @@ internal sealed class Run : IDisposable
         }
     }
 
+    /// <summary>The game time from which the recording's figures count, such as a match's start.</summary>
+    public double RecordingFiguresFrom { get; set; }
+
+    /// <summary>Writes the recording, if one was asked for, and adds its figures.</summary>
+    public void FinishRecording() => recorder?.Finish(Figures, RecordingFiguresFrom);
+
     /// <summary>Saves a picture, if pictures were asked for.</summary>
     public void Shoot(string name = "play")
     {
@@ -135,5 +143,9 @@ internal sealed class Run : IDisposable
         }
 
         app = create(new AppSetup { Seed = Options.Seed, DataFolder = Options.DataFolder ?? temporaryFolder!.FullName });
+        if (Options.Record is { } path && recorder is null)
+        {
+            recorder = new Recorder(app, path);
+        }
     }
 }

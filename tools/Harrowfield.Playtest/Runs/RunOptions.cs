@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace Harrowfield.Playtest.Runs;
 
 /// <summary>The options that every command which plays the game shares.</summary>
-internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Window, string? Shots, bool Invulnerable, bool Idle)
+internal sealed record RunOptions(
+    int Seed, int Fps, string? DataFolder, bool Window, string? Shots, bool Invulnerable, bool Idle, string? Record = null)
 {
     /// <summary>A command with these options. <paramref name="play"/> returns the outcome.</summary>
     public static Command Command(string name, string description, Func<Run, ParseResult, string> play, params Option[] own)
@@ -29,6 +30,11 @@ internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Wi
         var shots = new Option<string>("--shots") { Description = "Save a picture every few seconds", HelpName = "DIR" };
         var invulnerable = new Option<bool>("--invulnerable") { Description = "The player takes no damage" };
         var idle = new Option<bool>("--idle") { Description = "Start play, then touch nothing" };
+        var record = new Option<string>("--record")
+        {
+            Description = "Write what the speaker would play to a WAV file, and measure the mix",
+            HelpName = "FILE",
+        };
         fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 10)
@@ -37,13 +43,13 @@ internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Wi
             }
         });
 
-        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle };
+        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle, record };
         Array.ForEach(own, command.Options.Add);
         command.SetAction(given =>
         {
             using var run = new Run(new RunOptions(
                 given.GetValue(seed), given.GetValue(fps), given.GetValue(data), given.GetValue(window), given.GetValue(shots),
-                given.GetValue(invulnerable), given.GetValue(idle)));
+                given.GetValue(invulnerable), given.GetValue(idle), given.GetValue(record)));
             return Report.Play(run, () => play(run, given));
         });
         return command;
