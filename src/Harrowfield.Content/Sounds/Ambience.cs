@@ -16,7 +16,7 @@ public static class Ambience
 
     /// <summary>Wind with a battle far off, for matches.</summary>
     public static SoundClip Battle { get; } =
-        Shelf.Loop(Seconds, 0.2f, t => FarFighting(Wind(t, 320, 0.9f)).Room(0.5f, 2.2f, size: 2));
+        Shelf.Loop(Seconds, 0.5f, t => FarFighting(Wind(t, 320, 0.9f)).Room(0.5f, 2.2f, size: 2));
 
     public static SoundClip Of(CurrentFpsEnvironment environment) => environment switch
     {

@@ -29,7 +29,7 @@ public static class Music
             .Drum(Snare, 0.22f, 7, 1, "....X...x.xxXxXX");
     });
 
-    public static SoundClip Level { get; } = Shelf.Suite(LevelSuite.Tempo, 0.25f, LevelSuite.Passages);
+    public static SoundClip Level { get; } = Shelf.Suite(LevelSuite.Tempo, 0.45f, LevelSuite.Passages);
 
     /// <summary>A level is over long before its music is, so each one joins it at a passage of its own.</summary>
     public static SoundClip LevelFromAnyPassage() =>

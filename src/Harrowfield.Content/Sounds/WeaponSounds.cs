@@ -13,8 +13,8 @@ public static class WeaponSounds
 {
     internal static readonly Shelf Shelf = new("Weapons");
 
-    private const float ShotLevel = 0.65f;
-    private const float HeavyShotLevel = 0.85f;
+    private const float ShotLevel = 0.5f;
+    private const float HeavyShotLevel = 0.65f;
     private const float HandlingLevel = 0.5f;
 
     public static SoundClip Swing { get; } = Shelf.Effect(0.35f, 0.45f, t => t

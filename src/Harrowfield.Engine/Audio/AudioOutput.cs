@@ -10,6 +10,12 @@ public sealed class AudioOutput
     private const float HallSeconds = 1.9f;
     private const float FadePerFrame = 1 / (0.02f * AudioMixer.SampleRate);
 
+    /// <summary>
+    /// The whole mix is turned down by this before the limiter, so that a fight sits below its threshold and only
+    /// the loudest moments, such as a blast close by, make it act.
+    /// </summary>
+    public const float Headroom = 0.6f;
+
     /// <summary>Scheduled starts closer together than this, in seconds, form a run whose spacing is kept exact.</summary>
     private const double RunGap = 0.35;
 
@@ -101,7 +107,7 @@ public sealed class AudioOutput
 
         for (var i = 0; i < frames.Length; i++)
         {
-            frames[i] += new Vector2(leftHall.Next(hallInput[i].X), rightHall.Next(hallInput[i].Y));
+            frames[i] = (frames[i] + new Vector2(leftHall.Next(hallInput[i].X), rightHall.Next(hallInput[i].Y))) * Headroom;
         }
 
         framesRendered += frames.Length;

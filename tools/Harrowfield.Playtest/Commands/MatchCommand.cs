@@ -51,6 +51,7 @@ internal static class MatchCommand
     public static string PlayMatch(this Run run)
     {
         var match = run.AwaitMatch();
+        run.RecordingFiguresFrom = run.Seconds;
         var pilot = new MatchPilot(run, match);
         var referee = new Referee(match);
         var killsBefore = run.Kills;

@@ -38,6 +38,7 @@ internal static class Report
             outcome = failure.Outcome;
         }
 
+        run.FinishRecording();
         foreach (var exception in run.Exceptions.DistinctBy(exception => exception.StackTrace).Take(3))
         {
             Console.Error.WriteLine(exception);

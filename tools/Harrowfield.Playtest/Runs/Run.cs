@@ -21,6 +21,7 @@ internal sealed class Run : IDisposable
     private double earlierGameSeconds;
     private double nextShotTime;
     private int shots;
+    private Recorder? recorder;
 
     public Run(RunOptions options)
     {
@@ -71,6 +72,7 @@ internal sealed class Run : IDisposable
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         App.Step(seconds ??= 1.0 / Options.Fps);
         var stepTime = Stopwatch.GetElapsedTime(start);
+        recorder?.Follow(seconds.Value);
         if (Options.Window)
         {
             window!.Draw(App);
@@ -138,6 +140,12 @@ internal sealed class Run : IDisposable
         }
     }
 
+    /// <summary>The game time from which the recording's figures count, such as a match's start.</summary>
+    public double RecordingFiguresFrom { get; set; }
+
+    /// <summary>Writes the recording, if one was asked for, and adds its figures.</summary>
+    public void FinishRecording() => recorder?.Finish(Figures, RecordingFiguresFrom);
+
     /// <summary>Saves a picture, if pictures were asked for.</summary>
     public void Shoot(string name = "play")
     {
@@ -158,5 +166,9 @@ internal sealed class Run : IDisposable
     {
         CloseWindow();
         app = create(new AppSetup { Seed = Options.Seed, DataFolder = DataFolder });
+        if (Options.Record is { } path && recorder is null)
+        {
+            recorder = new Recorder(app, path);
+        }
     }
 }

@@ -3,7 +3,9 @@ using System.CommandLine;
 namespace Harrowfield.Playtest.Runs;
 
 /// <summary>The options that every command which plays the game shares.</summary>
-internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Window, string? Shots, bool Invulnerable, bool Idle, double IdleFor)
+internal sealed record RunOptions(
+    int Seed, int Fps, string? DataFolder, bool Window, string? Shots, bool Invulnerable, bool Idle, double IdleFor = 0,
+    string? Record = null)
 {
     /// <summary>A command with these options. <paramref name="play"/> returns the outcome.</summary>
     public static Command Command(string name, string description, Func<Run, ParseResult, string> play, params Option[] own)
@@ -34,6 +36,11 @@ internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Wi
             Description = "Touch nothing for this long once play starts, as a player reading the cards does",
             HelpName = "SECONDS",
         };
+        var record = new Option<string>("--record")
+        {
+            Description = "Write what the speaker would play to a WAV file, and measure the mix",
+            HelpName = "FILE",
+        };
         fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 10)
@@ -49,13 +56,13 @@ internal sealed record RunOptions(int Seed, int Fps, string? DataFolder, bool Wi
             }
         });
 
-        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle, idleFor };
+        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle, idleFor, record };
         Array.ForEach(own, command.Options.Add);
         command.SetAction(given =>
         {
             using var run = new Run(new RunOptions(
                 given.GetValue(seed), given.GetValue(fps), given.GetValue(data), given.GetValue(window), given.GetValue(shots),
-                given.GetValue(invulnerable), given.GetValue(idle), given.GetValue(idleFor)));
+                given.GetValue(invulnerable), given.GetValue(idle), given.GetValue(idleFor), given.GetValue(record)));
             return Report.Play(run, () => play(run, given));
         });
         return command;

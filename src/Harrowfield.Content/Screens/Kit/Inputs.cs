@@ -6,6 +6,9 @@ public static class Inputs
     private const float HandleSize = 20;
     private const float CaptionWidth = 200;
 
+    /// <summary>The room at a slider's right for its value.</summary>
+    private const float ValueWidth = 56;
+
     public static Slider AddSlider(this Entity parent, string name, Place place, float min = 0, float max = 1)
     {
         var area = parent.AddBox($"{name} Area", place).AddBox(name, Place.Fill(HandleSize / 2, 0, HandleSize / 2, 0));
@@ -14,10 +17,33 @@ public static class Inputs
         return area.Add(new Slider { Min = min, Max = max, Bar = bar, Handle = handle.Box });
     }
 
-    /// <summary>A card with an icon, a caption and a slider that is named after the caption.</summary>
+    /// <summary>
+    /// A card with an icon, a caption, a slider that is named after the caption and its value: a share from 0 to 1 in
+    /// per cent, any other range as the number itself.
+    /// </summary>
     public static Slider AddSliderRow(
-        this Entity parent, string caption, Sprite icon, Place place, float min = 0, float max = 1) =>
-        parent.AddSettingRow(caption, icon, place).AddSlider(caption, Place.Fill(0, 0, Theme.Tight, 0), min, max);
+        this Entity parent, string caption, Sprite icon, Place place, float min = 0, float max = 1)
+    {
+        var control = parent.AddSettingRow(caption, icon, place);
+        var slider = control.AddSlider(caption, Place.Fill(0, 0, Theme.Tight + ValueWidth, 0), min, max);
+        var value = control.AddText("", Place.Right(Theme.Tight, ValueWidth), TextStyle.Strong.In(Theme.Muted), Align.End);
+        var isShare = min == 0 && max == 1;
+        slider.Changed += Show;
+        Show(slider.Value);
+        return slider;
+
+        void Show(float now)
+        {
+            if (isShare)
+            {
+                value.Write($"{MathF.Round(now * 100):0}%");
+            }
+            else
+            {
+                value.Write($"{now:0.00}");
+            }
+        }
+    }
 
     /// <summary>A card with an icon and a caption. Returns the room at its right, for a control.</summary>
     public static Entity AddSettingRow(this Entity parent, string caption, Sprite icon, Place place)

@@ -103,6 +103,9 @@ public sealed partial class MultiplayerManager : Behaviour
         fpsPlayerComponent.PlayerWeaponsComponent.MatchIsRunning = true;
         AdController.Instance?.ShowBanner();
         multiplayerModes = templates.LevelsObj[desert ? 1 : 0].Spawn().Get<MultiplayerModes>();
+
+        // The result screens name the map from the record, so it has to say which of the two is played.
+        DataManager.Current.gameData.multiplayerEnv = desert ? MPEnvironment.EagleNest : MPEnvironment.DeadTrap;
         SetFog(Fog);
 
         hud.startcounterPanel.Show();

@@ -40,7 +40,7 @@ public sealed class FPSDebug : Behaviour
         if (show_ && Clock.RealTime >= nextReading && Clock.RealDelta > 0)
         {
             nextReading = Clock.RealTime + ReadingInterval;
-            label.Write($"{Clock.RealDelta * 1000:#.#} msf\n({MathF.Round(1 / Clock.RealDelta)} FPS)");
+            label.Write($"{Clock.RealDelta * 1000:0.0} ms\n({MathF.Round(1 / Clock.RealDelta)} FPS)");
         }
     }
 }

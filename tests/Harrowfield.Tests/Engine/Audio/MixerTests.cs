@@ -4,6 +4,9 @@ public sealed class MixerTests : IDisposable
 {
     private const int Rate = AudioMixer.SampleRate;
 
+    /// <summary>What the output makes of a sample of 1, well below the limiter.</summary>
+    private const float Out = AudioOutput.Headroom;
+
     private readonly TestApp app = new();
     private readonly List<Vector2> heard = [];
 
@@ -49,7 +52,7 @@ public sealed class MixerTests : IDisposable
             }
         }
 
-        var starts = heard.Index().Where(frame => frame.Item.X > 0.4f).Select(frame => frame.Index).ToList();
+        var starts = heard.Index().Where(frame => frame.Item.X > 0.4f * Out).Select(frame => frame.Index).ToList();
         Assert.True(starts.Count >= 8);
         Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.Equal(Rate / 10, pair.Second - pair.First));
     }
@@ -58,14 +61,14 @@ public sealed class MixerTests : IDisposable
     public void Play_restarts_one_shots_overlap_and_switching_off_stops_both()
     {
         var source = app.Spawn().Add(new SoundSource { Clip = Level(0.1f), PlayOnWake = true });
-        Assert.Equal(0.1f, Listen().X, 3);
+        Assert.Equal(0.1f * Out, Listen().X, 3);
 
         source.Play();
-        Assert.Equal(0.1f, Listen().X, 3);
+        Assert.Equal(0.1f * Out, Listen().X, 3);
 
         source.PlayOneShot(source.Clip);
         source.PlayOneShot(source.Clip, 0.5f);
-        Assert.Equal(0.25f, Listen().X, 3);
+        Assert.Equal(0.25f * Out, Listen().X, 3);
 
         source.Entity.Hide();
         source.Play();
@@ -79,16 +82,16 @@ public sealed class MixerTests : IDisposable
         var group = Mixer.Group("Music");
         app.Spawn().Add(new SoundSource { Clip = Level(0.4f, 0.03f), Loop = true, PlayOnWake = true, Group = group });
         Listen();
-        Assert.Equal(0.4f, Pull(2 * Rate).X, 3);
+        Assert.Equal(0.4f * Out, Pull(2 * Rate).X, 3);
 
         group.Volume = 0.5f;
-        Assert.Equal(0.2f, Listen().X, 3);
+        Assert.Equal(0.2f * Out, Listen().X, 3);
 
         Mixer.Paused = true;
         Assert.Equal(0, Listen().X, 3);
 
         Mixer.Paused = false;
-        Assert.Equal(0.2f, Listen().X, 3);
+        Assert.Equal(0.2f * Out, Listen().X, 3);
 
         Mixer.OpenOutput().Suspended = true;
         Assert.Equal(0, Listen().X);
@@ -130,7 +133,22 @@ public sealed class MixerTests : IDisposable
         Listen(seconds: 2);
 
         Assert.InRange(heard.Max(frame => frame.X), 0.7f, 1);
-        Assert.Equal(0.1f, heard[^1].X, 2);
+        Assert.Equal(0.1f * Out, heard[^1].X, 2);
+    }
+
+    [Theory]
+    [InlineData(1, 1)] // a sound at full level, such as a gun fired close by
+    [InlineData(0.6f, 2)] // two of them at once
+    public void The_limiter_leaves_a_mix_alone_that_the_headroom_keeps_below_its_threshold(float level, int count)
+    {
+        var guns = app.Spawn().Add(new SoundSource());
+        for (var i = 0; i < count; i++)
+        {
+            guns.PlayOneShot(Level(level, seconds: 0.5f));
+        }
+
+        Listen(seconds: 0.3);
+        Assert.Equal(level * count * Out, heard.Max(frame => frame.X), 4);
     }
 
     [Fact]

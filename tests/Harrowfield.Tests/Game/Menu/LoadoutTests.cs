@@ -87,4 +87,27 @@ public sealed class LoadoutTests
         game.ClickAt(new(640, 360));
         Assert.True(game.CanClick("Play") && !inspection.IsDrage);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void TheInspectionOpensWithTheWholeWeaponInViewWhereverItHadTurned(double idle)
+    {
+        using var game = new MenuGame().Open(SceneNames.Loadout);
+        var inspection = DetectDrageScript.instance!;
+        game.Run(idle);
+        game.Go("Inspect");
+        game.Run(3);
+
+        var mesh = inspection.RotatObj!.FindBelow<MeshRenderer>()!;
+        var (min, max) = (mesh.Mesh!.Min, mesh.Mesh.Max);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            var seen = inspection.gunCamera.WorldToViewport(mesh.Entity.PointToWorld(local));
+            Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"A corner of the weapon is at {seen}.");
+        }
+    }
 }

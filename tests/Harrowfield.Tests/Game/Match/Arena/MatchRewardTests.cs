@@ -68,6 +68,17 @@ public sealed class MatchRewardTests : IDisposable
         game.Await(() => game.Shows("AK47"));
     }
 
+    [Theory]
+    [InlineData(CurrentFpsEnvironment.fpsEnvNight, "DeadTrap")]
+    [InlineData(CurrentFpsEnvironment.desert, "EagleNest")]
+    public void TheResultNamesTheMapThatWasPlayed(CurrentFpsEnvironment where, string map)
+    {
+        game.Data.gameData.multiplayerEnv = where == CurrentFpsEnvironment.desert ? MPEnvironment.DeadTrap : MPEnvironment.EagleNest;
+        WinWithOneKill(where);
+        game.Await(() => game.CanClick("Continue"));
+        Assert.True(game.Shows(map));
+    }
+
     [Fact]
     public void TheRatingDialogWaitsUntilTheExperienceHasBeenSeen()
     {
@@ -80,9 +91,9 @@ public sealed class MatchRewardTests : IDisposable
         game.Press("Continue");
     }
 
-    private LevelUpPanelScript WinWithOneKill()
+    private LevelUpPanelScript WinWithOneKill(CurrentFpsEnvironment where = default)
     {
-        game.Open(MPModes.TeamDeathMatch, match => match.maximumKillLimit = 1).Score(1);
+        game.Open(MPModes.TeamDeathMatch, match => match.maximumKillLimit = 1, where).Score(1);
         game.Await(() => Director.Find<LevelUpPanelScript>() is not null);
         return Director.Find<LevelUpPanelScript>()!;
     }

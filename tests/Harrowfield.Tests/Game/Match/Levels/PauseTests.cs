@@ -18,6 +18,9 @@ public sealed class PauseTests
         Assert.Equal((0, false), (Clock.Scale, Input.WantsPointerCapture));
         app.Click("Automatic");
         app.Level.scene!.mouseSensitivityBar.Value = 0.4f;
+        app.Level.scene.MusicSlider.Value = 0.255f;
+        app.Step();
+        Assert.True(app.Shows("0.40") && app.Shows("26%"), "A slider does not show its value.");
         app.Tap(Key.Escape);
         app.Step();
 

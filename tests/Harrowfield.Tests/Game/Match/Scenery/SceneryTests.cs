@@ -155,20 +155,21 @@ public class SceneryTests
         }
     }
 
-    [Fact]
-    public void TheFrameRateStartsHiddenAndComesByItsKeyOrALongBack()
+    [Theory]
+    [InlineData(80, "12.5 ms\n(80 FPS)")]
+    [InlineData(240, "4.2 ms\n(240 FPS)")]
+    public void TheFrameRateStartsHiddenAndComesByItsKeyOrALongBack(int framesPerSecond, string reading)
     {
-        using var app = new TestApp(GameApp.CreateWithServices(new AppSetup())) { FramesPerSecond = 80 };
-        const string Reading = "12.5 msf\n(80 FPS)";
+        using var app = new TestApp(GameApp.CreateWithServices(new AppSetup())) { FramesPerSecond = framesPerSecond };
         app.Run(1);
-        Assert.False(app.Shows(Reading));
+        Assert.False(app.Shows(reading));
         app.Tap(Key.F3);
-        Assert.True(app.Shows(Reading));
+        Assert.True(app.Shows(reading));
         app.Tap(Key.F3);
         app.Devices.Set(Key.Escape, true);
         app.Run(4.8);
-        Assert.False(app.Shows(Reading));
+        Assert.False(app.Shows(reading));
         app.Run(0.4);
-        Assert.True(app.Shows(Reading));
+        Assert.True(app.Shows(reading));
     }
 }

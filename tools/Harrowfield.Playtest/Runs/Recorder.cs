@@ -1,0 +1,117 @@
+using Harrowfield.Content.Sounds;
+
+namespace Harrowfield.Playtest.Runs;
+
+/// <summary>
+/// Hears the game as the speaker would, in step with simulated time, and writes what it heard to a WAV file with the
+/// figures that tell whether the mix has room: its peak, how often the limiter had to act, and the balance of the ears.
+/// </summary>
+internal sealed class Recorder
+{
+    /// <summary>Where the limiter starts to turn the mix down.</summary>
+    private const float LimiterThreshold = 0.8f;
+
+    private readonly AudioOutput output;
+    private readonly string path;
+    private readonly List<Vector2> heard = [];
+    private readonly Vector2[] block = new Vector2[AudioMixer.SampleRate / 10];
+    private double seconds;
+
+    public Recorder(App app, string path)
+    {
+        this.path = path;
+        output = app.Mixer.OpenOutput();
+
+        // Made here, at once, so that simulated time, which runs far ahead of real time, misses no sound.
+        foreach (var clip in SoundCatalogue.All)
+        {
+            clip.Make();
+        }
+    }
+
+    /// <summary>Renders the samples of the time that has just passed.</summary>
+    public void Follow(double elapsed)
+    {
+        seconds += elapsed;
+        for (var due = (long)(seconds * AudioMixer.SampleRate) - heard.Count; due > 0; due -= block.Length)
+        {
+            var part = block.AsSpan(0, (int)Math.Min(due, block.Length));
+            output.Render(part);
+            foreach (var frame in part)
+            {
+                heard.Add(frame);
+            }
+        }
+    }
+
+    /// <summary>Writes the file, and adds the figures of everything after <paramref name="from"/> seconds.</summary>
+    public void Finish(Dictionary<string, double> figures, double from)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var file = new BinaryWriter(File.Create(path)))
+        {
+            WriteWave(file);
+        }
+
+        var first = (int)Math.Min(heard.Count, from * AudioMixer.SampleRate);
+        var span = heard.Count - first;
+        if (span < AudioMixer.SampleRate)
+        {
+            return;
+        }
+
+        var (peak, left, right, secondsLimited, secondsCounted) = (0f, 0.0, 0.0, 0, 0);
+        var limited = new List<bool>();
+        for (var start = first; start + AudioMixer.SampleRate <= heard.Count; start += AudioMixer.SampleRate)
+        {
+            var secondPeak = 0f;
+            for (var i = start; i < start + AudioMixer.SampleRate; i++)
+            {
+                var frame = heard[i];
+                secondPeak = MathF.Max(secondPeak, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
+                (left, right) = (left + frame.X * frame.X, right + frame.Y * frame.Y);
+            }
+
+            peak = MathF.Max(peak, secondPeak);
+            secondsCounted++;
+            secondsLimited += secondPeak > LimiterThreshold ? 1 : 0;
+            limited.Add(secondPeak > LimiterThreshold);
+        }
+
+        // The worst stretch of ten seconds, as well as the average.
+        var worst = Enumerable.Range(0, Math.Max(1, limited.Count - 9)).Max(start => limited.Skip(start).Take(10).Count(on => on));
+
+        figures["peakDbfs"] = Math.Round(Decibels(peak), 2);
+        figures["limitedSecondsPerTen"] = Math.Round(10.0 * secondsLimited / secondsCounted, 2);
+        figures["limitedSecondsWorstTen"] = worst;
+        figures["leftOverRightDb"] = Math.Round(10 * Math.Log10(left / Math.Max(right, 1e-12)), 2);
+        figures["rmsDbfs"] = Math.Round(10 * Math.Log10((left + right) / (2.0 * secondsCounted * AudioMixer.SampleRate)), 2);
+    }
+
+    private static double Decibels(float amplitude) => 20 * Math.Log10(Math.Max(amplitude, 1e-9f));
+
+    private void WriteWave(BinaryWriter file)
+    {
+        const short Channels = 2, BitsPerSample = 16;
+        var bytes = heard.Count * Channels * BitsPerSample / 8;
+        file.Write("RIFF"u8);
+        file.Write(36 + bytes);
+        file.Write("WAVEfmt "u8);
+        file.Write(16);
+        file.Write((short)1);
+        file.Write(Channels);
+        file.Write(AudioMixer.SampleRate);
+        file.Write(AudioMixer.SampleRate * Channels * BitsPerSample / 8);
+        file.Write((short)(Channels * BitsPerSample / 8));
+        file.Write(BitsPerSample);
+        file.Write("data"u8);
+        file.Write(bytes);
+        foreach (var frame in heard)
+        {
+            file.Write(ToSample(frame.X));
+            file.Write(ToSample(frame.Y));
+        }
+
+        static short ToSample(float value) => (short)Math.Clamp(MathF.Round(value * short.MaxValue), short.MinValue, short.MaxValue);
+    }
+}
