@@ -14,22 +14,37 @@ internal static class LevelCommands
 
     public static Command Survival() => Create("survival", "Plays one survival run to its panel", GameMode.survival);
 
-    /// <summary>Plays the level that is being loaded until its panel offers a way on, and says whether it was won.</summary>
-    public static bool PlayLevel(this Run run)
+    /// <summary>
+    /// Plays the level that is being loaded until its panel offers a way on, and says whether it was won. A level that
+    /// has not ended within <paramref name="longest"/> seconds fails the run.
+    /// </summary>
+    public static bool PlayLevel(this Run run, double longest = LongestLevel)
     {
         var pilot = new Autopilot(run);
         run.Until(
-            () => GamePlay_Controller.instance is { levelFailed: false, islevelCompleted: false }, 20, "the level", pilot.Act);
+            () => GamePlay_Controller.instance is { levelFailed: false, islevelCompleted: false } && WavesManager.instance is not null,
+            20,
+            "the level",
+            pilot.Act);
         var (level, killsBefore) = (GamePlay_Controller.instance!, run.Kills);
-        run.Until(() => level.levelFailed || level.scene!.levelCompletePanel.IsOn, LongestLevel, "the level's end", () =>
+        var referee = new LevelReferee(level, WavesManager.instance!);
+        run.Until(() => level.levelFailed || level.scene!.levelCompletePanel.IsOn, longest, "the level's end", () =>
         {
+            Watch();
             pilot.Act();
-            run.Kills = killsBefore + level.currentkillCount;
         });
+        Watch();
         pilot.LetGo();
         run.Await("Restart");
         run.Shoot("panel");
         return level.islevelCompleted;
+
+        void Watch()
+        {
+            referee.Count();
+            run.Kills = killsBefore + referee.Kills;
+            referee.Judge();
+        }
     }
 
     private static Command Create(string name, string description, GameMode mode)
@@ -41,16 +56,29 @@ internal static class LevelCommands
             HelpName = "N",
             DefaultValueFactory = _ => 1,
         };
-        return RunOptions.Command(name, description, Play, environment, level);
+        var within = new Option<double>("--within")
+        {
+            Description = "Fail unless the level ends within this many game seconds",
+            HelpName = "S",
+            DefaultValueFactory = _ => LongestLevel,
+        };
+        var weapon = RunOptions.Choice(
+            "--weapon",
+            "The primary weapon to carry",
+            ("smg", WeaponNumbers.SubmachineGun), ("shotgun", WeaponNumbers.Shotgun), ("carbine", WeaponNumbers.Carbine),
+            ("rifle", WeaponNumbers.Ak47), ("sniper", WeaponNumbers.SniperRifle), ("bow", WeaponNumbers.Bow),
+            ("lmg", WeaponNumbers.MachineGun));
+        return RunOptions.Command(name, description, Play, environment, level, within, weapon);
 
         string Play(Run run, ParseResult given)
         {
             run.StartWithoutScene();
             DataManager.Current.gameData.CurrentEnv = given.GetValue(environment);
+            DataManager.Current.weaponStoreData.selectedWeapon = given.GetValue(weapon);
             LevelProgress.Mode = mode;
             LevelProgress.SetLevelToPlay(mode, given.GetValue(level));
             Director.Load(SceneNames.Level);
-            return run.PlayLevel() ? "complete" : "failed";
+            return run.PlayLevel(given.GetValue(within)) ? "complete" : "failed";
         }
     }
 }

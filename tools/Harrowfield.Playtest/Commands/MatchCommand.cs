@@ -61,11 +61,12 @@ internal static class MatchCommand
             run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
         });
         run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
-        referee.CheckTable();
+        referee.CheckTable(run);
         pilot.LetGo();
 
         run.Until(() => Clicks.CanClick("Replay"), 60, "the scoreboard", () => MoveOn(run));
         run.Shoot("scoreboard");
+        referee.JudgeResult(MultiplayerManager.gameresult);
         return MultiplayerManager.gameresult;
     }
 

@@ -70,7 +70,7 @@ internal sealed class Autopilot(Run run)
     {
         var distance = enemy.DistanceTo(player.mainCamera.Entity.Position);
         var range = hands.PickWeapon(player) ? FightingRange : StrikingRange;
-        var onTarget = hands.AimAt(player, enemy);
+        var onTarget = hands.AimAt(player, Hands.AllowForDrop(player, enemy));
         if (distance > range)
         {
             legs.WalkTo(player, enemy);
