@@ -27,7 +27,7 @@ internal static class MatchCommand
         {
             run.StartWithoutScene();
             Open(given.GetValue(mode), given.GetValue(environment));
-            return run.PlayMatch();
+            return run.PlayMatch(heldToShare: true);
         }
     }
 
@@ -47,12 +47,15 @@ internal static class MatchCommand
         return MultiplayerManager.Current;
     }
 
-    /// <summary>Plays the match that is on its way until its scoreboard is up, and returns the result word.</summary>
-    public static string PlayMatch(this Run run)
+    /// <summary>
+    /// Plays the match that is on its way until its scoreboard is up, and returns the result word. A match played as the
+    /// bar was measured can be <paramref name="heldToShare"/> of the kills.
+    /// </summary>
+    public static string PlayMatch(this Run run, bool heldToShare = false)
     {
         var match = run.AwaitMatch();
         var pilot = new MatchPilot(run, match);
-        var referee = new Referee(match);
+        var referee = new Referee(match, heldToShare);
         var killsBefore = run.Kills;
         run.Until(() => match.gameEnd, LongestMatch, "the match's end", () =>
         {

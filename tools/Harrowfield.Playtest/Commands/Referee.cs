@@ -4,8 +4,11 @@ using Harrowfield.Playtest.Runs;
 
 namespace Harrowfield.Playtest.Commands;
 
-/// <summary>Fails a match in which a bot is stuck, the figures do not add up, or the result is not the one earned.</summary>
-internal sealed class Referee(MultiplayerManager match)
+/// <summary>
+/// Fails a match in which a bot is stuck, the figures do not add up, the result is not the one earned, or the player
+/// never scores. Held to the usual share, the player's side must also make as many of the kills as a sound build's.
+/// </summary>
+internal sealed class Referee(MultiplayerManager match, bool heldToShare)
 {
     private const float LongestStandstill = 15;
     private const float FlagReach = 5;
@@ -14,9 +17,9 @@ internal sealed class Referee(MultiplayerManager match)
     private const float ShortestTeamFight = 150, LongestTeamFight = 600;
 
     /// <summary>
-    /// The least share of all kills that the player's side must make. Over twenty seeds the autopilot's side made 61 to
-    /// 74 % of a team match's kills, and the autopilot alone 47 to 87 % of a free-for-all's; a side whose player cannot
-    /// hurt anyone makes about 40 %, and such a player none of a free-for-all's.
+    /// The least share of all kills that the player's side must make, with the first weapon and automatic fire. Over
+    /// twenty seeds the autopilot's side made 61 to 74 % of a team match's kills, and the autopilot alone 47 to 87 % of a
+    /// free-for-all's; a side whose player cannot hurt anyone makes about 40 %, and such a player none of a free-for-all's.
     /// </summary>
     private const float LeastTeamShare = 0.5f, LeastFreeForAllShare = 0.3f;
 
@@ -80,6 +83,11 @@ internal sealed class Referee(MultiplayerManager match)
     private void JudgePlay(int playerKills, int blue, int red)
     {
         PlaytestFailure.Unless(playerKills > 0, "The player fought the whole match and never scored.");
+        if (!heldToShare)
+        {
+            return;
+        }
+
         var share = (float)blue / Math.Max(1, blue + red);
         var least = match.currentMode == MPModes.FreeForAll ? LeastFreeForAllShare : LeastTeamShare;
         PlaytestFailure.Unless(share >= least, $"The player's side made only {share:P0} of the kills, {blue} to {red}.");

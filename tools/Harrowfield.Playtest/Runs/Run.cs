@@ -30,7 +30,9 @@ internal sealed class Run : IDisposable
     }
 
     public RunOptions Options { get; }
+    public string DataFolder => Options.DataFolder ?? temporaryFolder!.FullName;
     public App App => app ?? throw new InvalidOperationException("The game has not been started.");
+    public bool HasStarted => app is not null;
     public DeviceState Devices => App.Devices;
 
     /// <summary>The simulated real time of the whole sitting.</summary>
@@ -134,6 +136,6 @@ internal sealed class Run : IDisposable
             (earlierExceptionCount, earlierGameSeconds) = (ExceptionCount, GameSeconds);
         }
 
-        app = create(new AppSetup { Seed = Options.Seed, DataFolder = Options.DataFolder ?? temporaryFolder!.FullName });
+        app = create(new AppSetup { Seed = Options.Seed, DataFolder = DataFolder });
     }
 }
