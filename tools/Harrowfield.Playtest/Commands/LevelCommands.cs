@@ -28,12 +28,14 @@ internal static class LevelCommands
             pilot.Act);
         var (level, killsBefore) = (GamePlay_Controller.instance!, run.Kills);
         var referee = new LevelReferee(level, WavesManager.instance!);
+        var meter = new FrameMeter(run);
         run.Until(() => level.levelFailed || level.scene!.levelCompletePanel.IsOn, longest, "the level's end", () =>
         {
             Watch();
             pilot.Act();
         });
         Watch();
+        meter.Report();
         pilot.LetGo();
         run.Await("Restart");
         run.Shoot("panel");

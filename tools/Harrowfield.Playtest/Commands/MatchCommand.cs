@@ -56,7 +56,7 @@ internal static class MatchCommand
         var match = run.AwaitMatch();
         var pilot = new MatchPilot(run, match);
         var referee = new Referee(match, heldToShare);
-        var killsBefore = run.Kills;
+        var (killsBefore, meter) = (run.Kills, new FrameMeter(run));
         run.Until(() => match.gameEnd, LongestMatch, "the match's end", () =>
         {
             pilot.Act();
@@ -64,6 +64,7 @@ internal static class MatchCommand
             run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
         });
         run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
+        meter.Report();
         referee.CheckTable(run);
         pilot.LetGo();
 

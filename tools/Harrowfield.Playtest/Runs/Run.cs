@@ -48,6 +48,8 @@ internal sealed class Run : IDisposable
     /// <summary>What all frames so far have cost together.</summary>
     public double BusyMs { get; private set; }
 
+    public int Frames { get; private set; }
+
     public double GameSeconds => earlierGameSeconds + (app?.Clock.PreciseTime ?? 0);
     public int ExceptionCount => earlierExceptionCount + (app?.Log.ExceptionCount ?? 0);
     public IEnumerable<Exception> Exceptions => earlierExceptions.Concat(app?.Log.Exceptions ?? []);
@@ -81,6 +83,7 @@ internal sealed class Run : IDisposable
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated);
         BusyMs += LastFrame.FrameMs;
+        Frames++;
         Seconds += seconds.Value;
         if (Seconds >= nextShotTime)
         {
