@@ -6,7 +6,7 @@ namespace Harrowfield.Playtest.Commands;
 
 /// <summary>
 /// Fails a match in which a bot is stuck, the figures do not add up, the result is not the one earned, or the player
-/// never scores. Held to the usual share, the player's side must also make as many of the kills as a sound build's.
+/// never scores. Held to a share, the player's side must also make nearly as many of the kills as it does when all is well.
 /// </summary>
 internal sealed class Referee(MultiplayerManager match, bool heldToShare)
 {
