@@ -30,6 +30,9 @@ public sealed class SettingsStore
         values = folder.Read(FileName, Parse) ?? [];
     }
 
+    /// <summary>Every key that holds a value.</summary>
+    public IEnumerable<string> Keys => values.Keys;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Number(key) is { } number ? (int)number : fallback;

@@ -22,23 +22,33 @@ internal static class LevelCommands
 
     public static Command Survival() => Create("survival", "Plays one survival run to its panel", GameMode.survival);
 
-    /// <summary>Plays the level that is being loaded until its panel offers a way on, and says whether it was won.</summary>
-    public static bool PlayLevel(this Run run, double? leaveAfter = null)
+    /// <summary>
+    /// Plays the level that is being loaded until its panel offers a way on, and says whether it was won. A level that
+    /// has not ended within <paramref name="longest"/> seconds fails the run.
+    /// </summary>
+    public static bool PlayLevel(this Run run, double longest = LongestLevel, double? leaveAfter = null)
     {
         var pilot = new Autopilot(run);
         run.Until(
-            () => GamePlay_Controller.instance is { levelFailed: false, islevelCompleted: false }, 20, "the level", pilot.Act);
+            () => GamePlay_Controller.instance is { levelFailed: false, islevelCompleted: false } && WavesManager.instance is not null,
+            20,
+            "the level",
+            pilot.Act);
         var (level, killsBefore) = (GamePlay_Controller.instance!, run.Kills);
         var before = (
             Unlocked: LevelProgress.HighestUnlocked(level.gameMode),
             Passed: level.levelNumber >= Settings.GetInt(StoredKeys.HighestLevel(level.gameMode)),
             Coins: Settings.GetInt(StoredKeys.Cash));
+        var referee = new LevelReferee(level, WavesManager.instance!);
+        var meter = new FrameMeter(run);
         var panel = leaveAfter is null ? level.scene!.levelCompletePanel : null;
-        run.Until(() => level.levelFailed || (panel?.IsOn ?? level.islevelCompleted), LongestLevel, "the level's end", () =>
+        run.Until(() => level.levelFailed || (panel?.IsOn ?? level.islevelCompleted), longest, "the level's end", () =>
         {
+            Watch();
             pilot.Act();
-            run.Kills = killsBefore + level.currentkillCount;
         });
+        Watch();
+        meter.Report();
         pilot.LetGo();
         if (leaveAfter is { } seconds && level.islevelCompleted)
         {
@@ -53,6 +63,13 @@ internal static class LevelCommands
         run.Await("Restart");
         run.Shoot("panel");
         return level.islevelCompleted;
+
+        void Watch()
+        {
+            referee.Count();
+            run.Kills = killsBefore + referee.Kills;
+            referee.Judge();
+        }
     }
 
     /// <summary>
@@ -131,16 +148,30 @@ internal static class LevelCommands
             Description = "Leave this many seconds after the last kill, and check that the win was kept",
             HelpName = "SECONDS",
         };
-        return RunOptions.Command(name, description, Play, environment, level, leaveAfter);
+
+        var within = new Option<double>("--within")
+        {
+            Description = "Fail unless the level ends within this many game seconds",
+            HelpName = "S",
+            DefaultValueFactory = _ => LongestLevel,
+        };
+        var weapon = RunOptions.Choice(
+            "--weapon",
+            "The primary weapon to carry",
+            ("smg", WeaponNumbers.SubmachineGun), ("shotgun", WeaponNumbers.Shotgun), ("carbine", WeaponNumbers.Carbine),
+            ("rifle", WeaponNumbers.Ak47), ("sniper", WeaponNumbers.SniperRifle), ("bow", WeaponNumbers.Bow),
+            ("lmg", WeaponNumbers.MachineGun));
+        return RunOptions.Command(name, description, Play, environment, level, within, weapon, leaveAfter);
 
         string Play(Run run, ParseResult given)
         {
             run.StartWithoutScene();
             DataManager.Current.gameData.CurrentEnv = given.GetValue(environment);
+            DataManager.Current.weaponStoreData.selectedWeapon = given.GetValue(weapon);
             LevelProgress.Mode = mode;
             LevelProgress.SetLevelToPlay(mode, given.GetValue(level));
             Director.Load(SceneNames.Level);
-            return run.PlayLevel(given.GetValue(leaveAfter)) ? "complete" : "failed";
+            return run.PlayLevel(given.GetValue(within), given.GetValue(leaveAfter)) ? "complete" : "failed";
         }
     }
 }

@@ -27,7 +27,7 @@ internal static class MatchCommand
         {
             run.StartWithoutScene();
             Open(given.GetValue(mode), given.GetValue(environment));
-            return run.PlayMatch();
+            return run.PlayMatch(heldToShare: true);
         }
     }
 
@@ -47,14 +47,17 @@ internal static class MatchCommand
         return MultiplayerManager.Current;
     }
 
-    /// <summary>Plays the match that is on its way until its scoreboard is up, and returns the result word.</summary>
-    public static string PlayMatch(this Run run)
+    /// <summary>
+    /// Plays the match that is on its way until its scoreboard is up, and returns the result word. A match played as the
+    /// bar was measured can be <paramref name="heldToShare"/> of the kills.
+    /// </summary>
+    public static string PlayMatch(this Run run, bool heldToShare = false)
     {
         var match = run.AwaitMatch();
         run.RecordingFiguresFrom = run.Seconds;
         var pilot = new MatchPilot(run, match);
-        var referee = new Referee(match);
-        var killsBefore = run.Kills;
+        var referee = new Referee(match, heldToShare);
+        var (killsBefore, meter) = (run.Kills, new FrameMeter(run));
         run.Until(() => match.gameEnd, LongestMatch, "the match's end", () =>
         {
             pilot.Act();
@@ -62,11 +65,13 @@ internal static class MatchCommand
             run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
         });
         run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
-        referee.CheckTable();
+        meter.Report();
+        referee.CheckTable(run);
         pilot.LetGo();
 
         run.Until(() => Clicks.CanClick("Replay"), 60, "the scoreboard", () => MoveOn(run));
         run.Shoot("scoreboard");
+        referee.JudgeResult(MultiplayerManager.gameresult);
         return MultiplayerManager.gameresult;
     }
 

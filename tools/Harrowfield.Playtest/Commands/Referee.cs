@@ -4,8 +4,11 @@ using Harrowfield.Playtest.Runs;
 
 namespace Harrowfield.Playtest.Commands;
 
-/// <summary>Fails a match in which a bot is stuck or the figures do not add up.</summary>
-internal sealed class Referee(MultiplayerManager match)
+/// <summary>
+/// Fails a match in which a bot is stuck, the figures do not add up, the result is not the one earned, or the player
+/// never scores. Held to a share, the player's side must also make nearly as many of the kills as it does when all is well.
+/// </summary>
+internal sealed class Referee(MultiplayerManager match, bool heldToShare)
 {
     private const float LongestStandstill = 15;
     private const float FlagReach = 5;
@@ -13,9 +16,19 @@ internal sealed class Referee(MultiplayerManager match)
     /// <summary>A team fight decided by kills should last about four to eight minutes of play.</summary>
     private const float ShortestTeamFight = 150, LongestTeamFight = 600;
 
+    /// <summary>
+    /// The least share of all kills that the player's side must make, with the first weapon and automatic fire. Over
+    /// twenty seeds the autopilot's side made 61 to 74 % of a team match's kills, and the autopilot alone 47 to 87 % of a
+    /// free-for-all's; a side whose player cannot hurt anyone makes about 40 %, and such a player none of a free-for-all's.
+    /// </summary>
+    private const float LeastTeamShare = 0.5f, LeastFreeForAllShare = 0.3f;
+
     private readonly Dictionary<TdmAI, (Vector3 Place, float Time)> lastMoved = [];
     private readonly List<TdmAI> bots = Director.All<TdmAI>();
     private readonly float startTime = Clock.Time;
+
+    /// <summary>The result word that the score at the end calls for.</summary>
+    private string earned = "";
 
     public void WatchForStuckBots()
     {
@@ -33,7 +46,8 @@ internal sealed class Referee(MultiplayerManager match)
         }
     }
 
-    public void CheckTable()
+    /// <summary>Checks the table on the frame that the match ends, and notes what its result has to be.</summary>
+    public void CheckTable(Run run)
     {
         var rows = bots.Select(bot => bot.statsInfo).Append(match.fpsPlayerComponent.playerStats).ToList();
         var (kills, deaths) = (rows.Sum(row => row.kills), rows.Sum(row => row.deaths));
@@ -51,6 +65,55 @@ internal sealed class Referee(MultiplayerManager match)
         var length = Clock.Time - startTime;
         PlaytestFailure.Unless(
             !isTeamFight || length is >= ShortestTeamFight and <= LongestTeamFight, $"The fight lasted {length:0} s.");
+
+        earned = Earned(blue, red);
+        run.Figures["sideKills"] = blue;
+        run.Figures["otherKills"] = red;
+        if (!run.Options.Idle)
+        {
+            JudgePlay(match.fpsPlayerComponent.playerStats.kills, blue, red);
+        }
+    }
+
+    /// <summary>The word on the scoreboard must be the one that the score called for.</summary>
+    public void JudgeResult(string result) => PlaytestFailure.Unless(
+        result == earned,
+        $"The match ended {result} at {MultiplayerManager.blueTeamKills} to {MultiplayerManager.redTeamKills}; {earned} was earned.");
+
+    private void JudgePlay(int playerKills, int blue, int red)
+    {
+        PlaytestFailure.Unless(playerKills > 0, "The player fought the whole match and never scored.");
+        if (!heldToShare)
+        {
+            return;
+        }
+
+        var share = (float)blue / Math.Max(1, blue + red);
+        var least = match.currentMode == MPModes.FreeForAll ? LeastFreeForAllShare : LeastTeamShare;
+        PlaytestFailure.Unless(share >= least, $"The player's side made only {share:P0} of the kills, {blue} to {red}.");
+    }
+
+    private string Earned(int blue, int red)
+    {
+        if (match.currentMode == MPModes.Domination)
+        {
+            var (first, second) = (match.multiplayerModes.firstFlagObj, match.multiplayerModes.secondFlagObj);
+            return first.IsBlue && second.IsBlue ? MatchResults.Victory
+                : first.IsRed && second.IsRed ? MatchResults.Defeat
+                : MatchResults.Draw;
+        }
+
+        if (match.currentMode == MPModes.FreeForAll)
+        {
+            var bestBot = bots.Max(bot => bot.statsInfo.kills);
+            return blue >= match._FFATargetAmount ? MatchResults.Victory
+                : bestBot >= match._FFATargetAmount ? MatchResults.Defeat
+                : MatchResults.Finished;
+        }
+
+        return blue >= match.maximumKillLimit ? MatchResults.Victory
+            : red >= match.maximumKillLimit ? MatchResults.Defeat
+            : "no result, as neither side reached its limit";
     }
 
     private bool MayStand(TdmAI bot) => bot.IsDead || bot.targetVisible

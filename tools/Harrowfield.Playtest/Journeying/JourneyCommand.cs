@@ -3,6 +3,7 @@ using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Playtest.Commands;
+using Harrowfield.Playtest.Piloting;
 using Harrowfield.Playtest.Runs;
 
 namespace Harrowfield.Playtest.Journeying;
@@ -11,6 +12,9 @@ namespace Harrowfield.Playtest.Journeying;
 internal static class JourneyCommand
 {
     private const string Name = "Zoë Müller";
+
+    /// <summary>The first soldier of level 4 falls to the shotgun in 4 to 15 s.</summary>
+    private const double FirstKillPatience = 60;
 
     private static readonly (string Button, MPModes Mode)[] Matches =
     [
@@ -43,6 +47,11 @@ internal static class JourneyCommand
         {
             PlaytestFailure.Unless(
                 run.PlayLevel() && GamePlay_Controller.instance!.levelNumber == level, $"Level {level} was not won.");
+            if (level == 1)
+            {
+                run.ExpectOnDisk();
+            }
+
             run.Click(level < 3 ? "Next" : "Loadout");
         }
     }
@@ -56,7 +65,21 @@ internal static class JourneyCommand
         PlaytestFailure.Unless(
             FPSPlayer.instance!.WeaponBehaviorComponent.weaponNumber == WeaponNumbers.Shotgun,
             "The bought weapon is not in hand.");
-        run.PlayLevel();
+        LeaveAfterFirstKill(run);
+    }
+
+    /// <summary>Fights until the bought weapon has felled a soldier, then goes home by the pause screen.</summary>
+    private static void LeaveAfterFirstKill(Run run)
+    {
+        var pilot = new Autopilot(run);
+        var referee = new LevelReferee(GamePlay_Controller.instance!, WavesManager.instance!);
+        run.Until(() => referee.Kills > 0, FirstKillPatience, "a kill with the bought weapon", () =>
+        {
+            referee.Count();
+            pilot.Act();
+        });
+        pilot.LetGo();
+        run.Tap(Key.Escape);
         run.Click("Home");
         run.AwaitMenu();
     }

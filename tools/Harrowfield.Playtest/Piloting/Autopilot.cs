@@ -20,6 +20,9 @@ internal sealed class Autopilot(Run run)
     /// <summary>When the autopilot may first touch the controls, counted from the first frame that play input flows.</summary>
     private double? handsOffUntil;
 
+    /// <summary>Whether the picture of the first enemy in the crosshair has been taken, if pictures were asked for.</summary>
+    private bool hasShotFight;
+
     /// <summary>Where to go when no enemy is in sight, if not to the nearest one: a flag, say.</summary>
     public Func<Vector3?>? Errand { get; set; }
 
@@ -79,7 +82,13 @@ internal sealed class Autopilot(Run run)
     {
         var distance = enemy.DistanceTo(player.mainCamera.Entity.Position);
         var range = hands.PickWeapon(player) ? FightingRange : StrikingRange;
-        var onTarget = hands.AimAt(player, enemy);
+        var onTarget = hands.AimAt(player, Hands.AllowForDrop(player, enemy));
+        if (onTarget && !hasShotFight)
+        {
+            hasShotFight = true;
+            run.Shoot("fight");
+        }
+
         if (distance > range)
         {
             legs.WalkTo(player, enemy);

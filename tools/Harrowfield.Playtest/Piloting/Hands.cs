@@ -15,6 +15,9 @@ internal sealed class Hands(Run run)
     /// <summary>How far from the point aimed at, in metres, still counts as on target.</summary>
     private const float Tolerance = 0.45f;
 
+    /// <summary>A fully drawn arrow leaves the bow at about this speed, in metres a second, and drops on its way.</summary>
+    private const float ArrowSpeed = 85;
+
     private static readonly Key[] Keys = [Key.MouseLeft, Key.R, Key.H, Key.Digit1, Key.Digit2];
 
     private float pullStart;
@@ -37,6 +40,18 @@ internal sealed class Hands(Run run)
         var turn = Vector2.Clamp(error * Scalar.Clamp01(Responsiveness * Clock.RealDelta), -limit, limit);
         TurnBy(player, turn.X, turn.Y);
         return error.Length() < MathF.Atan2(Tolerance, wanted.Length()) * Scalar.RadToDeg;
+    }
+
+    /// <summary>Where to aim so as to hit a point: higher than it with a weapon whose shots fall.</summary>
+    public static Vector3 AllowForDrop(FPSPlayer player, Vector3 point)
+    {
+        if (player.WeaponBehaviorComponent.tuning.Launch is null)
+        {
+            return point;
+        }
+
+        var flight = point.DistanceTo(player.mainCamera.Entity.Position) / ArrowSpeed;
+        return point + Vector3.UnitY * (Physics.Gravity.Length() * flight * flight / 2);
     }
 
     public void Fire(FPSPlayer player)

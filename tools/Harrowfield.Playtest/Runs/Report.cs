@@ -29,6 +29,11 @@ internal static class Report
         try
         {
             outcome = play();
+            if (run.HasStarted)
+            {
+                run.ExpectOnDisk();
+            }
+
             ended = true;
         }
         catch (PlaytestFailure failure)

@@ -35,6 +35,7 @@ internal sealed class Run : IDisposable
     /// <summary>Where the game keeps its progress in this sitting.</summary>
     public string DataFolder => Options.DataFolder ?? temporaryFolder!.FullName;
     public App App => app ?? throw new InvalidOperationException("The game has not been started.");
+    public bool HasStarted => app is not null;
     public DeviceState Devices => App.Devices;
 
     /// <summary>The simulated real time of the whole sitting.</summary>
@@ -49,6 +50,8 @@ internal sealed class Run : IDisposable
 
     /// <summary>What all frames so far have cost together.</summary>
     public double BusyMs { get; private set; }
+
+    public int Frames { get; private set; }
 
     public double GameSeconds => earlierGameSeconds + (app?.Clock.PreciseTime ?? 0);
     public int ExceptionCount => earlierExceptionCount + (app?.Log.ExceptionCount ?? 0);
@@ -84,6 +87,7 @@ internal sealed class Run : IDisposable
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated);
         BusyMs += LastFrame.FrameMs;
+        Frames++;
         Seconds += seconds.Value;
         if (Seconds >= nextShotTime)
         {
