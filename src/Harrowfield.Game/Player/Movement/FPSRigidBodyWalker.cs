@@ -90,7 +90,8 @@ public sealed class FPSRigidBodyWalker : Behaviour
     {
         ReadInput();
         var speed = pace.Step(this);
-        var wanted = Walls.Along(body.Position, Entity.DirectionToWorld(new Vector3(smoothedInput.X, 0, smoothedInput.Y)) * speed);
+        var wanted = Entity.DirectionToWorld(new Vector3(smoothedInput.X, 0, smoothedInput.Y)) * speed;
+        wanted = Walls.Along(body.Position, wanted, Ground.StepAhead(body.Position, wanted));
         var current = velocity;
         var onFoot = Ground.IsFirm;
         if (onFoot || Ground.IsWedged || (!grounded && Clock.Time - airTime < AirControlSeconds))

@@ -87,7 +87,7 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
     }
 
     /// <summary>How far above the slope underfoot the ground just ahead lies, if it is a step that can be climbed.</summary>
-    private float StepAhead(Vector3 centre, Vector3 velocity)
+    internal float StepAhead(Vector3 centre, Vector3 velocity)
     {
         if (velocity.LengthSquared() < 0.1f)
         {

@@ -17,9 +17,13 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
 
     private const int MostFaces = 3;
 
-    /// <summary>The part of a horizontal velocity that the walls in its way leave.</summary>
-    internal Vector3 Along(Vector3 centre, Vector3 velocity)
+    /// <summary>
+    /// The part of a horizontal velocity that the walls in its way leave. Walls are felt for above what can be stepped onto
+    /// from the step ahead, so that a low course of a wall that rises by steps is climbed and not slid along.
+    /// </summary>
+    internal Vector3 Along(Vector3 centre, Vector3 velocity, float stepAhead)
     {
+        centre.Y += stepAhead;
         Span<Vector3> faces = stackalloc Vector3[MostFaces];
         var count = 0;
         var left = velocity;
@@ -27,23 +31,50 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
         {
             if (Wall(centre, left) is not { } face)
             {
-                break;
+                return left;
             }
 
             faces[count++] = face;
             left -= Vector3.Dot(left, face) * face;
-
-            // Slid off one face into another that it meets at a corner: there the way is shut.
-            for (var j = 0; j < count - 1; j++)
+            if (IsInto(left, faces[..count]))
             {
-                if (Vector3.Dot(left, faces[j]) < -1e-4f)
-                {
-                    return default;
-                }
+                return Best(velocity, faces[..count]);
             }
         }
 
         return left;
+    }
+
+    /// <summary>
+    /// Sliding off one face ran into another that it meets at a corner. A slide along a single face may still leave the
+    /// corner behind, where the faces meet at a wide angle; the longest such slide is taken, and in a tight corner none.
+    /// </summary>
+    private static Vector3 Best(Vector3 velocity, ReadOnlySpan<Vector3> faces)
+    {
+        var best = Vector3.Zero;
+        foreach (var face in faces)
+        {
+            var slide = velocity - Vector3.Dot(velocity, face) * face;
+            if (!IsInto(slide, faces) && slide.LengthSquared() > best.LengthSquared())
+            {
+                best = slide;
+            }
+        }
+
+        return best;
+    }
+
+    private static bool IsInto(Vector3 velocity, ReadOnlySpan<Vector3> faces)
+    {
+        foreach (var face in faces)
+        {
+            if (Vector3.Dot(velocity, face) < -1e-4f)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The level normal of a fixed wall that the body would run into, moving that way; above what it steps onto.</summary>
