@@ -13,6 +13,7 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     JourneyCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    WallsCommand.Create(),
     TourCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -6,8 +6,6 @@ public sealed class FPSRigidBodyWalker : Behaviour
     /// <summary>The player can still steer for this long after leaving the ground.</summary>
     private const float AirControlSeconds = 0.45f;
 
-    private const float InstantStop = 128;
-
     public required FPSPlayer player;
     public required CapsuleCollider capsule;
     public required Body body;
@@ -26,6 +24,7 @@ public sealed class FPSRigidBodyWalker : Behaviour
     public override UpdateOrder Order => UpdateOrder.Player;
 
     public GroundProbe Ground => field ??= new GroundProbe(capsule, tuning);
+    public WallSlide Walls => field ??= new WallSlide(capsule, tuning);
     public Sprint Sprint => field ??= new Sprint(this);
     public Stance Stance => field ??= new Stance(this);
     public Flight Flight => field ??= new Flight(this);
@@ -92,6 +91,7 @@ public sealed class FPSRigidBodyWalker : Behaviour
         ReadInput();
         var speed = pace.Step(this);
         var wanted = Entity.DirectionToWorld(new Vector3(smoothedInput.X, 0, smoothedInput.Y)) * speed;
+        wanted = Walls.Along(body.Position, wanted, Ground.StepAhead(body.Position, wanted));
         var current = velocity;
         var onFoot = Ground.IsFirm;
         if (onFoot || Ground.IsWedged || (!grounded && Clock.Time - airTime < AirControlSeconds))
@@ -113,10 +113,7 @@ public sealed class FPSRigidBodyWalker : Behaviour
         var input = player.InputComponent;
         inputX = sprintActive ? (MathF.Abs(input.moveX) > 0.4f ? MathF.Sign(input.moveX) : 0) : input.moveX;
         inputY = sprintActive ? 1 : MathF.Abs(input.moveY) > input.deadzone ? input.moveY : 0;
-
-        var blocked = grounded && inputY > 0 && Ground.IsWallAhead(body.Position, Entity.Forward);
-        inputY = blocked ? 0 : inputY;
-        var follow = Scalar.Clamp01(Clock.Delta * (blocked ? InstantStop : tuning.InputLerpSpeed));
+        var follow = Scalar.Clamp01(Clock.Delta * tuning.InputLerpSpeed);
         smoothedInput = Vector2.Lerp(smoothedInput, new Vector2(inputX, inputY), follow);
     }
 }

@@ -1,6 +1,6 @@
 namespace Harrowfield.Game.Player.Movement;
 
-/// <summary>Feels for the ground under the player's capsule and for steps and walls in front of it.</summary>
+/// <summary>Feels for the ground under the player's capsule and for steps in front of it.</summary>
 public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
 {
     /// <summary>What the player stands on and bumps into.</summary>
@@ -16,6 +16,9 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
     private const float SnapDistance = 0.35f;
 
     private const float Skin = 0.04f;
+
+    /// <summary>How far past a riser's face its tread is felt for.</summary>
+    private const float RiserDepth = 0.08f;
     private const float StalledSpeed = 0.25f, WedgedSeconds = 0.2f;
 
     private Vector3 normal = Vector3.UnitY;
@@ -69,10 +72,6 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
         return alongSlope - (gap - Math.Clamp(gap, 0, Skin)) / 2 / Clock.Delta;
     }
 
-    /// <summary>Whether the body is pressed squarely against a fixed obstacle. At a slant it slides along instead.</summary>
-    internal bool IsWallAhead(Vector3 centre, Vector3 forward) =>
-        Physics.Raycast(centre, forward, out var hit, capsule.Radius * 1.04f, ClipMask, triggers: false) && hit.Body is null;
-
     private static bool Down(Vector3 from, float range, out CastHit hit) =>
         Physics.Raycast(from, -Vector3.UnitY, out hit, range, ClipMask, triggers: false);
 
@@ -88,19 +87,36 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
     }
 
     /// <summary>How far above the slope underfoot the ground just ahead lies, if it is a step that can be climbed.</summary>
-    private float StepAhead(Vector3 centre, Vector3 velocity)
+    internal float StepAhead(Vector3 centre, Vector3 velocity)
     {
         if (velocity.LengthSquared() < 0.1f)
         {
             return 0;
         }
 
-        var ahead = velocity.Unit() * (capsule.Radius + 0.1f);
+        var ahead = Riser(centre, velocity.Unit()) - centre.Flat() ?? velocity.Unit() * (capsule.Radius + 0.1f);
         var level = centre.Y - capsule.Height / 2 + MathF.Max(0, -Vector3.Dot(normal, ahead) / normal.Y);
         var top = (centre + ahead) with { Y = level + tuning.maxStepHeight };
         var isTread = Down(top, tuning.maxStepHeight, out var hit) && hit.Normal.Y > 0.98f
             && !Physics.Linecast(centre, top, out _, ClipMask);
         return isTread ? hit.Point.Y - level : 0;
+    }
+
+    /// <summary>
+    /// Where, just past its face, the foot of the body would meet a riser. Taken at a slant a riser is met off to the side,
+    /// where a look straight along the way would miss it.
+    /// </summary>
+    private Vector3? Riser(Vector3 centre, Vector3 way)
+    {
+        var radius = capsule.Radius * Slimness;
+        var foot = centre with { Y = centre.Y - capsule.Height / 2 + radius + Skin };
+        if (!Physics.SphereCast(foot, radius, way, out var hit, capsule.Radius - radius + 0.1f, ClipMask, triggers: false)
+            || !IsSteep(hit.Normal))
+        {
+            return null;
+        }
+
+        return (hit.Point - hit.Normal.Flat().Unit() * RiserDepth).Flat();
     }
 
     private bool IsSteep(Vector3 faceNormal) => faceNormal.AngleTo(Vector3.UnitY) > tuning.slopeLimit;

@@ -1,0 +1,97 @@
+namespace Harrowfield.Game.Player.Movement;
+
+/// <summary>
+/// Turns a push into fixed walls into a slide along them, as a player expects: only the part of the motion that goes into
+/// a wall is taken away, so a slant keeps its share of the speed and only a push square on, or into a corner, stops.
+/// </summary>
+public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
+{
+    /// <summary>The probe is a little slimmer than the body, so that a wall that the body presses into is still seen.</summary>
+    private const float Slimness = 0.9f;
+
+    /// <summary>How far ahead walls are felt for, beyond the gap that the slimmer probe leaves.</summary>
+    private const float Reach = 0.08f;
+
+    /// <summary>A face steeper than this stops the body, where one less steep is walked up.</summary>
+    private const float WallSteepness = 0.3f;
+
+    private const int MostFaces = 3;
+
+    /// <summary>
+    /// The part of a horizontal velocity that the walls in its way leave. Walls are felt for above what can be stepped onto
+    /// from the step ahead, so that a low course of a wall that rises by steps is climbed and not slid along.
+    /// </summary>
+    internal Vector3 Along(Vector3 centre, Vector3 velocity, float stepAhead)
+    {
+        centre.Y += stepAhead;
+        Span<Vector3> faces = stackalloc Vector3[MostFaces];
+        var count = 0;
+        var left = velocity;
+        for (var i = 0; i < MostFaces && left.LengthSquared() > 1e-6f; i++)
+        {
+            if (Wall(centre, left) is not { } face)
+            {
+                return left;
+            }
+
+            faces[count++] = face;
+            left -= Vector3.Dot(left, face) * face;
+            if (IsInto(left, faces[..count]))
+            {
+                return Best(velocity, faces[..count]);
+            }
+        }
+
+        return left;
+    }
+
+    /// <summary>
+    /// Sliding off one face ran into another that it meets at a corner. A slide along a single face may still leave the
+    /// corner behind, where the faces meet at a wide angle; the longest such slide is taken, and in a tight corner none.
+    /// </summary>
+    private static Vector3 Best(Vector3 velocity, ReadOnlySpan<Vector3> faces)
+    {
+        var best = Vector3.Zero;
+        foreach (var face in faces)
+        {
+            var slide = velocity - Vector3.Dot(velocity, face) * face;
+            if (!IsInto(slide, faces) && slide.LengthSquared() > best.LengthSquared())
+            {
+                best = slide;
+            }
+        }
+
+        return best;
+    }
+
+    private static bool IsInto(Vector3 velocity, ReadOnlySpan<Vector3> faces)
+    {
+        foreach (var face in faces)
+        {
+            if (Vector3.Dot(velocity, face) < -1e-4f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The level normal of a fixed wall that the body would run into, moving that way; above what it steps onto.</summary>
+    private Vector3? Wall(Vector3 centre, Vector3 velocity)
+    {
+        var radius = capsule.Radius * Slimness;
+        var feet = centre.Y - capsule.Height / 2;
+        var lowest = centre with { Y = feet + tuning.maxStepHeight + radius };
+        var highest = centre with { Y = MathF.Max(lowest.Y, feet + capsule.Height - radius) };
+        var reach = capsule.Radius - radius + Reach;
+        if (!Physics.CapsuleCast(lowest, highest, radius, velocity, out var hit, reach, GroundProbe.ClipMask, triggers: false)
+            || hit.Body is { IsKinematic: false } || MathF.Abs(hit.Normal.Y) > WallSteepness)
+        {
+            return null;
+        }
+
+        var face = hit.Normal.Flat().Unit();
+        return Vector3.Dot(face, velocity) < 0 ? face : null;
+    }
+}

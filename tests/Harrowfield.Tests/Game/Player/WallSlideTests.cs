@@ -1,0 +1,90 @@
+using Harrowfield.Content.Characters;
+using Harrowfield.Game.Player.Movement;
+
+namespace Harrowfield.Tests.Game.Player;
+
+public sealed class WallSlideTests
+{
+    private const float Centre = 1;
+    private static readonly float Run = PlayerTemplate.Movement.sprintSpeed;
+
+    [Theory]
+    [InlineData(20, 30)]
+    [InlineData(20, 240)]
+    [InlineData(45, 60)]
+    [InlineData(45, 144)]
+    [InlineData(70, 60)]
+    [InlineData(70, 240)]
+    public void Running_into_a_wall_at_a_slant_slides_along_it_at_the_same_speed_at_any_frame_rate(float slant, int fps)
+    {
+        using var game = new PlayerYard(fps);
+        game.Box(new(0, 1.5f, 1.5f), new(60, 3, 0.6f));
+        game.Player.MovePlayer(new(0, Centre, 0), camYaw: slant);
+
+        game.Press(1.5, Key.W);
+        var start = game.Player.Feet;
+        game.Run(1);
+
+        var moved = game.Player.Feet - start;
+        Assert.Equal(Run * MathF.Sin(slant * Scalar.DegToRad), moved.X, Run * 0.05f);
+        Assert.True(MathF.Abs(moved.Z) < 0.02f);
+    }
+
+    [Fact]
+    public void Squarely_into_a_wall_the_player_stands_without_shaking()
+    {
+        using var game = new PlayerYard();
+        game.Box(new(0, 1.5f, 1.5f), new(60, 3, 0.6f));
+
+        game.Press(1.5, Key.W);
+        var rest = game.Player.Feet;
+        game.Run(1);
+
+        Assert.True(game.Player.Feet.DistanceTo(rest) < 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.45f)]
+    public void A_kerb_taken_at_a_slant_is_stepped_onto(float height)
+    {
+        using var game = new PlayerYard();
+        game.Box(new(0, height / 2, 4), new(60, height, 4));
+        game.Player.MovePlayer(new(0, Centre, 0), camYaw: 60);
+
+        game.Press(2, Key.W);
+
+        Assert.True(game.Player.Feet.Y > height - 0.05f);
+        Assert.True(game.Player.Feet.Z > 2.3f);
+    }
+
+    [Fact]
+    public void The_player_slides_round_the_outside_corner_of_a_block()
+    {
+        using var game = new PlayerYard();
+        game.Box(new(-3, 1.5f, 1.5f), new(6, 3, 0.6f));
+        game.Player.MovePlayer(new(-3, Centre, 0), camYaw: 30);
+
+        game.Press(2.5, Key.W);
+
+        Assert.True(game.Player.Feet.Z > 2.5f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(200)]
+    public void The_player_walks_off_the_roof_of_a_car(float heading)
+    {
+        using var game = new PlayerYard();
+        game.Box(new(0, 0.475f, 0), new(1.74f, 0.95f, 4.2f));
+        game.Box(new(0, 1.215f, -0.33f), new(1.5f, 0.53f, 1.9f));
+        game.Player.MovePlayer(new(0, 1.48f + Centre, -0.33f), camYaw: heading);
+        game.Run(0.5);
+
+        game.Press(2, Key.W);
+
+        Assert.True(game.Player.Feet.Y < 0.05f);
+        Assert.True(game.Player.FPSWalkerComponent.grounded);
+    }
+}
