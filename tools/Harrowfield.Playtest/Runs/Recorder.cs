@@ -11,6 +11,9 @@ internal sealed class Recorder
     /// <summary>Where the limiter starts to turn the mix down.</summary>
     private const float LimiterThreshold = 0.8f;
 
+    /// <summary>A fight may make the limiter act in fewer seconds than this out of every ten.</summary>
+    private const double MostLimitedSecondsPerTen = 1;
+
     private readonly AudioOutput output;
     private readonly string path;
     private readonly List<Vector2> heard = [];
@@ -44,8 +47,11 @@ internal sealed class Recorder
         }
     }
 
-    /// <summary>Writes the file, and adds the figures of everything after <paramref name="from"/> seconds.</summary>
-    public void Finish(Dictionary<string, double> figures, double from)
+    /// <summary>
+    /// Writes the file, adds the figures of everything after <paramref name="from"/> seconds, and says what is wrong
+    /// with the mix, if anything.
+    /// </summary>
+    public string? Finish(Dictionary<string, double> figures, double from)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using (var file = new BinaryWriter(File.Create(path)))
@@ -57,7 +63,7 @@ internal sealed class Recorder
         var span = heard.Count - first;
         if (span < AudioMixer.SampleRate)
         {
-            return;
+            return null;
         }
 
         var (peak, left, right, secondsLimited, secondsCounted) = (0f, 0.0, 0.0, 0, 0);
@@ -86,6 +92,8 @@ internal sealed class Recorder
         figures["limitedSecondsWorstTen"] = worst;
         figures["leftOverRightDb"] = Math.Round(10 * Math.Log10(left / Math.Max(right, 1e-12)), 2);
         figures["rmsDbfs"] = Math.Round(10 * Math.Log10((left + right) / (2.0 * secondsCounted * AudioMixer.SampleRate)), 2);
+        var perTen = 10.0 * secondsLimited / secondsCounted;
+        return perTen < MostLimitedSecondsPerTen ? null : $"The limiter acted in {perTen:0.0} seconds out of ten.";
     }
 
     private static double Decibels(float amplitude) => 20 * Math.Log10(Math.Max(amplitude, 1e-9f));

@@ -43,7 +43,12 @@ internal static class Report
             outcome = failure.Outcome;
         }
 
-        run.FinishRecording();
+        if (run.FinishRecording() is { } complaint && ended)
+        {
+            Console.Error.WriteLine(complaint);
+            (outcome, ended) = (PlaytestFailure.Broken, false);
+        }
+
         foreach (var exception in run.Exceptions.DistinctBy(exception => exception.StackTrace).Take(3))
         {
             Console.Error.WriteLine(exception);

@@ -147,8 +147,8 @@ internal sealed class Run : IDisposable
     /// <summary>The game time from which the recording's figures count, such as a match's start.</summary>
     public double RecordingFiguresFrom { get; set; }
 
-    /// <summary>Writes the recording, if one was asked for, and adds its figures.</summary>
-    public void FinishRecording() => recorder?.Finish(Figures, RecordingFiguresFrom);
+    /// <summary>Writes the recording, if one was asked for, adds its figures and returns what is wrong with it.</summary>
+    public string? FinishRecording() => recorder?.Finish(Figures, RecordingFiguresFrom);
 
     /// <summary>Saves a picture, if pictures were asked for.</summary>
     public void Shoot(string name = "play")
