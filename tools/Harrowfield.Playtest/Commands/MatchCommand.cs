@@ -53,15 +53,19 @@ internal static class MatchCommand
         var match = run.AwaitMatch();
         var pilot = new MatchPilot(run, match);
         var referee = new Referee(match);
+        var returns = new ReturnWatch(match.fpsPlayerComponent);
         var killsBefore = run.Kills;
         run.Until(() => match.gameEnd, LongestMatch, "the match's end", () =>
         {
             pilot.Act();
             referee.WatchForStuckBots();
+            returns.Watch();
             run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
         });
         run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
         referee.CheckTable();
+        run.Figures["deaths"] = returns.Deaths;
+        run.Figures["deathsSoonAfterReturn"] = returns.SoonAfterReturning;
         pilot.LetGo();
 
         run.Until(() => Clicks.CanClick("Replay"), 60, "the scoreboard", () => MoveOn(run));
