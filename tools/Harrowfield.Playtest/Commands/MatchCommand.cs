@@ -57,16 +57,20 @@ internal static class MatchCommand
         run.RecordingFiguresFrom = run.Seconds;
         var pilot = new MatchPilot(run, match);
         var referee = new Referee(match, heldToShare);
+        var returns = new ReturnWatch(match.fpsPlayerComponent);
         var (killsBefore, meter) = (run.Kills, new FrameMeter(run));
         run.Until(() => match.gameEnd, LongestMatch, "the match's end", () =>
         {
             pilot.Act();
             referee.WatchForStuckBots();
+            returns.Watch();
             run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
         });
         run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
         meter.Report();
         referee.CheckTable(run);
+        run.Figures["deaths"] = returns.Deaths;
+        run.Figures["deathsSoonAfterReturn"] = returns.SoonAfterReturning;
         pilot.LetGo();
 
         run.Until(() => Clicks.CanClick("Replay"), 60, "the scoreboard", () => MoveOn(run));

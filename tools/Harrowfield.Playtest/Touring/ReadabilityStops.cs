@@ -1,18 +1,23 @@
+using Harrowfield.Content.Characters.Bots;
 using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Maps;
+using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 
 namespace Harrowfield.Playtest.Touring;
 
-/// <summary>One enemy seen from 40 m down a clear street of each map, as a player first sees him.</summary>
+/// <summary>One enemy, and one match bot, seen from 40 m down a clear street of each map, as a player first sees them.</summary>
 internal static class ReadabilityStops
 {
     private const float Distance = 40, EyeHeight = 1.7f;
 
     public static IEnumerable<TourStop> All =>
-        Enum.GetValues<CurrentFpsEnvironment>().Select(environment =>
-            new TourStop($"soldier-40m-{environment}", visit => FromAfar(visit, environment)));
+        Enum.GetValues<CurrentFpsEnvironment>().SelectMany(environment => (TourStop[])
+        [
+            new($"soldier-40m-{environment}", visit => FromAfar(visit, environment)),
+            new($"bot-40m-{environment}", visit => BotFromAfar(visit, environment)),
+        ]);
 
     private static void FromAfar(Visit visit, CurrentFpsEnvironment environment)
     {
@@ -26,6 +31,21 @@ internal static class ReadabilityStops
             root.Add(new GamePlay_Controller());
             root.AddSpawnPoint(SoldierPlan.Watch, post, (eye - post).Yaw()).Entity.Show();
         });
+        visit.Run(2);
+        visit.Look(eye, post + Vector3.UnitY * 1.2f, 70);
+    }
+
+    private static void BotFromAfar(Visit visit, CurrentFpsEnvironment environment)
+    {
+        DataManager.Current.gameData.CurrentEnv = environment;
+        var map = GameMap.Of(environment);
+        var root = map.Template.Spawn();
+        var (post, eye) = ClearLine(map.Places);
+        var bot = BotTemplates.Enemies(BotTemplates.AddDifficulty(root))[0]
+            .Spawn(post, Rotations.FromYaw((eye - post).Yaw())).Get<TdmAI>();
+
+        // Left without a route, it stands where it was put, as a bot does between two runs.
+        bot.Enabled = false;
         visit.Run(2);
         visit.Look(eye, post + Vector3.UnitY * 1.2f, 70);
     }

@@ -1,3 +1,4 @@
+using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Matches;
 using Harrowfield.Content.Sounds;
 using Harrowfield.Game.Enemies.Bots;
@@ -77,6 +78,12 @@ public static class BotTemplates
         });
         bot.Add(new NavAgentRootMotion());
         rig.Model.Add(new RoomToFall(() => brain.IsDead));
+        if (!friendly)
+        {
+            // A foe comes back after each death, so his line stays on for the whole match.
+            rig.Outline();
+        }
+
         AddGun(bot, rig, shot, ladder);
         AddHealth(bot, rig, friendly);
         return bot;
