@@ -9,6 +9,12 @@ public sealed class NavigationSystem : Behaviour
     /// <summary>The radar's rim, and the oval that objectives out of view sit on, from middle (0) to edge (1).</summary>
     private const float RadarRim = 0.9f, ScreenRim = 0.62f;
 
+    /// <summary>
+    /// How faint a marker is on the crosshair, and from how far out it starts to fade: faint enough that a soldier
+    /// standing behind it can still be aimed at through the sights.
+    /// </summary>
+    private const float FaintestOnCrosshair = 0.1f, FadeReach = 0.3f;
+
     private readonly List<MarkerView> views = [];
 
     public required Canvas canvas;
@@ -105,6 +111,6 @@ public sealed class NavigationSystem : Behaviour
         view.Distance.Write($"{(int)local.Length()} m");
 
         // A marker fades under the crosshair, where it would hide the target.
-        view.Indicator.Alpha = Scalar.Lerp(0.4f, 1, place.Length() / 0.2f);
+        view.Indicator.Alpha = Scalar.Lerp(FaintestOnCrosshair, 1, place.Length() / FadeReach);
     }
 }
