@@ -19,6 +19,7 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
 
     /// <summary>How far past a riser's face its tread is felt for.</summary>
     private const float RiserDepth = 0.08f;
+
     private const float StalledSpeed = 0.25f, WedgedSeconds = 0.2f;
 
     private Vector3 normal = Vector3.UnitY;

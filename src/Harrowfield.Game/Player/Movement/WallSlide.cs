@@ -12,7 +12,7 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
     /// <summary>How far ahead walls are felt for, beyond the gap that the slimmer probe leaves.</summary>
     private const float Reach = 0.08f;
 
-    /// <summary>A face steeper than this stops the body, where one less steep is walked up.</summary>
+    /// <summary>A face whose normal leans up by more than this is a slope or a tread, walked up and not slid along.</summary>
     private const float WallSteepness = 0.3f;
 
     private const int MostFaces = 3;
