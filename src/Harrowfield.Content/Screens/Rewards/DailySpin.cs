@@ -80,17 +80,18 @@ internal static class DailySpin
         open.Entity.Add(new EachFrame(() =>
         {
             cover.SetActive(!open.Interactable);
-            text.Write($"{timer.Characters}");
             if (wheel.IsTurning)
             {
-                inDialog.Text = "Good luck!";
+                (text.Text, inDialog.Text) = ("Spinning", "Good luck!");
             }
             else if (open.Interactable)
             {
+                text.Write($"{timer.Characters}");
                 inDialog.Text = "Ready to spin";
             }
             else
             {
+                text.Write($"{timer.Characters}");
                 inDialog.Write($"Next spin in {timer.Characters}");
             }
         }));

@@ -25,6 +25,7 @@ public class RewardTests
             game.Run(PrizeWheel.SpinSeconds - 1.2);
             var prize = Gold > 0 ? $"+{Gold} GOLD" : $"+{Coins} COINS";
             Assert.False(game.Shows(prize), "The prize showed while the wheel turned.");
+            Assert.True(game.Shows("Spinning"), "The countdown showed while the wheel turned.");
             Assert.DoesNotContain(game.App.Interface.Showing<Label>(), label => label.Text.StartsWith("Next spin in", StringComparison.Ordinal));
             game.Run(1.2);
             Assert.True(game.Shows(prize));
