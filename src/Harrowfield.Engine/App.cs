@@ -27,6 +27,7 @@ public sealed class App : IDisposable
         Input = new PlayerInput(Clock);
         Tweens = new Tweener(Clock, Log);
         Physics = new PhysicsWorld(Log);
+        Director.SceneCleared += Physics.ForgetLastScene;
         Navigation = new NavigationWorld();
         Animations = new AnimationSystem();
         Visuals = new VisualWorld(Director);

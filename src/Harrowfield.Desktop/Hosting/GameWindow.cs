@@ -24,6 +24,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the next step may be a load, which the picture must not be left waiting for.</summary>
     private bool mayStall;
 
+    private (App? App, int Load) scene;
+    private int framesOfScene;
+
     /// <summary>Opens the window, or ends the process with one clear line where that cannot be done.</summary>
     public GameWindow(PixelSize size, bool waitsForRefresh = false)
     {
@@ -122,6 +125,20 @@ public sealed class GameWindow : IDisposable
 
         ui.Draw(Size);
         mayStall = camera is null || app.Director.IsLoadPending;
+        GiveBackWhatTheLastSceneUsed(app);
+    }
+
+    private void GiveBackWhatTheLastSceneUsed(App app)
+    {
+        if (scene != (app, app.Director.LoadCount))
+        {
+            (scene, framesOfScene) = ((app, app.Director.LoadCount), 0);
+        }
+
+        if (++framesOfScene == FreedPages.FramesIntoScene)
+        {
+            FreedPages.GiveBack();
+        }
     }
 
     /// <summary>Shows the picture. One that is not ready in the time to spare is shown in the course of the next frame.</summary>

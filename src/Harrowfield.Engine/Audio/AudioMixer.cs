@@ -85,6 +85,7 @@ public sealed class AudioMixer(GameClock clock)
         }
 
         voices.Remove(voice);
+        voice.End();
         spareVoices.Push(voice);
     }
 }

@@ -27,6 +27,9 @@ internal sealed class Voice
         (Position, Channel, WasHeard) = (0, null, false);
     }
 
+    /// <summary>Lets go of its source and clip while it is spare, so that it keeps no scene object alive.</summary>
+    public void End() => (Source, Clip) = (null!, null!);
+
     /// <summary>Plays through a stretch of the audio clock and says whether anything is left.</summary>
     public bool Advance(double from, double to)
     {

@@ -11,6 +11,18 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> candidates = new(256);
     private readonly Pill probe = new();
 
+    /// <summary>
+    /// Lists kept between queries to spare the heap, and the tree of scenery until it is next rebuilt, would otherwise hold
+    /// the last scene's colliders and with them the whole of that scene.
+    /// </summary>
+    internal void ForgetLastScene()
+    {
+        candidates.Clear();
+        Simulation.ForgetNearby();
+        Triggers.ForgetNearby();
+        Index.Replant();
+    }
+
     public bool Raycast(
         Vector3 origin, Vector3 direction, out CastHit hit,
         float range = Endless, LayerMask? mask = null, bool triggers = true) =>

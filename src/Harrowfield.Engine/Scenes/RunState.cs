@@ -44,4 +44,16 @@ internal sealed class SlotTable
     }
 
     public static int Reserve() => Interlocked.Increment(ref reserved);
+
+    /// <summary>Lets go of published objects that have been destroyed, which would otherwise hold their whole scene.</summary>
+    public void ForgetDestroyed()
+    {
+        for (var i = 0; i < values.Length; i++)
+        {
+            if (values[i] is SceneObject { IsDestroyed: true })
+            {
+                values[i] = null;
+            }
+        }
+    }
 }

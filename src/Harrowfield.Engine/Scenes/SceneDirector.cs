@@ -126,6 +126,7 @@ public sealed class SceneDirector
     private void LoadPending()
     {
         DestroyRoots(static root => !root.SurvivesSceneLoads);
+        app.Slots.ForgetDestroyed();
         (SceneIndex, pendingIndex) = (pendingIndex, NoScene);
         LoadCount++;
         app.Clock.RestartSceneTime();

@@ -11,6 +11,15 @@ internal static class BenchCommand
 {
     private const int MeasuredSeconds = 60;
 
+    /// <summary>Long enough for a screen's pictures to be painted and shown.</summary>
+    private const double ScreenSeconds = 0.7;
+
+    private static readonly string[] MenuScreens =
+        ["Soldiers", "Tanaka", "Okoro", "Earn coins", "Daily reward", "Close", "Home", "Collection", "Gun locker", "Snipers",
+            "Supplies", "Packages"];
+
+    private static readonly string[] LoadoutScreens = ["Next weapon", "Next weapon", "Next weapon", "Inspect"];
+
     public static Command Create()
     {
         var environment = RunOptions.EnvironmentOption();
@@ -71,20 +80,43 @@ internal static class BenchCommand
         return run.BusyMs - before;
     }
 
-    /// <summary>Goes round the scenes, and notes the memory in use half way and at the end.</summary>
+    /// <summary>
+    /// Goes round the scenes, and through the screens of the menu and the loadout that paint pictures of their own, and
+    /// notes the memory in use half way and at the end.
+    /// </summary>
     private static void LoadScenes(Run run, int loads)
     {
         string[] round = [SceneNames.MainMenu, SceneNames.Loadout, SceneNames.Level, SceneNames.Arena];
+        SkipFirstVisitHelp();
         for (var load = 1; load <= loads; load++)
         {
             var scene = round[load % round.Length];
             LevelProgress.Mode = scene == SceneNames.Arena ? GameMode.multiplayer : GameMode.compaign;
             Director.Load(scene);
             run.Until(() => !Director.IsLoadPending && Clock.SceneTime > 2.2f, 20, scene, run.CloseAdvertisement);
+            Browse(run, scene == SceneNames.MainMenu ? MenuScreens : scene == SceneNames.Loadout ? LoadoutScreens : []);
             if (load == loads / 2 || load == loads)
             {
-                run.Figures[$"mbAfter{load}Loads"] = Environment.WorkingSet >> 20;
+                MemoryNote.Take(run, $"After{load}Loads");
             }
+        }
+    }
+
+    private static void SkipFirstVisitHelp()
+    {
+        Settings.SetInt(StoredKeys.StarterReward, -1);
+        Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), 5);
+        Array.ForEach(
+            [StoredKeys.CampaignTutorial, StoredKeys.MenuTutorial, StoredKeys.LevelSelectionTutorial,
+                StoredKeys.TeamDeathmatchUnlocked], Settings.SetFlag);
+    }
+
+    private static void Browse(Run run, string[] clicks)
+    {
+        foreach (var button in clicks)
+        {
+            run.Click(button);
+            run.Wait(ScreenSeconds);
         }
     }
 

@@ -9,6 +9,7 @@ namespace Harrowfield.Playtest.Monkeying;
 internal static class MonkeyCommand
 {
     private const double SecondsToFindTheMenu = 90;
+    private const double SettledSeconds = 60;
 
     /// <summary>The buttons that a lost player would try, in order of preference.</summary>
     private static readonly string[] WaysOut =
@@ -31,6 +32,7 @@ internal static class MonkeyCommand
             Rampage(run, monkey, half);
             SetUpAdvancedProgress(run, monkey.Whim);
             Rampage(run, monkey, half);
+            MemoryNote.Take(run, "AtEnd");
             return "done";
         }
     }
@@ -44,6 +46,7 @@ internal static class MonkeyCommand
             {
                 monkey.PlayFrame();
                 CheckSanity(run);
+                NoteMemoryAtStart(run);
                 NoteScene(run);
                 if (run.App.QuitRequested)
                 {
@@ -86,6 +89,15 @@ internal static class MonkeyCommand
     {
         var figure = $"framesIn{Director.SceneName}";
         run.Figures[figure] = run.Figures.GetValueOrDefault(figure) + 1;
+    }
+
+    /// <summary>The first minute fills the caches and pools that are meant to last, so growth is counted from there.</summary>
+    private static void NoteMemoryAtStart(Run run)
+    {
+        if (run.GameSeconds >= SettledSeconds && !run.Figures.ContainsKey("mbAtStart"))
+        {
+            MemoryNote.Take(run, "AtStart");
+        }
     }
 
     private static bool IsAtMenu() => Director.SceneName == SceneNames.MainMenu && Clicks.CanClick("Campaign");

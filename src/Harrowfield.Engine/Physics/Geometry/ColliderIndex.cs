@@ -85,7 +85,7 @@ internal sealed class ColliderIndex
         moved.Clear();
         if (changes > MostChanges)
         {
-            Replant();
+            Plant();
         }
     }
 
@@ -96,7 +96,14 @@ internal sealed class ColliderIndex
         looseBounds.Add(default);
     }
 
-    private void Replant()
+    /// <summary>Builds the tree again from the still colliders that remain, and forgets those that are gone.</summary>
+    public void Replant()
+    {
+        CatchUp();
+        Plant();
+    }
+
+    private void Plant()
     {
         planted.RemoveAll(static collider => !collider.IsInTree);
         for (var i = loose.Count - 1; i >= 0; i--)

@@ -18,6 +18,8 @@ internal sealed class Simulation(PhysicsWorld physics) : IDisposable
     private readonly List<Collider> nearby = new(64);
     private World? world;
 
+    public void ForgetNearby() => nearby.Clear();
+
     /// <summary>Parents come before their children, because placing an object shifts all below it.</summary>
     public List<Body> Bodies => bodies;
 

@@ -10,6 +10,8 @@ internal sealed class TriggerReports(PhysicsWorld physics, Logger log)
     private List<Pair> inside = new(32);
     private List<Pair> wasInside = new(32);
 
+    public void ForgetNearby() => nearby.Clear();
+
     public void Add(Collider trigger)
     {
         if (!triggers.Contains(trigger))
