@@ -48,7 +48,7 @@ public sealed class GameMap
     /// <summary>
     /// Light takes longest, so it is baked while other things are built, and not at all when nobody will see it.
     /// </summary>
-    public Task<BakedScenery>? StartLighting() => App.Current.Devices.HasWindow ? Task.Run(() => lit.Value) : null;
+    public Task<BakedScenery>? StartLighting() => App.Current is { Devices.HasWindow: true } app ? app.RunAside(() => lit.Value) : null;
 
     private Entity Build()
     {
