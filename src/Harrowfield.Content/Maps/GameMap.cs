@@ -57,7 +57,7 @@ public sealed class GameMap
         Scenery.AddColliders(root.AddChild("Colliders"));
 
         // Runs that race here bake equal grids, so it does not matter whose is kept.
-        walkable ??= NavGrid.Bake(root, PlayArea, LayerMask.Of(Layers.Scenery, Layers.Railings));
+        walkable ??= NavGrid.Bake(root, Walkers.Size, PlayArea, LayerMask.Of(Layers.Scenery, Layers.Railings));
         root.Add(new NavSurface { Grid = walkable });
         AddLooseThings?.Invoke(root);
         lighting?.Result.AddTo(root);

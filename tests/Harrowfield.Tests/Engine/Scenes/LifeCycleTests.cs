@@ -40,6 +40,31 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void RanksRunLowestFirstWhicheverWasUsedFirst()
+    {
+        using var app = new TestApp();
+        var entity = app.Spawn();
+        var late = new Probe("late", calls, new UpdateOrder(9));
+        var early = new Probe("early", calls, new UpdateOrder(-9));
+        var middle = entity.Add(new Probe("middle", calls, new UpdateOrder(2)));
+        entity.Add(new Probe("rest", calls));
+        app.Step();
+
+        // Ranks that nobody used before are added while rank 2 runs, one on each side of those in use.
+        middle.On["frame"] = () =>
+        {
+            middle.On.Clear();
+            entity.Add(late);
+            entity.Add(early);
+        };
+        app.Step();
+        calls.Clear();
+        app.Step();
+
+        Assert.Equal(["early.frame", "rest.frame", "middle.frame", "late.frame"], calls.Where(call => call.EndsWith(".frame", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_destroyed_object_lasts_out_the_frame_and_then_reads_as_absent()
     {
         using var app = new TestApp();
