@@ -83,6 +83,8 @@ public sealed class App : IDisposable
     /// <summary>Leaves the calling thread with no application, so that run-wide state cannot be reached from it.</summary>
     internal static void LeaveThread() => current = null;
 
+    internal static App? CurrentOrNull => current;
+
     /// <summary>Runs an action at the start of the next frame. Safe to call from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 

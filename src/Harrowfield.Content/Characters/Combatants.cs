@@ -11,10 +11,10 @@ public static class Combatants
     // A fault is reported to the run that first asked for them.
     private static readonly Lazy<Task> Making = new(() => Task.WhenAll(
     [
-        App.Current.RunAside(() => SoldierGraphs.Soldier),
-        App.Current.RunAside(() => BotGraph.Graph),
-        App.Current.RunAside(() => Array.ForEach([.. WeaponModels.All], HeldWeapon.Prepare)),
-        .. Outfits.Enemies.Append(Outfits.Ally).Select(outfit => App.Current.RunAside(() => SoldierMeshes.Of(outfit, closeUp: false))),
+        BackgroundWork.Start(() => SoldierGraphs.Soldier),
+        BackgroundWork.Start(() => BotGraph.Graph),
+        BackgroundWork.Start(() => Array.ForEach([.. WeaponModels.All], HeldWeapon.Prepare)),
+        .. Outfits.Enemies.Append(Outfits.Ally).Select(outfit => BackgroundWork.Start(() => SoldierMeshes.Of(outfit, closeUp: false))),
     ]));
 
     /// <summary>Starts making them on other threads, once, and returns without waiting.</summary>

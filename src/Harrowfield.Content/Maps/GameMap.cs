@@ -48,7 +48,8 @@ public sealed class GameMap
     /// <summary>
     /// Light takes longest, so it is baked while other things are built, and not at all when nobody will see it.
     /// </summary>
-    public Task<BakedScenery>? StartLighting() => App.Current is { Devices.HasWindow: true } app ? app.RunAside(() => lit.Value) : null;
+    public Task<BakedScenery>? StartLighting() =>
+        App.Current.Devices.HasWindow ? BackgroundWork.Start(() => lit.Value) : null;
 
     private Entity Build()
     {

@@ -15,8 +15,8 @@ public static class LoadingScene
         if (root.App.Devices.HasWindow)
         {
             // The wait is fixed anyway, so it is spent on what the menu, the loadout and the next fight would stall for.
-            _ = root.App.RunAside(MenuStage.Prepare);
-            _ = root.App.RunAside(Showroom.Prepare);
+            _ = BackgroundWork.Start(MenuStage.Prepare);
+            _ = BackgroundWork.Start(Showroom.Prepare);
             Combatants.Prepare();
             GameMap.Of(DataManager.Current.gameData.currentfpsenv).StartLighting();
         }

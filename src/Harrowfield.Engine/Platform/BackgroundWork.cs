@@ -1,31 +1,35 @@
 namespace Harrowfield.Engine.Platform;
 
 /// <summary>
-/// Work done on another thread for an application. The thread has no application of its own, so work that reached for
-/// run-wide state would fail at once rather than race the game; a fault is counted and written down on the game's
-/// thread, like any other exception.
+/// Work done on another thread. The thread has no application of its own, so work that reached for run-wide state would
+/// fail at once rather than race the game. A fault is counted and written down on the game's thread, like any other,
+/// by the application that was running where the work was started.
 /// </summary>
 public static class BackgroundWork
 {
-    public static Task RunAside(this App app, Action work) =>
-        Observed(app, Task.Run(() =>
+    public static Task Start(Action work) =>
+        Observed(App.CurrentOrNull, Task.Run(() =>
         {
             App.LeaveThread();
             work();
         }));
 
-    public static Task<T> RunAside<T>(this App app, Func<T> work) =>
-        Observed(app, Task.Run(() =>
+    public static Task<T> Start<T>(Func<T> work) =>
+        Observed(App.CurrentOrNull, Task.Run(() =>
         {
             App.LeaveThread();
             return work();
         }));
 
-    private static TTask Observed<TTask>(App app, TTask task)
+    /// <summary>
+    /// Before any application runs there is nowhere to report a fault. What such work makes is read on the game's thread
+    /// later, where the same fault is raised again and counted.
+    /// </summary>
+    private static TTask Observed<TTask>(App? app, TTask task)
         where TTask : Task
     {
         task.ContinueWith(
-            static (done, state) => Report((App)state!, done.Exception!),
+            static (done, state) => Report(state as App, done.Exception!),
             app,
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
@@ -33,11 +37,11 @@ public static class BackgroundWork
         return task;
     }
 
-    private static void Report(App app, AggregateException fault)
+    private static void Report(App? app, AggregateException fault)
     {
         foreach (var inner in fault.Flatten().InnerExceptions)
         {
-            app.Post(() => app.Log.Exception(inner));
+            app?.Post(() => app.Log.Exception(inner));
         }
     }
 }

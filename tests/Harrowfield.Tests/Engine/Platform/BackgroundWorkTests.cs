@@ -7,7 +7,7 @@ public sealed class BackgroundWorkTests
     {
         using var folder = new TemporaryFolder();
         using var test = new TestApp(folder.Setup) { ExpectedExceptions = 1 };
-        var work = test.App.RunAside(() => throw new InvalidDataException("baking failed"));
+        var work = BackgroundWork.Start(() => throw new InvalidDataException("baking failed"));
 
         Assert.Throws<AggregateException>(() => work.Wait());
         test.RunUntil(() => test.App.Log.ExceptionCount == 1, timeout: 5);
@@ -22,7 +22,7 @@ public sealed class BackgroundWorkTests
         using var test = new TestApp { ExpectedExceptions = 1 };
 
         // The calling thread's application must not leak to a pool thread that once ran a game.
-        var work = test.App.RunAside(() => App.Current.Clock.Time);
+        var work = BackgroundWork.Start(() => App.Current.Clock.Time);
 
         Assert.IsType<InvalidOperationException>(Assert.Throws<AggregateException>(() => work.Wait()).InnerException);
         test.RunUntil(() => test.App.Log.ExceptionCount == 1, timeout: 5);
