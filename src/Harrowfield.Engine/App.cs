@@ -81,6 +81,11 @@ public sealed class App : IDisposable
     /// <summary>Makes this the application that static members read from on the calling thread.</summary>
     public void MakeCurrent() => current = this;
 
+    /// <summary>Leaves the calling thread with no application, so that run-wide state cannot be reached from it.</summary>
+    internal static void LeaveThread() => current = null;
+
+    internal static App? CurrentOrNull => current;
+
     /// <summary>Runs an action at the start of the next frame. Safe to call from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 

@@ -48,7 +48,8 @@ public sealed class GameMap
     /// <summary>
     /// Light takes longest, so it is baked while other things are built, and not at all when nobody will see it.
     /// </summary>
-    public Task<BakedScenery>? StartLighting() => App.Current.Devices.HasWindow ? Task.Run(() => lit.Value) : null;
+    public Task<BakedScenery>? StartLighting() =>
+        App.Current.Devices.HasWindow ? BackgroundWork.Start(() => lit.Value) : null;
 
     private Entity Build()
     {
@@ -57,7 +58,7 @@ public sealed class GameMap
         Scenery.AddColliders(root.AddChild("Colliders"));
 
         // Runs that race here bake equal grids, so it does not matter whose is kept.
-        walkable ??= NavGrid.Bake(root, PlayArea, LayerMask.Of(Layers.Scenery, Layers.Railings));
+        walkable ??= NavGrid.Bake(root, Walkers.Size, PlayArea, LayerMask.Of(Layers.Scenery, Layers.Railings));
         root.Add(new NavSurface { Grid = walkable });
         AddLooseThings?.Invoke(root);
         lighting?.Result.AddTo(root);

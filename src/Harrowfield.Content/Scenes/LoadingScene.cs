@@ -15,8 +15,8 @@ public static class LoadingScene
         if (root.App.Devices.HasWindow)
         {
             // The wait is fixed anyway, so it is spent on what the menu, the loadout and the next fight would stall for.
-            _ = Task.Run(MenuStage.Prepare);
-            _ = Task.Run(Showroom.Prepare);
+            _ = BackgroundWork.Start(MenuStage.Prepare);
+            _ = BackgroundWork.Start(Showroom.Prepare);
             Combatants.Prepare();
             GameMap.Of(DataManager.Current.gameData.currentfpsenv).StartLighting();
         }

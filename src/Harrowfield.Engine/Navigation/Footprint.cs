@@ -9,7 +9,9 @@ internal sealed class Footprint
 
     private readonly Plane[] faces;
 
-    public Footprint(Collider collider)
+    private readonly float headroom;
+
+    public Footprint(Collider collider, AgentSize agents)
     {
         var placed = collider.Placed;
         var solid = placed.Solid as Cuboid
@@ -21,7 +23,8 @@ internal sealed class Footprint
             face = new Plane(normal, face.D - Vector3.Dot(normal, placed.Position));
         }
 
-        Reach = collider.Bounds.Grown(new Vector3(NavGrid.Clearance, 0, NavGrid.Clearance));
+        Reach = collider.Bounds.Grown(new Vector3(agents.Clearance, 0, agents.Clearance));
+        headroom = agents.Headroom;
     }
 
     /// <summary>Holds every spot that is too near the collider to stand on.</summary>
@@ -52,13 +55,14 @@ internal sealed class Footprint
             }
         }
 
-        return top >= bottom ? new Filled(bottom, MathF.Min(top, Reach.Max.Y), level) : null;
+        return top >= bottom ? new Filled(bottom, MathF.Min(top, Reach.Max.Y), level, headroom) : null;
     }
 
     /// <param name="Level">The upward part of the top's normal: 1 where it is flat.</param>
-    public readonly record struct Filled(float Bottom, float Top, float Level)
+    /// <param name="Headroom">How much height above a floor those who walk it need free.</param>
+    public readonly record struct Filled(float Bottom, float Top, float Level, float Headroom)
     {
         /// <summary>Whether it is in the way of someone on a floor who can step over the given height.</summary>
-        public bool Bars(float floor, float step) => Top > floor + step && Bottom < floor + NavGrid.Headroom;
+        public bool Bars(float floor, float step) => Top > floor + step && Bottom < floor + Headroom;
     }
 }

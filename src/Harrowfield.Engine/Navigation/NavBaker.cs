@@ -14,10 +14,10 @@ internal static class NavBaker
     /// <summary>Closes hairline gaps between pieces of floor.</summary>
     private const float FloorOverlap = 0.02f;
 
-    public static NavGrid Bake(Entity scenery, Bounds? area, LayerMask mask)
+    public static NavGrid Bake(Entity scenery, AgentSize agents, Bounds? area, LayerMask mask)
     {
         var prints = new List<Footprint>();
-        Collect(scenery, mask, prints);
+        Collect(scenery, agents, mask, prints);
         if (prints.Count == 0)
         {
             return NavGrid.Empty;
@@ -36,7 +36,7 @@ internal static class NavBaker
             {
                 var worldX = bounds.Min.X + (x + 0.5f) * NavGrid.CellSize;
                 Narrow(row, column, axis: 0, worldX);
-                FindFloors(column, worldX, worldZ, floors);
+                FindFloors(column, agents, worldX, worldZ, floors);
                 foreach (var floor in floors)
                 {
                     cells.Add(new NavCell { X = (short)x, Z = (short)z, Height = floor });
@@ -46,13 +46,13 @@ internal static class NavBaker
             }
         }
 
-        var grid = new NavGrid(new Vector2(bounds.Min.X, bounds.Min.Z), width, depth, firstInColumn, [.. cells]);
+        var grid = new NavGrid(agents, new Vector2(bounds.Min.X, bounds.Min.Z), width, depth, firstInColumn, [.. cells]);
         Link(grid);
         Label(grid.Cells);
         return grid;
     }
 
-    private static void Collect(Entity entity, LayerMask mask, List<Footprint> into)
+    private static void Collect(Entity entity, AgentSize agents, LayerMask mask, List<Footprint> into)
     {
         if (entity.Find<Body>() is not null || entity.Find<NavObstacle>() is not null)
         {
@@ -63,7 +63,7 @@ internal static class NavBaker
         {
             if (component is Collider { Enabled: true, IsTrigger: false } collider && mask.Contains(entity.Layer))
             {
-                into.Add(new Footprint(collider));
+                into.Add(new Footprint(collider, agents));
             }
         }
 
@@ -71,7 +71,7 @@ internal static class NavBaker
         {
             if (child.IsOn)
             {
-                Collect(child, mask, into);
+                Collect(child, agents, mask, into);
             }
         }
     }
@@ -88,7 +88,7 @@ internal static class NavBaker
         }
     }
 
-    private static void FindFloors(List<Footprint> column, float x, float z, List<float> floors)
+    private static void FindFloors(List<Footprint> column, AgentSize agents, float x, float z, List<float> floors)
     {
         floors.Clear();
         foreach (var print in column)
@@ -116,7 +116,7 @@ internal static class NavBaker
         {
             foreach (var print in column)
             {
-                if (print.Over(x, z, NavGrid.Clearance)?.Bars(floor, NavGrid.StepHeight) == true
+                if (print.Over(x, z, agents.Clearance)?.Bars(floor, agents.StepHeight) == true
                     || print.Over(x, z, FloorOverlap)?.Bars(floor, SameFloor) == true)
                 {
                     return false;
@@ -142,7 +142,7 @@ internal static class NavBaker
         var (first, end) = grid.CellsIn(cell.X + x, cell.Z + z);
         for (var other = first; other < end; other++)
         {
-            if (MathF.Abs(grid.Cells[other].Height - cell.Height) <= NavGrid.StepHeight)
+            if (MathF.Abs(grid.Cells[other].Height - cell.Height) <= grid.Agents.StepHeight)
             {
                 return other;
             }

@@ -8,12 +8,6 @@ public sealed class NavGrid
 {
     public const float CellSize = 0.4f;
 
-    /// <summary>How far the middle of a cell keeps from walls. A doorway of 1.2 m always leaves a way through.</summary>
-    public const float Clearance = 0.3f;
-
-    public const float Headroom = 1.8f;
-    public const float StepHeight = 0.45f;
-
     internal const int None = -1;
 
     /// <summary>How far from its cell's middle a point may lie: a hair inside the rim, so that it stays in its column.</summary>
@@ -22,12 +16,15 @@ public sealed class NavGrid
     private readonly Vector2 origin;
     private readonly int[] firstInColumn;
 
-    internal NavGrid(Vector2 origin, int width, int depth, int[] firstInColumn, NavCell[] cells) =>
-        (this.origin, Width, Depth, this.firstInColumn, Cells) = (origin, width, depth, firstInColumn, cells);
+    internal NavGrid(AgentSize agents, Vector2 origin, int width, int depth, int[] firstInColumn, NavCell[] cells) =>
+        (Agents, this.origin, Width, Depth, this.firstInColumn, Cells) = (agents, origin, width, depth, firstInColumn, cells);
+
+    /// <summary>The size of those it was baked for.</summary>
+    public AgentSize Agents { get; }
 
     public int CellCount => Cells.Length;
 
-    internal static NavGrid Empty { get; } = new(default, 0, 0, [0], []);
+    internal static NavGrid Empty { get; } = new(default, default, 0, 0, [0], []);
 
     internal int Width { get; }
     internal int Depth { get; }
@@ -37,9 +34,10 @@ public sealed class NavGrid
     /// Bakes the solid colliders without a body that are switched on below an object, which may itself be off. Props with
     /// a <see cref="NavObstacle"/> are left out.
     /// </summary>
+    /// <param name="agents">The size of those who will walk it.</param>
     /// <param name="area">Limits the grid, for ground that reaches far beyond where anyone walks.</param>
-    public static NavGrid Bake(Entity scenery, Bounds? area = null, LayerMask? mask = null) =>
-        NavBaker.Bake(scenery, area, mask ?? LayerMask.DefaultCasts);
+    public static NavGrid Bake(Entity scenery, AgentSize agents, Bounds? area = null, LayerMask? mask = null) =>
+        NavBaker.Bake(scenery, agents, area, mask ?? LayerMask.DefaultCasts);
 
     internal (int X, int Z) ColumnAt(Vector3 point) =>
         ((int)MathF.Floor((point.X - origin.X) / CellSize), (int)MathF.Floor((point.Z - origin.Y) / CellSize));

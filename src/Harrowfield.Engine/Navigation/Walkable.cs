@@ -20,7 +20,7 @@ internal sealed class Walkable(NavGrid grid)
     /// <summary>Appends the cells that a collider bars, and closes them.</summary>
     public void Close(Collider collider, List<int> closed)
     {
-        var print = new Footprint(collider);
+        var print = new Footprint(collider, grid.Agents);
         var (least, most) = (grid.ColumnAt(print.Reach.Min), grid.ColumnAt(print.Reach.Max));
         for (var z = least.Z; z <= most.Z; z++)
         {
@@ -29,7 +29,7 @@ internal sealed class Walkable(NavGrid grid)
                 for (var (cell, end) = grid.CellsIn(x, z); cell < end; cell++)
                 {
                     var middle = grid.Middle(cell);
-                    if (print.Over(middle.X, middle.Z, NavGrid.Clearance)?.Bars(middle.Y, NavGrid.StepHeight) == true)
+                    if (print.Over(middle.X, middle.Z, grid.Agents.Clearance)?.Bars(middle.Y, grid.Agents.StepHeight) == true)
                     {
                         props[cell]++;
                         closed.Add(cell);

@@ -4,7 +4,7 @@ namespace Harrowfield.Engine.Scenes;
 public abstract class Behaviour : Component
 {
     /// <summary>Where this behaviour stands among the others in each phase of a frame.</summary>
-    public virtual UpdateOrder Order => UpdateOrder.Rest;
+    public virtual UpdateOrder Order => default;
 
     /// <summary>Whether this behaviour and its routines go on while <see cref="GameClock.Frozen"/> is set.</summary>
     public virtual bool RunsWhileFrozen => false;

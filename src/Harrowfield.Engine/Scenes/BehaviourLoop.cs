@@ -7,9 +7,8 @@ internal sealed class BehaviourLoop(GameClock clock, Logger log)
 
     private readonly List<Behaviour> awaitingFirstRun = [];
 
-    /// <summary>One list for each phase and each place in the update order.</summary>
-    private readonly List<Behaviour>[][] lists =
-        [.. Phases.Select(_ => Enum.GetValues<UpdateOrder>().Select(_ => new List<Behaviour>()).ToArray())];
+    /// <summary>For each phase, one list for each rank of the update order that has been used, in order of rank.</summary>
+    private readonly List<RankList>[] lists = [.. Phases.Select(_ => new List<RankList>())];
 
     public void Enlist(Behaviour behaviour)
     {
@@ -29,7 +28,7 @@ internal sealed class BehaviourLoop(GameClock clock, Logger log)
             if (((behaviour.Listed | behaviour.Unused) & phase) == 0)
             {
                 behaviour.Listed |= phase;
-                ListsOf(phase)[(int)behaviour.Order].Add(behaviour);
+                ListOf(ListsOf(phase), behaviour.Order.Rank).Add(behaviour);
             }
         }
     }
@@ -60,8 +59,12 @@ internal sealed class BehaviourLoop(GameClock clock, Logger log)
 
     public void Run(Phase phase)
     {
-        foreach (var list in ListsOf(phase))
+        // Walked by rank, so a rank first used meanwhile runs in its place: this frame if it comes later, else next.
+        var ranks = ListsOf(phase);
+        for (var rank = NextAfter(ranks, int.MinValue); rank is not null; rank = NextAfter(ranks, rank.Rank))
         {
+            var list = rank.Behaviours;
+
             // Behaviours that stopped are dropped as the list is walked; those that start meanwhile join its end.
             var kept = 0;
             for (var i = 0; i < list.Count; i++)
@@ -84,7 +87,36 @@ internal sealed class BehaviourLoop(GameClock clock, Logger log)
         }
     }
 
-    private List<Behaviour>[] ListsOf(Phase phase) => lists[BitOperations.Log2((uint)phase)];
+    private static List<Behaviour> ListOf(List<RankList> ranks, int rank)
+    {
+        var at = 0;
+        while (at < ranks.Count && ranks[at].Rank < rank)
+        {
+            at++;
+        }
+
+        if (at == ranks.Count || ranks[at].Rank != rank)
+        {
+            ranks.Insert(at, new RankList(rank));
+        }
+
+        return ranks[at].Behaviours;
+    }
+
+    private static RankList? NextAfter(List<RankList> ranks, int rank)
+    {
+        foreach (var list in ranks)
+        {
+            if (list.Rank > rank)
+            {
+                return list;
+            }
+        }
+
+        return null;
+    }
+
+    private List<RankList> ListsOf(Phase phase) => lists[BitOperations.Log2((uint)phase)];
 
     private bool IsHeld(Behaviour behaviour) => clock.Frozen && !behaviour.RunsWhileFrozen;
 }

@@ -1,17 +1,10 @@
 namespace Harrowfield.Engine.Scenes;
 
-/// <summary>The order in which behaviours run within one phase of a frame.</summary>
-public enum UpdateOrder
-{
-    Input,
-    Player,
-    Inventory,
-    Weapon,
-    Rest,
-
-    /// <summary>For whatever follows the camera and so must see its final pose.</summary>
-    Last,
-}
+/// <summary>
+/// Where a behaviour runs within one phase of a frame: lower ranks first, and equal ranks in the order they were listed.
+/// The game names its own ranks; a behaviour that asks for none runs at rank 0.
+/// </summary>
+public readonly record struct UpdateOrder(int Rank);
 
 [Flags]
 internal enum Phase

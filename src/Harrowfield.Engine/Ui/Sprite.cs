@@ -18,7 +18,7 @@ public sealed class Sprite(Func<Texture> paint)
     {
         if (!IsPainted)
         {
-            _ = Task.Run(() => Texture);
+            _ = BackgroundWork.Start(() => Texture);
         }
     }
 }

@@ -1,10 +1,11 @@
 using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Player;
 
 // Hit points, and all that lowers or restores them.
-public sealed partial class FPSPlayer
+public sealed partial class FPSPlayer : IHitReceiver
 {
     /// <summary>What an injection, and a respawn, restores.</summary>
     public const float FullHeal = 450;
@@ -44,6 +45,8 @@ public sealed partial class FPSPlayer
 
     public Injector Injector => field ??= new Injector(this);
     public Guard Guard => field ??= new Guard(this);
+
+    public void Take(in Blow blow) => ApplyDamage(blow.Amount, blow.Attacker, isMeleeAttack: blow.Kind == BlowKind.Strike);
 
     public void ApplyDamage(float damage, Entity? attacker = null, bool isMeleeAttack = false)
     {

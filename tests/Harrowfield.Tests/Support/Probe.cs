@@ -1,7 +1,7 @@
 namespace Harrowfield.Tests.Support;
 
 /// <summary>A behaviour that writes down each call the engine makes on it, and runs whatever the test hangs on one.</summary>
-public sealed class Probe(string name = "", List<string>? calls = null, UpdateOrder order = UpdateOrder.Rest) : Behaviour
+public sealed class Probe(string name = "", List<string>? calls = null, UpdateOrder order = default) : Behaviour
 {
     public Dictionary<string, Action> On { get; } = [];
 

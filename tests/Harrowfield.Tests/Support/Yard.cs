@@ -33,5 +33,5 @@ public class Yard : TestApp
     }
 
     /// <summary>Bakes what has been built so far.</summary>
-    public void MakeWalkable() => Scenery.Add(new NavSurface());
+    public void MakeWalkable() => Scenery.Add(new NavSurface { Agents = Walkers.Size });
 }

@@ -1,6 +1,7 @@
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Bots;
 
@@ -132,8 +133,7 @@ public sealed class AIAttack : Behaviour
     {
         if (struck.Layer is Layers.Player or Layers.PlayerLean)
         {
-            struck.Find<FPSPlayer>()?.ApplyDamage(amount, Entity);
-            struck.Find<LeanColliderDamage>()?.ApplyDamage(amount);
+            Receivers.Deliver(struck, Gunfire(amount), Receivers.ByBot);
             if (Clock.Time > indicatorInstantiateDelay + IndicatorInterval)
             {
                 indicatorInstantiateDelay = Clock.Time;
@@ -142,11 +142,12 @@ public sealed class AIAttack : Behaviour
         }
         else
         {
-            struck.Find<CharacterDamage>()?.ApplyDamage(amount, default, Entity.Position, isExplosion: false);
-            struck.Find<LocationDamage>()?.ApplyDamage(amount, default, Entity.Position, isPlayer: false, isExplosion: false);
-            struck.Find<HitLocation>()?.ApplyDamage(amount, fromPlayer: false, AIComponent, null);
+            Receivers.Deliver(struck, Gunfire(amount), Receivers.ByBot);
         }
     }
+
+    /// <summary>A bullet of this bot's. Those it hurts are not told which way it flew.</summary>
+    private Blow Gunfire(float amount) => new(amount, BlowKind.Gunfire, default, Entity.Position, Attacker: Entity);
 
     private IEnumerator<Wait> Reload()
     {

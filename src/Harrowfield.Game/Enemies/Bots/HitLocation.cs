@@ -14,7 +14,17 @@ public sealed class HitLocation : Component, IHitZone
     public bool IsBot => true;
 
     /// <summary>Blasts count as the player's too: only the player sets them off.</summary>
-    public void Take(in Blow blow) => ApplyDamage(blow.Amount, fromPlayer: true, null, FPSPlayer.instance);
+    public void Take(in Blow blow)
+    {
+        if (blow.Kind is BlowKind.Gunfire or BlowKind.Strike)
+        {
+            ApplyDamage(blow.Amount, fromPlayer: false, blow.Attacker?.Find<TdmAI>(), null);
+        }
+        else
+        {
+            ApplyDamage(blow.Amount, fromPlayer: true, null, FPSPlayer.instance);
+        }
+    }
 
     public void ApplyDamage(float damage, bool fromPlayer, TdmAI? attacker, FPSPlayer? player) =>
         damageComponent.ApplyDamage(damage * damageModifier, fromPlayer, headShot, attacker, player);

@@ -35,7 +35,7 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
     }
 
     private static bool Reacts(Collider target) =>
-        target.Body is not null || Receivers.ZoneOf(target.Entity) is not null || Receivers.PropOf(target.Entity) is not null;
+        target.Body is not null || Receivers.Of(target.Entity, Receivers.ByBlast) is not null;
 
     private static bool IsInSight(Entity source, Vector3 centre, Collider target, LayerMask mask) =>
         !Physics.Linecast(centre, target.Bounds.Centre, out var hit, mask) ||
@@ -49,12 +49,12 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
             return;
         }
 
-        if (Receivers.ZoneOf(target.Entity) is { IsLive: true } zone)
+        var blow = new Blow(amount, Kind, Vector3.Zero, centre, Force);
+        if (Receivers.Of(target.Entity, Receivers.ByBlast) is { } receiver and not IHitZone { IsLive: false })
         {
-            zone.Take(new Blow(amount, Kind, Vector3.Zero, centre, Force));
+            receiver.Take(blow);
         }
 
-        Receivers.PropOf(target.Entity)?.ApplyDamage(amount);
         target.Body?.AddExplosionForce(Force * target.Body.Mass, centre, Radius, Lift, Push.Impulse);
     }
 }

@@ -1,6 +1,7 @@
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Soldiers;
 
@@ -171,8 +172,8 @@ public sealed class NPCAttack : Behaviour
         }
 
         var damageAmt = Rng.Range(damage, 2 * damage);
-        hit.Entity.Find<FPSPlayer>()?.ApplyDamage(damageAmt, Entity, isMeleeAttack);
-        hit.Entity.Find<LeanColliderDamage>()?.ApplyDamage(damageAmt);
+        var kind = isMeleeAttack ? BlowKind.Strike : BlowKind.Gunfire;
+        Receivers.Deliver(hit.Entity, new Blow(damageAmt, kind, direction, Entity.Position, Attacker: Entity), Receivers.BySoldier);
         if (hit.Entity.Layer == Layers.Player)
         {
             DamageIndicator.instance?.PointAt(Entity);

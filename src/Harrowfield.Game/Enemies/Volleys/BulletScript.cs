@@ -1,5 +1,6 @@
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Volleys;
 
@@ -64,7 +65,7 @@ public sealed class BulletScript : Behaviour, IPooled
         Run(Impact(hit));
         if (hit.Entity.Layer == Layers.PlayerBulletTarget)
         {
-            hit.Entity.FindAbove<FPSPlayer>()?.ApplyDamage(damage);
+            Receivers.Deliver(hit.Entity, new Blow(damage, BlowKind.Gunfire, Entity.Forward, Entity.Position), Receivers.ByVolley);
         }
     }
 

@@ -95,14 +95,17 @@ public sealed class ArrowObject : Behaviour, IPooled
         found.Body?.AddForce(Entity.Forward * force, Push.Impulse);
 
         var amount = damage + damageAddAmt;
-        if (Receivers.ZoneOf(found.Entity) is { IsLive: true } zone && FPSPlayer.instance is { } player)
+        var receiver = Receivers.Of(found.Entity, Receivers.ByPlayer);
+        if (receiver is IHitZone { IsLive: true } zone && FPSPlayer.instance is { } player)
         {
             LastKillCam.hit = found;
             zone.Take(new Blow(amount, BlowKind.Arrow, Entity.Forward, player.mainCamera.Entity.Position, force));
             player.UpdateHitTime();
         }
-
-        Receivers.PropOf(found.Entity)?.ApplyDamage(amount);
+        else if (receiver is IProp prop)
+        {
+            prop.Take(new Blow(amount, BlowKind.Arrow, Entity.Forward, Entity.Position, force));
+        }
         WeaponEffects.instance?.ImpactEffects(found.Collider, found.Point, NpcAttack: false, meleeAttack: true, found.Normal);
     }
 

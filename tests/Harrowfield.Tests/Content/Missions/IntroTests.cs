@@ -12,7 +12,7 @@ public sealed class IntroTests
 
     [Theory]
     [MemberData(nameof(Openings))]
-    public void A_cut_scene_ends_in_play_with_nobody_harmed(GameMode mode, int level)
+    public void ACutSceneEndsInPlayWithNobodyHarmed(GameMode mode, int level)
     {
         using var app = new LevelApp(level, mode, CurrentFpsEnvironment.fpsEnvDay);
         Assert.False(Input.IsFlowing);
@@ -25,7 +25,7 @@ public sealed class IntroTests
     }
 
     [Fact]
-    public void The_tutorial_takes_a_look_and_a_step_and_gives_the_hud_back()
+    public void TheTutorialTakesALookAndAStepAndGivesTheHudBack()
     {
         using var app = new LevelApp(1);
         app.Run(1.5);

@@ -16,7 +16,7 @@ public sealed class MissionTests
     [InlineData(GameMode.compaign, CurrentFpsEnvironment.desert, 2)]
     [InlineData(GameMode.compaign, CurrentFpsEnvironment.desert, 5)]
     [InlineData(GameMode.survival, CurrentFpsEnvironment.desert, 1)]
-    public void Exactly_the_target_comes_and_nobody_appears_in_sight_or_inside_another(
+    public void ExactlyTheTargetComesAndNobodyAppearsInSightOrInsideAnother(
         GameMode mode, CurrentFpsEnvironment where, int level)
     {
         using var app = new LevelApp(level, mode, where);
@@ -42,7 +42,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void A_watch_whose_post_is_in_sight_comes_running_to_it()
+    public void AWatchWhosePostIsInSightComesRunningToIt()
     {
         using var app = new LevelApp(1);
         StepIntoOpenGate(app);
@@ -58,7 +58,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void The_escort_follows_from_the_first_gate_on()
+    public void TheEscortFollowsFromTheFirstGateOn()
     {
         using var app = new LevelApp(6);
         var comrade = Director.All<AI>().Single(soldier => soldier.factionNum == Factions.Friendly);
@@ -71,7 +71,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void The_last_few_soldiers_are_outlined_and_marked_in_the_view_only_while_they_live()
+    public void TheLastFewSoldiersAreOutlinedAndMarkedInTheViewOnlyWhileTheyLive()
     {
         using var app = new LevelApp(2);
         var soldiers = app.Living.ConvertAll(soldier => soldier.AIComponent);

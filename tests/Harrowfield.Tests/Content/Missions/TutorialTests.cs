@@ -5,7 +5,7 @@ namespace Harrowfield.Tests.Content.Missions;
 public sealed class TutorialTests
 {
     [Fact]
-    public void Nobody_fires_on_a_player_who_walks_in_while_the_cards_hide_his_health()
+    public void NobodyFiresOnAPlayerWhoWalksInWhileTheCardsHideHisHealth()
     {
         using var app = new LevelApp(1, where: CurrentFpsEnvironment.fpsEnvDay);
         app.RunUntil(() => Input.IsFlowing && TutorialScript.instance is { IsRunning: true }, 20);

@@ -5,7 +5,7 @@ namespace Harrowfield.Tests.Content.Screens;
 public sealed class HudSignTests
 {
     [Fact]
-    public void The_reload_and_slow_time_signs_come_with_their_states_and_keep_clear_of_the_sight()
+    public void TheReloadAndSlowTimeSignsComeWithTheirStatesAndKeepClearOfTheSight()
     {
         using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
         app.Tap(Key.T);

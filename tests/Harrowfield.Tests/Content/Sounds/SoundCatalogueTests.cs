@@ -17,7 +17,7 @@ public sealed class SoundCatalogueTests
     };
 
     [Fact]
-    public void Every_clip_is_audible_unclipped_and_free_of_clicks_at_its_ends() =>
+    public void EveryClipIsAudibleUnclippedAndFreeOfClicksAtItsEnds() =>
         Assert.All(SoundCatalogue.All, clip =>
         {
             var frames = new Vector2[clip.Frames];

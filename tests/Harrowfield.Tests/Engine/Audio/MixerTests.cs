@@ -17,7 +17,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(2, false, 0, 0.5)]
     [InlineData(1, true, 0, 1)]
     [InlineData(1, false, 0.5f, 1.5)]
-    public void A_sound_ends_on_time_with_no_device_and_is_never_made(float pitch, bool muted, float delay, double seconds)
+    public void ASoundEndsOnTimeWithNoDeviceAndIsNeverMade(float pitch, bool muted, float delay, double seconds)
     {
         (Clock.Scale, Mixer.Paused) = (0, muted);
         var source = app.Spawn().Add(new SoundSource { Clip = new("Silence", 1, () => new Arrangement([])), Pitch = pitch });
@@ -30,7 +30,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Scheduled_starts_keep_their_spacing_to_the_sample_through_uneven_frames()
+    public void ScheduledStartsKeepTheirSpacingToTheSampleThroughUnevenFrames()
     {
         var source = app.Spawn().Add(new SoundSource { Clip = Level(0.5f, seconds: 1f / Rate) });
         double[] frames = [0.004, 0.031, 0.016, 0.047, 0.009];
@@ -58,7 +58,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Play_restarts_one_shots_overlap_and_switching_off_stops_both()
+    public void PlayRestartsOneShotsOverlapAndSwitchingOffStopsBoth()
     {
         var source = app.Spawn().Add(new SoundSource { Clip = Level(0.1f), PlayOnWake = true });
         Assert.Equal(0.1f * Out, Listen().X, 3);
@@ -77,7 +77,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_outlasts_a_stalled_game_and_obeys_its_group_the_global_pause_and_minimising()
+    public void ALoopOutlastsAStalledGameAndObeysItsGroupTheGlobalPauseAndMinimising()
     {
         var group = Mixer.Group("Music");
         app.Spawn().Add(new SoundSource { Clip = Level(0.4f, 0.03f), Loop = true, PlayOnWake = true, Group = group });
@@ -98,7 +98,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_placed_sound_is_heard_from_its_side_and_fades_with_distance()
+    public void APlacedSoundIsHeardFromItsSideAndFadesWithDistance()
     {
         var ears = app.Spawn().Add(new Camera()).Entity;
         var source = app.Spawn(position: new(4, 0, 0))
@@ -117,7 +117,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_flood_of_sounds_neither_clips_nor_pushes_out_the_music()
+    public void AFloodOfSoundsNeitherClipsNorPushesOutTheMusic()
     {
         var guns = app.Spawn().Add(new SoundSource());
         app.Spawn().Add(new SoundSource { Clip = Level(0.1f), Priority = 0, PlayOnWake = true });
@@ -152,7 +152,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void An_arrangement_adds_up_its_cues_and_can_be_begun_anywhere()
+    public void AnArrangementAddsUpItsCuesAndCanBeBegunAnywhere()
     {
         var note = new Waveform([1, 1, 1]);
         var clip = new SoundClip(

@@ -3,7 +3,7 @@ namespace Harrowfield.Tests.Engine.Input;
 public sealed class PlayerInputTests
 {
     [Fact]
-    public void Play_input_flows_only_through_an_open_gate_and_starts_clean()
+    public void PlayInputFlowsOnlyThroughAnOpenGateAndStartsClean()
     {
         using var app = new TestApp();
         var input = app.App.Input;

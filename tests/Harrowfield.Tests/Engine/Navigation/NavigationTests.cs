@@ -144,7 +144,7 @@ public sealed class NavigationTests : IDisposable
     /// <summary>The line between cells nearest to a coordinate: the yard's cells start at its edge grown by the clearance.</summary>
     private static float RimNear(float coordinate)
     {
-        var edge = -30 - NavGrid.Clearance;
+        var edge = -30 - Walkers.Size.Clearance;
         return edge + (MathF.Round((coordinate - edge) / NavGrid.CellSize) * NavGrid.CellSize);
     }
 

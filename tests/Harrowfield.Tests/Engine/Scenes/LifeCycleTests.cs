@@ -5,7 +5,7 @@ public sealed class LifeCycleTests
     private readonly List<string> calls = [];
 
     [Fact]
-    public void A_tree_wakes_when_it_is_switched_on_in_the_order_it_was_built()
+    public void ATreeWakesWhenItIsSwitchedOnInTheOrderItWasBuilt()
     {
         using var app = new TestApp();
         var root = new Entity("Root");
@@ -20,7 +20,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void A_frame_runs_its_phases_in_order()
+    public void AFrameRunsItsPhasesInOrder()
     {
         using var app = new TestApp { FramesPerSecond = 50 };
         var entity = app.Spawn();
@@ -40,7 +40,32 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void A_destroyed_object_lasts_out_the_frame_and_then_reads_as_absent()
+    public void RanksRunLowestFirstWhicheverWasUsedFirst()
+    {
+        using var app = new TestApp();
+        var entity = app.Spawn();
+        var late = new Probe("late", calls, new UpdateOrder(9));
+        var early = new Probe("early", calls, new UpdateOrder(-9));
+        var middle = entity.Add(new Probe("middle", calls, new UpdateOrder(2)));
+        entity.Add(new Probe("rest", calls));
+        app.Step();
+
+        // Ranks that nobody used before are added while rank 2 runs, one on each side of those in use.
+        middle.On["frame"] = () =>
+        {
+            middle.On.Clear();
+            entity.Add(late);
+            entity.Add(early);
+        };
+        app.Step();
+        calls.Clear();
+        app.Step();
+
+        Assert.Equal(["early.frame", "rest.frame", "middle.frame", "late.frame"], calls.Where(call => call.EndsWith(".frame", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ADestroyedObjectLastsOutTheFrameAndThenReadsAsAbsent()
     {
         using var app = new TestApp();
         var entity = app.Spawn();
@@ -56,7 +81,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void A_load_is_deferred_drops_a_second_request_and_spares_run_wide_objects()
+    public void ALoadIsDeferredDropsASecondRequestAndSparesRunWideObjects()
     {
         SceneDefinition Scene(string name) => new(name, root => root.Add(new Probe(name, calls)));
         using var app = new TestApp(new AppSetup { Scenes = [Scene("one"), Scene("two"), Scene("three")] });
@@ -81,7 +106,7 @@ public sealed class LifeCycleTests
     [InlineData("wake")]
     [InlineData("first")]
     [InlineData("frame")]
-    public void An_exception_is_counted_and_ends_only_its_own_callback(string call)
+    public void AnExceptionIsCountedAndEndsOnlyItsOwnCallback(string call)
     {
         using var app = new TestApp { ExpectedExceptions = 1 };
         var entity = app.Spawn();
@@ -94,7 +119,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void Two_runs_share_no_state()
+    public void TwoRunsShareNoState()
     {
         using var first = new TestApp();
         RunState<List<int>>.Value.Add(1);
@@ -105,7 +130,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void Poses_follow_their_parents_and_keep_their_place_when_moved_to_another()
+    public void PosesFollowTheirParentsAndKeepTheirPlaceWhenMovedToAnother()
     {
         using var app = new TestApp();
         var parent = app.Spawn(position: new(1, 0, 0));

@@ -11,7 +11,7 @@ public sealed class TimingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_long_frame_is_cut_short_and_physics_steps_see_their_own_length()
+    public void ALongFrameIsCutShortAndPhysicsStepsSeeTheirOwnLength()
     {
         var steps = new List<float>();
         owner.On["physics"] = () => steps.Add(Clock.Delta);
@@ -24,7 +24,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void At_time_scale_zero_only_updates_and_real_time_waits_go_on()
+    public void AtTimeScaleZeroOnlyUpdatesAndRealTimeWaitsGoOn()
     {
         var seen = new HashSet<string>();
         Clock.Scale = 0;
@@ -41,7 +41,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void Minimised_or_frozen_the_game_stands_still()
+    public void MinimisedOrFrozenTheGameStandsStill()
     {
         owner.On["frame"] = () => count++;
         app.Devices.Minimised = true;
@@ -53,7 +53,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_starts_at_once_nests_and_waits_a_frame_for_no_time()
+    public void ARoutineStartsAtOnceNestsAndWaitsAFrameForNoTime()
     {
         IEnumerator<Wait> Outer()
         {
@@ -77,7 +77,7 @@ public sealed class TimingTests : IDisposable
     [InlineData("deactivate", 0, 2)]
     [InlineData("blink", 0, 2)]
     [InlineData("destroy", 0, 0)]
-    public void Routines_die_with_activity_and_delayed_calls_with_their_object(string blow, int routines, int calls)
+    public void RoutinesDieWithActivityAndDelayedCallsWithTheirObject(string blow, int routines, int calls)
     {
         var called = 0;
         owner.Run(After(Wait.Seconds(1), () => count++));
@@ -98,7 +98,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_eases_out_completes_without_a_change_and_dies_with_its_target()
+    public void ATweenEasesOutCompletesWithoutAChangeAndDiesWithItsTarget()
     {
         var mover = app.Spawn();
         mover.ScaleTo(0, 1).Then(() => count += 10);
@@ -117,7 +117,7 @@ public sealed class TimingTests : IDisposable
     [InlineData(60)]
     [InlineData(144)]
     [InlineData(240)]
-    public void A_loop_of_short_waits_and_a_tween_keep_their_pace_at_any_frame_rate(int framesPerSecond)
+    public void ALoopOfShortWaitsAndATweenKeepTheirPaceAtAnyFrameRate(int framesPerSecond)
     {
         app.FramesPerSecond = framesPerSecond;
         owner.Run(Repeat(Wait.Seconds(1 / 12f), () => count++));

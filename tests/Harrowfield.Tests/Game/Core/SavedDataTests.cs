@@ -17,7 +17,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void Progress_survives_a_restart_under_another_culture()
+    public void ProgressSurvivesARestartUnderAnotherCulture()
     {
         CultureInfo.CurrentCulture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator = ",";
@@ -77,7 +77,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void Stored_choices_out_of_range_fall_back()
+    public void StoredChoicesOutOfRangeFallBack()
     {
         File.WriteAllText(folder["quorvale.json"], """{"currentfpsenv": 9, "multiplayerMode": -1}""");
         File.WriteAllText(folder["settings.json"], """{"GameMode": 7}""");
@@ -88,7 +88,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void A_setting_reaches_the_disk_within_a_second_without_a_quit()
+    public void ASettingReachesTheDiskWithinASecondWithoutAQuit()
     {
         using var app = new TestApp(folder.Setup);
         Settings.SetInt(StoredKeys.Cash, 120);
@@ -100,7 +100,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void A_second_data_manager_goes_away_and_saving_goes_on()
+    public void ASecondDataManagerGoesAwayAndSavingGoesOn()
     {
         using (var app = new TestApp(GameApp.CreateWithServices(folder.Setup)))
         {
@@ -114,7 +114,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void An_action_reaches_both_stores_in_the_frame_it_happens()
+    public void AnActionReachesBothStoresInTheFrameItHappens()
     {
         using var app = new TestApp(GameApp.CreateWithServices(folder.Setup));
         app.Run(1);
@@ -129,7 +129,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void A_start_finishes_a_save_that_was_cut_short_between_its_files()
+    public void AStartFinishesASaveThatWasCutShortBetweenItsFiles()
     {
         Play(() => Settings.SetInt(StoredKeys.Cash, 1000));
         var before = File.ReadAllText(folder["settings.json"]);
@@ -155,7 +155,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_shown_logged_and_tried_again_until_it_lands()
+    public void AFailedSaveIsShownLoggedAndTriedAgainUntilItLands()
     {
         using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
         app.App.Log.Output = notices;
@@ -185,7 +185,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_could_not_be_finished_is_reported_once_and_kept_for_the_next_start()
+    public void ASaveThatCouldNotBeFinishedIsReportedOnceAndKeptForTheNextStart()
     {
         Play(() => DataManager.Current.playerData.PlayerCurrentXP = 5);
 
@@ -202,7 +202,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void Only_one_copy_holds_the_folder()
+    public void OnlyOneCopyHoldsTheFolder()
     {
         using (var first = DataFolderLock.TryAcquire(folder.Path))
         {

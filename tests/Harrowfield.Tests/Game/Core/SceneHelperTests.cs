@@ -6,7 +6,7 @@ namespace Harrowfield.Tests.Game.Core;
 public sealed class SceneHelperTests
 {
     [Fact]
-    public void The_level_wakes_in_stages_even_if_it_opens_with_the_clock_stopped()
+    public void TheLevelWakesInStagesEvenIfItOpensWithTheClockStopped()
     {
         using var app = new TestApp(GameApp.CreateWithServices(new AppSetup()));
         LevelProgress.SetLevelToPlay(GameMode.compaign, 2);
@@ -28,7 +28,7 @@ public sealed class SceneHelperTests
     [Theory]
     [InlineData(true, 1.4, 2)]
     [InlineData(false, 0.6, 2.2)]
-    public void A_fade_passes_half_way_and_then_takes_its_overlay_away(bool fadeIn, double halfWay, double end)
+    public void AFadePassesHalfWayAndThenTakesItsOverlayAway(bool fadeIn, double halfWay, double end)
     {
         using var app = new TestApp();
         var overlay = app.Spawn("Overlay").Add(new Picture());
@@ -42,7 +42,7 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
-    public void A_second_cash_manager_goes_away_but_still_gives_its_gold()
+    public void ASecondCashManagerGoesAwayButStillGivesItsGold()
     {
         using var app = new TestApp();
         var first = app.Spawn().Add(new CashManager());
@@ -55,7 +55,7 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
-    public void A_scene_can_move_on_in_build_order_or_go_back_to_the_start()
+    public void ASceneCanMoveOnInBuildOrderOrGoBackToTheStart()
     {
         using var app = new TestApp(new AppSetup
         {
@@ -71,7 +71,7 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
-    public void A_scene_can_ask_for_a_smaller_picture_and_cheaper_materials()
+    public void ASceneCanAskForASmallerPictureAndCheaperMaterials()
     {
         using var app = new TestApp();
         app.Devices.WindowSize = new(1920, 1080);

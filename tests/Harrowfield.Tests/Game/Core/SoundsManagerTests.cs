@@ -15,7 +15,7 @@ public sealed class SoundsManagerTests : IDisposable
     [Theory]
     [InlineData(GameMode.compaign, true)]
     [InlineData(GameMode.multiplayer, false)]
-    public void It_starts_at_the_stored_volumes_with_the_radio_on_outside_matches(GameMode mode, bool radio)
+    public void ItStartsAtTheStoredVolumesWithTheRadioOnOutsideMatches(GameMode mode, bool radio)
     {
         Settings.SetFloat(StoredKeys.MusicVolume, 0.3f);
         Settings.SetFloat(StoredKeys.VoiceVolume, 0.6f);
@@ -36,7 +36,7 @@ public sealed class SoundsManagerTests : IDisposable
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, false)]
-    public void The_next_wave_is_not_announced_for_the_last_enemy(int kills, bool announced)
+    public void TheNextWaveIsNotAnnouncedForTheLastEnemy(int kills, bool announced)
     {
         var level = AddController();
         (level.totalEnemiesToKill, level.currentkillCount) = (5, kills);
@@ -46,7 +46,7 @@ public sealed class SoundsManagerTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_first_kill_call_is_ever_heard_twice_running()
+    public void OnlyTheFirstKillCallIsEverHeardTwiceRunning()
     {
         var sounds = Start();
         played.Clear();
@@ -60,7 +60,7 @@ public sealed class SoundsManagerTests : IDisposable
     }
 
     [Fact]
-    public void Sliders_at_zero_hold_through_announcements_and_the_closing_jingle()
+    public void SlidersAtZeroHoldThroughAnnouncementsAndTheClosingJingle()
     {
         var sounds = Start();
         (Preferences.MusicVolume, Preferences.VoiceVolume, Preferences.EffectsVolume) = (0, 0, 1);

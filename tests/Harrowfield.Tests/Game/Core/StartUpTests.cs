@@ -10,7 +10,7 @@ public sealed class StartUpTests
     [InlineData(1100, 1280, 2, false)]
     [InlineData(1000, 800, 2, false)]
     [InlineData(1000, 1280, 2, true)]
-    public void The_game_chooses_its_quality_by_memory_on_the_way_to_the_menu(int memory, int width, int sync, bool reduced)
+    public void TheGameChoosesItsQualityByMemoryOnTheWayToTheMenu(int memory, int width, int sync, bool reduced)
     {
         using var app = new TestApp(GameApp.Create(new AppSetup { Device = new() { MemoryMb = memory } }));
         app.Devices.WindowSize = new(width, 720);
@@ -27,7 +27,7 @@ public sealed class StartUpTests
     [InlineData(60, 1, 60, 60)]
     [InlineData(61, 2, 1, 120)]
     [InlineData(500, 2, 440, 120)]
-    public void Experience_gains_one_level_at_most(int points, int level, int left, int maximum)
+    public void ExperienceGainsOneLevelAtMost(int points, int level, int left, int maximum)
     {
         using var app = new TestApp();
 

@@ -12,7 +12,7 @@ public sealed class MovementTests
     [InlineData(60)]
     [InlineData(144)]
     [InlineData(240)]
-    public void Run_speed_and_jump_height_do_not_depend_on_the_frame_rate(int framesPerSecond)
+    public void RunSpeedAndJumpHeightDoNotDependOnTheFrameRate(int framesPerSecond)
     {
         using var game = new PlayerYard(framesPerSecond);
         game.Press(1, Key.W);
@@ -29,7 +29,7 @@ public sealed class MovementTests
     [Theory]
     [InlineData(Key.S, 0.6f)]
     [InlineData(Key.D, 0.8f)]
-    public void Walking_backwards_or_sideways_is_slower(Key key, float share)
+    public void WalkingBackwardsOrSidewaysIsSlower(Key key, float share)
     {
         using var game = new PlayerYard();
 
@@ -42,7 +42,7 @@ public sealed class MovementTests
     [InlineData(Key.MouseLeft)]
     [InlineData(Key.MouseRight)]
     [InlineData(Key.C)]
-    public void The_run_stays_off_while_firing_aiming_or_crouched(Key key)
+    public void TheRunStaysOffWhileFiringAimingOrCrouched(Key key)
     {
         using var game = new PlayerYard();
         game.Press(1, Key.W);
@@ -57,7 +57,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void The_run_ends_with_the_stick_or_the_stamina()
+    public void TheRunEndsWithTheStickOrTheStamina()
     {
         using var game = new PlayerYard();
         var walker = game.Player.FPSWalkerComponent;
@@ -74,7 +74,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void The_player_runs_up_stairs_and_stands_still_on_a_slope()
+    public void ThePlayerRunsUpStairsAndStandsStillOnASlope()
     {
         using var game = new PlayerYard();
         game.Stairs(new(0, 0, 2), 10);
@@ -95,7 +95,7 @@ public sealed class MovementTests
     [InlineData(0.7f)]
     [InlineData(1)]
     [InlineData(1.3f)]
-    public void Running_or_jumping_into_an_edge_does_not_fling_the_player(float height)
+    public void RunningOrJumpingIntoAnEdgeDoesNotFlingThePlayer(float height)
     {
         using var game = new PlayerYard();
         game.Box(new(0, height / 2, 5), new(40, height, 0.6f));
@@ -125,7 +125,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void A_player_wedged_between_two_edges_can_jump_out()
+    public void APlayerWedgedBetweenTwoEdgesCanJumpOut()
     {
         using var game = new PlayerYard();
         game.Box(new(0, 0.5f, 0.86f), new(1));
@@ -141,7 +141,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void A_crouching_player_cannot_stand_up_under_a_low_roof()
+    public void ACrouchingPlayerCannotStandUpUnderALowRoof()
     {
         using var game = new PlayerYard();
         game.Tap(Key.C);
@@ -161,7 +161,7 @@ public sealed class MovementTests
     [Theory]
     [InlineData(5, 0)]
     [InlineData(8, 16)]
-    public void A_high_fall_hurts(float height, float damage)
+    public void AHighFallHurts(float height, float damage)
     {
         using var game = new PlayerYard();
 
@@ -172,7 +172,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void Walking_through_a_climb_trigger_arms_its_partner()
+    public void WalkingThroughAClimbTriggerArmsItsPartner()
     {
         using var game = new PlayerYard();
         var (trigger, partner) = (game.Box(new(0, 1, 3), new(1)), game.Box(new(9, 1, 0), new(1)));
@@ -185,7 +185,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void A_player_under_water_drowns_slowly()
+    public void APlayerUnderWaterDrownsSlowly()
     {
         using var game = new PlayerYard();
         var water = game.Box(new(0, 2, 0), new(4));

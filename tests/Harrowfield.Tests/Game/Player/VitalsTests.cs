@@ -11,7 +11,7 @@ public sealed class VitalsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_player_dies_once_and_can_do_nothing_until_the_return()
+    public void ThePlayerDiesOnceAndCanDoNothingUntilTheReturn()
     {
         var deaths = 0;
         Player.DiedInMatch += () => deaths++;
@@ -32,7 +32,7 @@ public sealed class VitalsTests : IDisposable
     }
 
     [Fact]
-    public void The_living_regenerate_after_a_while_but_the_dead_neither_do_that_nor_inject()
+    public void TheLivingRegenerateAfterAWhileButTheDeadNeitherDoThatNorInject()
     {
         Player.regenerateHealth = true;
         Player.ApplyDamage(400);
@@ -47,7 +47,7 @@ public sealed class VitalsTests : IDisposable
     }
 
     [Fact]
-    public void An_error_while_a_blow_is_shown_does_not_spare_the_player()
+    public void AnErrorWhileABlowIsShownDoesNotSpareThePlayer()
     {
         game.ExpectedExceptions = 1;
         var overlay = Player.hud.painFade;
@@ -61,7 +61,7 @@ public sealed class VitalsTests : IDisposable
     [Theory]
     [InlineData(5, 20)]
     [InlineData(-5, 40)]
-    public void The_raised_knife_catches_half_of_a_blow_from_the_front_and_then_drops(float attackerZ, float damage)
+    public void TheRaisedKnifeCatchesHalfOfABlowFromTheFrontAndThenDrops(float attackerZ, float damage)
     {
         Player.PlayerWeaponsComponent.SelectWeapon(WeaponNumbers.Knife);
         game.Run(1);
@@ -76,7 +76,7 @@ public sealed class VitalsTests : IDisposable
     }
 
     [Fact]
-    public void A_hit_on_an_outlying_collider_reaches_the_player()
+    public void AHitOnAnOutlyingColliderReachesThePlayer()
     {
         Player.Entity.AddChild("Shoulder").Add(new LeanColliderDamage()).ApplyDamage(12);
 
@@ -84,7 +84,7 @@ public sealed class VitalsTests : IDisposable
     }
 
     [Fact]
-    public void Running_softens_blows()
+    public void RunningSoftensBlows()
     {
         game.Press(1, Key.W);
 
@@ -94,7 +94,7 @@ public sealed class VitalsTests : IDisposable
     }
 
     [Fact]
-    public void An_injection_needs_a_real_wound_and_locks_out_the_next()
+    public void AnInjectionNeedsARealWoundAndLocksOutTheNext()
     {
         Player.ApplyDamage(50);
         Assert.False(Player.Injector.TryInject());
@@ -110,7 +110,7 @@ public sealed class VitalsTests : IDisposable
     }
 
     [Fact]
-    public void Bullet_time_runs_its_course_and_leaves_another_slow_down_alone()
+    public void BulletTimeRunsItsCourseAndLeavesAnotherSlowDownAlone()
     {
         Player.ActivateBulletTime(1);
         Player.ActivateBulletTime(50);
@@ -126,7 +126,7 @@ public sealed class VitalsTests : IDisposable
     }
 
     [Fact]
-    public void A_player_hidden_in_bullet_time_gives_the_clock_back()
+    public void APlayerHiddenInBulletTimeGivesTheClockBack()
     {
         game.Tap(Key.T);
         game.Run(1);

@@ -8,7 +8,7 @@ namespace Harrowfield.Tests.Game.Services;
 public sealed class AdControllerTests
 {
     [Fact]
-    public void A_first_run_waits_out_its_delay_and_then_both_interstitials_share_the_cool_down()
+    public void AFirstRunWaitsOutItsDelayAndThenBothInterstitialsShareTheCoolDown()
     {
         using var app = new ServiceApp();
         app.Run(30);
@@ -24,7 +24,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void A_later_run_counts_the_cool_down_from_its_own_start()
+    public void ALaterRunCountsTheCoolDownFromItsOwnStart()
     {
         using var app = new ServiceApp();
         Settings.SetFlag(StoredKeys.HasLaunchedBefore);
@@ -41,7 +41,7 @@ public sealed class AdControllerTests
     [InlineData("blocked", "floor open")]
     [InlineData("low memory", "banner regular floor open")]
     [InlineData("failing units", "floor open")]
-    public void Each_situation_allows_its_own_formats(string situation, string expected)
+    public void EachSituationAllowsItsOwnFormats(string situation, string expected)
     {
         using var app = new ServiceApp(memoryMb: situation == "low memory" ? 1024 : 8192);
         var settings = ServiceSettings.Current;
@@ -66,7 +66,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void A_watched_video_runs_the_one_operation_of_its_code_and_one_closed_early_runs_none()
+    public void AWatchedVideoRunsTheOneOperationOfItsCodeAndOneClosedEarlyRunsNone()
     {
         using var app = new ServiceApp();
         var screen = app.Spawn().Add(new BannerControll());
@@ -98,7 +98,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void A_card_holds_the_game_and_admits_no_second_one()
+    public void ACardHoldsTheGameAndAdmitsNoSecondOne()
     {
         using var app = new ServiceApp();
         app.Spawn().Add(new InputGate());
@@ -122,7 +122,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void The_services_outlive_a_second_start_and_greet_no_return_during_it()
+    public void TheServicesOutliveASecondStartAndGreetNoReturnDuringIt()
     {
         using var app = new ServiceApp();
         var first = app.Ads;
@@ -136,7 +136,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void Panels_swap_the_banner_and_the_rectangle()
+    public void PanelsSwapTheBannerAndTheRectangle()
     {
         using var app = new ServiceApp();
         app.Run(0.5);
@@ -160,7 +160,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void Reports_from_other_threads_take_effect_on_the_main_loop_even_after_a_failed_warm_up()
+    public void ReportsFromOtherThreadsTakeEffectOnTheMainLoopEvenAfterAFailedWarmUp()
     {
         using var app = new ServiceApp { ExpectedExceptions = 1 };
         app.Ads.network = new ThreadedNetwork();

@@ -16,7 +16,7 @@ public sealed class LocalProviderTests : IDisposable
     [InlineData("{ \"onlien\": false }", "line 1")]
     [InlineData("{ \"online\": false, \"links\": null }", "$.links")]
     [InlineData("", "line 1")]
-    public void Faulty_settings_give_one_line_and_the_defaults_and_are_left_alone(string text, string place)
+    public void FaultySettingsGiveOneLineAndTheDefaultsAndAreLeftAlone(string text, string place)
     {
         Write(ServiceSettings.FileName, text);
         var output = new StringWriter();
@@ -34,7 +34,7 @@ public sealed class LocalProviderTests : IDisposable
     [InlineData(null, "FirstDelay=45, Cooldown=35", false)]
     [InlineData("""{ "Int_CooldownTimer": 120 }""", "FirstDelay=45, Cooldown=120", false)]
     [InlineData("""{ "Int_CooldownTimer": "soon" }""", "FirstDelay=45, Cooldown=35", true)]
-    public void The_timers_come_from_the_file_or_else_from_the_defaults(string? text, string timers, bool warns)
+    public void TheTimersComeFromTheFileOrElseFromTheDefaults(string? text, string timers, bool warns)
     {
         if (text is not null)
         {
@@ -49,7 +49,7 @@ public sealed class LocalProviderTests : IDisposable
     }
 
     [Fact]
-    public void Events_and_revenue_are_journalled_across_runs_within_a_bound()
+    public void EventsAndRevenueAreJournalledAcrossRunsWithinABound()
     {
         Write(ServiceSettings.FileName, """{ "revenue": { "paidMicros": 2500 }, "units": { "banner": "top" } }""");
         using (var app = new ServiceApp(folder))
@@ -81,7 +81,7 @@ public sealed class LocalProviderTests : IDisposable
     [Theory]
     [InlineData("Agree", true)]
     [InlineData("Decline", false)]
-    public void Consent_is_asked_once_and_decides_whether_events_are_recorded(string answer, bool records)
+    public void ConsentIsAskedOnceAndDecidesWhetherEventsAreRecorded(string answer, bool records)
     {
         Write(ServiceSettings.FileName, """{ "consentRequired": true }""");
         using (var first = new ServiceApp(folder))
@@ -102,7 +102,7 @@ public sealed class LocalProviderTests : IDisposable
     }
 
     [Fact]
-    public void Reminders_cover_the_days_still_ahead_and_exist_only_while_minimised()
+    public void RemindersCoverTheDaysStillAheadAndExistOnlyWhileMinimised()
     {
         using var app = new ServiceApp(folder);
         var notifier = Director.Find<LocalNotifier>()!;

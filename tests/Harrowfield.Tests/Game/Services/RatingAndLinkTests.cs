@@ -21,7 +21,7 @@ public sealed class RatingAndLinkTests : IDisposable
     [InlineData("closing", "Later", null, null)]
     [InlineData("feedback", "Star 4,Rate now", Store, StoredKeys.RateOnStore)]
     [InlineData("feedback", "Star 5,Star 3,Send feedback", Mail, null)]
-    public void Every_way_through_a_rating_closes_it_even_with_the_game_clock_stopped(
+    public void EveryWayThroughARatingClosesItEvenWithTheGameClockStopped(
         string kind, string clicks, string? link, string? key)
     {
         (Links.Addresses.Store, Links.Addresses.Feedback) = (Store, "team@example.com");
@@ -46,7 +46,7 @@ public sealed class RatingAndLinkTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_promoted_game_with_an_address_has_a_button()
+    public void OnlyAPromotedGameWithAnAddressHasAButton()
     {
         Links.Addresses.Talon = "https://example.com/game?id=talon";
         CrossPromotion.AddButtons(app.Spawn().AddCanvas("Menu").AddRow(Place.Bottom(0, 60)));
@@ -64,7 +64,7 @@ public sealed class RatingAndLinkTests : IDisposable
     [InlineData("/usr/bin/xterm")]
     [InlineData("--help")]
     [InlineData("")]
-    public void Anything_but_a_web_or_mail_address_is_refused(string address)
+    public void AnythingButAWebOrMailAddressIsRefused(string address)
     {
         Links.Open(address);
 

@@ -78,19 +78,21 @@ public sealed class HitDelivery(WeaponBehavior weapon)
     {
         // The kill that ends a match has no kill camera, and only a bot can be that kill.
         var lastKill = rig.Inventory.isitLastKill;
-        if (Receivers.ZoneOf(hit.Entity) is { IsLive: true } zone && (zone.IsBot || !lastKill))
+        var blow = new Blow(damageAmt, BlowKind.Shot, direction, rig.Eye.Position, tuning.force);
+        var receiver = Receivers.Of(hit.Entity, Receivers.ByPlayer);
+        if (receiver is IHitZone { IsLive: true } zone && (zone.IsBot || !lastKill))
         {
             if (!lastKill)
             {
                 LastKillCam.hit = hit;
             }
 
-            zone.Take(new Blow(damageAmt, BlowKind.Shot, direction, rig.Eye.Position, tuning.force));
+            zone.Take(blow);
             rig.Player.UpdateHitTime();
         }
-        else if (Receivers.PropOf(hit.Entity) is { TakesShots: true } prop)
+        else if (receiver is IProp { TakesShots: true } prop)
         {
-            prop.ApplyDamage(damageAmt);
+            prop.Take(blow);
             if (prop is ExplosiveObject)
             {
                 rig.Player.UpdateHitTime();

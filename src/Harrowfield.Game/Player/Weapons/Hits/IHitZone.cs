@@ -1,12 +1,10 @@
 namespace Harrowfield.Game.Player.Weapons.Hits;
 
 /// <summary>A component on a hit box of a soldier or a bot, through which weapons and blasts hurt its owner.</summary>
-public interface IHitZone
+public interface IHitZone : IHitReceiver
 {
     /// <summary>Whether the owner can still be hurt. A zone that is not live gets nothing and draws no aim assist.</summary>
     bool IsLive { get; }
 
     bool IsBot => false;
-
-    void Take(in Blow blow);
 }

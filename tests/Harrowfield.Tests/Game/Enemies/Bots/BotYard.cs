@@ -22,7 +22,7 @@ public sealed class BotYard : TestApp
             scenery.Add(new BoxCollider { Centre = centre, Size = size });
         }
 
-        scenery.Add(new NavSurface());
+        scenery.Add(new NavSurface { Agents = Walkers.Size });
         Ladder = BotTemplates.AddDifficulty(scenery);
         enemy = BotTemplates.Enemies(Ladder)[0];
     }

@@ -5,7 +5,7 @@ namespace Harrowfield.Tests.Game.Match.Levels;
 public sealed class FocusLossTests
 {
     [Fact]
-    public void Losing_focus_in_a_level_opens_its_pause_screen_which_stays_when_the_focus_comes_back()
+    public void LosingFocusInALevelOpensItsPauseScreenWhichStaysWhenTheFocusComesBack()
     {
         using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
         app.Run(0.5);
@@ -20,7 +20,7 @@ public sealed class FocusLossTests
     }
 
     [Fact]
-    public void Losing_focus_in_a_match_lets_it_run_on_and_play_goes_on_when_the_focus_comes_back()
+    public void LosingFocusInAMatchLetsItRunOnAndPlayGoesOnWhenTheFocusComesBack()
     {
         using var game = new ArenaApp();
         game.Open(MPModes.TeamDeathMatch).StartAlone();

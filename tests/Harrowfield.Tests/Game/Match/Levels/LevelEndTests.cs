@@ -11,7 +11,7 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData(3, 3, 4)]
     [InlineData(3, 7, 7)]
-    public void Winning_pays_once_unlocks_and_leads_on(int level, int unlockedBefore, int unlockedAfter)
+    public void WinningPaysOnceUnlocksAndLeadsOn(int level, int unlockedBefore, int unlockedAfter)
     {
         using var app = new LevelApp(
             level, before: () => Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), unlockedBefore));
@@ -33,7 +33,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void A_win_is_credited_when_it_is_won_and_paid_once_through_the_panel_the_double_and_a_replay()
+    public void AWinIsCreditedWhenItIsWonAndPaidOnceThroughThePanelTheDoubleAndAReplay()
     {
         using var app = new LevelApp(3, before: () => Settings.SetInt(StoredKeys.HighestLevel(GameMode.compaign), 3));
         var earnings = ResultScreens.Victory.For(app.Level.totalEnemiesToKill, 0);
@@ -62,7 +62,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void The_double_reward_is_offered_again_after_an_early_close_and_paid_once()
+    public void TheDoubleRewardIsOfferedAgainAfterAnEarlyCloseAndPaidOnce()
     {
         using var app = new LevelApp(2);
         app.Level.LevelComplete();
@@ -82,7 +82,7 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData(59, true)]
     [InlineData(60, false)]
-    public void The_completion_panel_shows_the_match_rank_and_leads_on_until_the_last_level(int level, bool leadsOn)
+    public void TheCompletionPanelShowsTheMatchRankAndLeadsOnUntilTheLastLevel(int level, bool leadsOn)
     {
         using var app = new LevelApp(level, before: () =>
         {
@@ -103,7 +103,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void The_news_of_team_deathmatch_leads_to_it()
+    public void TheNewsOfTeamDeathmatchLeadsToIt()
     {
         using var app = new LevelApp(3, before: () => ServiceSettings.Current.Online = false);
         app.Level.LevelComplete();
@@ -116,7 +116,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void Losing_pays_what_it_shows_and_shuts_out_a_late_win()
+    public void LosingPaysWhatItShowsAndShutsOutALateWin()
     {
         using var app = new LevelApp(3);
         app.Kill(2);
@@ -133,7 +133,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void A_random_level_returns_after_a_failure_but_not_after_a_skip()
+    public void ARandomLevelReturnsAfterAFailureButNotAfterASkip()
     {
         using var app = new LevelApp(30, before: () =>
         {
@@ -163,7 +163,7 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
-    public void Time_stands_only_while_the_rating_panel_is_open(int rated, float scale)
+    public void TimeStandsOnlyWhileTheRatingPanelIsOpen(int rated, float scale)
     {
         using var app = new LevelApp(2, before: () => Settings.SetInt(StoredKeys.RateUs, rated));
 

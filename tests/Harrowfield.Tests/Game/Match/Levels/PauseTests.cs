@@ -8,7 +8,7 @@ namespace Harrowfield.Tests.Game.Match.Levels;
 public sealed class PauseTests
 {
     [Fact]
-    public void The_pause_stops_time_frees_the_pointer_and_applies_its_settings()
+    public void ThePauseStopsTimeFreesThePointerAndAppliesItsSettings()
     {
         using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
         Assert.True(Input.WantsPointerCapture);
@@ -52,7 +52,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_restart_under_the_kill_camera_leaves_nothing_armed_or_slowed()
+    public void ARestartUnderTheKillCameraLeavesNothingArmedOrSlowed()
     {
         using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
         app.Kill();
@@ -66,7 +66,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void The_pause_key_in_a_cut_scenes_fade_does_not_leave_the_game_running_under_the_panel()
+    public void ThePauseKeyInACutScenesFadeDoesNotLeaveTheGameRunningUnderThePanel()
     {
         using var app = new LevelApp(
             3, where: CurrentFpsEnvironment.fpsEnvDay, before: () => ServiceSettings.Current.Online = false);
@@ -80,7 +80,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void The_key_that_closes_a_pauses_advertisement_leaves_the_game_paused()
+    public void TheKeyThatClosesAPausesAdvertisementLeavesTheGamePaused()
     {
         using var app = new LevelApp(6);
         app.Tap(Key.Escape);

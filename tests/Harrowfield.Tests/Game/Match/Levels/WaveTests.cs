@@ -8,7 +8,7 @@ public sealed class WaveTests
     private const int GatedLevel = 4, ReinforcedLevel = 5;
 
     [Fact]
-    public void Several_kills_in_one_frame_each_bring_their_own_reinforcement()
+    public void SeveralKillsInOneFrameEachBringTheirOwnReinforcement()
     {
         using var app = new LevelApp(ReinforcedLevel);
         var first = app.Living.Count;
@@ -20,7 +20,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void A_gate_reached_early_waits_for_the_wave_and_then_opens_under_the_player()
+    public void AGateReachedEarlyWaitsForTheWaveAndThenOpensUnderThePlayer()
     {
         using var app = new LevelApp(GatedLevel);
         app.Player.invulnerable = true;
@@ -37,7 +37,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void Survival_is_played_on_few_hit_points_and_announces_each_later_wave()
+    public void SurvivalIsPlayedOnFewHitPointsAndAnnouncesEachLaterWave()
     {
         using var app = new LevelApp(1, GameMode.survival);
         app.RunUntil(() => app.Living.Count > 0);
