@@ -1,117 +1,45 @@
 using Harrowfield.Game.Match.Arena;
-using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Menu;
 
-// The player's avatar, name and balances.
+// The player card's parts and entries. The card itself keeps them.
 public sealed partial class MainMenuUI
 {
     public const int StarterCoins = 200, StarterGrenades = 5, StarterInjections = 10;
 
-    private const int StarterCollected = -1;
-    private const int LastOlderWeapon = 10;
+    private readonly MenuProfile profile;
 
-    public required Entity userProfile;
-    public required Entity editplayerNamePanel;
-    public required IReadOnlyList<Sprite> avatarList;
-    public required Entity[] selectedIcon;
-    public required Picture playerProfileImage;
-    public required TextField playerInput;
-    public required Button saveButton;
-    public required PlayerProfile mainPlayer;
-    public required Entity starterOffer;
-    public List<TopBar> topBars = [];
-    public List<Label> coinsText = [];
-
-    private int primaryNumber, secondaryNumber;
-
-    private static bool StarterIsOffered => Settings.GetInt(StoredKeys.StarterReward) != StarterCollected;
-
-    public void OnClickUserProfile()
+    public required Entity userProfile { get => profile.userProfile; init => profile.userProfile = value; }
+    public required Entity editplayerNamePanel
     {
-        userProfile.Show();
-        MenuAds.SwapToRectangle();
-        PlayClick();
+        get => profile.editplayerNamePanel;
+        init => profile.editplayerNamePanel = value;
     }
+    public required IReadOnlyList<Sprite> avatarList { get => profile.avatarList; init => profile.avatarList = value; }
+    public required Entity[] selectedIcon { get => profile.selectedIcon; init => profile.selectedIcon = value; }
+    public required Picture playerProfileImage { get => profile.playerProfileImage; init => profile.playerProfileImage = value; }
+    public required TextField playerInput { get => profile.playerInput; init => profile.playerInput = value; }
+    public required Button saveButton { get => profile.saveButton; init => profile.saveButton = value; }
+    public required PlayerProfile mainPlayer { get => profile.mainPlayer; init => profile.mainPlayer = value; }
+    public required Entity starterOffer { get => profile.starterOffer; init => profile.starterOffer = value; }
+    public List<TopBar> topBars { get => profile.topBars; init => profile.topBars = value; }
+    public List<Label> coinsText { get => profile.coinsText; init => profile.coinsText = value; }
 
-    public void CloseUserProfile()
-    {
-        userProfile.Hide();
-        MenuAds.SwapToBanner();
-        PlayClick();
-    }
+    public void OnClickUserProfile() => profile.Open();
 
-    public void OnclickAvatarIcon(int index)
-    {
-        index = index >= 0 && index < avatarList.Count ? index : 0;
-        selectedIcon.ShowOnly(index);
-        playerProfileImage.Sprite = mainPlayer.teamPlayerAvatar = avatarList[index];
-        Settings.SetInt(StoredKeys.Avatar, index);
-        PlayClick();
-    }
+    public void CloseUserProfile() => profile.Close();
 
-    public void EnableSaveButton() => saveButton.Interactable |= PlayerName.Clean(playerInput.Text).Length >= PlayerName.Shortest;
+    public void OnclickAvatarIcon(int index) => profile.ChooseAvatar(index);
 
-    public void SavePlayerName()
-    {
-        AdController.Instance?.HideRect();
-        if (PlayerName.Clean(playerInput.Text) is { Length: > 0 } name)
-        {
-            Settings.SetString(StoredKeys.PlayerName, name);
-            mainPlayer.teamPlayerName = name;
-        }
+    public void EnableSaveButton() => profile.EnableSaveButton();
 
-        editplayerNamePanel.Hide();
-        UpdateTopBarData();
-    }
+    public void SavePlayerName() => profile.SaveName();
 
-    public void UpdateTopBarData() => topBars.ForEach(bar => bar.UpdateTopBarData());
+    public void UpdateTopBarData() => profile.UpdateTopBars();
 
-    public void UpdateCoinsUI(int coins)
-    {
-        foreach (var text in coinsText)
-        {
-            text.SetNumber(coins);
-        }
-    }
+    public void UpdateCoinsUI(int coins) => profile.ShowCoins(coins);
 
-    /// <summary>Tops coins, grenades and injections up to the starter amounts, once.</summary>
-    public void OnCollectOneTime()
-    {
-        PlayClick();
-        if (!StarterIsOffered)
-        {
-            return;
-        }
+    public void OnCollectOneTime() => profile.CollectStarter();
 
-        Settings.SetInt(StoredKeys.StarterReward, StarterCollected);
-        TopUp(StoredKeys.Cash, StarterCoins);
-        TopUp(StoredKeys.Grenades, StarterGrenades);
-        TopUp(StoredKeys.Injections, StarterInjections);
-        starterOffer.Hide();
-        UpdateCoinsUI(Settings.GetInt(StoredKeys.Cash));
-        UpdateTopBarData();
-
-        static void TopUp(string key, int amount) => Settings.SetInt(key, Math.Max(Settings.GetInt(key), amount));
-    }
-
-    /// <summary>Swaps the two weapons of the older weapon screens.</summary>
-    public void mainChange()
-    {
-        primaryNumber = Remember(StoredKeys.PrimaryWeapon, primaryNumber);
-        secondaryNumber = Remember(StoredKeys.SecondaryWeapon, secondaryNumber);
-        Settings.SetInt(StoredKeys.PrimaryWeapon, secondaryNumber);
-        Settings.SetInt(StoredKeys.SecondaryWeapon, primaryNumber);
-
-        static int Remember(string key, int before) => Settings.GetInt(key) is >= 1 and <= LastOlderWeapon and var held
-            ? held
-            : before;
-    }
-
-    private void RestoreProfile()
-    {
-        OnclickAvatarIcon(Settings.GetInt(StoredKeys.Avatar));
-        mainPlayer.teamPlayerName = PlayerName.Carried;
-        starterOffer.SetActive(StarterIsOffered);
-    }
+    public void mainChange() => profile.SwapWeapons();
 }

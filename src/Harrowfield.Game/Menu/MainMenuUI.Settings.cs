@@ -4,47 +4,27 @@ using Harrowfield.Game.Services;
 
 namespace Harrowfield.Game.Menu;
 
-// The settings panel's switches and the links.
+// The settings panel's entries, which its own part keeps, and the links.
 public sealed partial class MainMenuUI
 {
     /// <summary>Indices of <see cref="graphicSelected"/>.</summary>
     public const int FullPicture = 0, ReducedPicture = 1, PlainPicture = 2;
 
-    private const int LowTextureHalvings = 3;
+    private readonly MenuSettings settings;
 
-    public required Canvas settingPanel;
-    public required FireModeMarks controls;
-    public required Entity[] graphicSelected;
-    public required Slider mouseSens;
+    public required Canvas settingPanel { get => settings.settingPanel; init => settings.settingPanel = value; }
+    public required FireModeMarks controls { get => settings.controls; init => settings.controls = value; }
+    public required Entity[] graphicSelected { get => settings.graphicSelected; init => settings.graphicSelected = value; }
+    public required Slider mouseSens { get => settings.mouseSens; init => settings.mouseSens = value; }
 
     /// <summary>Shown while sound is on.</summary>
-    public required Entity SoundCheckPoint;
+    public required Entity SoundCheckPoint { get => settings.SoundCheckPoint; init => settings.SoundCheckPoint = value; }
 
-    public void OnSetting()
-    {
-        AdsCounterInit();
-        PlayClick();
-        settingPanel.Enabled = true;
-        MenuAds.SwapToRectangle();
-    }
+    public void OnSetting() => settings.Open();
 
-    public void crossSetting()
-    {
-        PlayClick();
-        settingPanel.Enabled = false;
-        MenuAds.SwapToBanner();
-    }
+    public void crossSetting() => settings.Close();
 
-    public void OnClickControls(int fireMode)
-    {
-        if (fireMode is FireModes.Automatic or FireModes.Button)
-        {
-            Settings.SetInt(StoredKeys.FireMode, fireMode);
-            controls.Show(fireMode);
-        }
-
-        PlayClick();
-    }
+    public void OnClickControls(int fireMode) => settings.ChooseControls(fireMode);
 
     public void SetSounds()
     {
@@ -52,20 +32,11 @@ public sealed partial class MainMenuUI
         GameSound();
     }
 
-    public void GameSound()
-    {
-        Preferences.ApplyToMixer();
-        SoundCheckPoint.SetActive(Preferences.SoundOn);
-        PlayClick();
-    }
+    public void GameSound() => settings.ApplySound();
 
-    public void OnClickGraphic(int index)
-    {
-        graphicSelected.ShowOnly(index);
-        PlayClick();
-    }
+    public void OnClickGraphic(int index) => settings.MarkGraphic(index);
 
-    public void SetQualityLow(bool fullSizeTextures) => Display.TextureHalvings = fullSizeTextures ? 0 : LowTextureHalvings;
+    public void SetQualityLow(bool fullSizeTextures) => MenuSettings.SetQualityLow(fullSizeTextures);
 
     public void ChangeScreenResolution() => LoadingController.ReduceRenderSize();
 
@@ -101,16 +72,5 @@ public sealed partial class MainMenuUI
             PlayClick();
             Links.Open(address);
         }
-    }
-
-    private void RestoreSettings()
-    {
-        GameSound();
-        mouseSens.Value = Preferences.Sensitivity;
-        OnClickControls(Settings.GetInt(StoredKeys.FireMode, FireModes.Automatic));
-
-        // The picture settings last for the run, so the mark follows them.
-        var reduced = GamePlay_Controller.changeScreenResolution ? ReducedPicture : FullPicture;
-        OnClickGraphic(Display.TextureHalvings == LowTextureHalvings ? PlainPicture : reduced);
     }
 }

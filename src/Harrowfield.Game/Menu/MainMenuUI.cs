@@ -3,6 +3,7 @@ using Harrowfield.Game.Services.Advertising;
 namespace Harrowfield.Game.Menu;
 
 /// <summary>The hub between levels and matches. This file holds its start, its tabs and its ways out.</summary>
+/// <remarks>The player card, the settings panel and the mode entries each keep their own parts.</remarks>
 public sealed partial class MainMenuUI : Behaviour
 {
     /// <summary>Indices of <see cref="modesPanels"/>.</summary>
@@ -33,6 +34,13 @@ public sealed partial class MainMenuUI : Behaviour
     public int adsCounter;
 
     private long lastClickFrame = -1;
+
+    public MainMenuUI()
+    {
+        profile = new MenuProfile(this);
+        settings = new MenuSettings(this);
+        modes = new MenuModes(this);
+    }
 
     public static MainMenuUI? instance => Live<MainMenuUI>.Instance;
 
@@ -138,17 +146,17 @@ public sealed partial class MainMenuUI : Behaviour
     protected override void OnFirstRun()
     {
         Clock.Scale = 1;
-        RestoreProfile();
-        RestoreSettings();
+        profile.Restore();
+        settings.Restore();
 
         var progress = Settings.GetInt(StoredKeys.HighestLevel(GameMode.compaign));
         FirstVisit.Show(StoredKeys.CampaignTutorial, chapter1Tutorial);
-        UnlockByProgress(progress);
+        modes.UnlockByProgress(progress);
         progressCircle.Fill = (float)progress / CampaignLevels;
         progressTxt1.Write($"{100f * progress / CampaignLevels:0.0}");
         progressTxt2.Text = progressTxt1.Text;
 
-        ServeRequests();
+        modes.ServeRequests();
         MenuAds.SwapToBanner();
         AdController.Instance?.LogEvent("MainMenu");
         CallLater(WaitforShowBanner, BannerDelay);

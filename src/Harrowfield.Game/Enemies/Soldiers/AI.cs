@@ -3,8 +3,8 @@ using Harrowfield.Game.Match.Levels;
 namespace Harrowfield.Game.Enemies.Soldiers;
 
 /// <summary>
-/// The brain of a campaign or survival soldier. It holds the settings and what the soldier knows; its parts keep watch,
-/// perceive, fight and walk.
+/// The brain of a campaign or survival soldier. It holds the settings that the soldier is made with; what it learns of
+/// the fight and where it is posted are kept apart, and its parts keep watch, perceive, fight and walk.
 /// </summary>
 public sealed class AI : Behaviour
 {
@@ -76,19 +76,6 @@ public sealed class AI : Behaviour
     /// <summary>Makes a friendly soldier heed the player as an enemy would.</summary>
     public bool playerAttacked;
 
-    public float attackedTime;
-    public Entity? target;
-    public AI? TargetAIComponent;
-    public float targetEyeHeight;
-    public bool targetVisible;
-    public Vector3 lastVisibleTargetPosition;
-    public bool heardPlayer;
-    public bool heardTarget;
-    public bool playerIsBehind;
-
-    /// <summary>The post that it keeps and returns to.</summary>
-    public Vector3 startPosition;
-
     private Vector3 startingPoint;
 
     public AI()
@@ -109,12 +96,25 @@ public sealed class AI : Behaviour
     /// <summary>Whether the target is the player or a soldier who is still in the fight.</summary>
     public bool HasLiveTarget => TargetsPlayer || (target != null && TargetAIComponent.OrNull() is { Enabled: true });
 
-    /// <summary>The attack range in force, which is wider just after a hit.</summary>
-    internal float attackRangeAmt { get; set; }
+    // What the soldier learns and where it stands, each kept by the parts that write it.
+    public ref float attackedTime => ref Knows.attackedTime;
+    public ref Entity? target => ref Knows.target;
+    public ref AI? TargetAIComponent => ref Knows.TargetAIComponent;
+    public ref float targetEyeHeight => ref Knows.targetEyeHeight;
+    public ref bool targetVisible => ref Knows.targetVisible;
+    public ref Vector3 lastVisibleTargetPosition => ref Knows.lastVisibleTargetPosition;
+    public ref bool heardPlayer => ref Knows.heardPlayer;
+    public ref bool heardTarget => ref Knows.heardTarget;
+    public ref bool playerIsBehind => ref Knows.playerIsBehind;
 
-    /// <summary>When the search for an unseen target is given up.</summary>
-    internal float timeout { get; set; }
+    /// <summary>The post that it keeps and returns to.</summary>
+    public ref Vector3 startPosition => ref Post.startPosition;
 
+    internal ref float attackRangeAmt => ref Post.attackRangeAmt;
+    internal ref float timeout => ref Knows.timeout;
+
+    internal SoldierKnowledge Knows { get; } = new();
+    internal SoldierPost Post { get; } = new();
     internal SoldierLegs Legs { get; }
     internal SoldierSenses Senses { get; }
     internal SoldierDuty Duty { get; }

@@ -9,6 +9,9 @@ internal sealed class SoldierCombat(AI brain)
     private const float HoldAfterShot = 2;
     private const float LongestHesitation = 0.75f;
 
+    private readonly SoldierKnowledge knows = brain.Knows;
+    private readonly SoldierPost post = brain.Post;
+
     private float attackTime = float.NegativeInfinity;
 
     private enum Next
@@ -39,7 +42,7 @@ internal sealed class SoldierCombat(AI brain)
             if (Quarry.IsPresent)
             {
                 brain.TargetPlayer();
-                if (brain.targetVisible)
+                if (knows.targetVisible)
                 {
                     Log.Write("target visible before attack");
                 }
@@ -117,15 +120,15 @@ internal sealed class SoldierCombat(AI brain)
         brain.NoteTargetPosition();
         if (!Legs.turning)
         {
-            Legs.RotateTowards(brain.lastVisibleTargetPosition, TurnSpeed, attacking: true);
+            Legs.RotateTowards(knows.lastVisibleTargetPosition, TurnSpeed, attacking: true);
         }
     }
 
     private Next Decide()
     {
-        if (brain.target == null || (brain.TargetAIComponent is { IsRunning: false } && !brain.huntPlayer))
+        if (knows.target == null || (knows.TargetAIComponent is { IsRunning: false } && !brain.huntPlayer))
         {
-            (brain.TargetAIComponent, brain.timeout, brain.heardPlayer, brain.heardTarget) = (null, 0, false, false);
+            (knows.TargetAIComponent, knows.timeout, knows.heardPlayer, knows.heardTarget) = (null, 0, false, false);
             return Next.GiveUp;
         }
 
@@ -140,26 +143,26 @@ internal sealed class SoldierCombat(AI brain)
                 Legs.Chase(player);
             }
         }
-        else if ((brain.heardPlayer && brain.TargetsPlayer) || brain.heardTarget)
+        else if ((knows.heardPlayer && brain.TargetsPlayer) || knows.heardTarget)
         {
             SearchTarget();
         }
 
-        var distance = brain.Entity.Position.DistanceTo(brain.target.Position);
-        if (!brain.huntPlayer && distance > brain.attackRangeAmt)
+        var distance = brain.Entity.Position.DistanceTo(knows.target.Position);
+        if (!brain.huntPlayer && distance > post.attackRangeAmt)
         {
-            (Legs.speedAmt, brain.target) = (brain.walkSpeed, null);
+            (Legs.speedAmt, knows.target) = (brain.walkSpeed, null);
             return Next.GiveUp;
         }
 
         brain.NoteTargetPosition();
         brain.CanSeeTarget();
-        return brain.targetVisible && brain.target != null ? Engage(distance) : Pursue();
+        return knows.targetVisible && knows.target != null ? Engage(distance) : Pursue();
     }
 
     private Next Engage(float distance)
     {
-        brain.timeout = Clock.Time + AI.AlarmTime;
+        knows.timeout = Clock.Time + AI.AlarmTime;
         if (distance > brain.shootRange)
         {
             if (!brain.huntPlayer)
@@ -179,7 +182,7 @@ internal sealed class SoldierCombat(AI brain)
         }
 
         Legs.speedAmt = brain.runSpeed;
-        var offAim = brain.Entity.Forward.AngleTo((brain.lastVisibleTargetPosition - brain.Eye).Flat());
+        var offAim = brain.Entity.Forward.AngleTo((knows.lastVisibleTargetPosition - brain.Eye).Flat());
         return offAim < brain.shootAngle && attackFinished ? Next.Shoot : Next.Wait;
     }
 
@@ -190,13 +193,13 @@ internal sealed class SoldierCombat(AI brain)
             return Next.Wait;
         }
 
-        if (Clock.Time <= brain.timeout)
+        if (Clock.Time <= knows.timeout)
         {
             SearchTarget();
             return Next.Wait;
         }
 
-        (brain.heardPlayer, brain.heardTarget, brain.target) = (false, false, null);
+        (knows.heardPlayer, knows.heardTarget, knows.target) = (false, false, null);
         brain.Voice.CalmDown();
         if (!brain.allowLeftRightMovement)
         {
@@ -216,11 +219,11 @@ internal sealed class SoldierCombat(AI brain)
 
         if (brain.HasLiveTarget)
         {
-            Legs.Chase(brain.target!);
+            Legs.Chase(knows.target!);
         }
         else
         {
-            brain.timeout = 0;
+            knows.timeout = 0;
         }
     }
 }

@@ -11,6 +11,9 @@ internal sealed class SoldierDuty(AI brain)
 
     private const float RangeFromCover = 999;
 
+    private readonly SoldierKnowledge knows = brain.Knows;
+    private readonly SoldierPost post = brain.Post;
+
     private int curWayPoint;
     private bool countBackwards;
 
@@ -22,12 +25,12 @@ internal sealed class SoldierDuty(AI brain)
         curWayPoint = brain.firstWaypoint - 1;
         if (brain.standWatch || curWayPoint < 0 || curWayPoint >= Route.Count)
         {
-            Legs.TravelToPoint(brain.startPosition);
+            Legs.TravelToPoint(post.startPosition);
             return StandWatch();
         }
 
-        brain.startPosition = Route[curWayPoint].Position;
-        Legs.TravelToPoint(brain.startPosition, brain.runSpeed);
+        post.startPosition = Route[curWayPoint].Position;
+        Legs.TravelToPoint(post.startPosition, brain.runSpeed);
         return Patrol();
     }
 
@@ -55,7 +58,7 @@ internal sealed class SoldierDuty(AI brain)
     {
         while (!brain.huntPlayer)
         {
-            var point = curWayPoint < Route.Count ? Route[curWayPoint].Position : brain.startPosition;
+            var point = curWayPoint < Route.Count ? Route[curWayPoint].Position : post.startPosition;
             var arrived = IsAt(point);
             var isTheEnd = curWayPoint == Route.Count - 1 && (brain.patrolOnce || Route.Count == 1);
             if (curWayPoint >= Route.Count || (arrived && isTheEnd))
@@ -89,14 +92,14 @@ internal sealed class SoldierDuty(AI brain)
     /// <summary>Looks and listens, and picks someone to look out for if there is nothing to fight yet.</summary>
     private bool IsAlarmed()
     {
-        brain.attackRangeAmt = brain.attackRange * (Clock.Time < brain.attackedTime + AI.AlarmTime ? AlarmedReach : 1);
+        post.attackRangeAmt = brain.attackRange * (Clock.Time < knows.attackedTime + AI.AlarmTime ? AlarmedReach : 1);
         brain.CanSeeTarget();
-        if ((brain.target != null && brain.targetVisible) || brain.heardPlayer || brain.heardTarget)
+        if ((knows.target != null && knows.targetVisible) || knows.heardPlayer || knows.heardTarget)
         {
             return true;
         }
 
-        brain.NPCRegistryComponent?.FindClosestTarget(brain, brain.Entity.Position, brain.attackRangeAmt, brain.factionNum);
+        brain.NPCRegistryComponent?.FindClosestTarget(brain, brain.Entity.Position, post.attackRangeAmt, brain.factionNum);
         return false;
     }
 
@@ -106,14 +109,14 @@ internal sealed class SoldierDuty(AI brain)
         {
             brain.Orders.Follow();
         }
-        else if (IsAt(brain.startPosition))
+        else if (IsAt(post.startPosition))
         {
             Legs.Stop();
         }
         else
         {
             Legs.RestartAnimation();
-            Legs.TravelToPoint(brain.startPosition, brain.Orders.orderedMove ? brain.runSpeed : brain.walkSpeed);
+            Legs.TravelToPoint(post.startPosition, brain.Orders.orderedMove ? brain.runSpeed : brain.walkSpeed);
         }
     }
 
@@ -128,7 +131,7 @@ internal sealed class SoldierDuty(AI brain)
         }
 
         KeepPost();
-        return !ordered || !IsAt(brain.startPosition);
+        return !ordered || !IsAt(post.startPosition);
     }
 
     private void PickNextWaypoint()
@@ -137,9 +140,9 @@ internal sealed class SoldierDuty(AI brain)
         curWayPoint += countBackwards ? -1 : 1;
     }
 
-    private void EndPatrol(Vector3 post)
+    private void EndPatrol(Vector3 end)
     {
-        (Legs.speedAmt, brain.startPosition) = (0, post);
+        (Legs.speedAmt, post.startPosition) = (0, end);
         if (!brain.moveToCoverPoint)
         {
             brain.Run(StandWatch());
@@ -147,7 +150,7 @@ internal sealed class SoldierDuty(AI brain)
         }
 
         brain.huntPlayer = true;
-        brain.shootRange = brain.attackRangeAmt = brain.attackRange = brain.listenRange = RangeFromCover;
+        brain.shootRange = post.attackRangeAmt = brain.attackRange = brain.listenRange = RangeFromCover;
         brain.Run(brain.SpawnNPC());
         if (Quarry.IsPresent)
         {

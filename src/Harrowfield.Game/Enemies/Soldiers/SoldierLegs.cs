@@ -13,6 +13,8 @@ internal sealed class SoldierLegs(AI brain)
     /// <summary>The step sounds fade to nothing here, although half of each is heard without direction.</summary>
     private const float StepEarshot = 15;
 
+    private readonly SoldierKnowledge knows = brain.Knows;
+
     private SoundSource? footstepsFx;
     private float stepInterval;
     private float nextStepTime;
@@ -125,11 +127,11 @@ internal sealed class SoldierLegs(AI brain)
         }
         else
         {
-            brain.lastVisibleTargetPosition = turn.Point;
+            knows.lastVisibleTargetPosition = turn.Point;
         }
 
         var body = brain.Entity;
-        var towards = (brain.lastVisibleTargetPosition - body.Position).Flat();
+        var towards = (knows.lastVisibleTargetPosition - body.Position).Flat();
         if (towards != default)
         {
             var share = Scalar.ApproachShare(turn.Speed, Clock.Delta);

@@ -9,6 +9,8 @@ internal sealed class SoldierOrders(AI brain)
     /// <summary>How long a follower keeps running after catching up.</summary>
     private const float RunOn = 2;
 
+    private readonly SoldierPost post = brain.Post;
+
     private float commandedTime = float.NegativeInfinity;
     private float talkedTime = float.NegativeInfinity;
     private float jokeEnds;
@@ -75,7 +77,7 @@ internal sealed class SoldierOrders(AI brain)
         brain.followPlayer = !brain.followPlayer;
         if (!brain.followPlayer)
         {
-            brain.startPosition = brain.Entity.Position;
+            post.startPosition = brain.Entity.Position;
         }
 
         if (Clock.Time >= jokeEnds)

@@ -8,12 +8,15 @@ internal sealed class SoldierSenses(AI brain)
     /// <summary>The cosine of the angle from straight ahead at which a calm soldier's blind spot begins.</summary>
     private const float BlindSpot = -0.45f;
 
+    private readonly SoldierKnowledge knows = brain.Knows;
+    private readonly SoldierPost post = brain.Post;
+
     private float blindUntil;
 
     private bool HeedsPlayer => brain.factionNum != Factions.Friendly || brain.playerAttacked;
 
     private bool IsCalm =>
-        !brain.huntPlayer && !brain.heardPlayer && Clock.Time > brain.timeout && Clock.Time > brain.attackedTime + AI.AlarmTime;
+        !brain.huntPlayer && !knows.heardPlayer && Clock.Time > knows.timeout && Clock.Time > knows.attackedTime + AI.AlarmTime;
 
     /// <summary>A soldier who has just arrived takes a moment to look about.</summary>
     public void Blind() => blindUntil = Clock.Time + BlindTime;
@@ -25,9 +28,9 @@ internal sealed class SoldierSenses(AI brain)
             return;
         }
 
-        if (brain.TargetAIComponent is { IsRunning: false } || brain.target is { IsActive: false })
+        if (knows.TargetAIComponent is { IsRunning: false } || knows.target is { IsActive: false })
         {
-            (brain.target, brain.TargetAIComponent, brain.targetVisible, brain.heardTarget) = (null, null, false, false);
+            (knows.target, knows.TargetAIComponent, knows.targetVisible, knows.heardTarget) = (null, null, false, false);
             return;
         }
 
@@ -36,7 +39,7 @@ internal sealed class SoldierSenses(AI brain)
             if (HearsPlayer())
             {
                 brain.TargetPlayer();
-                (brain.heardPlayer, brain.timeout) = (true, Clock.Time + AI.AlarmTime);
+                (knows.heardPlayer, knows.timeout) = (true, Clock.Time + AI.AlarmTime);
                 return;
             }
 
@@ -46,26 +49,26 @@ internal sealed class SoldierSenses(AI brain)
             }
         }
 
-        brain.targetVisible = brain.HasLiveTarget && Sees(brain.target!);
+        knows.targetVisible = brain.HasLiveTarget && Sees(knows.target!);
     }
 
     private bool HearsPlayer() =>
-        !brain.heardPlayer && !brain.huntPlayer && (brain.target == null || brain.TargetsPlayer) && Quarry.IsLoud
+        !knows.heardPlayer && !brain.huntPlayer && (knows.target == null || brain.TargetsPlayer) && Quarry.IsLoud
         && Quarry.DistanceFrom(brain.Eye - Vector3.UnitY * Quarry.AimHeight) < brain.listenRange;
 
     private bool Sees(Entity target)
     {
-        var point = target.Position + target.Up * brain.targetEyeHeight;
+        var point = target.Position + target.Up * knows.targetEyeHeight;
         var line = point - brain.Eye;
-        if (line.Length() > brain.attackRangeAmt)
+        if (line.Length() > post.attackRangeAmt)
         {
             Log.Write("sight blocked");
             return false;
         }
 
-        brain.playerIsBehind = brain.TargetsPlayer && IsCalm && Quarry.Walker is not { sprintActive: true }
+        knows.playerIsBehind = brain.TargetsPlayer && IsCalm && Quarry.Walker is not { sprintActive: true }
             && Vector3.Dot(line.Unit(), brain.Entity.Forward) < BlindSpot;
-        if (brain.playerIsBehind)
+        if (knows.playerIsBehind)
         {
             return false;
         }
@@ -76,9 +79,9 @@ internal sealed class SoldierSenses(AI brain)
         }
 
         // A soldier out of sight gives himself away by firing.
-        if (!brain.huntPlayer && brain.TargetAIComponent is { Combat.IsHoldingStill: true } && line.Length() < brain.listenRange)
+        if (!brain.huntPlayer && knows.TargetAIComponent is { Combat.IsHoldingStill: true } && line.Length() < brain.listenRange)
         {
-            (brain.heardTarget, brain.timeout) = (true, Clock.Time + AI.AlarmTime);
+            (knows.heardTarget, knows.timeout) = (true, Clock.Time + AI.AlarmTime);
         }
 
         return false;

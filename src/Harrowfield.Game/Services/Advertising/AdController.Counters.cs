@@ -1,33 +1,25 @@
 namespace Harrowfield.Game.Services.Advertising;
 
-// What screens of different scenes remember between them about where an interstitial goes. The controller reads none of it.
+// The screens reach their shared counters through the controller, which lives across scenes.
 public sealed partial class AdController
 {
-    /// <summary>Actions taken in the menu, the level selection and the loadout.</summary>
-    public int AdCounter;
+    private readonly AdScreenMemory screens = new();
 
-    /// <summary>The main menu is to open its level selection when it starts.</summary>
-    public bool isOption;
-
-    /// <summary>The player pressed Next on a completion panel.</summary>
-    public bool islevelNext;
-
-    public bool isfirstQuit;
-
-    // The level scene's home button
-    public int pauseCounter;
-    public int survivalPauseCounter;
-    public bool isComMainMenuAd;
-    public bool isSurMainMenuAd;
-
-    // The pause and settings panel of matches
-    public int tdmpauseCounter;
-    public int isFreeforallPauseCounter;
-    public int isFrontLinePauseCounter;
-    public bool isTdmPauseAds;
-    public bool isFreeforallPause;
-    public bool isFrontLinePauseAd;
-    public bool isTdmMainMenuAd;
-    public bool isFreeforallMainMenuAds;
-    public bool isFrontLineMainMenuAd;
+    public ref int AdCounter => ref screens.AdCounter;
+    public ref bool isOption => ref screens.isOption;
+    public ref bool islevelNext => ref screens.islevelNext;
+    public ref bool isfirstQuit => ref screens.isfirstQuit;
+    public ref int pauseCounter => ref screens.pauseCounter;
+    public ref int survivalPauseCounter => ref screens.survivalPauseCounter;
+    public ref bool isComMainMenuAd => ref screens.isComMainMenuAd;
+    public ref bool isSurMainMenuAd => ref screens.isSurMainMenuAd;
+    public ref int tdmpauseCounter => ref screens.tdmpauseCounter;
+    public ref int isFreeforallPauseCounter => ref screens.isFreeforallPauseCounter;
+    public ref int isFrontLinePauseCounter => ref screens.isFrontLinePauseCounter;
+    public ref bool isTdmPauseAds => ref screens.isTdmPauseAds;
+    public ref bool isFreeforallPause => ref screens.isFreeforallPause;
+    public ref bool isFrontLinePauseAd => ref screens.isFrontLinePauseAd;
+    public ref bool isTdmMainMenuAd => ref screens.isTdmMainMenuAd;
+    public ref bool isFreeforallMainMenuAds => ref screens.isFreeforallMainMenuAds;
+    public ref bool isFrontLineMainMenuAd => ref screens.isFrontLineMainMenuAd;
 }

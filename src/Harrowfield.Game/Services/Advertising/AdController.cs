@@ -6,8 +6,8 @@ namespace Harrowfield.Game.Services.Advertising;
 public sealed partial class AdController : Behaviour
 {
     private const int LeastVideoMemoryMb = 1500;
-    private const string BannerIssue = " Hide baner Show issue";
-    private const string RewardIssue = "reward Req issue";
+    internal const string BannerIssue = " Hide baner Show issue";
+    internal const string RewardIssue = "reward Req issue";
 
     public required IAdNetwork network;
     public IAnalytics analytics = EventJournal.Current;
@@ -16,9 +16,14 @@ public sealed partial class AdController : Behaviour
     public bool cloudReady;
 
     private readonly InterstitialPacing pacing = new();
+    private readonly AdFormats formats;
     private bool isBannerAdBlocked;
-    private bool isAnyFullscreenAdShowing;
-    private bool isShowingAppOpenAd;
+
+    public AdController()
+    {
+        formats = new AdFormats(this);
+        Banners = new BannerDisplay(this, formats.Banner, formats.Rectangle);
+    }
 
     public event Action? OnAdLoadedEvent;
     public event Action? OnAdFailedToLoadEvent;
@@ -31,56 +36,31 @@ public sealed partial class AdController : Behaviour
     /// <summary>What the last video was asked for. It is never cleared.</summary>
     public RewardCode Option { get; set; }
 
-    public bool isbannervisible { get; private set; }
-    public bool isRectBannervisible { get; private set; }
+    public bool isbannervisible => Banners.IsBannerVisible;
+    public bool isRectBannervisible => Banners.IsRectangleVisible;
 
     /// <summary>Whether rewarded videos are possible at all on this machine.</summary>
     public bool OffersVideos => IsAllowed && Device.MemoryMb >= LeastVideoMemoryMb;
 
-    private static bool IsOnline => ServiceSettings.Current.Online;
-    private bool IsAllowed => IsOnline && !isBannerAdBlocked;
+    internal static bool IsOnline => ServiceSettings.Current.Online;
+    internal bool IsAllowed => IsOnline && !isBannerAdBlocked;
+    internal BannerDisplay Banners { get; }
 
-    public void ShowBanner()
-    {
-        if (IsAllowed && banner.Ad is { } ad && !isbannervisible)
-        {
-            isbannervisible = true;
-            Attempt(ad.Show, " baner Show issue");
-        }
-    }
+    public void ShowBanner() => Banners.ShowBanner();
 
-    public void HideBanner()
-    {
-        if (banner.Ad is { } ad && isbannervisible)
-        {
-            isbannervisible = false;
-            Attempt(ad.Hide, BannerIssue);
-        }
-    }
+    public void HideBanner() => Banners.HideBanner();
 
-    public void ShowRect()
-    {
-        if (IsAllowed && rectangle.Ad is { } ad && !isRectBannervisible)
-        {
-            isRectBannervisible = true;
-            Attempt(ad.Show, BannerIssue);
-        }
-    }
+    public void ShowRect() => Banners.ShowRect();
 
-    public void HideRect()
-    {
-        if (rectangle.Ad is { } ad && isRectBannervisible)
-        {
-            isRectBannervisible = false;
-            Attempt(ad.Hide, BannerIssue);
-        }
-    }
+    public void HideRect() => Banners.HideRect();
 
     public void ShowInterstitialAd()
     {
         if (IsAllowed && CanShowInterstitial())
         {
-            Attempt(() => ShowOrRequest(interstitial, "Interstitial ad is not ready yet."), "intertitial Show issue");
+            Attempt(
+                () => formats.ShowOrRequest(formats.Interstitial, "Interstitial ad is not ready yet."),
+                "intertitial Show issue");
         }
     }
 
@@ -90,7 +70,7 @@ public sealed partial class AdController : Behaviour
         Log.Write("FloorInter.....................");
         if (CanShowInterstitial())
         {
-            ShowOrRequest(floorInterstitial, "NOT LOAD....\nInterstitial adFloor is not ready yet.");
+            formats.ShowOrRequest(formats.FloorInterstitial, "NOT LOAD....\nInterstitial adFloor is not ready yet.");
         }
     }
 
@@ -99,7 +79,7 @@ public sealed partial class AdController : Behaviour
     {
         if (OffersVideos)
         {
-            Attempt(() => ShowOrRequest(rewarded, "Rewarded ad is not ready yet."), RewardIssue);
+            Attempt(() => formats.ShowOrRequest(formats.Rewarded, "Rewarded ad is not ready yet."), RewardIssue);
         }
     }
 
@@ -133,49 +113,11 @@ public sealed partial class AdController : Behaviour
     }, "Analytic issue");
 
     /// <summary>A fault in an outside service must never end the game code that called it.</summary>
-    private static void Attempt(Action call, string issue)
+    internal static void Attempt(Action call, string issue)
     {
         if (!Log.Guard(call))
         {
             Log.Write(issue);
-        }
-    }
-
-    private void ShowOrRequest(AdSlot slot, string notReady)
-    {
-        if (slot.IsReady)
-        {
-            isAnyFullscreenAdShowing = true;
-            slot.Ad!.Show();
-        }
-        else
-        {
-            Log.Write(notReady);
-            App.Post(() => Request(slot));
-        }
-    }
-
-    private void FollowAppState(AppState state)
-    {
-        Log.Write($"Appstate {state}");
-        if (state != AppState.Foreground || Director.SceneName is SceneNames.Splash or SceneNames.Loading)
-        {
-            return;
-        }
-
-        Log.Write("Inside Appstate");
-        if (isShowingAppOpenAd || isAnyFullscreenAdShowing)
-        {
-            Log.Write("AOA blocked: another fullscreen ad is showing");
-        }
-        else if (appOpen.IsReady)
-        {
-            appOpen.Ad!.Show();
-        }
-        else
-        {
-            Log.Write("App Open Ad not ready");
-            Request(appOpen);
         }
     }
 }

@@ -1,0 +1,68 @@
+using Harrowfield.Game.Match.Levels;
+
+namespace Harrowfield.Game.Menu;
+
+/// <summary>The menu's settings panel: fire mode, sound, sensitivity and the picture choice.</summary>
+internal sealed class MenuSettings(MainMenuUI owner)
+{
+    private const int LowTextureHalvings = 3;
+
+    public Canvas settingPanel = null!;
+    public FireModeMarks controls = null!;
+    public Entity[] graphicSelected = [];
+    public Slider mouseSens = null!;
+    public Entity SoundCheckPoint = null!;
+
+    public void Open()
+    {
+        MenuAds.CountAction();
+        owner.PlayClick();
+        settingPanel.Enabled = true;
+        MenuAds.SwapToRectangle();
+    }
+
+    public void Close()
+    {
+        owner.PlayClick();
+        settingPanel.Enabled = false;
+        MenuAds.SwapToBanner();
+    }
+
+    public void ChooseControls(int fireMode)
+    {
+        if (fireMode is FireModes.Automatic or FireModes.Button)
+        {
+            Settings.SetInt(StoredKeys.FireMode, fireMode);
+            controls.Show(fireMode);
+        }
+
+        owner.PlayClick();
+    }
+
+    public void ApplySound()
+    {
+        Preferences.ApplyToMixer();
+        SoundCheckPoint.SetActive(Preferences.SoundOn);
+        owner.PlayClick();
+    }
+
+    public void MarkGraphic(int index)
+    {
+        graphicSelected.ShowOnly(index);
+        owner.PlayClick();
+    }
+
+    public static void SetQualityLow(bool fullSizeTextures) =>
+        Display.TextureHalvings = fullSizeTextures ? 0 : LowTextureHalvings;
+
+    public void Restore()
+    {
+        ApplySound();
+        mouseSens.Value = Preferences.Sensitivity;
+        ChooseControls(Settings.GetInt(StoredKeys.FireMode, FireModes.Automatic));
+
+        // The picture settings last for the run, so the mark follows them.
+        var reduced = GamePlay_Controller.changeScreenResolution ? MainMenuUI.ReducedPicture : MainMenuUI.FullPicture;
+        MarkGraphic(Display.TextureHalvings == LowTextureHalvings ? MainMenuUI.PlainPicture : reduced);
+    }
+}
