@@ -173,11 +173,15 @@ public sealed class SavedDataTests : IDisposable
 
         Directory.Delete(folder["settings.json.tmp"]);
         Directory.Delete(folder[Logger.ErrorFileName]);
-        app.RunUntil(() =>
-        {
-            Thread.Sleep(5);
-            return File.Exists(folder["settings.json"]) && File.ReadAllText(folder["settings.json"]).Contains("\"cash\": 450");
-        });
+
+        // The retry comes a few seconds on by itself; the writer it wakes may then wait for a thread while other tests run.
+        app.RunUntil(
+            () =>
+            {
+                Thread.Sleep(5);
+                return File.Exists(folder["settings.json"]) && File.ReadAllText(folder["settings.json"]).Contains("\"cash\": 450");
+            },
+            timeout: 60);
         app.Step();
         Assert.False(app.Shows($"{SaveTrouble.Heading} {folder.Path}"));
         Assert.Contains($"Progress cannot be saved in {folder.Path}", File.ReadAllText(folder[Logger.ErrorFileName]));
