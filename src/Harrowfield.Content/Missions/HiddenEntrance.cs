@@ -1,3 +1,4 @@
+using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 
@@ -9,8 +10,14 @@ namespace Harrowfield.Content.Missions;
 /// </summary>
 public sealed class HiddenEntrance : Component
 {
-    /// <summary>A soldier who appears within 15 metres of the player hits three times as hard for life.</summary>
-    private const float LeastDistance = 16;
+    /// <summary>
+    /// A soldier's gun is fixed for life by how near the player he first runs: within 10 m a hit does 3 to 6, within 15 m
+    /// 1.5 to 3, within 20 m 1 to 2 and farther 0.5 to 1. So he appears beyond the near reach, with room to spare.
+    /// </summary>
+    private const float LeastDistance = NPCAttack.NearReach + Slack;
+
+    /// <summary>For the step the player may take before the soldier first runs, and for measuring from his feet.</summary>
+    private const float Slack = 1;
 
     private const float ElbowRoom = 1.5f;
     private const float HeadHeight = 1.8f;

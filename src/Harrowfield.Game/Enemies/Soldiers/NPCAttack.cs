@@ -18,6 +18,15 @@ public sealed class NPCAttack : Behaviour
     /// <summary>The share of the time between shots for which the flash shows.</summary>
     private const float FlashShare = 0.33f;
 
+    // A soldier's damage is fixed for life by how near the player he first ran: within each reach, that many points.
+    private const float CloseReach = 10, CloseDamage = 3;
+    private const float NearDamage = 1.5f;
+    private const float MidReach = 20, MidDamage = 1;
+    private const float FarDamage = 0.5f;
+
+    /// <summary>A soldier who first runs within this distance of the player hits at least three times as hard as one from afar.</summary>
+    public const float NearReach = 15;
+
     private const float QuietVolume = 0.2f;
     private const float MissVolume = 0.25f;
 
@@ -118,10 +127,10 @@ public sealed class NPCAttack : Behaviour
 
     protected override void OnFirstRun() => damage = Quarry.DistanceFrom(Entity.Position) switch
     {
-        <= 10 => 3,
-        <= 15 => 1.5f,
-        <= 20 => 1,
-        _ => 0.5f,
+        <= CloseReach => CloseDamage,
+        <= NearReach => NearDamage,
+        <= MidReach => MidDamage,
+        _ => FarDamage,
     };
 
     protected override void OnFrame()
