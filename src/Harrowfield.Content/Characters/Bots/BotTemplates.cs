@@ -73,6 +73,8 @@ public static class BotTemplates
             stepSound = CosmeticRng.Pick(StepSounds.Soldier),
             wanderRadius = 45,
             strafingLimit = 32,
+            sprintAnimspeed = 1,
+            reloadingAnimSpeed = 1,
             Strafe = true,
             sideStrafe = sideStrafe,
         });

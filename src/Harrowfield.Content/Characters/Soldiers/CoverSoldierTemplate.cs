@@ -40,6 +40,8 @@ public static class CoverSoldierTemplate
             patrolOnce = true,
             run = true,
             pickNextDestDist = 0.8f,
+            walkSpeed = 1.4f,
+            runSpeed = 4,
             eyeHeight = SoldierRig.EyeHeight,
             stepSound = CosmeticRng.Pick(StepSounds.Soldier),
         });

@@ -7,7 +7,7 @@ namespace Harrowfield.Game.Enemies.Bots;
 public sealed class HitLocation : Component, IHitZone
 {
     public required DamageAI damageComponent;
-    public float damageModifier = 1;
+    public float damageModifier;
     public bool headShot;
 
     public bool IsLive => damageComponent is { Enabled: true, hitPoints: > 0 };

@@ -22,7 +22,7 @@ public sealed partial class wanderer
 
     public float runingFireSpeed = 3;
     public float runingAnimatorSpeed = 1.3f;
-    public float reloadingAnimSpeed = 1;
+    public float reloadingAnimSpeed;
 
     /// <summary>What a strafing step cannot pass.</summary>
     public LayerMask Obstacles = LayerMask.Of(Layers.Scenery, Layers.Railings);

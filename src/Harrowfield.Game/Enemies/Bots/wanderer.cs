@@ -27,7 +27,7 @@ public sealed partial class wanderer : Behaviour
     public WanderPoints? wanderPoint;
     public bool caprtureFlag;
     public Entity? _flagToCapture;
-    public float sprintAnimspeed = 1;
+    public float sprintAnimspeed;
     public AiStates currentAiState = AiStates.Idle;
 
     private Routine? footsteps;

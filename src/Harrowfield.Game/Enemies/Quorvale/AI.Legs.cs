@@ -16,7 +16,7 @@ public sealed partial class AI
     /// <summary>He runs his route only when <see cref="run"/> is set and <see cref="walk"/> is not.</summary>
     public bool walk, run;
 
-    public float walkSpeed = 1.4f, runSpeed = 4;
+    public float walkSpeed, runSpeed;
     public float walkAnimationSpeed = 1, runAnimationSpeed = 1;
     public SoundClip? stepSound;
 

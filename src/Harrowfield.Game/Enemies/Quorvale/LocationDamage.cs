@@ -10,7 +10,7 @@ public sealed class LocationDamage : Component, IHitZone
     private const float ForceShare = 0.05f;
 
     public required Health myHealthScript;
-    public float damageMultiplier = 1;
+    public float damageMultiplier;
     public bool head;
 
     public bool IsLive => !myHealthScript.die;

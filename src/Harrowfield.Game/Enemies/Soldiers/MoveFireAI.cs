@@ -16,7 +16,7 @@ public sealed class MoveFireAI : Behaviour
     /// <summary>What is turned to face the player.</summary>
     public required Entity mybody;
 
-    public float maxPositionHoldTime = 3;
+    public float maxPositionHoldTime;
 
     /// <summary>Set for the rest of the run by the first shot of any soldier.</summary>
     public static bool allowLeftRightMovement
