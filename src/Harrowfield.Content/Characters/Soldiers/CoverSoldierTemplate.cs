@@ -96,7 +96,6 @@ public static class CoverSoldierTemplate
         bulletsUntilReload = holdsCover ? 40 : 12,
         reloadTime = holdsCover ? 2 : 0.5f,
         minRoundsPerVolley = 4,
-        maxRoundsPerVolley = 10,
         rateOfFire = 6,
         minPauseTime = 0.9f,
         randomPauseTimeAdd = 1.2f,
