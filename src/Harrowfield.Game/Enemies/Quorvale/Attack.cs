@@ -11,7 +11,7 @@ public sealed class Attack : Behaviour
     public float attackRange = 1;
 
     /// <summary>The greatest stray to either side for each metre of range.</summary>
-    public float inaccuracy;
+    public float inaccuracy = 0.5f;
 
     public LayerMask layermask = LayerMask.DefaultCasts;
 
