@@ -15,6 +15,10 @@ public sealed class AIAttack : Behaviour
     private const float PointBlank = 2.5f;
 
     private const float ShotLoudness = 0.8f;
+    private const float HearingDistance = 100;
+
+    /// <summary>A gun's force is given in hundredths of the push of one physics step.</summary>
+    private const float ForceScale = 100;
     private const float IndicatorInterval = 3;
     private const int RestockedAmmo = 1000;
 
@@ -77,7 +81,7 @@ public sealed class AIAttack : Behaviour
 
     protected override void OnEnable()
     {
-        (aSource.SpatialBlend, aSource.MaxDistance, aSource.Volume) = (1, 100, fireFxVolume);
+        (aSource.SpatialBlend, aSource.MaxDistance, aSource.Volume) = (1, HearingDistance, fireFxVolume);
         bulletsLeft = bulletsPerClip;
     }
 
@@ -116,7 +120,7 @@ public sealed class AIAttack : Behaviour
         {
             if (!hit.Entity.IsWithin(Entity))
             {
-                hit.Body?.AddForceAt(direction * (force / (100 * Clock.PhysicsStep)), hit.Point);
+                hit.Body?.AddForceAt(direction * (force / (ForceScale * Clock.PhysicsStep)), hit.Point);
                 Hurt(hit.Entity, Rng.Range(damage, 2 * damage));
                 break;
             }

@@ -14,9 +14,11 @@ public sealed partial class wanderer : Behaviour
     private const float RunSpeed = 3.5f;
     private const float StalledRunnerSpeed = 0.3f;
     private const float FlagReach = 2;
-    private const float FlagRunnerSight = 80;
+    private const float FlagRunnerSight = 80, FlagRunnerView = 360;
+    private const float StepInterval = 0.25f, LeastStepJitter = 0.01f, MostStepJitter = 0.05f;
     private const float NearestWander = 2;
     private const float RemovalDelay = 3;
+    private const float StoppingDistance = 1;
 
     public required SoundSource audiosourceStepsound;
     public required SoundClip stepSound;
@@ -77,10 +79,10 @@ public sealed partial class wanderer : Behaviour
 
     protected override void OnFirstRun()
     {
-        agent.StoppingDistance = 1;
+        agent.StoppingDistance = StoppingDistance;
         if (caprtureFlag)
         {
-            (AIComponent.fovComponent.viewRadius, AIComponent.fovComponent.viewAngle) = (FlagRunnerSight, 360);
+            (AIComponent.fovComponent.viewRadius, AIComponent.fovComponent.viewAngle) = (FlagRunnerSight, FlagRunnerView);
         }
     }
 
@@ -185,7 +187,7 @@ public sealed partial class wanderer : Behaviour
 
     private IEnumerator<Wait> PlayFootsteps()
     {
-        var interval = Wait.Seconds(0.25f + CosmeticRng.Range(0.01f, 0.05f));
+        var interval = Wait.Seconds(StepInterval + CosmeticRng.Range(LeastStepJitter, MostStepJitter));
         while (true)
         {
             yield return interval;

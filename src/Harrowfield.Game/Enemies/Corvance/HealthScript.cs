@@ -6,6 +6,10 @@ namespace Harrowfield.Game.Enemies.Corvance;
 /// <summary>A squad soldier's hit points and fall. His death is no part of the level's kill target.</summary>
 public sealed class HealthScript : Behaviour
 {
+    // Hit points by squad level: tough on the first, weak up to the tenth, and from the eleventh on more with each level.
+    private const int OpeningLevel = 1, OpeningHealth = 200, BaseHealth = 25;
+    private const int FirstRisingLevel = 11, RisingHealth = 60, HealthPerLevel = 2;
+
     public required Animator animator;
     public BaseScript? myAIBaseScript;
 
@@ -56,8 +60,8 @@ public sealed class HealthScript : Behaviour
 
     protected override void OnWake() => health = Settings.GetInt(StoredKeys.SquadLevel) switch
     {
-        1 => 200,
-        >= 11 and var level => 2 * level + 60,
-        _ => 25,
+        OpeningLevel => OpeningHealth,
+        >= FirstRisingLevel and var level => HealthPerLevel * level + RisingHealth,
+        _ => BaseHealth,
     };
 }

@@ -7,6 +7,9 @@ public sealed class VehicleAI : Behaviour
 {
     private const float StartDelay = 2;
 
+    /// <summary>Nearer than this to a waypoint counts as there.</summary>
+    private const float Arrived = 1e-4f;
+
     public required IReadOnlyList<Entity> vehicleWaypoints;
 
     /// <summary>The turret.</summary>
@@ -61,7 +64,7 @@ public sealed class VehicleAI : Behaviour
 
     private void Drive(Vector3 waypoint)
     {
-        if (Entity.Position.DistanceTo(waypoint) < 1e-4f)
+        if (Entity.Position.DistanceTo(waypoint) < Arrived)
         {
             TakeNextWaypoint();
             return;

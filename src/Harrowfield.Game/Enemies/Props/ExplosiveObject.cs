@@ -10,6 +10,13 @@ public sealed class ExplosiveObject : Behaviour, IProp, IPooled
 {
     private const float SoundPollSeconds = 0.2f;
 
+    // How the player's view shakes at the blast.
+    private const float ShakeSeconds = 0.7f, ShakeStrength = 3, ShakeRandomness = 20;
+    private const int ShakeVibrato = 10;
+
+    /// <summary>The wreck lies turned by a random whole number of degrees from the first up to, not including, the second.</summary>
+    private const int LeastWreckTurn = 10, WreckTurnBound = 50;
+
     /// <summary>The child that holds everything that is seen of it.</summary>
     public required Entity Model;
 
@@ -66,14 +73,14 @@ public sealed class ExplosiveObject : Behaviour, IProp, IPooled
         yield return Wait.Seconds(damageDelay);
         if (FPSPlayer.instance is { IsAlive: true } player)
         {
-            player.mainCamera.Entity.ShakeRotation(0.7f, strength: 3, vibrato: 10, randomness: 20);
+            player.mainCamera.Entity.ShakeRotation(ShakeSeconds, strength: ShakeStrength, vibrato: ShakeVibrato, randomness: ShakeRandomness);
         }
 
         var centre = Collider.Bounds.Centre;
         WeaponEffects.instance?.ExplosionEffect(centre);
         SetWhole(false);
         FadeOutDecals.ReleaseBelow(Entity);
-        replacement?.Spawn(Entity.Position, Rotations.FromYaw(CosmeticRng.Range(10, 50)) * Entity.Rotation, Entity.Parent);
+        replacement?.Spawn(Entity.Position, Rotations.FromYaw(CosmeticRng.Range(LeastWreckTurn, WreckTurnBound)) * Entity.Rotation, Entity.Parent);
         AdvanceMission();
         aSource.PlayVaried();
         new Blast(BlowKind.Blast, explosionDamage, radius, blastForce).Detonate(Entity, centre);

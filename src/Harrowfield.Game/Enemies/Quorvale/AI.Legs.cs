@@ -7,6 +7,10 @@ public sealed partial class AI
 {
     private const float walkStepinterval = 0.5f, runStepInterval = 0.3f;
     private const float SlideReach = 3, SlideChance = 0.3f, SlideSpeed = 10, SlideTime = 1.5f;
+    private const float StepVolume = 0.3f, StepHearing = 15;
+
+    /// <summary>The bounds of the random amount by which his run clip is faster than the template's, and twice it his agent.</summary>
+    private const float LeastZeal = 0.1f, MostZeal = 0.3f;
 
     public required Animator myAnimatorComponent;
 
@@ -47,8 +51,8 @@ public sealed partial class AI
     {
         audiosource = Entity.Add(new SoundSource
         {
-            Volume = 0.3f,
-            MaxDistance = 15,
+            Volume = StepVolume,
+            MaxDistance = StepHearing,
             SpatialBlend = 1,
             Group = SoundGroups.Effects,
         });
@@ -59,7 +63,7 @@ public sealed partial class AI
         }
 
         // No two run quite alike.
-        var zeal = Rng.Range(0.1f, 0.3f);
+        var zeal = Rng.Range(LeastZeal, MostZeal);
         runAnimationSpeed += zeal;
         runSpeed += 2 * zeal;
     }

@@ -8,6 +8,7 @@ public sealed class EnemyGunScript : VolleyGun
 {
     /// <summary>With no more hit points than this he stays where he is.</summary>
     private const float TooWeakToMove = 10;
+    private const float StandingReloadChance = 0.5f;
 
     /// <summary>With one, shots and reloads are acted out, and the first reload pins him to his cover.</summary>
     public Animator? myAnimatorComponent;
@@ -50,7 +51,7 @@ public sealed class EnemyGunScript : VolleyGun
     {
         if (myAnimatorComponent is { } animator)
         {
-            animator.SetBool(Rng.Chance(0.5f) ? SoldierAnimation.Reloading : SoldierAnimation.ReloadingCrouched, true);
+            animator.SetBool(Rng.Chance(StandingReloadChance) ? SoldierAnimation.Reloading : SoldierAnimation.ReloadingCrouched, true);
             myai.canMovetoNextWaypoint = false;
         }
     }

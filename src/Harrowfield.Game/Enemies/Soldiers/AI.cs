@@ -14,6 +14,9 @@ public sealed class AI : Behaviour
     private const float SpawnDelay = 0.1f;
     private const float HunterRange = 2048;
 
+    /// <summary>A soldier running for cover hears only what is at his elbow.</summary>
+    private const float CoverRunnerHearing = 1;
+
     public required NavAgent agent;
     public required Animator AnimatorComponent;
 
@@ -205,7 +208,7 @@ public sealed class AI : Behaviour
 
         if (moveToCoverPoint)
         {
-            (patrolOnce, listenRange) = (true, 1);
+            (patrolOnce, listenRange) = (true, CoverRunnerHearing);
         }
 
         startingPoint = Entity.Position;

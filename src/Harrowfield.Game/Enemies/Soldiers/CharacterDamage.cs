@@ -15,6 +15,10 @@ public sealed class CharacterDamage : Behaviour, IHitZone
 
     private const float BarTime = 0.75f;
     private const float BackStabFactor = 32;
+    private const float HitChatterVolume = 1, DeathChatterVolume = 0.6f;
+
+    /// <summary>Once hurt, a soldier listens this many times as far.</summary>
+    private const float HurtHearing = 2;
 
     private bool onceListenRadiusIncreased;
 
@@ -51,14 +55,14 @@ public sealed class CharacterDamage : Behaviour, IHitZone
         if (!onceListenRadiusIncreased)
         {
             onceListenRadiusIncreased = AIComponent.huntPlayer = true;
-            AIComponent.listenRange *= 2;
+            AIComponent.listenRange *= HurtHearing;
         }
 
         ShowHealthBar((hitPoints - damage) / FullBar);
         if (hitPoints > damage)
         {
             hitPoints -= AIComponent.playerIsBehind && Quarry.IsSwinging ? BackStabFactor * damage : damage;
-            SoundsManager.instance?.RadioChatSound(1, stop: false);
+            SoundsManager.instance?.RadioChatSound(HitChatterVolume, stop: false);
             AIComponent.AnimatorComponent.SetTrigger(SoldierAnimation.Flinch);
         }
         else
@@ -97,7 +101,7 @@ public sealed class CharacterDamage : Behaviour, IHitZone
 
     private void Die(FatalBlow blow)
     {
-        SoundsManager.instance?.RadioChatSound(0.6f, stop: false);
+        SoundsManager.instance?.RadioChatSound(DeathChatterVolume, stop: false);
         Log.Guard(onDie);
         AIComponent.Voice.Stop();
         Entity.Find<NavigationElement>()?.Enabled = false;

@@ -15,6 +15,15 @@ public sealed class Corpse : Behaviour
 
     private const float RoomToFall = 3;
 
+    /// <summary>With fewer bodies than this there is no ragdoll, and a replacement body falls instead.</summary>
+    private const int RagdollBodies = 2;
+
+    /// <summary>Filmed, a soldier who cannot fall back plays his death, slowed to this pace after the delay.</summary>
+    private const float SlowDeathDelay = 0.3f, SlowDeathPace = 0.4f;
+
+    /// <summary>How far before his feet a dropped gun appears, at waist height.</summary>
+    private const float DropAhead = 0.45f;
+
     public Entity? gunObj;
     public SoundClip[] dieSound = [];
 
@@ -30,7 +39,7 @@ public sealed class Corpse : Behaviour
     /// <summary>How long a dropped gun lies; 0 or less is for good.</summary>
     public float gunStayTime = -1;
 
-    public bool IsRagdoll => Bodies.Count >= 2;
+    public bool IsRagdoll => Bodies.Count >= RagdollBodies;
 
     private List<Body> Bodies => field ??= Entity.AllBelow<Body>();
 
@@ -78,8 +87,8 @@ public sealed class Corpse : Behaviour
         {
             animator.SetBool(SoldierAnimation.Die, true);
             (animator.Enabled, animator.Speed) = (true, 1);
-            yield return Wait.Seconds(0.3f);
-            animator.Speed = 0.4f;
+            yield return Wait.Seconds(SlowDeathDelay);
+            animator.Speed = SlowDeathPace;
             yield break;
         }
 
@@ -105,7 +114,7 @@ public sealed class Corpse : Behaviour
             ring = PoolIndex.DroppedCarbine;
         }
 
-        var place = Entity.Position + Entity.Forward * 0.45f + Vector3.UnitY;
+        var place = Entity.Position + Entity.Forward * DropAhead + Vector3.UnitY;
         if (ObjectPool.instance?.SpawnPooledObj(ring, place, Quaternion.Identity) is not { } gun)
         {
             return;

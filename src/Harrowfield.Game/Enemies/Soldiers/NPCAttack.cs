@@ -27,6 +27,13 @@ public sealed class NPCAttack : Behaviour
     /// <summary>A soldier who first runs within this distance of the player hits at least three times as hard as one from afar.</summary>
     public const float NearReach = 15;
 
+    /// <summary>A gun's force is given in hundredths of the push of one physics step.</summary>
+    private const float ForceScale = 100;
+
+    /// <summary>Each time the gun is switched on its clip shrinks by at least the first and less than the second.</summary>
+    private const int LeastClipShrink = 2, ClipShrinkBound = 6;
+
+    private const float CrouchedReloadChance = 0.5f;
     private const float QuietVolume = 0.2f;
     private const float MissVolume = 0.25f;
 
@@ -113,7 +120,7 @@ public sealed class NPCAttack : Behaviour
         (aSource.Volume, aSource.Group) = (QuietVolume, SoundGroups.Effects);
 
         // Clips of slightly different sizes keep a squad from reloading all at once.
-        bulletsLeft = bulletsPerClip -= Rng.Range(2, 6);
+        bulletsLeft = bulletsPerClip -= Rng.Range(LeastClipShrink, ClipShrinkBound);
         weapon = Rng.Pick(aiweapons);
         shootStartTime = float.NegativeInfinity;
     }
@@ -173,7 +180,7 @@ public sealed class NPCAttack : Behaviour
 
     private void Strike(in CastHit hit, Vector3 direction)
     {
-        hit.Body?.AddForceAt(direction * force / (100 * Clock.PhysicsStep), hit.Point);
+        hit.Body?.AddForceAt(direction * force / (ForceScale * Clock.PhysicsStep), hit.Point);
         if (hit.Entity.Layer is not (Layers.Player or Layers.PlayerLean))
         {
             WeaponEffects.instance?.ImpactEffects(hit.Collider, hit.Point, NpcAttack: true, isMeleeAttack, hit.Normal);
@@ -192,7 +199,7 @@ public sealed class NPCAttack : Behaviour
     private IEnumerator<Wait> Reload()
     {
         var brain = AIComponent;
-        var crouched = (Rng.Chance(0.5f) || brain.crouchfire) && !MoveFireAI.allowLeftRightMovement;
+        var crouched = (Rng.Chance(CrouchedReloadChance) || brain.crouchfire) && !MoveFireAI.allowLeftRightMovement;
         var pose = crouched ? SoldierAnimation.ReloadingCrouched : SoldierAnimation.Reloading;
         brain.AnimatorComponent.SetBool(pose, true);
         brain.agent.IsStopped |= crouched;

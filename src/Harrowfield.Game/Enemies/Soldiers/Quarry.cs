@@ -10,13 +10,16 @@ internal static class Quarry
     /// <summary>How long a shot can be heard after it is fired.</summary>
     private const float Echo = 2;
 
+    /// <summary>The share of the player's height between the middle of his body and where soldiers aim.</summary>
+    private const float AimShare = 0.25f;
+
     public static Entity? Entity => FPSPlayer.instance?.Entity;
     public static bool IsPresent => Entity is { IsActive: true };
     public static FPSRigidBodyWalker? Walker => FPSPlayer.instance?.FPSWalkerComponent;
     public static CapsuleCollider? Capsule => Walker?.capsule;
 
     /// <summary>How far above the middle of the body soldiers look.</summary>
-    public static float AimHeight => (Capsule?.Height ?? 0) / 4;
+    public static float AimHeight => (Capsule?.Height ?? 0) * AimShare;
 
     public static bool IsCrouched => Walker is { crouched: true };
     public static bool IsLoud => Weapon is { silentShots: false } weapon && weapon.shootStartTime + Echo > Clock.Time;

@@ -9,6 +9,9 @@ internal sealed class SoldierCombat(AI brain)
     private const float HoldAfterShot = 2;
     private const float LongestHesitation = 0.75f;
 
+    /// <summary>Nobody opens fire in the first second of a level, while it settles.</summary>
+    private const float SettlingTime = 1;
+
     private readonly SoldierKnowledge knows = brain.Knows;
     private readonly SoldierPost post = brain.Post;
 
@@ -66,9 +69,9 @@ internal sealed class SoldierCombat(AI brain)
                 yield return Wait.NextFrame;
             }
 
-            if (Clock.SceneTime < 1)
+            if (Clock.SceneTime < SettlingTime)
             {
-                yield return Wait.Seconds(1);
+                yield return Wait.Seconds(SettlingTime);
             }
 
             var next = Decide();

@@ -13,6 +13,8 @@ internal sealed class SoldierLegs(AI brain)
     /// <summary>The step sounds fade to nothing here, although half of each is heard without direction.</summary>
     private const float StepEarshot = 15;
 
+    private const float StepDirectionality = 0.5f;
+
     private readonly SoldierKnowledge knows = brain.Knows;
 
     private SoundSource? footstepsFx;
@@ -143,7 +145,7 @@ internal sealed class SoldierLegs(AI brain)
     {
         footstepsFx ??= brain.Entity.Add(new SoundSource
         {
-            SpatialBlend = 0.5f,
+            SpatialBlend = StepDirectionality,
             Volume = brain.sounds.footStepVol,
             MaxDistance = StepEarshot,
             Falloff = Falloff.Linear,

@@ -3,6 +3,11 @@ namespace Harrowfield.Game.Enemies.Soldiers;
 /// <summary>A soldier's shouts.</summary>
 internal sealed class SoldierVoice(AI brain)
 {
+    private const float Earshot = 30;
+
+    /// <summary>The lowest pitch of a shout, so that one soldier's voice varies a little.</summary>
+    private const float LowestPitch = 0.94f;
+
     private SoundSource? vocalFx;
     private float lastTauntTime;
     private bool alertTaunt;
@@ -36,11 +41,11 @@ internal sealed class SoldierVoice(AI brain)
         vocalFx ??= brain.Entity.Add(new SoundSource
         {
             SpatialBlend = 1,
-            MaxDistance = 30,
+            MaxDistance = Earshot,
             Falloff = Falloff.Linear,
             Group = SoundGroups.Enemies,
         });
-        (vocalFx.Volume, vocalFx.Pitch) = (volume, CosmeticRng.Range(0.94f, 1));
+        (vocalFx.Volume, vocalFx.Pitch) = (volume, CosmeticRng.Range(LowestPitch, 1));
         var line = CosmeticRng.Pick(lines);
         vocalFx.PlayOneShot(line);
         return line.Length;

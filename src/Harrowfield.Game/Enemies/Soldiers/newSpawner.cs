@@ -3,6 +3,8 @@ namespace Harrowfield.Game.Enemies.Soldiers;
 /// <summary>Makes a fixed number of soldiers at even intervals, the first after a second.</summary>
 public sealed class newSpawner : Behaviour
 {
+    private const float FirstDelay = 1;
+
     public required Template enemyAI;
     public required Entity initialTransform;
     public float delay;
@@ -10,7 +12,7 @@ public sealed class newSpawner : Behaviour
 
     public int counter { get; private set; }
 
-    protected override void OnFirstRun() => CallLater(Spawner, 1);
+    protected override void OnFirstRun() => CallLater(Spawner, FirstDelay);
 
     private void Spawner()
     {
