@@ -58,7 +58,7 @@ public static class SoldierTemplate
         var root = new Entity("Friend");
         var rig = SoldierRig.CloseUp(root, Outfits.Ally, SoldierGraphs.Soldier);
         var brain = AddMind(root, rig, SoldierPlan.Watch with { SightRange = 16, ListenRange = 0 }, MarkerKind.Ally);
-        (brain.factionNum, brain.sounds, brain.followOnUse) = (Factions.Friendly, FriendVoice, true);
+        (brain.sounds, brain.followOnUse) = (FriendVoice, true);
         rig.AddShoulderLamp(Bone.LeftUpperArm, Theme.Friend);
         (root.Layer, root.Tag) = (Layers.SoldierHitBoxes, Tags.GoodNpc);
         root.Add(new Body { IsKinematic = true });
