@@ -7,7 +7,7 @@ public sealed class BreakableObject : Component, IProp
 {
     private const float LowestPitch = 0.95f;
 
-    public float hitPoints = 100;
+    public float hitPoints;
     public Entity? shootParticles, laserOff, radarOn, zombieCount;
 
     public event Action? Broke;

@@ -71,6 +71,7 @@ public class MineTests
         entity.Tag = tag;
         var prop = entity.Add(new BreakableObject
         {
+            hitPoints = 100,
             laserOff = entity.AddChild("laserOff"),
             radarOn = entity.AddChild("radarOn", active: false),
             shootParticles = entity.AddChild("shootParticles"),
