@@ -27,6 +27,12 @@ public sealed class HiddenEntrance : Component
 
     private const int Bearings = 16;
 
+    /// <summary>How far from a bearing's point walkable ground may be found.</summary>
+    private const float GroundReach = 1;
+
+    /// <summary>The soldier's body, which must fit where he appears.</summary>
+    private const float BodyHeight = 0.8f, BodyRadius = 0.3f;
+
     private static readonly float[] Radii = [2, 4, 6, 9, 12, 16, 21, 27];
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Scenery);
 
@@ -57,9 +63,9 @@ public sealed class HiddenEntrance : Component
         {
             // Off the edge of a roof or a bridge, the way up to it starts at street level.
             var point = post + Rotations.FromYaw(bearing * 360f / Bearings).Turn(Vector3.UnitZ * radius);
-            if ((Navigation.Sample(point, 1, out var spot) || Navigation.Sample(point.Flat(), 1, out spot))
+            if ((Navigation.Sample(point, GroundReach, out var spot) || Navigation.Sample(point.Flat(), GroundReach, out spot))
                 && Navigation.CanReach(spot, post)
-                && !Physics.CheckSphere(spot + Vector3.UnitY * 0.8f, 0.3f, Scenery, triggers: false))
+                && !Physics.CheckSphere(spot + Vector3.UnitY * BodyHeight, BodyRadius, Scenery, triggers: false))
             {
                 yield return spot;
             }
