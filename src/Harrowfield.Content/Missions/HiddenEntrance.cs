@@ -11,7 +11,7 @@ namespace Harrowfield.Content.Missions;
 public sealed class HiddenEntrance : Component
 {
     /// <summary>
-    /// A soldier's gun is fixed for life by how near the player he first runs: within 10 m a hit does 3 to 6, within 15 m
+    /// A soldier's damage is fixed for life by how near the player he first runs: within 10 m a hit does 3 to 6, within 15 m
     /// 1.5 to 3, within 20 m 1 to 2 and farther 0.5 to 1. So he appears beyond the near reach, with room to spare.
     /// </summary>
     private const float LeastDistance = NPCAttack.NearReach + Slack;
