@@ -9,7 +9,10 @@ public sealed class GrenadeObject : Behaviour, IContactListener
     private const float LoudestBounce = 6;
 
     public required ExplosiveObject explosive;
+
+    /// <summary>Set by each throw: the longer the grenade was cooked, the shorter it is.</summary>
     public float fuseTimeAmt = 2;
+
     public SoundClip? bounceSound;
 
     private float startTime;

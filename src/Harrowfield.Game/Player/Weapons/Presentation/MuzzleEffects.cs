@@ -28,13 +28,13 @@ public sealed class MuzzleEffects : Behaviour
     public bool useBarrelSmoke = true;
 
     /// <summary>The string of shots after which the barrel smokes.</summary>
-    public int barrelSmokeShots = 8;
+    public required int barrelSmokeShots;
 
     /// <summary>How long it does, the delay included.</summary>
     public float barrelSmokeDuration = 0.35f;
 
     /// <summary>How far ahead of the muzzle a tracer appears.</summary>
-    public float tracerDist;
+    public required float tracerDist;
 
     private Colour muzzleFlashColor;
     private Vector3 flashSize;

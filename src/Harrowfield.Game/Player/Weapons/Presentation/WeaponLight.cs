@@ -6,7 +6,8 @@ public sealed class WeaponLight(WeaponBehavior weapon) : Behaviour
     /// <summary>The visible beam, the light that it throws ahead, and the glow round the lens.</summary>
     public Entity? lightConeMesh, spot, point;
 
-    public bool useZoomSwitch = true;
+    /// <summary>Whether the zoom button switches it on and off.</summary>
+    public required bool useZoomSwitch;
 
     /// <summary>For a spot that was modelled facing backwards.</summary>
     public bool flipLightFacing;
