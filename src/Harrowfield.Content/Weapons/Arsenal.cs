@@ -14,6 +14,9 @@ public static class Arsenal
 {
     private const string Jolt = "Jolt";
 
+    /// <summary>A run widens the view by a few degrees; the weapon is drawn a little larger than the world.</summary>
+    private const float SprintWidening = 6, WeaponCameraNarrowing = 6;
+
     /// <summary>Everything else comes from the store, a trial or the ground, so the wheel cannot bypass them.</summary>
     private static readonly int[] AlwaysOwned = [WeaponNumbers.Knife, WeaponNumbers.Pistol, WeaponNumbers.Grenade];
 
@@ -59,6 +62,8 @@ public static class Arsenal
         player.IronsightsComponent = player.Entity.Add(new Ironsights(rig)
         {
             defaultFov = player.mainCamera.FieldOfView,
+            sprintFov = player.mainCamera.FieldOfView + SprintWidening,
+            weaponCamFovDiff = WeaponCameraNarrowing,
             ViewBobs = ViewBobs,
             aSource = AddSource(holder),
             sightsUpSnd = WeaponSounds.SightsUp,

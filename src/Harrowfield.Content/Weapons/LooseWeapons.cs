@@ -9,6 +9,12 @@ namespace Harrowfield.Content.Weapons;
 /// <summary>The templates of weapons out of anybody's hands: an arrow in flight, a thrown grenade, a dropped gun.</summary>
 public static class LooseWeapons
 {
+    /// <summary>An arrow gives a loose object a light push, and stays for a while where it struck.</summary>
+    private const float ArrowPush = 3, ArrowStays = 20;
+
+    /// <summary>How far ahead an arrow looks for a target, before the draw lengthens it.</summary>
+    private const float ArrowLookAhead = 0.1f;
+
     private static readonly Material Painted = new();
 
     // A gun that fell level and from rest would seem to hang in the air, most of all in slow motion.
@@ -24,9 +30,17 @@ public static class LooseWeapons
 
             // The head sinks into what it hits.
             myMeshRenderer = Draw(arrow.AddChild("Model", new(0, 0, 0.08f)), Projectiles.Arrow),
-            AmmoPickupComponent = arrow.Add(new AmmoPickup { weaponNumber = WeaponNumbers.Bow }),
+            AmmoPickupComponent = arrow.Add(new AmmoPickup
+            {
+                weaponNumber = WeaponNumbers.Bow,
+                ammoToAdd = 1,
+                removeOnUse = true,
+            }),
             damage = WeaponTable.ArrowDamage,
             damageAdd = WeaponTable.ArrowDrawDamage,
+            force = ArrowPush,
+            hitCheckDist = ArrowLookAhead,
+            waitDuration = ArrowStays,
         });
         return arrow;
     }
@@ -61,7 +75,7 @@ public static class LooseWeapons
         var body = pickup.Add(new Body { Mass = 3, Friction = 0.9f, AngularDamping = 2 });
         pickup.Add(new WhenShown(() => (body.Velocity, body.AngularVelocity) = (DropVelocity, DropSpin)));
         pickup.Add(new BoxCollider { Size = new(0.5f, 0.06f, 0.7f), Centre = new(0.08f, 0, 0.12f) });
-        pickup.Add(new WeaponPickup { weaponNumber = weaponNumber, pickupSound = PlayerSounds.PickUp });
+        pickup.Add(new WeaponPickup { weaponNumber = weaponNumber, pickupSound = PlayerSounds.PickUp, removeOnUse = true });
         return pickup;
     }
 

@@ -56,7 +56,7 @@ public static class WeaponTable
         // Quick and tame, but light.
         Automatic(SubmachineGun) with
         {
-            damage = 80, fireRate = 0.085f, bulletsPerClip = 30, ammo = 1800, range = 90, shotSpread = 0.013f,
+            damage = 80, fireRate = 0.085f, ammo = 1800, range = 90, shotSpread = 0.013f,
             kickUp = 1.5f, kickSide = 0.45f, kickRoll = 1.2f, viewClimbUp = 0.8f,
         },
 
@@ -71,14 +71,14 @@ public static class WeaponTable
         // The most accurate automatic, and the only one that fires bursts.
         Automatic(Carbine) with
         {
-            damage = 105, fireRate = 0.09f, bulletsPerClip = 30, ammo = 1650, range = 140, shotSpread = 0.008f,
+            damage = 105, fireRate = 0.09f, ammo = 1650, range = 140, shotSpread = 0.008f,
             burstAndAuto = true, kickUp = 1.8f, kickSide = 0.4f, kickRoll = 1.2f, viewClimbUp = 0.7f,
         },
 
         // Three hits kill, if the climb can be held down.
         Automatic(Ak47) with
         {
-            damage = 140, fireRate = 0.11f, bulletsPerClip = 30, ammo = 1350, range = 120, force = 260, shotSpread = 0.014f,
+            damage = 140, fireRate = 0.11f, ammo = 1350, range = 120, force = 260, shotSpread = 0.014f,
             kickUp = 3, kickSide = 0.9f, kickRoll = 2.2f, viewClimbUp = 0.8f, viewClimbRight = 0.06f,
         },
         Gun(SniperRifle) with

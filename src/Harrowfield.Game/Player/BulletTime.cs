@@ -8,6 +8,9 @@ public sealed class BulletTime : Behaviour
 
     private const float CloseEnough = 0.05f;
 
+    /// <summary>How often, in game time, a timed slow motion looks whether it is over.</summary>
+    private const float EndCheckInterval = 0.1f;
+
     public required FPSPlayer player;
     public bool allowBulletTime = true;
     public bool bulletTimeActive;
@@ -101,7 +104,7 @@ public sealed class BulletTime : Behaviour
     {
         for (var start = Clock.Time; Clock.Time - start <= duration;)
         {
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(EndCheckInterval);
         }
 
         bulletTimeActive = false;

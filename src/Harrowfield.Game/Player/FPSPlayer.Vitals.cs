@@ -15,6 +15,15 @@ public sealed partial class FPSPlayer : IHitReceiver
     private const float SprintDamageDivisor = 3.3f;
     private const float PainFadeSeconds = 0.75f;
 
+    /// <summary>A player with less than this is past healing.</summary>
+    private const float LeastHealable = 1;
+
+    /// <summary>How much more opaque than its own colour the pain overlay may flash, at random.</summary>
+    private const float PainFlashJitter = 0.1f;
+
+    /// <summary>The quiet between two cries of pain, drawn at random from this range.</summary>
+    private const float ShortestPainGap = 0.5f, LongestPainGap = 0.75f;
+
     public float hitPoints = 100;
     public float maximumHitPoints = 200;
 
@@ -76,7 +85,7 @@ public sealed partial class FPSPlayer : IHitReceiver
 
     public void HealPlayer(float healAmt)
     {
-        if (hitPoints >= 1)
+        if (hitPoints >= LeastHealable)
         {
             hitPoints = MathF.Min(maximumHitPoints, hitPoints + healAmt);
             ShowHealth();
@@ -157,7 +166,8 @@ public sealed partial class FPSPlayer : IHitReceiver
     {
         if (!Guard.blockState)
         {
-            hud.painFade.FadeIn(hud.PainColor.WithAlpha(hud.PainColor.A + 0.1f * CosmeticRng.Value()), PainFadeSeconds);
+            var flash = hud.PainColor.WithAlpha(hud.PainColor.A + PainFlashJitter * CosmeticRng.Value());
+            hud.painFade.FadeIn(flash, PainFadeSeconds);
         }
 
         var underWater = FPSWalkerComponent.Breath.holdingBreath;
@@ -169,7 +179,7 @@ public sealed partial class FPSPlayer : IHitReceiver
             }
 
             otherfx.PlayOneShot(underWater ? sounds.painDrown : sounds.painLittle);
-            gotHitTimer = Clock.Time + CosmeticRng.Range(0.5f, 0.75f);
+            gotHitTimer = Clock.Time + CosmeticRng.Range(ShortestPainGap, LongestPainGap);
         }
     }
 

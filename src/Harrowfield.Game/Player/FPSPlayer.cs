@@ -19,6 +19,9 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
         (Layers.HeldWeapon, Layers.Debris), (Layers.HeldWeapon, Layers.Player), (Layers.HeldWeapon, Layers.PlayerBulletTarget),
     ];
 
+    /// <summary>How long the screen takes to go black when the map is restarted.</summary>
+    private const float RestartFadeSeconds = 1.2f;
+
     public required PlayerHud hud;
     public required BodySounds sounds;
     public required Camera mainCamera;
@@ -120,7 +123,7 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     {
         Clock.Scale = 1;
         hud.levelLoadFadeRef.StopRoutines();
-        hud.levelLoadFadeRef.FadeAndLoadLevel(Colour.Black, 1.2f, fadeIn: false);
+        hud.levelLoadFadeRef.FadeAndLoadLevel(Colour.Black, RestartFadeSeconds, fadeIn: false);
         restarting = true;
     }
 

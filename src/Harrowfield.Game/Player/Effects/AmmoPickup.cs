@@ -4,8 +4,8 @@ namespace Harrowfield.Game.Player.Effects;
 public sealed class AmmoPickup : Component
 {
     public required int weaponNumber;
-    public int ammoToAdd = 1;
-    public bool removeOnUse = true;
+    public required int ammoToAdd;
+    public required bool removeOnUse;
     public SoundClip? pickupSound;
 
     public void PickUpItem()

@@ -15,15 +15,16 @@ public sealed class ArrowObject : Behaviour, IPooled
     public required Collider myBoxCol;
     public required MeshRenderer myMeshRenderer;
     public required AmmoPickup AmmoPickupComponent;
-    public float damage = 50;
+    public required float damage;
 
     /// <summary>What a full draw adds to the damage, and what this arrow's draw did.</summary>
     public float damageAdd, damageAddAmt;
 
     /// <summary>The impulse that it gives a loose object.</summary>
-    public float force = 3;
+    public required float force;
 
-    public float hitCheckDist = 0.1f;
+    /// <summary>How far ahead of itself an undrawn arrow looks for what it is about to hit.</summary>
+    public required float hitCheckDist;
 
     /// <summary>How far it was drawn, 0 to 1.</summary>
     public float velFactor;
@@ -31,7 +32,7 @@ public sealed class ArrowObject : Behaviour, IPooled
     public float visibleDelay;
 
     /// <summary>How long it stays after its hit.</summary>
-    public float waitDuration = 20;
+    public required float waitDuration;
 
     private float startTime, hitTime;
     private Vector3 lastPosition;

@@ -6,7 +6,7 @@ public sealed class FadeOutDecals : Behaviour
     public required Material material;
 
     /// <summary>The seconds for which the mark stays, and again the seconds from then until it is taken away.</summary>
-    public int markDuration = 10;
+    public required int markDuration;
 
     private float startTime;
 

@@ -5,6 +5,12 @@ public sealed class WeaponEffects : Component
 {
     private const float ImpactHearingRange = 100;
 
+    /// <summary>
+    /// The volume of one hit of the player's: the pellets of a spread each quietly, the bursts of an automatic a little
+    /// below a single shot or a swing.
+    /// </summary>
+    private const float PelletHitVolume = 0.2f, AutomaticHitVolume = 0.8f, SingleHitVolume = 1;
+
     /// <summary>The impact for each surface tag.</summary>
     public required IReadOnlyDictionary<string, SurfaceImpact> Surfaces;
 
@@ -45,9 +51,9 @@ public sealed class WeaponEffects : Component
     /// <summary>The more hits a weapon makes in a moment, the quieter each one is.</summary>
     private static float PlayerHitVolume() => FPSPlayer.instance?.WeaponBehaviorComponent switch
     {
-        null or { meleeActive: true } => 1,
-        { tuning.projectileCount: > 1 } => 0.2f,
-        { Trigger.semiAuto: true } => 1,
-        _ => 0.8f,
+        null or { meleeActive: true } => SingleHitVolume,
+        { tuning.projectileCount: > 1 } => PelletHitVolume,
+        { Trigger.semiAuto: true } => SingleHitVolume,
+        _ => AutomaticHitVolume,
     };
 }

@@ -7,7 +7,7 @@ public sealed class WeaponPickup : Behaviour, ITouchable, IPooled
     private const float Reach = 0.5f;
 
     public required int weaponNumber;
-    public bool removeOnUse = true;
+    public required bool removeOnUse;
     public SoundClip? pickupSound;
 
     public int objectPoolIndex { get; set; }

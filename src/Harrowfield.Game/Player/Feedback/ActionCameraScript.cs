@@ -13,6 +13,9 @@ public sealed class ActionCameraScript : Behaviour
     private const float SideDistance = 4;
     private const float TravelVolume = 0.25f;
 
+    /// <summary>How long, in real time, the game takes to come back up to full speed.</summary>
+    private const float SpeedUpSeconds = 1;
+
     /// <summary>The object to switch on: this one, or one above it.</summary>
     public required Entity rig;
 
@@ -44,7 +47,8 @@ public sealed class ActionCameraScript : Behaviour
 
     public void EnableSmoothFollow() => bulletCamera.Entity.Hide();
 
-    public void LerpTimeScal() => Tweens.Run(this, Clock.Scale, 1, 1, static scale => Clock.Scale = scale).InRealTime();
+    public void LerpTimeScal() =>
+        Tweens.Run(this, Clock.Scale, 1, SpeedUpSeconds, static scale => Clock.Scale = scale).InRealTime();
 
     public void PlayBulletTravelSound(float wait) => Run(After(wait, () => aSourceBulletTravel?.Clip = aClipBulletTravel));
 

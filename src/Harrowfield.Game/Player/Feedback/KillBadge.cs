@@ -8,6 +8,25 @@ public sealed class KillBadge : Behaviour
     /// <summary>A kill this long after the last stands alone; one that comes sooner than the second is not shown.</summary>
     private const float SingleKillGap = 4, DoubleKillGap = 2;
 
+    /// <summary>A bot's kill is shown this long after its death.</summary>
+    private const float BotKillDelay = 1;
+
+    /// <summary>A new badge slides into place and pops: it swells, then settles at its own size.</summary>
+    private const float ArriveSeconds = 0.1f, PopScale = 1.3f, PopSeconds = 0.3f, SettleSeconds = 0.1f;
+
+    /// <summary>Badges shown at once; an older one is put away.</summary>
+    private const int MostShown = 3;
+
+    /// <summary>The second and third badges shrink to these sizes as newer ones push them down.</summary>
+    private const float SecondScale = 0.8f, SecondShrinkSeconds = 0.5f, ThirdScale = 0.6f, ThirdShrinkSeconds = 0.4f;
+
+    private const float StepDownSeconds = 0.2f;
+
+    /// <summary>The words that come with a badge fade in and grow a little.</summary>
+    private const float WordsFadeSeconds = 1, WordsScale = 1.1f, WordsGrowSeconds = 0.5f;
+
+    private const float AllyWordsFadeSeconds = 0.5f, AllyWordsShownFor = 2;
+
     private readonly Queue<Entity> killBatchQueue = new();
     private readonly List<Entity> stack = [];
     private float lastBatchSpawntime;
@@ -47,7 +66,7 @@ public sealed class KillBadge : Behaviour
         }
     }
 
-    public void ShowDelayedKillBatch() => CallLater(ShowKillBatch, 1);
+    public void ShowDelayedKillBatch() => CallLater(ShowKillBatch, BotKillDelay);
 
     public void ShowHeadShot()
     {
@@ -57,8 +76,8 @@ public sealed class KillBadge : Behaviour
 
     public void ShowAllyKilledTxtObj()
     {
-        FadeIn(allyKilledTxtObj, 0.5f);
-        CallLater(HideAllyKilledTxtObj, 2);
+        FadeIn(allyKilledTxtObj, AllyWordsFadeSeconds);
+        CallLater(HideAllyKilledTxtObj, AllyWordsShownFor);
     }
 
     public void HideAllyKilledTxtObj() => allyKilledTxtObj.Entity.Hide();
@@ -80,17 +99,17 @@ public sealed class KillBadge : Behaviour
         badge.SetParent(spawnPoint, keepWorldPose: false);
         badge.Get<UiBox>().Position = default;
         badge.Show();
-        badge.Get<UiBox>().SlideTo(firstBatchPosition, 0.1f);
-        badge.ScaleTo(1.3f, 0.3f).With(Ease.InOutBounce);
-        badge.ScaleTo(1, 0.1f).With(Ease.InOutBounce);
+        badge.Get<UiBox>().SlideTo(firstBatchPosition, ArriveSeconds);
+        badge.ScaleTo(PopScale, PopSeconds).With(Ease.InOutBounce);
+        badge.ScaleTo(1, SettleSeconds).With(Ease.InOutBounce);
         lastBatchSpawntime = Clock.Time;
     }
 
     public void ShowTxtObj(Label text)
     {
         PlayAudioAtPos.PlayClipAt(txtappersound, spawnPoint.Position);
-        FadeIn(text, 1);
-        text.Entity.ScaleTo(1.1f, 0.5f).With(Ease.OutBack);
+        FadeIn(text, WordsFadeSeconds);
+        text.Entity.ScaleTo(WordsScale, WordsGrowSeconds).With(Ease.OutBack);
     }
 
     protected override void OnWake() => Live<KillBadge>.Instance = this;
@@ -122,21 +141,21 @@ public sealed class KillBadge : Behaviour
     /// <summary>Older badges shrink and move down; a fourth is put away.</summary>
     private void MakeRoom()
     {
-        if (stack.Count > 3)
+        if (stack.Count > MostShown)
         {
-            stack[3].Get<Destroyer>().HideObject();
+            stack[MostShown].Get<Destroyer>().HideObject();
         }
 
         if (stack.Count > 2)
         {
-            stack[2].ScaleTo(0.6f, 0.4f);
-            stack[2].Get<UiBox>().SlideTo(thirdBatchPosition, 0.2f);
+            stack[2].ScaleTo(ThirdScale, ThirdShrinkSeconds);
+            stack[2].Get<UiBox>().SlideTo(thirdBatchPosition, StepDownSeconds);
         }
 
         if (stack.Count > 1)
         {
-            stack[1].ScaleTo(0.8f, 0.5f);
-            stack[1].Get<UiBox>().SlideTo(secondBatchPosition, 0.2f);
+            stack[1].ScaleTo(SecondScale, SecondShrinkSeconds);
+            stack[1].Get<UiBox>().SlideTo(secondBatchPosition, StepDownSeconds);
         }
     }
 }

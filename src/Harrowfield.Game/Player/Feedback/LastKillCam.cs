@@ -14,8 +14,10 @@ public sealed class LastKillCam : Behaviour
 
     public required Camera mainCamera;
     public Entity? target;
-    public float forwardSpeed = 70;
-    public float backwardSpeed = 60;
+
+    /// <summary>The speeds of the flights to the hit and back, in metres a second.</summary>
+    public required float forwardSpeed, backwardSpeed;
+
     public float stayInterval = 0.7f;
 
     /// <summary>The latest bullet hit on an enemy.</summary>

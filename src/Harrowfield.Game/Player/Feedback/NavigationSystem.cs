@@ -15,6 +15,12 @@ public sealed class NavigationSystem : Behaviour
     /// </summary>
     private const float FaintestOnCrosshair = 0.1f, FadeReach = 0.3f;
 
+    /// <summary>The least depth in front of or behind the eye that a marker is placed by, so that none divides by 0.</summary>
+    private const float LeastDepth = 0.01f;
+
+    /// <summary>How far from the middle of the view a soldier's marker goes before it is dropped, the edge being 1.</summary>
+    private const float SoldierMarkerReach = 1.5f;
+
     private readonly List<MarkerView> views = [];
 
     public required Canvas canvas;
@@ -82,9 +88,9 @@ public sealed class NavigationSystem : Behaviour
     {
         var point = element.Entity.Position + Vector3.UnitY * element.height;
         var local = camera.Entity.DirectionToLocal(point - camera.Entity.Position);
-        var place = new Vector2(local.X, local.Y) / camera.HalfExtent / MathF.Max(local.Z, 0.01f);
+        var place = new Vector2(local.X, local.Y) / camera.HalfExtent / MathF.Max(local.Z, LeastDepth);
         var isGuide = element.kind == MarkerKind.Objective || element.pointedOut;
-        var outside = local.Z <= 0 || (isGuide ? place.Length() > ScreenRim : place.Length() > 1.5f);
+        var outside = local.Z <= 0 || (isGuide ? place.Length() > ScreenRim : place.Length() > SoldierMarkerReach);
         var shown = element.showIndicator && (isGuide || (useIndicators && !outside));
         view.Indicator.Entity.SetActive(shown);
         if (!shown)
@@ -95,7 +101,7 @@ public sealed class NavigationSystem : Behaviour
         if (outside)
         {
             // What is behind slides down the sides as the player turns away, and is at the bottom when dead astern.
-            var towards = local.Z > 0 ? place : new Vector2(local.X, MathF.Min(local.Z, -0.01f));
+            var towards = local.Z > 0 ? place : new Vector2(local.X, MathF.Min(local.Z, -LeastDepth));
             place = Vector2.Normalize(towards) * ScreenRim;
             view.Pointer.Entity.LocalAngles = new(0, 0, MathF.Atan2(-place.X, place.Y) * Scalar.RadToDeg);
         }

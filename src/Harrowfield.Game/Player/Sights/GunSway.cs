@@ -8,6 +8,12 @@ public sealed class GunSway(WeaponRig rig) : Behaviour
     /// <summary>A turn this soon after the player was placed is not the player's own.</summary>
     private const float SettleTime = 0.2f;
 
+    /// <summary>The furthest the weapon lags, in metres, while running, while aiming and at the hip.</summary>
+    private const float RunningLag = 0.02f, AimedLag = 0.025f, HipLag = 0.035f;
+
+    /// <summary>Its lag for each degree a second of turning, likewise.</summary>
+    private const float RunningLagRate = 0.000025f, AimedLagRate = 0.0001f, HipLagRate = 0.00015f;
+
     public float swayAmount = 1;
 
     private Vector3 lastAngles;
@@ -47,9 +53,9 @@ public sealed class GunSway(WeaponRig rig) : Behaviour
     private (float Limit, float Rate) Swing()
     {
         var tuning = rig.Weapon.tuning;
-        var (limit, rate, weight) = rig.Sights.IsSprinting ? (0.02f, 0.000025f, tuning.Motion.swayAmountUnzoomed) :
-            rig.Sights.IsAiming && !tuning.IsMelee ? (0.025f, 0.0001f, tuning.Motion.swayAmountZoomed) :
-            (0.035f, 0.00015f, tuning.Motion.swayAmountUnzoomed);
+        var (limit, rate, weight) = rig.Sights.IsSprinting ? (RunningLag, RunningLagRate, tuning.Motion.swayAmountUnzoomed) :
+            rig.Sights.IsAiming && !tuning.IsMelee ? (AimedLag, AimedLagRate, tuning.Motion.swayAmountZoomed) :
+            (HipLag, HipLagRate, tuning.Motion.swayAmountUnzoomed);
         var swayVal = swayAmount * (rig.Player.zoomed ? 0.5f : 1) * weight;
         return (limit * swayVal, rate * swayVal);
     }

@@ -14,10 +14,12 @@ public sealed class Ironsights(WeaponRig rig) : Behaviour
     private const float NarrowestWeaponFov = 30;
 
     public ZoomMode zoomMode = ZoomMode.both;
-    public float defaultFov = 70, sprintFov = 76;
+
+    /// <summary>The fields of view, in degrees, at rest and while running.</summary>
+    public required float defaultFov, sprintFov;
 
     /// <summary>How much narrower the weapon camera's field of view is than the main camera's.</summary>
-    public float weaponCamFovDiff = 6;
+    public required float weaponCamFovDiff;
 
     public StanceBobs ViewBobs = new();
     public required SoundSource aSource;

@@ -18,9 +18,24 @@ public sealed class WeaponPlacement(WeaponRig rig)
 
     private const float LongFall = 1.25f;
 
+    /// <summary>How the weapon rises as the feet leave the ground, sinks while in the air, and dips when aimed.</summary>
+    private const float JumpLift = 0.015f, JumpSink = -0.025f, AimedJumpDip = -0.01f;
+
+    /// <summary>How long an aimed weapon takes to ease to its place: across and up, and along the view.</summary>
+    private const float AimedHeightTime = 0.09f, AimedDepthTime = 0.15f;
+
+    /// <summary>The same at the hip, and across and up while a switch lasts.</summary>
+    private const float HipHeightTime = 0.18f, SwitchHeightTime = 0.2f, HipDepthTime = 0.1f;
+
+    /// <summary>The breathing of a player who stands still: its size at the hip and aimed, in metres.</summary>
+    private const float HipBreath = 0.0012f, AimedBreath = 0.0005f;
+
+    /// <summary>Its paces across and up, in radians a second.</summary>
+    private const float BreathPaceAcross = 1.25f, BreathPaceUp = 1.5f;
+
     private Vector3 newPos, velocity;
     private float zPosRec, zPosRecSpeed;
-    private float yDampSpeedAmt = 0.18f;
+    private float yDampSpeedAmt = HipHeightTime;
     private bool placed;
 
     public void Update(WeaponBehavior weapon)
@@ -39,7 +54,9 @@ public sealed class WeaponPlacement(WeaponRig rig)
             (newPos, placed) = (nextPos, true);
         }
 
-        var (yDampSpeed, zDampSpeed) = sights.IsAiming ? (0.09f, 0.15f) : (rig.Inventory.switching ? 0.2f : 0.18f, 0.1f);
+        var (yDampSpeed, zDampSpeed) = sights.IsAiming
+            ? (AimedHeightTime, AimedDepthTime)
+            : (rig.Inventory.switching ? SwitchHeightTime : HipHeightTime, HipDepthTime);
         yDampSpeedAmt = Scalar.MoveTowards(yDampSpeedAmt, yDampSpeed, delta);
         newPos.X = Scalar.Damp(newPos.X, nextPos.X, ref velocity.X, yDampSpeedAmt, delta);
         newPos.Y = Scalar.Damp(newPos.Y, nextPos.Y, ref velocity.Y, yDampSpeedAmt, delta);
@@ -69,9 +86,10 @@ public sealed class WeaponPlacement(WeaponRig rig)
     private Vector3 IdleSway(WeaponTuning tuning)
     {
         var amount = rig.Sights.IsAiming && !tuning.IsMelee
-            ? 0.0005f * tuning.Motion.zoomIdleSwayAmt
-            : 0.0012f * tuning.Motion.idleSwayAmt;
-        return rig.Walker.moving ? default : new Vector3(MathF.Sin(Clock.Time * 1.25f), MathF.Sin(Clock.Time * 1.5f), 0) * amount;
+            ? AimedBreath * tuning.Motion.zoomIdleSwayAmt
+            : HipBreath * tuning.Motion.idleSwayAmt;
+        var breath = new Vector3(MathF.Sin(Clock.Time * BreathPaceAcross), MathF.Sin(Clock.Time * BreathPaceUp), 0);
+        return rig.Walker.moving ? default : breath * amount;
     }
 
     private float JumpMove()
@@ -81,7 +99,7 @@ public sealed class WeaponPlacement(WeaponRig rig)
             return 0;
         }
 
-        return rig.Sights.IsAiming ? -0.01f : Clock.Time < rig.Walker.airTime + LiftTime ? 0.015f : -0.025f;
+        return rig.Sights.IsAiming ? AimedJumpDip : Clock.Time < rig.Walker.airTime + LiftTime ? JumpLift : JumpSink;
     }
 
     private float KickBack(WeaponBehavior weapon)

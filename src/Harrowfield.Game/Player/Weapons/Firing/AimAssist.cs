@@ -18,7 +18,9 @@ public sealed class AimAssist(WeaponBehavior weapon)
     /// <summary>A sprinting player's ray starts this far above the eye and slopes down a little.</summary>
     private const float SprintRayHeight = 0.8f;
 
+    /// <summary>Tilts a sprinting player's ray down: by this many metres over the weapon's range.</summary>
     private static readonly Vector3 directionoffset = new(0, -3.15f, 0);
+
     private static readonly Colour OnTarget = new(1, 0, 0);
 
     private readonly WeaponTuning tuning = weapon.tuning;

@@ -14,6 +14,9 @@ public static class Launcher
 
     private const float FastestSpin = 10;
 
+    /// <summary>A launch spins up to this many times the least tumble and spin of its weapon.</summary>
+    private const float MostSpin = 1.5f;
+
     public static void Launch(WeaponRig rig, LaunchTuning launch, Vector3 direction, float fireHoldMult)
     {
         var start = rig.Eye.Position + rig.Eye.Forward * launch.projSpawnForward;
@@ -38,7 +41,7 @@ public static class Launcher
         var impulse = launch.pullProjectileForce
             ? launch.projectileForce * fireHoldMult + launch.minimumProjForce
             : launch.projectileForce;
-        var spin = new Vector3(launch.projRotUp * Rng.Range(1, 1.5f), launch.projRotSide * Rng.Range(1, 1.5f), 0);
+        var spin = new Vector3(launch.projRotUp * Rng.Range(1, MostSpin), launch.projRotSide * Rng.Range(1, MostSpin), 0);
         var body = projectile.Get<Body>();
         body.Velocity = direction * impulse / body.Mass;
         body.AngularVelocity = projectile.DirectionToWorld(Vectors.MoveTowards(Vector3.Zero, spin, FastestSpin));

@@ -10,7 +10,20 @@ public sealed class Recoil(WeaponBehavior weapon)
 
     private const float BaseGrowth = 1.2f;
     private const float CrouchedSpread = 0.75f;
+
+    /// <summary>Aimed, a shot strays a third as far, or a fifth for a gun set to single shots; from the hip, half.</summary>
+    private const float AimedSpreadDivisor = 3, AimedPickedSpreadDivisor = 5, PickedHipSpread = 0.5f;
+
     private const float HipKick = 1.75f, CreepingKick = 2.75f;
+
+    /// <summary>A kick throws the view up by 1.5 to 2 times the weapon's kick, and aside by up to twice it.</summary>
+    private const float LeastUpKick = 1.5f, MostUpKick = 2, MostSideKick = 2;
+
+    /// <summary>The roll is half to all of the weapon's, halved from the hip; the sway takes it half as much again.</summary>
+    private const float LeastRoll = 0.5f, HipRoll = 0.5f, SwayRoll = 1.5f;
+
+    /// <summary>The shares of a kick that stay in the aim, up and aside, and what divides a string's growth upwards.</summary>
+    private const float ClimbUpShare = 0.125f, ClimbSideShare = 0.25f, UpGrowthDivisor = 6;
 
     /// <summary>The share of a kick that the view takes at once.</summary>
     private const float ViewShare = 0.1f;
@@ -30,7 +43,7 @@ public sealed class Recoil(WeaponBehavior weapon)
         get
         {
             var picking = tuning.fireModeSelectable && weapon.Trigger.semiAuto;
-            var aim = IsAimed ? 1f / (picking ? 5 : 3) : picking ? 0.5f : 1;
+            var aim = IsAimed ? 1f / (picking ? AimedPickedSpreadDivisor : AimedSpreadDivisor) : picking ? PickedHipSpread : 1;
             return tuning.shotSpread * aim * (rig.Walker.crouched ? CrouchedSpread : 1) * Growth(tuning.aimDirRecoilIncrease);
         }
     }
@@ -58,10 +71,10 @@ public sealed class Recoil(WeaponBehavior weapon)
     {
         var creeping = rig.Walker.crouched && (rig.Walker.inputX != 0 || rig.Walker.inputY != 0);
         var strength = IsAimed ? 1 : creeping ? CreepingKick : HipKick;
-        var side = Rng.Range(-2f, 2f) * tuning.kickSide * strength;
-        var up = Rng.Range(1.5f, 2f) * tuning.kickUp * strength;
-        var roll = CosmeticRng.Range(0.5f, 1f) * tuning.kickRoll * (IsAimed ? 1 : 0.5f);
-        randZkick = 1.5f * (CosmeticRng.Chance(0.5f) ? roll : -roll);
+        var side = Rng.Range(-MostSideKick, MostSideKick) * tuning.kickSide * strength;
+        var up = Rng.Range(LeastUpKick, MostUpKick) * tuning.kickUp * strength;
+        var roll = CosmeticRng.Range(LeastRoll, 1f) * tuning.kickRoll * (IsAimed ? 1 : HipRoll);
+        randZkick = SwayRoll * (CosmeticRng.Chance(0.5f) ? roll : -roll);
 
         var kickRotation = Rotations.FromAngles(rig.Eye.LocalAngles - new Vector3(up, side, 0));
         rig.Eye.LocalRotation = Rotations.Slerp(rig.Eye.LocalRotation, kickRotation, ViewShare);
@@ -74,9 +87,9 @@ public sealed class Recoil(WeaponBehavior weapon)
     private void Climb(float up, float side)
     {
         var growth = Growth(tuning.viewKickIncrease);
-        rig.Look.recoilY += up * 0.125f * tuning.viewClimbUp * (tuning.useRecoilIncrease ? growth / 6 : 1);
+        rig.Look.recoilY += up * ClimbUpShare * tuning.viewClimbUp * (tuning.useRecoilIncrease ? growth / UpGrowthDivisor : 1);
         rig.Look.recoilX +=
-            (side * 0.25f * tuning.viewClimbSide + tuning.viewClimbRight) * (tuning.useRecoilIncrease ? growth / 2 : 1);
+            (side * ClimbSideShare * tuning.viewClimbSide + tuning.viewClimbRight) * (tuning.useRecoilIncrease ? growth / 2 : 1);
     }
 
     private float Growth(float slowness)

@@ -17,6 +17,9 @@ public sealed class HitDelivery(WeaponBehavior weapon)
     /// <summary>The girth of a swing, as a share of the player's own.</summary>
     private const float SwingGirth = 0.3f;
 
+    /// <summary>A weapon's force is counted in hundredths of the impulse that it gives.</summary>
+    private const float ForcePerImpulse = 100;
+
     private static readonly LayerMask bulletMask = Receivers.Mask;
     private static readonly LayerMask liquidMask = bulletMask.Without(Layers.Water);
 
@@ -59,7 +62,7 @@ public sealed class HitDelivery(WeaponBehavior weapon)
         if (hit.Body is { UsesGravity: true } body)
         {
             // The same push as force / (100 x step) acting for one physics step.
-            body.AddForceAt(directionArg * tuning.force / 100, hit.Point, Push.Impulse);
+            body.AddForceAt(directionArg * tuning.force / ForcePerImpulse, hit.Point, Push.Impulse);
         }
 
         ApplyDamage(hit, directionArg, weapon.meleeActive ? tuning.offhandMeleeDamage : tuning.damage);

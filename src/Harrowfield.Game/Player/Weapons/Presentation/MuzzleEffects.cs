@@ -19,6 +19,12 @@ public sealed class MuzzleEffects : Behaviour
     /// <summary>The size of the flash behind the sights, where a full one would hide the target.</summary>
     private const float AimedFlash = 0.62f;
 
+    /// <summary>The alpha that a flash loses each second: the spread of pellets lingers longest, an automatic's least.</summary>
+    private const float PelletFlashFade = 2, SingleShotFlashFade = 3.5f, AutomaticFlashFade = 6.5f;
+
+    /// <summary>A flash is turned at random about the barrel, anywhere in a whole turn.</summary>
+    private const float FullTurn = 360;
+
     public required WeaponBehavior weapon;
     public required MeshRenderer muzzleFlash;
     public ParticleEmitter? muzzleSmokeParticles;
@@ -28,13 +34,13 @@ public sealed class MuzzleEffects : Behaviour
     public bool useBarrelSmoke = true;
 
     /// <summary>The string of shots after which the barrel smokes.</summary>
-    public int barrelSmokeShots = 8;
+    public required int barrelSmokeShots;
 
     /// <summary>How long it does, the delay included.</summary>
     public float barrelSmokeDuration = 0.35f;
 
     /// <summary>How far ahead of the muzzle a tracer appears.</summary>
-    public float tracerDist;
+    public required float tracerDist;
 
     private Colour muzzleFlashColor;
     private Vector3 flashSize;
@@ -43,7 +49,8 @@ public sealed class MuzzleEffects : Behaviour
     private float nextWispTime;
 
     /// <summary>The alpha that the flash loses each second.</summary>
-    private float muzzleFlashReduction => weapon.tuning.projectileCount > 1 ? 2 : weapon.Trigger.semiAuto ? 3.5f : 6.5f;
+    private float muzzleFlashReduction =>
+        weapon.tuning.projectileCount > 1 ? PelletFlashFade : weapon.Trigger.semiAuto ? SingleShotFlashFade : AutomaticFlashFade;
 
     private WeaponRig Rig => weapon.rig;
     private Vector3 Tip => Rig.SeenInWorld(Entity.Position);
@@ -60,7 +67,7 @@ public sealed class MuzzleEffects : Behaviour
         }
 
         Tint(muzzleFlashColor.WithAlpha(CosmeticRng.Range(WeakestFlash, StrongestFlash)));
-        muzzleFlash.Entity.LocalRotation = Rotations.FromAngles(0, 0, CosmeticRng.Range(0f, 360f));
+        muzzleFlash.Entity.LocalRotation = Rotations.FromAngles(0, 0, CosmeticRng.Range(0f, FullTurn));
         muzzleFlash.Entity.LocalScale = flashSize * size;
         flashFrame = Clock.Frame;
     }

@@ -3,6 +3,9 @@ namespace Harrowfield.Game.Player.Weapons.Tuning;
 /// <summary>What makes one weapon differ from another. Times are seconds, distances metres and angles degrees.</summary>
 public sealed record WeaponTuning
 {
+    /// <summary>A weapon carried like a pistol comes up from a sprint sooner than one held in both hands.</summary>
+    private const float PistolRecovery = 0.2f, Recovery = 0.4f;
+
     /// <summary>The empty hand, which neither fires nor reloads.</summary>
     public bool unarmed { get; init; }
 
@@ -145,5 +148,5 @@ public sealed record WeaponTuning
     public bool fireOnRelease => Pull is not null;
 
     /// <summary>How long after a sprint it can fire.</summary>
-    public float recoveryTimeAmt => PistolSprintAnim ? 0.2f : 0.4f;
+    public float recoveryTimeAmt => PistolSprintAnim ? PistolRecovery : Recovery;
 }

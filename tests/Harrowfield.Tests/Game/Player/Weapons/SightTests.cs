@@ -73,7 +73,7 @@ public class SightTests
     {
         using var range = new ShootingRange();
         var beam = range.Weapon.Entity.AddChild("Beam", active: false);
-        range.Weapon.Entity.Add(new WeaponLight(range.Weapon) { spot = beam });
+        range.Weapon.Entity.Add(new WeaponLight(range.Weapon) { spot = beam, useZoomSwitch = true });
         var states = new List<bool>();
         foreach (var key in (Key[])[Key.MouseRight, Key.MouseRight, Key.MouseRight, Key.Digit2])
         {
