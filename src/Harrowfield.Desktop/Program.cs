@@ -19,7 +19,8 @@ static int Play(LaunchOptions options)
     // The title picture takes as long to paint as the window takes to open, so the two are done side by side.
     Skyline.Dusk.PaintAhead();
     Emblem.Badge.PaintAhead();
-    using var window = new GameWindow(options.Size, waitsForRefresh: true);
+    // A rate asked for on the command line is kept by the loop alone, so the driver must not hold frames to the screen's.
+    using var window = new GameWindow(options.Size, waitsForRefresh: options.FrameRate is null);
     if (options.FullScreen)
     {
         window.ToggleFullScreen();
@@ -40,6 +41,6 @@ static int Play(LaunchOptions options)
     app.Log.Enabled = options.Log;
     using var speaker = Speaker.Open(app);
     app.Mixer.Prepare(SoundCatalogue.All);
-    new GameLoop(app, window).Run();
+    new GameLoop(app, window, options.FrameRate).Run();
     return 0;
 }

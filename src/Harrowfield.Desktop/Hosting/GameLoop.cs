@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Harrowfield.Desktop.Hosting;
 
-/// <summary>Plays an application in a window, in real time, until the player or the system ends it.</summary>
-internal sealed class GameLoop(App app, GameWindow window)
+/// <summary>
+/// Plays an application in a window, in real time, until the player or the system ends it: at the screen's rate, or at
+/// <paramref name="frameRate"/> where the player asked for one.
+/// </summary>
+internal sealed class GameLoop(App app, GameWindow window, int? frameRate = null)
 {
     private const double BackgroundFrame = 0.05;
 
@@ -14,7 +17,7 @@ internal sealed class GameLoop(App app, GameWindow window)
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private volatile bool stopRequested;
     private int loggedLoads;
-    private double refreshSeconds = 1.0 / window.RefreshRate;
+    private double refreshSeconds = 1.0 / (frameRate ?? window.RefreshRate);
 
     private double FrameSeconds => 1.0 / app.Display.TargetFrameRate ?? refreshSeconds * app.Display.SyncInterval;
 
@@ -51,7 +54,7 @@ internal sealed class GameLoop(App app, GameWindow window)
         if (loggedLoads != app.Director.LoadCount)
         {
             loggedLoads = app.Director.LoadCount;
-            refreshSeconds = 1.0 / window.RefreshRate;
+            refreshSeconds = 1.0 / (frameRate ?? window.RefreshRate);
             app.Log.Write($"Drew scene {app.Director.SceneName}");
         }
     }

@@ -6,9 +6,12 @@ using Harrowfield.Content;
 namespace Harrowfield.Desktop.Hosting;
 
 /// <summary>What the player asked for on the command line.</summary>
-public sealed record LaunchOptions(string DataFolder, PixelSize Size, bool FullScreen, bool Log)
+public sealed record LaunchOptions(string DataFolder, PixelSize Size, bool FullScreen, bool Log, int? FrameRate = null)
 {
     private const int LargestSide = 8192;
+
+    /// <summary>The frame rates a player may ask for in place of the screen's own.</summary>
+    private const int LeastFrameRate = 20, MostFrameRate = 500;
 
     private static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -25,18 +28,37 @@ public sealed record LaunchOptions(string DataFolder, PixelSize Size, bool FullS
         var size = SizeOption();
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches back" };
         var log = new Option<bool>("--log") { Description = "Write the log to the terminal" };
+        var frameRate = new Option<int?>("--fps")
+        {
+            Description = $"Draw this many frames a second, from {LeastFrameRate} to {MostFrameRate}, in place of the screen's rate",
+            HelpName = "N",
+            CustomParser = ParseFrameRate,
+        };
 
-        var command = new RootCommand($"{GameApp.Title}, a single-player shooter.") { dataFolder, size, fullScreen, log };
+        var command = new RootCommand($"{GameApp.Title}, a single-player shooter.") { dataFolder, size, fullScreen, log, frameRate };
         command.SetAction(given => launch(new LaunchOptions(
             given.GetValue(dataFolder)?.FullName ?? UsualDataFolder,
             given.GetValue(size) ?? GameWindow.UsualSize,
             given.GetValue(fullScreen),
-            given.GetValue(log))));
+            given.GetValue(log),
+            given.GetValue(frameRate))));
         return command;
     }
 
     public static Option<PixelSize?> SizeOption() =>
         new("--size") { Description = "The size of the window (default: 1280x720)", HelpName = "WxH", CustomParser = ParseSize };
+
+    private static int? ParseFrameRate(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var rate)
+            && rate >= LeastFrameRate && rate <= MostFrameRate)
+        {
+            return rate;
+        }
+
+        argument.AddError($"--fps takes a whole number from {LeastFrameRate} to {MostFrameRate}.");
+        return null;
+    }
 
     private static PixelSize? ParseSize(ArgumentResult argument)
     {

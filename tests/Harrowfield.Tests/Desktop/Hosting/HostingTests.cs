@@ -9,8 +9,8 @@ public class HostingTests
     [Fact]
     public void OptionsReachTheLaunch()
     {
-        var (exitCode, options, _) = Launch("--data-dir saves --size 1024x600 --fullscreen --log");
-        Assert.Equal((0, new LaunchOptions(Path.GetFullPath("saves"), new(1024, 600), true, true)), (exitCode, options));
+        var (exitCode, options, _) = Launch("--data-dir saves --size 1024x600 --fullscreen --log --fps 144");
+        Assert.Equal((0, new LaunchOptions(Path.GetFullPath("saves"), new(1024, 600), true, true, 144)), (exitCode, options));
     }
 
     [Theory]
@@ -20,6 +20,9 @@ public class HostingTests
     [InlineData("--size")]
     [InlineData("--data-dir")]
     [InlineData("--cheat")]
+    [InlineData("--fps 0")]
+    [InlineData("--fps 60.5")]
+    [InlineData("--fps")]
     public void ABadOptionGivesTheUsageAndLaunchesNothing(string line)
     {
         var (exitCode, options, output) = Launch(line);
