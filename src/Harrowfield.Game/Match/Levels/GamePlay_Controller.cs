@@ -14,13 +14,14 @@ public sealed partial class GamePlay_Controller : Behaviour
 
     public LevelSceneParts? scene;
     public GameMode gameMode;
-    public int levelNumber = 1;
+    /// <summary>The level being played, read from the stored progress when the controller wakes.</summary>
+    public int levelNumber;
 
     /// <summary>A developer's switch: play the level and mode set here instead of the stored ones.</summary>
     public bool istestlevels;
 
-    /// <summary>The seconds between a spawn point's start and its soldier, by level number.</summary>
-    public float[] SpawnTimeEnemies = [0];
+    /// <summary>The seconds between a spawn point's start and its soldier, by level number; the last serves the rest.</summary>
+    public float[] SpawnTimeEnemies = [];
 
     /// <summary>While this is set the soldiers hold their attack, so that a cut scene leaves the player unharmed.</summary>
     public bool isCamAnim_NotAttact;
