@@ -23,12 +23,20 @@ namespace Harrowfield.Content.Scenes;
 /// <summary>The scene of every campaign level and survival run. Most of it starts switched off, for its loader to wake.</summary>
 public static class LevelScene
 {
+    /// <summary>Soldiers come the moment their spawn point starts, at every level.</summary>
+    private const float SpawnDelay = 0;
+
     public static void Build(Entity root)
     {
         GameMap.Of(DataManager.Current.gameData.currentfpsenv).StartLighting();
         var player = root.Adopt(PlayerTemplate.Build(), active: false).FindBelow<FPSPlayer>()!;
         var level = Stage(root, "Controller").Add(
-            new GamePlay_Controller { isCamAnim_NotAttact = true, LinkToOpen = Links.Addresses.Krag1 });
+            new GamePlay_Controller
+            {
+                isCamAnim_NotAttact = true,
+                LinkToOpen = Links.Addresses.Krag1,
+                SpawnTimeEnemies = [SpawnDelay],
+            });
         root.Add(new NPCRegistry());
         root.Add(new PauseOnFocusLoss { level = level });
         Pools.Add(root);

@@ -1,6 +1,4 @@
-using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Levels;
@@ -11,28 +9,37 @@ namespace Harrowfield.Game.Match.Levels;
 /// </summary>
 public sealed partial class GamePlay_Controller : Behaviour
 {
-    private const float SurvivalHitPoints = 90;
-    private const int ItemsAtStart = 3;
-
     /// <summary>Later levels send no analytics events.</summary>
     private const int LastReportedLevel = 30;
 
     public LevelSceneParts? scene;
     public GameMode gameMode;
-    public int levelNumber = 1;
+    /// <summary>The level being played, read from the stored progress when the controller wakes.</summary>
+    public int levelNumber;
 
     /// <summary>A developer's switch: play the level and mode set here instead of the stored ones.</summary>
     public bool istestlevels;
 
-    /// <summary>The seconds between a spawn point's start and its soldier, by level number.</summary>
-    public float[] SpawnTimeEnemies = [0];
+    /// <summary>The seconds between a spawn point's start and its soldier, by level number; the last serves the rest.</summary>
+    public float[] SpawnTimeEnemies = [];
 
     /// <summary>While this is set the soldiers hold their attack, so that a cut scene leaves the player unharmed.</summary>
     public bool isCamAnim_NotAttact;
 
     public int totalEnemiesToKill;
     public int currentkillCount;
-    public int totalInjection;
+
+    private readonly LevelStart start;
+
+    public GamePlay_Controller()
+    {
+        ending = new LevelEnding(this);
+        exits = new LevelExits(this);
+        pause = new LevelPause(this);
+        settings = new LevelSettings(this);
+        items = new LevelItems(this);
+        start = new LevelStart(this, settings, items);
+    }
 
     public static GamePlay_Controller? instance => Live<GamePlay_Controller>.Instance;
 
@@ -54,13 +61,22 @@ public sealed partial class GamePlay_Controller : Behaviour
     public Entity? killcamera => scene?.killcamera;
     public Picture? aiHealthbarBackground => scene?.aiHealthbarBackground;
 
-    private static RunWide State => RunState<RunWide>.Value;
+    internal LevelSceneParts Scene => scene ?? throw new InvalidOperationException("Only a level scene has this.");
 
-    private LevelSceneParts Scene => scene ?? throw new InvalidOperationException("Only a level scene has this.");
+    private static RunWide State => RunState<RunWide>.Value;
 
     public void IsEnemiesAttack(bool check) => isCamAnim_NotAttact = check;
 
     public void SolomoTimeScale(float value) => Clock.Scale = value;
+
+    /// <summary>Sends the event of the level's start or end, under its campaign or its survival name.</summary>
+    internal void Report(string campaignEvent, string survivalEvent)
+    {
+        if (levelNumber <= LastReportedLevel && gameMode != GameMode.multiplayer)
+        {
+            AdController.Instance?.LogEvent(gameMode == GameMode.survival ? survivalEvent : $"{campaignEvent}{levelNumber}");
+        }
+    }
 
     protected override void OnWake()
     {
@@ -86,66 +102,11 @@ public sealed partial class GamePlay_Controller : Behaviour
         Preferences.ApplyToMixer();
         Settings.SetFlag(StoredKeys.UnlockPanelRequested);
         AdController.Instance?.HideRect();
-        Settings.SetInt(StoredKeys.Injections, totalInjection = ItemsAtStart);
-        Settings.SetInt(StoredKeys.Grenades, Settings.GetInt(StoredKeys.Grenades, ItemsAtStart));
+        items.Restock();
         Clock.Scale = 1;
         if (scene is not null)
         {
-            BeginLevel();
-        }
-    }
-
-    private void BeginLevel()
-    {
-        VideoRewards.Register(RewardCode.SkipLevel, this, SkipLevel);
-        ShowSettings();
-        UpdateItems();
-        Report("career_start", "survival_start");
-        Scene.uiCamera.Hide();
-        CallLater(DelayedBannerShow, 1.5f);
-        CallLater(WaitGameStart, 0.05f);
-        if (gameMode == GameMode.survival)
-        {
-            Scene.playerMain.hitPoints = Scene.playerMain.maximumHitPoints = SurvivalHitPoints;
-        }
-
-        var intro = DataManager.Current.gameData.currentfpsenv == CurrentFpsEnvironment.desert
-            ? null
-            : Scene.cutscenes.ElementAtOrDefault(levelNumber - 1);
-        intro?.Show();
-        isCamAnim_NotAttact &= intro is not null && gameMode != GameMode.survival;
-        OnResume();
-    }
-
-    private void DelayedBannerShow()
-    {
-        if (!Scene.pausePanel.IsOn)
-        {
-            AdController.Instance?.ShowBanner();
-        }
-    }
-
-    private void WaitGameStart()
-    {
-        Log.Write($"selected game mode {gameMode}");
-        var environment = DataManager.Current.gameData.currentfpsenv;
-        Scene.levels.BuildEnvironment(environment);
-        Clock.Scale = 1;
-        Scene.levels.Choose(gameMode, levelNumber, environment)?.Spawn();
-        NavigationSystem.instance?.useIndicators = gameMode != GameMode.compaign;
-        if (changeScreenResolution)
-        {
-            Display.RenderSize = new PixelSize(LoadingController.newWidth, LoadingController.newHeight);
-        }
-
-        Scene.damageIndicatorCanvasObj.Show();
-    }
-
-    private void Report(string campaignEvent, string survivalEvent)
-    {
-        if (levelNumber <= LastReportedLevel && gameMode != GameMode.multiplayer)
-        {
-            AdController.Instance?.LogEvent(gameMode == GameMode.survival ? survivalEvent : $"{campaignEvent}{levelNumber}");
+            start.BeginLevel();
         }
     }
 
