@@ -23,6 +23,12 @@ namespace Harrowfield.Content.Scenes;
 /// <summary>The scene of every campaign level and survival run. Most of it starts switched off, for its loader to wake.</summary>
 public static class LevelScene
 {
+    /// <summary>The bar fills slowly enough to be read while the level is built behind it.</summary>
+    private const float LoadingBarSeconds = 1.2f;
+
+    /// <summary>Leaving a level is quick: the next scene has little to build.</summary>
+    private const float LeavingBarSeconds = 0.5f;
+
     public static void Build(Entity root)
     {
         GameMap.Of(DataManager.Current.gameData.currentfpsenv).StartLighting();
@@ -97,7 +103,7 @@ public static class LevelScene
         {
             loadingCanvas = screen.Root,
             loadingbar = screen.Bar,
-            loadingTime = 1.2f,
+            loadingTime = LoadingBarSeconds,
             uiCamera = root.AddChild("Panel camera").Add(new Camera { FieldOfView = PlayerTemplate.FieldOfView }).Entity,
             soundsManager = Stage(root, "Sound"),
             objectiveManager = Stage(root, "Objectives"),
@@ -125,7 +131,7 @@ public static class LevelScene
         var screen = LoadingScreen.Add(parent, name, active: false);
         screen.Root.Add(new PanelADs { isLoading = true });
         screen.Root.Add(new LoadingBar { loadingBar = screen.Bar.Entity.Parent!, FillImage = screen.Bar });
-        return screen.Root.Add(new LoadingPanel { loadingbar = screen.Bar, normalSceneWaitTime = 0.5f }).Entity;
+        return screen.Root.Add(new LoadingPanel { loadingbar = screen.Bar, normalSceneWaitTime = LeavingBarSeconds }).Entity;
     }
 
     private static Entity AddCover(Entity parent)

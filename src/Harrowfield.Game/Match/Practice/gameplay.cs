@@ -31,7 +31,9 @@ public sealed class gameplay : Behaviour
 
     public SoundClip? timerCounterclip;
     public int starCountdown = StartCountdown.UsualSteps;
-    public int maximumKillLimit = MultiplayerManager.TeamKillLimit;
+
+    /// <summary>The kills that end the practice, set by the scene.</summary>
+    public int maximumKillLimit;
 
     /// <summary>Set this to start the count that brings a dead player back.</summary>
     public bool startRespawnCounter;
