@@ -10,6 +10,9 @@ public sealed class TutorialScript : Behaviour
     private const float MoveTilt = 0.8f;
     private const float GuideArrivalDistance = 2;
 
+    /// <summary>The hints of a new objective wait until the guide has set off.</summary>
+    private const float HintDelay = 1.5f;
+
     public required FPSPlayer player;
 
     /// <summary>The HUD, which is away until both steps are done.</summary>
@@ -44,7 +47,7 @@ public sealed class TutorialScript : Behaviour
     {
         agentTarget = target;
         pathidicatorAgent.SetDestination(target.Position);
-        CallLater(MoveTutorialPanel, 1.5f);
+        CallLater(MoveTutorialPanel, HintDelay);
     }
 
     protected override void OnWake() => Live<TutorialScript>.Instance = this;
