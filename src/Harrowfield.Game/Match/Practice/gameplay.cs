@@ -16,6 +16,7 @@ public sealed class gameplay : Behaviour
 {
     private const float InterstitialDelay = 2, EndPanelDelay = 3;
     private const float RespawnSwellSeconds = 0.9f;
+    private const float RespawnStepSeconds = 1;
     private const int ScenesBackToMenu = 3;
 
     public required PracticeHud hud;
@@ -118,7 +119,7 @@ public sealed class gameplay : Behaviour
             return;
         }
 
-        counterUpdateDelay = Clock.Time + 1;
+        counterUpdateDelay = Clock.Time + RespawnStepSeconds;
         hud.respawnCounterPanel.Show();
         StartCountdown.Pop(count, --maxRespawnDealy, RespawnSwellSeconds);
         if (maxRespawnDealy <= 0)
