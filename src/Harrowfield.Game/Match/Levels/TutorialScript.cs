@@ -5,7 +5,7 @@ namespace Harrowfield.Game.Match.Levels;
 /// <summary>Teaches looking and then moving, and sends a guide again and again from the player to the objective.</summary>
 public sealed class TutorialScript : Behaviour
 {
-    private const int LookStep = 0, MoveStep = 1;
+    public const int LookStep = 0, MoveStep = 1;
     private const float LookDegrees = 30;
     private const float MoveTilt = 0.8f;
     private const float GuideArrivalDistance = 2;
