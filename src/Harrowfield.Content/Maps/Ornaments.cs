@@ -12,6 +12,9 @@ internal static class Ornaments
 {
     private const float FountainRadius = 1.75f, OasisRadius = 4;
 
+    /// <summary>Each arrow of a gate's sign is lit this long, quick enough to read as running.</summary>
+    private const float ArrowStepSeconds = 0.35f;
+
     private static readonly Lazy<Texture> Ripples = new(() => Texture.Painted(128, 128, PaintRipples, repeats: true));
     private static readonly Lazy<Mesh> Fountain = new(() => Disc(FountainRadius)), Oasis = new(() => Disc(OasisRadius));
     private static readonly Lazy<Scenery> Dish = new(() => Scenery.Of(DrawDish));
@@ -68,7 +71,7 @@ internal static class Ornaments
         var arrows =
             Enumerable.Range(0, 3).Select(i => sign.AddChild("Arrow", new((i - 1) * 0.42f, 0, 0), active: i == 0)).ToArray();
         Array.ForEach(arrows, Arrow.Value.AddLooks);
-        sign.Add(new LEDScript { Image1 = arrows[0], Image2 = arrows[1], Image3 = arrows[2], Time = 0.35f });
+        sign.Add(new LEDScript { Image1 = arrows[0], Image2 = arrows[1], Image3 = arrows[2], Time = ArrowStepSeconds });
         return sign;
     }
 

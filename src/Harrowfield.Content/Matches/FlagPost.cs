@@ -13,6 +13,9 @@ public static class FlagPost
     private const float ClothWidth = 1.5f, ClothHeight = 0.95f;
     private const int Folds = 10, Dashes = 24;
 
+    /// <summary>Percent a second: a zone held alone turns in eight seconds, long enough to be fought over.</summary>
+    private const float CaptureSpeed = 12.5f;
+
     private static readonly Lazy<Mesh> Mast = new(BuildMast), Cloth = new(BuildCloth), Ring = new(BuildRing);
     private static readonly Material Steel = new();
 
@@ -41,6 +44,7 @@ public static class FlagPost
                 new NavigationElement { kind = MarkerKind.Objective, caption = letter, height = MastHeight + 0.8f }),
             lossSound = lossSound,
             nuteral = Theme.Text,
+            captureSpeed = CaptureSpeed,
         });
     }
 

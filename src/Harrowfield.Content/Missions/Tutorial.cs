@@ -12,6 +12,9 @@ public static class Tutorial
 {
     private const float HintSeconds = 5, HintHeight = 40;
 
+    /// <summary>A new player may turn on at once: a second is enough to see that the view follows the mouse.</summary>
+    private const float LeastLookSeconds = 1;
+
     private static readonly Material Bright = new() { Lit = false };
     private static readonly Material Shaded = new();
 
@@ -32,8 +35,8 @@ public static class Tutorial
         root.Add(new TutorialScript
         {
             player = player,
-            stepNumber = 0,
-            waitTime = 1,
+            stepNumber = TutorialScript.LookStep,
+            waitTime = LeastLookSeconds,
             gamePlayPanel = player.hud._hudPanel,
             TutorialPanel = screen,
             leveloneTutorial = [look.Root, move.Root, follow],

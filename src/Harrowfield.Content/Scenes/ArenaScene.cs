@@ -56,6 +56,7 @@ public static class ArenaScene
             blueTeamData = Roster.Current.Allies,
             redTeamData = Roster.Current.Opponents,
             FFAData = Roster.Current.Loners,
+            maximumKillLimit = TeamMatch.KillLimit,
         });
 
         var sounds = root.AddChild("Sound", active: false);

@@ -26,6 +26,12 @@ public static class LevelScene
     /// <summary>Soldiers come the moment their spawn point starts, at every level.</summary>
     private const float SpawnDelay = 0;
 
+    /// <summary>The bar fills slowly enough to be read while the level is built behind it.</summary>
+    private const float LoadingBarSeconds = 1.2f;
+
+    /// <summary>Leaving a level is quick: the next scene has little to build.</summary>
+    private const float LeavingBarSeconds = 0.5f;
+
     public static void Build(Entity root)
     {
         GameMap.Of(DataManager.Current.gameData.currentfpsenv).StartLighting();
@@ -105,7 +111,7 @@ public static class LevelScene
         {
             loadingCanvas = screen.Root,
             loadingbar = screen.Bar,
-            loadingTime = 1.2f,
+            loadingTime = LoadingBarSeconds,
             uiCamera = root.AddChild("Panel camera").Add(new Camera { FieldOfView = PlayerTemplate.FieldOfView }).Entity,
             soundsManager = Stage(root, "Sound"),
             objectiveManager = Stage(root, "Objectives"),
@@ -133,7 +139,7 @@ public static class LevelScene
         var screen = LoadingScreen.Add(parent, name, active: false);
         screen.Root.Add(new PanelADs { isLoading = true });
         screen.Root.Add(new LoadingBar { loadingBar = screen.Bar.Entity.Parent!, FillImage = screen.Bar });
-        return screen.Root.Add(new LoadingPanel { loadingbar = screen.Bar, normalSceneWaitTime = 0.5f }).Entity;
+        return screen.Root.Add(new LoadingPanel { loadingbar = screen.Bar, normalSceneWaitTime = LeavingBarSeconds }).Entity;
     }
 
     private static Entity AddCover(Entity parent)

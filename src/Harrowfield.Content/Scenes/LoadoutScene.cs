@@ -13,6 +13,9 @@ public static class LoadoutScene
     /// <summary>About four degrees for each frame of a drag.</summary>
     private const float SwipeSpeed = 480;
 
+    /// <summary>The pauses before and after the music comes on.</summary>
+    private const float MusicWaitSeconds = 0.1f;
+
     public static void Build(Entity root)
     {
         root.AddChild("Cash").Add(new CashManager());
@@ -20,7 +23,7 @@ public static class LoadoutScene
         // The music waits for the scene's first, slowest frames to pass, which would make it stutter.
         var music = root.AddChild("Late", active: false);
         MenuMusic.Add(music);
-        root.Add(new GeneralResourceLoader { objecttoload = [music], waitime = 0.1f });
+        root.Add(new GeneralResourceLoader { objecttoload = [music], waitime = MusicWaitSeconds });
 
         var screen = new LoadoutScreen(root);
         var view = root.AddCanvas("Inspection", active: false);

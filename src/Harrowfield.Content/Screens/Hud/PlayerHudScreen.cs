@@ -24,6 +24,9 @@ public sealed class PlayerHudScreen
     /// <summary>The height of the signs that come and go above the weapon slots.</summary>
     private const float SignHeight = 34;
 
+    /// <summary>One throb of the reload sign, a little quicker than a breath so that it urges.</summary>
+    private const float ReloadThrobSeconds = 0.45f;
+
     public PlayerHudScreen(Entity parent)
     {
         var canvas = parent.AddCanvas("Hud", SortOrders.Hud);
@@ -124,7 +127,7 @@ public sealed class PlayerHudScreen
         // Beside the rounds that it is about, and well clear of the crosshair and of any sight.
         var sign = AddPlate(panel, "Reload", Place.BottomRight(Edge, WeaponSlots.Top + Theme.Tight, 136, SignHeight));
         sign.AddShape("Throb", Place.BottomCentre(0, -9, 100, 5), Theme.Accent, 2).Entity
-            .Add(new reloadAnim { DurationSeconds = 0.45f, EaseType = Ease.InOutSine });
+            .Add(new reloadAnim { DurationSeconds = ReloadThrobSeconds, EaseType = Ease.InOutSine });
         sign.AddKeyCap("R", Place.MiddleLeft(8, 0, 24, 24));
         sign.AddText("RELOAD", Place.Fill(36, 0, 4, 0), TextStyle.Strong.In(Theme.Accent));
         return Hidden(sign);

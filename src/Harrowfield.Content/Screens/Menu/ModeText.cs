@@ -1,4 +1,5 @@
 using Harrowfield.Content.Art;
+using Harrowfield.Content.Matches;
 using static Harrowfield.Game.Match.Arena.MultiplayerManager;
 
 namespace Harrowfield.Content.Screens.Menu;
@@ -14,11 +15,11 @@ internal sealed record ModeText(string Name, Sprite Icon, Sprite Picture, string
 
     public static ModeText TeamDeathmatch { get; } = new(
         "Team deathmatch", Icons.Team, Postcards.TeamDeathmatch,
-        $"Five against five. The first team to {TeamKillLimit} kills wins.");
+        $"Five against five. The first team to {TeamMatch.KillLimit} kills wins.");
 
     public static ModeText Frontline { get; } = new(
         "Frontline", Icons.Shield, Postcards.Frontline,
-        $"Two teams push from opposite ends. The first to {TeamKillLimit} kills wins.");
+        $"Two teams push from opposite ends. The first to {TeamMatch.KillLimit} kills wins.");
 
     public static ModeText FreeForAll { get; } = new(
         "Free-for-all", Icons.Target, Postcards.FreeForAll,

@@ -6,6 +6,9 @@ public sealed class LevelLoadFade : Behaviour
     /// <summary>A fade-in holds until the scene is this old, which hides its first uneven frames.</summary>
     private const float SettleSeconds = 0.8f;
 
+    /// <summary>A fade-out holds its colour this long before it lifts, so that what comes next can be set behind it.</summary>
+    private const float HoldSeconds = 1;
+
     public required Entity LevelLoadFadeobj;
     public required Picture fadeImage;
 
@@ -44,7 +47,7 @@ public sealed class LevelLoadFade : Behaviour
             yield return Wait.NextFrame;
         }
 
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(HoldSeconds);
         LevelLoadFadeobj.Hide();
     }
 }

@@ -29,7 +29,7 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
     public Colour nuteral = Colour.White;
 
     /// <summary>Percent a second.</summary>
-    public float captureSpeed = 12.5f;
+    public float captureSpeed = 1;
 
     /// <summary>Which side stood in the zone last.</summary>
     public bool redTeam, blueTeam;

@@ -3,13 +3,16 @@ namespace Harrowfield.Game.Match.Arena;
 /// <summary>A clock on the HUD, with the two routines that can drive it. Both stop once the match has ended.</summary>
 public sealed record ClockFace(Label timeMinutes, Label timeSeconds)
 {
+    private const float TickSeconds = 1;
+    private const int SecondsPerMinute = 60;
+
     /// <summary>Counts up from nothing.</summary>
     public IEnumerator<Wait> Timer(Func<bool> hasEnded)
     {
         for (var elapsed = 0; !hasEnded(); elapsed++)
         {
             Show(elapsed);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(TickSeconds);
         }
     }
 
@@ -25,13 +28,13 @@ public sealed record ClockFace(Label timeMinutes, Label timeSeconds)
                 yield break;
             }
 
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(TickSeconds);
         }
     }
 
     private void Show(int seconds)
     {
-        timeMinutes.Write($"{seconds / 60:00}");
-        timeSeconds.Write($"{seconds % 60:00}");
+        timeMinutes.Write($"{seconds / SecondsPerMinute:00}");
+        timeSeconds.Write($"{seconds % SecondsPerMinute:00}");
     }
 }

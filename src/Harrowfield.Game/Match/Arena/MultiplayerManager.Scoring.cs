@@ -3,13 +3,13 @@ namespace Harrowfield.Game.Match.Arena;
 // The score, and the ways in which a match is decided.
 public sealed partial class MultiplayerManager
 {
-    public const int TeamKillLimit = 50, FreeForAllTarget = 20;
+    public const int FreeForAllTarget = 20;
 
     /// <summary>The seconds between the deciding kill and the result. A team's win is given longer to sink in.</summary>
     private const float EndDelay = 1.5f, TeamVictoryDelay = 2;
 
-    /// <summary>The kills that win team deathmatch and frontline.</summary>
-    public int maximumKillLimit = TeamKillLimit;
+    /// <summary>The kills that win team deathmatch and frontline, set by the scene.</summary>
+    public int maximumKillLimit;
 
     /// <summary>The kills that win a free-for-all.</summary>
     public int _FFATargetAmount = FreeForAllTarget;

@@ -9,6 +9,10 @@ public sealed partial class MultiplayerManager : Behaviour
 {
     private const int FramesPerSecond = 60;
     private const int LeastMemoryForFogMb = 2501;
+
+    /// <summary>The arena settles for a second before the countdown shows its first number.</summary>
+    private const float CountdownDelay = 1;
+
     private static readonly FogRange Fog = new(17.4f, 128.2f);
 
     public required ArenaTemplates templates;
@@ -128,7 +132,7 @@ public sealed partial class MultiplayerManager : Behaviour
 
     private IEnumerator<Wait> StartDelay()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(CountdownDelay);
         yield return Wait.For(Run(StartCountdown.Count(hud.DelayTimer, starCountdown, announcer.Tick)));
         StartPlay();
     }

@@ -7,13 +7,14 @@ public static class StartCountdown
 
     private const float SwollenScale = 2;
     private const float SwellSeconds = 0.3f;
+    private const float StepSeconds = 1;
 
     /// <summary>A routine of one step a second, which ends as the number reaches 0.</summary>
     public static IEnumerator<Wait> Count(Label number, int steps, Action tick)
     {
         while (steps > 0)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(StepSeconds);
             Pop(number, --steps, SwellSeconds);
             tick();
         }

@@ -11,6 +11,9 @@ public sealed class CutScene : Behaviour
     private const float SlowMotion = 0.3f;
     private const float DrumDamage = 150;
 
+    // The kick's beats, in game seconds: the kick lands, the drum goes up, the camera turns away, the arrows follow.
+    private const float KickToExplosion = 1.25f, ExplosionToSecondCamera = 2, SecondCameraToInfo = 2.5f, InfoToArrows = 1;
+
     /// <summary>The game time until the fade.</summary>
     public float TimeOfCutScene;
 
@@ -35,7 +38,7 @@ public sealed class CutScene : Behaviour
     public void StartKick()
     {
         CutSceneEnemy?.SetBool(KickParameter, true);
-        CallLater(Explosion, 1.25f);
+        CallLater(Explosion, KickToExplosion);
     }
 
     protected override void OnFirstRun()
@@ -61,19 +64,19 @@ public sealed class CutScene : Behaviour
     private void Explosion()
     {
         Drum3?.ApplyDamage(DrumDamage);
-        CallLater(OnSecondAnimOfCamera, 2);
+        CallLater(OnSecondAnimOfCamera, ExplosionToSecondCamera);
     }
 
     private void OnSecondAnimOfCamera()
     {
         CameraOfCutScene?.Play(SecondCameraClip);
-        CallLater(OnInfoPanel, 2.5f);
+        CallLater(OnInfoPanel, SecondCameraToInfo);
     }
 
     private void OnInfoPanel()
     {
         InfoPanel3?.Show();
-        CallLater(RightAnim, 1);
+        CallLater(RightAnim, InfoToArrows);
     }
 
     private void RightAnim()

@@ -5,10 +5,13 @@ namespace Harrowfield.Game.Match.Levels;
 /// <summary>Teaches looking and then moving, and sends a guide again and again from the player to the objective.</summary>
 public sealed class TutorialScript : Behaviour
 {
-    private const int LookStep = 0, MoveStep = 1;
+    public const int LookStep = 0, MoveStep = 1;
     private const float LookDegrees = 30;
     private const float MoveTilt = 0.8f;
     private const float GuideArrivalDistance = 2;
+
+    /// <summary>The hints of a new objective wait until the guide has set off.</summary>
+    private const float HintDelay = 1.5f;
 
     public required FPSPlayer player;
 
@@ -44,7 +47,7 @@ public sealed class TutorialScript : Behaviour
     {
         agentTarget = target;
         pathidicatorAgent.SetDestination(target.Position);
-        CallLater(MoveTutorialPanel, 1.5f);
+        CallLater(MoveTutorialPanel, HintDelay);
     }
 
     protected override void OnWake() => Live<TutorialScript>.Instance = this;

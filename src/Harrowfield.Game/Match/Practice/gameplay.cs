@@ -16,6 +16,7 @@ public sealed class gameplay : Behaviour
 {
     private const float InterstitialDelay = 2, EndPanelDelay = 3;
     private const float RespawnSwellSeconds = 0.9f;
+    private const float RespawnStepSeconds = 1;
     private const int ScenesBackToMenu = 3;
 
     public required PracticeHud hud;
@@ -31,7 +32,9 @@ public sealed class gameplay : Behaviour
 
     public SoundClip? timerCounterclip;
     public int starCountdown = StartCountdown.UsualSteps;
-    public int maximumKillLimit = MultiplayerManager.TeamKillLimit;
+
+    /// <summary>The kills that end the practice, set by the scene.</summary>
+    public int maximumKillLimit;
 
     /// <summary>Set this to start the count that brings a dead player back.</summary>
     public bool startRespawnCounter;
@@ -116,7 +119,7 @@ public sealed class gameplay : Behaviour
             return;
         }
 
-        counterUpdateDelay = Clock.Time + 1;
+        counterUpdateDelay = Clock.Time + RespawnStepSeconds;
         hud.respawnCounterPanel.Show();
         StartCountdown.Pop(count, --maxRespawnDealy, RespawnSwellSeconds);
         if (maxRespawnDealy <= 0)

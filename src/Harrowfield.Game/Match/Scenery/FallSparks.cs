@@ -8,6 +8,9 @@ public sealed class FallSparks : Behaviour
     private const int Sparks = 3, Rounds = 2;
     private const float ChestHeight = 1.2f, Scatter = 0.3f, Toss = 1.5f;
 
+    /// <summary>A round lands on its side, pointing any way.</summary>
+    private const float FullTurn = 360, OnItsSide = 90;
+
     public required DamageAI health;
     public required Template spentRound;
 
@@ -39,7 +42,7 @@ public sealed class FallSparks : Behaviour
         {
             var spread = new Vector3(CosmeticRng.Range(-Scatter, Scatter), 0, CosmeticRng.Range(-Scatter, Scatter));
             var copy = Entity.Root.Adopt(spentRound());
-            copy.SetPose(chest + spread, Rotations.FromAngles(0, CosmeticRng.Range(0f, 360), 90));
+            copy.SetPose(chest + spread, Rotations.FromAngles(0, CosmeticRng.Range(0f, FullTurn), OnItsSide));
             if (copy.Find<Body>() is { } body)
             {
                 body.Velocity = (spread + Vector3.UnitY) * Toss;

@@ -3,6 +3,8 @@ namespace Harrowfield.Game.Match.Scenery;
 /// <summary>A running light: shows three objects in turn, starting from the first.</summary>
 public sealed class LEDScript : Behaviour
 {
+    private const int Images = 3;
+
     public required Entity Image1, Image2, Image3;
 
     /// <summary>The seconds for which each is shown.</summary>
@@ -19,7 +21,7 @@ public sealed class LEDScript : Behaviour
     private void OnNextImage()
     {
         Shown.Hide();
-        i = i % 3 + 1;
+        i = i % Images + 1;
         Shown.Show();
         CallLater(NextImage, Time);
     }

@@ -5,5 +5,8 @@ public sealed class RandomIdleAnimation : Component
 {
     public const string Parameter = "randomidle";
 
-    protected override void OnEnable() => Entity.Get<Animator>().SetInteger(Parameter, CosmeticRng.Range(1, 3));
+    /// <summary>The animator numbers its idles from one.</summary>
+    private const int FirstIdle = 1, Idles = 2;
+
+    protected override void OnEnable() => Entity.Get<Animator>().SetInteger(Parameter, CosmeticRng.Range(FirstIdle, FirstIdle + Idles));
 }

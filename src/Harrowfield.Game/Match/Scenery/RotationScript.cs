@@ -6,8 +6,8 @@ public sealed class RotationScript : Component
     /// <summary>The degrees of one lap about each axis.</summary>
     public Vector3 rot;
 
-    /// <summary>The seconds of one lap.</summary>
-    public float val = 1;
+    /// <summary>The seconds of one lap, set by the scene.</summary>
+    public float val;
 
     protected override void OnEnable() => Entity.TurnBy(rot, val).With(Ease.Linear).Repeating(Repeat.Onward);
 

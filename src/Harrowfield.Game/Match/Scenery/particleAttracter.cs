@@ -10,6 +10,9 @@ public sealed class particleAttracter : Behaviour, ITriggerListener
     private const float Lifetime = 10, HopDelay = 0.2f, HopHeight = 1, LandingHeight = -0.5f, Landed = 0.1f;
     private const float PullRange = 8, PullSpeed = 20;
 
+    /// <summary>A hop moves a whole metre toward lower x or z, or not at all, since a range leaves out its top.</summary>
+    private const int LeastHop = -1, HopLimit = 1;
+
     private Vector3? end;
     private float timer;
 
@@ -48,7 +51,7 @@ public sealed class particleAttracter : Behaviour, ITriggerListener
     }
 
     private void Hop() =>
-        end = (Entity.Position + new Vector3(CosmeticRng.Range(-1, 1), 0, CosmeticRng.Range(-1, 1))) with { Y = LandingHeight };
+        end = (Entity.Position + new Vector3(CosmeticRng.Range(LeastHop, HopLimit), 0, CosmeticRng.Range(LeastHop, HopLimit))) with { Y = LandingHeight };
 
     private void Recycle() => ModifiedObjectPool.instance?.RecyclePooledObj(Ring, Entity);
 }

@@ -5,7 +5,8 @@ public sealed class reloadAnim : Behaviour
 {
     private static readonly Vector3 Spread = new(1.6f, 0.35f, 0.6f);
 
-    public float DurationSeconds = 0.5f;
+    /// <summary>The seconds of one spread or one return, set by the scene.</summary>
+    public float DurationSeconds;
 
     /// <summary>The ease of the fade, and that of the spread.</summary>
     public Ease EaseType, EaseType2;

@@ -17,6 +17,9 @@ public sealed class DetectDrageScript : Behaviour
     /// <summary>How fast an inspected weapon swings round to show its side.</summary>
     private const float SideOnDegreesPerSecond = 240;
 
+    /// <summary>The yaws that show the weapon's side, one for each half of a turn, so that the swing is the shorter.</summary>
+    private const float HalfTurn = 180, NearSide = 90, FarSide = 270;
+
     /// <summary>Within this, the swing is over and the weapon is left to the player's hand.</summary>
     private const float SideOnDegrees = 0.5f;
 
@@ -54,7 +57,7 @@ public sealed class DetectDrageScript : Behaviour
         IsDrage = true;
 
         // Turning by itself, the weapon may point at the camera just then, and close up most of it would be out of view.
-        sideOn = RotatObj?.LocalAngles.Y is { } yaw ? Rotations.FromYaw(yaw < 180 ? 90 : 270) : null;
+        sideOn = RotatObj?.LocalAngles.Y is { } yaw ? Rotations.FromYaw(yaw < HalfTurn ? NearSide : FarSide) : null;
         CallLater(ShowInspection, CanvasSwapDelay);
     }
 

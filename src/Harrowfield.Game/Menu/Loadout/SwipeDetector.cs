@@ -3,6 +3,9 @@ namespace Harrowfield.Game.Menu.Loadout;
 /// <summary>During the inspection a drag turns the weapon and a short click ends it.</summary>
 public sealed class SwipeDetector : Behaviour
 {
+    /// <summary>The share of a second's way to <see cref="rotationSpeed"/> that one drag step takes.</summary>
+    private const float StepRate = 0.5f;
+
     public required DetectDrageScript inspection;
     public float rotationSpeed = 20;
 
@@ -38,7 +41,7 @@ public sealed class SwipeDetector : Behaviour
     {
         if (direction != 0 && inspection.RotatObj.OrNull() is { } gun)
         {
-            var step = Scalar.Lerp(gun.Rotation.Y, rotationSpeed, Clock.Delta * 0.5f);
+            var step = Scalar.Lerp(gun.Rotation.Y, rotationSpeed, Clock.Delta * StepRate);
             gun.LocalRotation *= Rotations.FromYaw(-direction * step);
         }
     }

@@ -8,6 +8,11 @@ public sealed class DailyRewardSystem : Behaviour
     /// <summary>So long ago that the first reward is ready at once.</summary>
     private const long NeverRewarded = 5000;
 
+    private const double MillisecondsPerSecond = 1000;
+
+    /// <summary>The music volume that a first start stores for the installation.</summary>
+    private const float InstallMusicVolume = 0.75f;
+
     public required Label RewardTimer;
     public required Button RewardButton;
     public required Button SpinButton;
@@ -32,7 +37,7 @@ public sealed class DailyRewardSystem : Behaviour
             StoreLastReward(Now);
         }
 
-        return ((double)RewardWaitTime - (Now - LastRewardOpen) / TimeSpan.TicksPerMillisecond) / 1000;
+        return ((double)RewardWaitTime - (Now - LastRewardOpen) / TimeSpan.TicksPerMillisecond) / MillisecondsPerSecond;
     }
 
     public void RewardClick() => SpinPanel.Show();
@@ -70,7 +75,7 @@ public sealed class DailyRewardSystem : Behaviour
         StoreLastReward(NeverRewarded);
         Settings.SetFlag(StoredKeys.InstallDefaultsWritten);
         Settings.SetInt(StoredKeys.InstallLevel, 1);
-        Settings.SetFloat(StoredKeys.InstallMusic, 0.75f);
+        Settings.SetFloat(StoredKeys.InstallMusic, InstallMusicVolume);
         Settings.SetFloat(StoredKeys.EffectsVolume, 1);
         Settings.SetString(StoredKeys.InstallQuality, "Medium");
     }

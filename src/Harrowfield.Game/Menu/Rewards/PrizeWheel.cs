@@ -6,6 +6,7 @@ public sealed class PrizeWheel : Behaviour
     public const float SpinSeconds = 3.5f;
 
     private const int FullTurns = 4;
+    private const float Circle = 360;
 
     public required DailyRewardSystem Daily;
 
@@ -22,7 +23,7 @@ public sealed class PrizeWheel : Behaviour
     /// <summary>From the push until the wheel comes to rest; what it won is not told before then.</summary>
     public bool IsTurning { get; private set; }
 
-    private float Segment => 360f / Prizes.Count;
+    private float Segment => Circle / Prizes.Count;
 
     public void Spin()
     {
@@ -37,7 +38,7 @@ public sealed class PrizeWheel : Behaviour
         Daily.RewardClick2();
         Settings.Save();
 
-        var (end, passed) = (360 * FullTurns + won * Segment, 0);
+        var (end, passed) = (Circle * FullTurns + won * Segment, 0);
         IsTurning = true;
         Tweens.Run(this, 0, end, SpinSeconds, Turn).Then(() =>
         {

@@ -11,6 +11,8 @@ public sealed class PlayerRespawn : Behaviour
     /// <summary>The steps of the count before the player returns unasked.</summary>
     public const int RespawnSteps = 10;
 
+    private const float StepSeconds = 1;
+
     private const float BodySeconds = 2, AttackerSeconds = 2.5f, SpectatorSeconds = 1;
 
     public required MultiplayerManager match;
@@ -51,7 +53,7 @@ public sealed class PlayerRespawn : Behaviour
     {
         if (startRespawnCounter && !match.gameEnd && Clock.Time > counterUpdateDelay)
         {
-            counterUpdateDelay = Clock.Time + 1;
+            counterUpdateDelay = Clock.Time + StepSeconds;
             respawnCounterPanel.Show();
             if (--maxRespawnDealy <= 0)
             {

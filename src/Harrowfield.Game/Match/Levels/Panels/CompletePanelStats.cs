@@ -1,3 +1,4 @@
+using Harrowfield.Game.Menu;
 using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Levels.Panels;
@@ -8,6 +9,18 @@ namespace Harrowfield.Game.Match.Levels.Panels;
 /// </summary>
 public sealed class CompletePanelStats : Behaviour
 {
+    /// <summary>The panel opens on the win, and counts up once the player has taken it in.</summary>
+    private const float CountDelay = 1.3f;
+
+    /// <summary>How long the title waits after the fanfare, and how long the experience bar takes to fill.</summary>
+    private const float TitleDelay = 2, ExperienceFillSeconds = 2;
+
+    private const float GrantNoticeSeconds = 2.3f;
+    private const float CounterVolume = 0.3f, PanelVolume = 0.11f, CoinVolume = 0.5f;
+
+    /// <summary>Each doubled sum bounces up to this scale over a second, and the next follows a second later.</summary>
+    private const float DoubledScale = 1.5f, DoubledBounceSeconds = 1, DoubledRowSeconds = 1;
+
     public required LevelPay pay;
     public required EarningsTexts texts;
     public required Label CurrentPlayerLevelTxt;
@@ -63,11 +76,11 @@ public sealed class CompletePanelStats : Behaviour
         CashManager.instance?.DebitCoins(earnings.totalAmount);
         doubleRewardShine.Hide();
         GrantRewardedPanel.Show();
-        CallLater(GrantRewardedPanel.Hide, 2.3f);
+        CallLater(GrantRewardedPanel.Hide, GrantNoticeSeconds);
         Run(ShowDoubling());
     }
 
-    protected override void OnEnable() => CallLater(DelayedStart, 1.3f);
+    protected override void OnEnable() => CallLater(DelayedStart, CountDelay);
 
     protected override void OnFirstRun()
     {
@@ -78,7 +91,7 @@ public sealed class CompletePanelStats : Behaviour
         xpSlider.Value = levelGained ? 0 : experienceBefore;
         CurrentPlayerLevelTxt.SetNumber(DataManager.Current.playerData.playerLevel);
 
-        (audioSource.Volume, audioSource.Group, levelcomnpleteAS.Volume) = (0.3f, SoundGroups.Effects, 0.11f);
+        (audioSource.Volume, audioSource.Group, levelcomnpleteAS.Volume) = (CounterVolume, SoundGroups.Effects, PanelVolume);
         texts.Show(new Earnings(earnings.killsAmount, earnings.headShotAmount, 0, 0, 0));
         texts.xpearnedTxt.SetNumber(0);
         doublereward.Entity.SetActive(Level.gameMode != GameMode.survival);
@@ -88,10 +101,10 @@ public sealed class CompletePanelStats : Behaviour
     private void DelayedStart()
     {
         levelcomnpleteAS.PlayOneShot(winpanelsound);
-        CallLater(levelcompleteTxt.Show, 2);
+        CallLater(levelcompleteTxt.Show, TitleDelay);
         texts.Show(earnings);
         texts.xpearnedTxt.SetNumber(pay.xpPoints);
-        xpSlider.ValueTo(Global.GetCurrentXp(), 2).Then(OfferButtons);
+        xpSlider.ValueTo(Global.GetCurrentXp(), ExperienceFillSeconds).Then(OfferButtons);
         unlockNotices.ForEach(notice => notice.Show());
         (audioSource.Clip, audioSource.Loop) = (counterclip, true);
         audioSource.Play();
@@ -109,17 +122,18 @@ public sealed class CompletePanelStats : Behaviour
     {
         if (Level.gameMode == GameMode.compaign)
         {
-            UnlockAfter(2, StoredKeys.TeamDeathmatchUnlocked, surModeUnlocked);
-            UnlockAfter(7, StoredKeys.FrontlineUnlocked, FrontLineUnlocked);
-            UnlockAfter(5, StoredKeys.SurvivalUnlocked, SurvialUnlocked);
-            UnlockAfter(10, StoredKeys.FreeForAllUnlocked, FreeForAllUnlocked);
+            UnlockOnReaching(ModeLock.TeamDeathmatch, surModeUnlocked);
+            UnlockOnReaching(ModeLock.Frontline, FrontLineUnlocked);
+            UnlockOnReaching(ModeLock.Survival, SurvialUnlocked);
+            UnlockOnReaching(ModeLock.FreeForAll, FreeForAllUnlocked);
         }
 
-        void UnlockAfter(int level, string key, Entity notice)
+        // Winning the level before the one at which the menu opens a mode opens it here, so that the two agree.
+        void UnlockOnReaching(ModeLock mode, Entity notice)
         {
-            if (Level.levelNumber > level && Settings.GetInt(key) == 0)
+            if (Level.levelNumber + 1 >= mode.Level && Settings.GetInt(mode.UnlockedKey) == 0)
             {
-                Settings.SetFlag(key);
+                mode.Open();
                 unlockNotices.Add(notice);
             }
         }
@@ -136,9 +150,9 @@ public sealed class CompletePanelStats : Behaviour
         foreach (var (text, reward) in rows)
         {
             text.SetNumber(reward * 2);
-            levelcomnpleteAS.PlayOneShot(updateCoinClip, 0.5f);
-            text.Entity.ScaleTo(1.5f, 1).With(Ease.OutBounce).Then(() => text.Entity.LocalScale = Vector3.One);
-            yield return Wait.Seconds(1);
+            levelcomnpleteAS.PlayOneShot(updateCoinClip, CoinVolume);
+            text.Entity.ScaleTo(DoubledScale, DoubledBounceSeconds).With(Ease.OutBounce).Then(() => text.Entity.LocalScale = Vector3.One);
+            yield return Wait.Seconds(DoubledRowSeconds);
         }
     }
 }

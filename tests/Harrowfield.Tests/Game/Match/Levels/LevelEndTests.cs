@@ -32,6 +32,22 @@ public sealed class LevelEndTests
         Assert.Equal(level + 1, app.Level.levelNumber);
     }
 
+    // A mode opens on winning the level just before the progress at which the menu opens it, and not a level sooner.
+    [Theory]
+    [InlineData(5, StoredKeys.SurvivalUnlocked, false)]
+    [InlineData(6, StoredKeys.SurvivalUnlocked, true)]
+    [InlineData(7, StoredKeys.FrontlineUnlocked, false)]
+    [InlineData(8, StoredKeys.FrontlineUnlocked, true)]
+    [InlineData(10, StoredKeys.FreeForAllUnlocked, false)]
+    [InlineData(11, StoredKeys.FreeForAllUnlocked, true)]
+    public void WinningALevelOpensTheModesThatItReaches(int level, string key, bool opens)
+    {
+        using var app = new LevelApp(level);
+        app.Level.LevelComplete();
+        app.Step();
+        Assert.Equal(opens, Settings.GetFlag(key));
+    }
+
     [Fact]
     public void AWinIsCreditedWhenItIsWonAndPaidOnceThroughThePanelTheDoubleAndAReplay()
     {
