@@ -1,3 +1,5 @@
+using Harrowfield.Game.Menu.Rewards;
+
 namespace Harrowfield.Game.Menu;
 
 /// <summary>The texts in which a screen shows the coins, the gold and perhaps the energy.</summary>
@@ -5,8 +7,8 @@ public sealed record BalanceReadout(Label cashCount, Label goldCount, Label? ene
 {
     public void Refresh()
     {
-        cashCount.SetNumber(Settings.GetInt(StoredKeys.Cash));
-        goldCount.SetNumber(Settings.GetInt(StoredKeys.Gold));
+        cashCount.SetNumber(PrizeWheel.Shown(Currency.Coins, Settings.GetInt(StoredKeys.Cash)));
+        goldCount.SetNumber(PrizeWheel.Shown(Currency.Gold, Settings.GetInt(StoredKeys.Gold)));
         energyCount?.SetNumber(Settings.GetInt(StoredKeys.Energy));
     }
 }

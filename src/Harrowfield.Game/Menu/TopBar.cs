@@ -1,3 +1,5 @@
+using Harrowfield.Game.Menu.Rewards;
+
 namespace Harrowfield.Game.Menu;
 
 /// <summary>The header with the player's name, level and balances. A screen gives it only the widgets it has room for.</summary>
@@ -20,7 +22,7 @@ public sealed class TopBar : Behaviour
             return;
         }
 
-        coinAmountTxt?.SetNumber(cash.CheckCoins());
+        coinAmountTxt?.SetNumber(PrizeWheel.Shown(Currency.Coins, cash.CheckCoins()));
         cashAmountTxt?.SetNumber(cash.CheckDimond());
         experience?.Refresh();
         playerNameTxt?.Text = PlayerName.Stored;

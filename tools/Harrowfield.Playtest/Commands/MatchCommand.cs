@@ -9,9 +9,10 @@ namespace Harrowfield.Playtest.Commands;
 internal static class MatchCommand
 {
     private const double LongestMatch = 1200;
+    private const string LastBeforeScoreboard = "Continue";
 
     /// <summary>The buttons that lead from the match's end to its scoreboard.</summary>
-    private static readonly string[] Onward = ["Close rating", "Collect", "Continue"];
+    private static readonly string[] Onward = ["Close rating", "Collect", LastBeforeScoreboard];
 
     public static Command Create()
     {
@@ -84,6 +85,12 @@ internal static class MatchCommand
         run.CloseAdvertisement();
         if (Array.Find(Onward, Clicks.CanClick) is { } button)
         {
+            // The screen before the scoreboard is the one that names the map.
+            if (button == LastBeforeScoreboard)
+            {
+                run.Shoot("result");
+            }
+
             run.Click(button);
         }
     }

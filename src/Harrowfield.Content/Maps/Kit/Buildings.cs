@@ -12,6 +12,9 @@ public static class Buildings
     private const float ParapetHeight = 0.95f;
     private const float AccessWidth = 2;
 
+    /// <summary>The course between storeys: tall enough to stay one unbroken line across a street at night.</summary>
+    private const float CourseHeight = 0.24f;
+
     private static readonly Colour RoomLight = Colour.Hex(0xFFD9A0);
 
     public static void Building(this MapKit kit, House house)
@@ -50,7 +53,9 @@ public static class Buildings
             new Facade(kit, house, length, storey).Build(front.Storey(storey));
             if (!house.IsEarthen)
             {
-                kit.Ledge(house.Trim, -0.06f, length + 0.06f, house.StoreyHeight - 0.18f, 0.16f, 0.06f);
+                kit.Ledge(
+                    house.Band ?? house.Trim, -0.06f, length + 0.06f, house.StoreyHeight - CourseHeight - 0.02f, CourseHeight,
+                    0.06f);
             }
             else if (yaw % 180 == 0 && front.Bays.Length > 1)
             {

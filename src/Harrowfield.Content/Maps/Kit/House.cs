@@ -25,6 +25,9 @@ public sealed record House
     /// <summary>Sills, lintels, plinth and coping.</summary>
     public required Finish Trim { get; init; }
 
+    /// <summary>The course between storeys, where it should stand out more than the trim does; the trim otherwise.</summary>
+    public Finish? Band { get; init; }
+
     /// <summary>Doors, shutters and shop fronts.</summary>
     public required Finish Joinery { get; init; }
 

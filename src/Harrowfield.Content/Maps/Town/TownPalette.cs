@@ -6,6 +6,9 @@ namespace Harrowfield.Content.Maps.Town;
 /// <summary>Red brick, pale render and slate, with joinery in four deep colours.</summary>
 public static class TownPalette
 {
+    /// <summary>Pale walls take their course between storeys a tone darker, or it fades into them at a distance.</summary>
+    private const float BandShade = 0.72f;
+
     public static readonly Finish RedBrick = Surface.Brick.In(0xB8735A);
     public static readonly Finish DarkBrick = Surface.Brick.In(0x94685A);
     public static readonly Finish Sandstone = Surface.Masonry.In(0xCBBB9A);
@@ -29,7 +32,7 @@ public static class TownPalette
     public static readonly Finish Apron = Surface.Concrete.In(0xA8A69E);
 
     public static readonly House BrickHouse = new() { Walls = RedBrick, Roof = Slate, Trim = Dressing, Joinery = Green };
-    public static readonly House StoneHouse = BrickHouse with { Walls = Sandstone, Joinery = Navy };
+    public static readonly House StoneHouse = BrickHouse with { Walls = Sandstone, Joinery = Navy, Band = Sandstone.Shade(BandShade) };
     public static readonly House CreamHouse = Rendered(0xE6D8B8, Claret);
     public static readonly House OchreHouse = Rendered(0xD9B273, Green);
     public static readonly House BlueHouse = Rendered(0xA3B8BE, Navy) with { Roof = Slate, HasShutters = false };
@@ -51,5 +54,12 @@ public static class TownPalette
     };
 
     private static House Rendered(int colour, Finish joinery) =>
-        BrickHouse with { Walls = Surface.Plaster.In(colour), Roof = Pantiles, Joinery = joinery, HasShutters = true };
+        BrickHouse with
+        {
+            Walls = Surface.Plaster.In(colour),
+            Roof = Pantiles,
+            Joinery = joinery,
+            HasShutters = true,
+            Band = Surface.Plaster.In(colour).Shade(BandShade),
+        };
 }

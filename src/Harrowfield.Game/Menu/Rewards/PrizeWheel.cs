@@ -20,10 +20,19 @@ public sealed class PrizeWheel : Behaviour
 
     public event Action<Money>? Stopped;
 
+    /// <summary>The prize already paid while the wheel still turns; the balances shown leave it out until then.</summary>
+    private Money untold;
+
     /// <summary>From the push until the wheel comes to rest; what it won is not told before then.</summary>
     public bool IsTurning { get; private set; }
 
     private float Segment => Circle / Prizes.Count;
+
+    /// <summary>A balance as the player should see it: a prize paid at the push only shows once the wheel has stopped.</summary>
+    public static int Shown(Currency currency, int balance) =>
+        Live<PrizeWheel>.Instance is { IsTurning: true, untold: var prize } && prize.Currency == currency
+            ? balance - prize.Amount
+            : balance;
 
     public void Spin()
     {
@@ -34,7 +43,8 @@ public sealed class PrizeWheel : Behaviour
 
         // The prize is paid and the wait started before the wheel moves, so leaving in mid-spin neither loses nor repeats it.
         var won = Rng.Range(0, Prizes.Count);
-        Prizes[won].Earn();
+        untold = Prizes[won];
+        untold.Earn();
         Daily.RewardClick2();
         Settings.Save();
 
@@ -56,4 +66,6 @@ public sealed class PrizeWheel : Behaviour
             }
         }
     }
+
+    protected override void OnWake() => Live<PrizeWheel>.Instance = this;
 }

@@ -27,8 +27,10 @@ public class RewardTests
             Assert.False(game.Shows(prize), "The prize showed while the wheel turned.");
             Assert.True(game.Shows("Spinning"), "The countdown showed while the wheel turned.");
             Assert.DoesNotContain(game.App.Interface.Showing<Label>(), label => label.Text.StartsWith("Next spin in", StringComparison.Ordinal));
+            Assert.All(HeaderBalances(game), shown => Assert.Equal("0", shown));
             game.Run(1.2);
             Assert.True(game.Shows(prize));
+            Assert.Equal(["0", $"{Coins + Gold}"], HeaderBalances(game).Order());
             Assert.True(game.Shows("Next spin in 12h:00m:00s"));
             var upright = Interface.Showing<UiBox>().Single(box => box.Entity is { Name: "Prize", Up.Y: > 0.99f });
             Assert.Equal($"{Coins + Gold}", upright.Entity.FindBelow<Label>()!.Text);
@@ -41,6 +43,11 @@ public class RewardTests
             game.Step(2);
         }
     }
+
+    /// <summary>The coins and gold in the menu's header, which the spin's dialog leaves in view.</summary>
+    private static IEnumerable<string> HeaderBalances(MenuGame game) => game.App.Interface.Showing<Label>()
+        .Where(label => label.Entity.Parent is { Name: "Coins" or "Gold" })
+        .Select(label => label.Text);
 
     [Fact]
     public void LeavingInMidSpinKeepsThePrizeAndTheWait()
