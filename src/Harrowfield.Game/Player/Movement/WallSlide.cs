@@ -17,6 +17,12 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
 
     private const int MostFaces = 3;
 
+    /// <summary>A velocity whose square is below this is spent.</summary>
+    private const float SpentSquared = 1e-6f;
+
+    /// <summary>A velocity that meets a face less squarely than this grazes it, and is not pushing into it.</summary>
+    private const float Grazing = -1e-4f;
+
     /// <summary>
     /// The part of a horizontal velocity that the walls in its way leave. Walls are felt for above what can be stepped onto
     /// from the step ahead, so that a low course of a wall that rises by steps is climbed and not slid along.
@@ -27,7 +33,7 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
         Span<Vector3> faces = stackalloc Vector3[MostFaces];
         var count = 0;
         var left = velocity;
-        for (var i = 0; i < MostFaces && left.LengthSquared() > 1e-6f; i++)
+        for (var i = 0; i < MostFaces && left.LengthSquared() > SpentSquared; i++)
         {
             if (Wall(centre, left) is not { } face)
             {
@@ -68,7 +74,7 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
     {
         foreach (var face in faces)
         {
-            if (Vector3.Dot(velocity, face) < -1e-4f)
+            if (Vector3.Dot(velocity, face) < Grazing)
             {
                 return true;
             }
