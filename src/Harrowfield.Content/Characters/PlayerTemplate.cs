@@ -17,6 +17,15 @@ public static class PlayerTemplate
 
     private const float Radius = 0.38f;
 
+    private const float StickDeadZone = 0.15f;
+
+    // The view: how far it pitches either way in degrees, and how quickly it catches up with the mouse.
+    private const float LookLimit = 85, LookSmoothing = 1.5f;
+
+    // The camera: how it trails the body and a change of stance, rights itself, and rolls into sidesteps and turns.
+    private const float CameraTrail = 0.03f, CameraDamp = 0.1f, CameraRollReturn = 16;
+    private const float WalkStrafeRoll = 0.8f, SprintStrafeRoll = 1.6f, LookRoll = 0.15f, SlowLookRoll = 0.1f;
+
     /// <summary>Pushing fully forward always runs, so the run is a steady jog that lasts across the whole map.</summary>
     public static readonly WalkerTuning Movement = new()
     {
@@ -54,14 +63,26 @@ public static class PlayerTemplate
             maximumHitPoints = HitPoints,
         });
         AddBody(player);
-        head.Add(new SmoothMouseLook { player = player });
+        head.Add(new SmoothMouseLook
+        {
+            player = player,
+            minimumY = -LookLimit,
+            maximumY = LookLimit,
+            smoothSpeed = LookSmoothing,
+        });
         eye.Add(new CameraControl
         {
             player = player,
             anims = body.Add(new CamAndWeapAnims { walker = player.FPSWalkerComponent }),
             animatedAngles = eye.AddChild(CameraClips.Target),
             animator = eye.Add(new Animator(CameraClips.Graph)),
-            camSmoothSpeed = 0.03f,
+            camSmoothSpeed = CameraTrail,
+            camDampSpeed = CameraDamp,
+            rollReturnSpeed = CameraRollReturn,
+            walkStrafeRoll = WalkStrafeRoll,
+            sprintStrafeRoll = SprintStrafeRoll,
+            lookRoll = LookRoll,
+            btLookRoll = SlowLookRoll,
         });
         body.Add(new HeadTarget(player.FPSWalkerComponent));
         body.Add(new BulletTime { player = player });
@@ -92,7 +113,7 @@ public static class PlayerTemplate
         (body.Layer, body.Tag) = (Layers.Player, Tags.Player);
         body.Add(new Target());
         body.Add(new PlayerStatsInfo { playerProfileInfo = PlayerProfile.Main, isthisPlayer = true });
-        body.Add(new InputControl { FPSPlayerComponent = player });
+        body.Add(new InputControl { FPSPlayerComponent = player, deadzone = StickDeadZone });
         body.Add(new FPSRigidBodyWalker
         {
             player = player,

@@ -8,6 +8,12 @@ public sealed class CamAndWeapAnims : Behaviour
 
     private const float FadeRate = 5;
 
+    /// <summary>The bob is at its fullest from this speed up, in metres a second.</summary>
+    private const float FullBobSpeed = 2;
+
+    /// <summary>The share of a step by which the gun trails the body.</summary>
+    private const float GunLag = 0.12f;
+
     public required FPSRigidBodyWalker walker;
 
     public Vector3 camPosAnim, camAngleAnim, weapPosAnim, weapAngleAnim;
@@ -20,7 +26,7 @@ public sealed class CamAndWeapAnims : Behaviour
     protected override void OnFrame()
     {
         var speed = walker.grounded && walker.moving ? walker.velocity.Flat().Length() : 0;
-        strength = Scalar.MoveTowards(strength, Scalar.Clamp01(speed / 2), FadeRate * Clock.Delta);
+        strength = Scalar.MoveTowards(strength, Scalar.Clamp01(speed / FullBobSpeed), FadeRate * Clock.Delta);
 
         var before = (int)steps;
         steps += speed * Clock.Delta / (walker.canRun ? RunStride : walker.crouched ? CrouchStride : WalkStride);
@@ -32,7 +38,7 @@ public sealed class CamAndWeapAnims : Behaviour
 
         // The body sways once for each pair of steps and dips once for each; the gun trails it a little.
         camPosAnim = camAngleAnim = Curve(steps);
-        weapPosAnim = weapAngleAnim = Curve(steps - 0.12f);
+        weapPosAnim = weapAngleAnim = Curve(steps - GunLag);
     }
 
     private Vector3 Curve(float at)

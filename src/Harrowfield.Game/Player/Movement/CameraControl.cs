@@ -12,6 +12,18 @@ public sealed class CameraControl : Behaviour
     /// <summary>Falling less than this does not count as being in the air.</summary>
     private const float ShortDrop = 1.25f;
 
+    /// <summary>In the scene's first second a tilted camera rights itself this quickly, so that a level opens level.</summary>
+    private const float OpeningRollReturnSpeed = 32, OpeningSeconds = 1;
+
+    /// <summary>Scales the camera's animated angles to degrees for a frame.</summary>
+    private const float AnimatedAngleGain = 75;
+
+    // How far a turn rolls the view: while running in bullet time, in bullet time, and at normal speed.
+    private const float RunningSlowRoll = -1000, SlowRoll = -500, NormalRoll = -100;
+
+    // The share of the landing dip that the gun takes, through the sights and from the hip.
+    private const float ZoomedDip = 0.1f, HipDip = 0.3f;
+
     public required FPSPlayer player;
     public required CamAndWeapAnims anims;
 
@@ -25,14 +37,14 @@ public sealed class CameraControl : Behaviour
     public float camSmoothSpeed = 0.075f;
 
     /// <summary>The seconds by which the eye height trails a change of stance.</summary>
-    public float camDampSpeed = 0.1f;
+    public float camDampSpeed;
 
     /// <summary>How quickly a tilted camera rights itself.</summary>
-    public float rollReturnSpeed = 16;
+    public float rollReturnSpeed;
 
     // Degrees of roll into a sidestep, and the roll for each metre that the gun swings in a turn.
-    public float walkStrafeRoll = 0.8f, sprintStrafeRoll = 1.6f;
-    public float lookRoll = 0.15f, btLookRoll = 0.1f;
+    public float walkStrafeRoll, sprintStrafeRoll;
+    public float lookRoll, btLookRoll;
 
     /// <summary>When the player was last put somewhere else.</summary>
     public float movingTime = float.NegativeInfinity;
@@ -82,13 +94,13 @@ public sealed class CameraControl : Behaviour
     private void Tilt()
     {
         var sights = player.IronsightsComponent;
-        var righting = Scalar.Clamp01(Clock.Delta * (Clock.SceneTime < 1 ? 32 : rollReturnSpeed));
+        var righting = Scalar.Clamp01(Clock.Delta * (Clock.SceneTime < OpeningSeconds ? OpeningRollReturnSpeed : rollReturnSpeed));
         var bob = anims.camAngleAnim * sights.camAngleBobAmt;
-        var push = (animatedAngles.LocalPosition - new Vector3(bob.Y, bob.X, bob.Z)) * (Clock.Delta * 75);
+        var push = (animatedAngles.LocalPosition - new Vector3(bob.Y, bob.X, bob.Z)) * (Clock.Delta * AnimatedAngleGain);
 
-        var turnRoll = Walker.sprintActive ? -1000 * (1 - Clock.Scale) * btLookRoll
-            : Clock.Scale < 1 ? -500 * (1 - Clock.Scale) * btLookRoll
-            : -100 * lookRoll;
+        var turnRoll = Walker.sprintActive ? RunningSlowRoll * (1 - Clock.Scale) * btLookRoll
+            : Clock.Scale < 1 ? SlowRoll * (1 - Clock.Scale) * btLookRoll
+            : NormalRoll * lookRoll;
         var strafeRoll = Walker.inputX * (Walker.sprintActive ? sprintStrafeRoll : walkStrafeRoll);
         push.Z -= righting * (strafeRoll + (Walker.moving ? sights.side * turnRoll : 0));
         Entity.LocalRotation = Rotations.Slerp(Entity.LocalRotation, Quaternion.Identity, righting) * Rotations.FromAngles(push);
@@ -106,6 +118,6 @@ public sealed class CameraControl : Behaviour
         var since = Clock.Time - landStartTime;
         landState &= onFeet || since <= LandSeconds;
         var dip = since < LandSeconds && Clock.Time - movingTime >= SettleSeconds ? MathF.Min(since, LandSeconds - since) : 0;
-        player.IronsightsComponent.jumpAmt = -dip * (player.zoomed ? 0.1f : 0.3f);
+        player.IronsightsComponent.jumpAmt = -dip * (player.zoomed ? ZoomedDip : HipDip);
     }
 }

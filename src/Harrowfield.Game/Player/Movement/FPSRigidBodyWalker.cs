@@ -6,6 +6,9 @@ public sealed class FPSRigidBodyWalker : Behaviour
     /// <summary>The player can still steer for this long after leaving the ground.</summary>
     private const float AirControlSeconds = 0.45f;
 
+    /// <summary>While running, a sideways push further than this is taken as a full one, and a smaller one as none.</summary>
+    private const float RunningStrafeTilt = 0.4f;
+
     public required FPSPlayer player;
     public required CapsuleCollider capsule;
     public required Body body;
@@ -111,7 +114,7 @@ public sealed class FPSRigidBodyWalker : Behaviour
     private void ReadInput()
     {
         var input = player.InputComponent;
-        inputX = sprintActive ? (MathF.Abs(input.moveX) > 0.4f ? MathF.Sign(input.moveX) : 0) : input.moveX;
+        inputX = sprintActive ? (MathF.Abs(input.moveX) > RunningStrafeTilt ? MathF.Sign(input.moveX) : 0) : input.moveX;
         inputY = sprintActive ? 1 : MathF.Abs(input.moveY) > input.deadzone ? input.moveY : 0;
         var follow = Scalar.Clamp01(Clock.Delta * tuning.InputLerpSpeed);
         smoothedInput = Vector2.Lerp(smoothedInput, new Vector2(inputX, inputY), follow);

@@ -22,6 +22,18 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
 
     private const float StalledSpeed = 0.25f, WedgedSeconds = 0.2f;
 
+    // The face under an edge is looked at from a little way in from the point touched, and from just above it.
+    private const float FaceInset = 0.02f, FaceLookHeight = 0.1f, FaceLookRange = 0.2f;
+
+    /// <summary>Below this squared speed the body is standing, and no step lies ahead of it.</summary>
+    private const float StandingSpeedSquared = 0.1f;
+
+    /// <summary>How far beyond the body steps are felt for.</summary>
+    private const float StepLookAhead = 0.1f;
+
+    /// <summary>A tread is level to within this: the up part of its normal.</summary>
+    private const float LevelTread = 0.98f;
+
     private Vector3 normal = Vector3.UnitY;
     private Vector3 lastCentre;
     private float gap;
@@ -53,8 +65,8 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
         if (IsGrounded)
         {
             // On an edge the sphere's own normal is slanted, so the face is looked at from straight above.
-            var overFace = hit.Point + (hit.Point - centre).Flat().Unit() * 0.02f + Vector3.UnitY * 0.1f;
-            var faceNormal = Down(overFace, 0.2f, out var face) ? face.Normal : hit.Normal;
+            var overFace = hit.Point + (hit.Point - centre).Flat().Unit() * FaceInset + Vector3.UnitY * FaceLookHeight;
+            var faceNormal = Down(overFace, FaceLookRange, out var face) ? face.Normal : hit.Normal;
             tooSteep = IsSteep(faceNormal) && IsSteep(hit.Normal);
             normal = IsSteep(faceNormal) ? Vector3.UnitY : faceNormal;
             Surface = hit.Collider.Tag;
@@ -90,15 +102,15 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
     /// <summary>How far above the slope underfoot the ground just ahead lies, if it is a step that can be climbed.</summary>
     internal float StepAhead(Vector3 centre, Vector3 velocity)
     {
-        if (velocity.LengthSquared() < 0.1f)
+        if (velocity.LengthSquared() < StandingSpeedSquared)
         {
             return 0;
         }
 
-        var ahead = Riser(centre, velocity.Unit()) - centre.Flat() ?? velocity.Unit() * (capsule.Radius + 0.1f);
+        var ahead = Riser(centre, velocity.Unit()) - centre.Flat() ?? velocity.Unit() * (capsule.Radius + StepLookAhead);
         var level = centre.Y - capsule.Height / 2 + MathF.Max(0, -Vector3.Dot(normal, ahead) / normal.Y);
         var top = (centre + ahead) with { Y = level + tuning.maxStepHeight };
-        var isTread = Down(top, tuning.maxStepHeight, out var hit) && hit.Normal.Y > 0.98f
+        var isTread = Down(top, tuning.maxStepHeight, out var hit) && hit.Normal.Y > LevelTread
             && !Physics.Linecast(centre, top, out _, ClipMask);
         return isTread ? hit.Point.Y - level : 0;
     }
@@ -111,7 +123,7 @@ public sealed class GroundProbe(CapsuleCollider capsule, WalkerTuning tuning)
     {
         var radius = capsule.Radius * Slimness;
         var foot = centre with { Y = centre.Y - capsule.Height / 2 + radius + Skin };
-        if (!Physics.SphereCast(foot, radius, way, out var hit, capsule.Radius - radius + 0.1f, ClipMask, triggers: false)
+        if (!Physics.SphereCast(foot, radius, way, out var hit, capsule.Radius - radius + StepLookAhead, ClipMask, triggers: false)
             || !IsSteep(hit.Normal))
         {
             return null;

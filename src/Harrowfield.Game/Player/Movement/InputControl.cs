@@ -8,10 +8,13 @@ public sealed class InputControl : Behaviour
     /// <summary>The move stick runs when it is pushed further forward than this.</summary>
     private const float SprintTilt = 0.8f;
 
+    /// <summary>The look stick's acceleration is tuned for sixty frames a second.</summary>
+    private const float TunedFrameRate = 60;
+
     public required FPSPlayer FPSPlayerComponent;
 
     /// <summary>The radial dead zone of both sticks.</summary>
-    public float deadzone = 0.15f;
+    public float deadzone;
 
     public bool fireHold, firePress, reloadPress, fireModePress;
     public bool jumpHold, jumpPress, crouchPress, sprintHold;
@@ -35,7 +38,7 @@ public sealed class InputControl : Behaviour
 
     protected override void OnFrame() => Read(FPSPlayerComponent is { IsAlive: true, restarting: false });
 
-    private static float Accelerated(float tilt) => tilt * MathF.Abs(tilt) * Clock.SmoothDelta * 60;
+    private static float Accelerated(float tilt) => tilt * MathF.Abs(tilt) * Clock.SmoothDelta * TunedFrameRate;
 
     private void Read(bool live)
     {

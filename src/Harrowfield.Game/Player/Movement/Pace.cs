@@ -6,6 +6,9 @@ internal sealed class Pace
     private const float RunAcceleration = 12;
     private const float WalkAcceleration = 16;
 
+    /// <summary>Both axes pushed further than this is a diagonal.</summary>
+    private const float DiagonalTilt = 0.5f;
+
     private float speed;
     private float zoom = 1, crouch = 1, backward = 1, strafe = 1;
 
@@ -22,7 +25,7 @@ internal sealed class Pace
             * Ease(ref crouch, walker.crouched, tuning.crouchSpeedPercentage)
             * Ease(ref backward, y < 0, tuning.backwardSpeedPercentage)
             * Ease(ref strafe, x != 0 && y == 0, tuning.strafeSpeedPercentage)
-            * (MathF.Abs(x) > 0.5f && MathF.Abs(y) > 0.5f ? tuning.diagonalStrafeAmt : 1);
+            * (MathF.Abs(x) > DiagonalTilt && MathF.Abs(y) > DiagonalTilt ? tuning.diagonalStrafeAmt : 1);
     }
 
     private static float Ease(ref float factor, bool applies, float slowed) =>

@@ -3,6 +3,12 @@ namespace Harrowfield.Game.Player.Movement;
 /// <summary>Turns the look input and the weapon's recoil into the view's rotation, and turns the body with it.</summary>
 public sealed class SmoothMouseLook : Behaviour
 {
+    /// <summary>For this long after the player is put somewhere else, the view takes its new heading at once.</summary>
+    private const float SnapSeconds = 0.1f;
+
+    /// <summary>The smoothing is tuned for sixty frames a second.</summary>
+    private const float TunedFrameRate = 60;
+
     public required FPSPlayer player;
 
     /// <summary>The player's setting.</summary>
@@ -11,7 +17,7 @@ public sealed class SmoothMouseLook : Behaviour
     /// <summary>The sensitivity in use, which the sights lower.</summary>
     public float sensitivityAmt = DefaultSettings.MouseSensitivity;
 
-    public float minimumY = -85, maximumY = 85;
+    public float minimumY, maximumY;
 
     /// <summary>Degrees turned to the right and up, from the way the player's root faces.</summary>
     public float rotationX, rotationY;
@@ -20,7 +26,7 @@ public sealed class SmoothMouseLook : Behaviour
     public float recoilX, recoilY;
 
     /// <summary>The share of the way to its goal that the view turns in a sixtieth of a second.</summary>
-    public float smoothSpeed = 1.5f;
+    public float smoothSpeed;
 
     public bool invertVerticalLook;
 
@@ -58,7 +64,7 @@ public sealed class SmoothMouseLook : Behaviour
         }
 
         rotationY = Math.Clamp(rotationY, minimumY - recoilY, maximumY - recoilY);
-        Turn(Clock.Time - playerMovedTime < 0.1f ? 1 : smoothSpeed * Clock.SmoothDelta * 60 / Clock.Scale);
+        Turn(Clock.Time - playerMovedTime < SnapSeconds ? 1 : smoothSpeed * Clock.SmoothDelta * TunedFrameRate / Clock.Scale);
     }
 
     private void Turn(float fraction)

@@ -7,6 +7,9 @@ public sealed class Stance(FPSRigidBodyWalker walker)
     private const float RiseSpeed = 3.6f;
     private const float DropSpeed = 4;
 
+    /// <summary>The head-room probe is a little slimmer than the body, so that a wall beside it does not count.</summary>
+    private const float HeadRoomSlimness = 0.9f;
+
     private float changeTime = float.NegativeInfinity;
 
     public bool IsCrouched { get; private set; }
@@ -33,7 +36,7 @@ public sealed class Stance(FPSRigidBodyWalker walker)
     private bool HasHeadRoom()
     {
         var capsule = walker.capsule;
-        var radius = capsule.Radius * 0.9f;
+        var radius = capsule.Radius * HeadRoomSlimness;
         var rise = walker.tuning.standingCapsuleheight - capsule.Height / 2 - radius;
         return !Physics.SphereCast(
             walker.body.Position, radius, Vector3.UnitY, out _, rise, GroundProbe.ClipMask, triggers: false);

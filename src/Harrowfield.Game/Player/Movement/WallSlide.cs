@@ -17,6 +17,15 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
 
     private const int MostFaces = 3;
 
+    /// <summary>What the lowered probe meets no higher than this above the top of a step belongs to the step.</summary>
+    private const float StepClearance = 0.02f;
+
+    /// <summary>A velocity whose square is below this is spent.</summary>
+    private const float SpentSquared = 1e-6f;
+
+    /// <summary>A velocity that meets a face less squarely than this grazes it, and is not pushing into it.</summary>
+    private const float Grazing = -1e-4f;
+
     /// <summary>
     /// The part of a horizontal velocity that the walls in its way leave. Walls are felt for above what can be stepped onto
     /// from the step ahead, so that a low course of a wall that rises by steps is climbed and not slid along.
@@ -27,7 +36,7 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
         Span<Vector3> faces = stackalloc Vector3[MostFaces];
         var count = 0;
         var left = velocity;
-        for (var i = 0; i < MostFaces && left.LengthSquared() > 1e-6f; i++)
+        for (var i = 0; i < MostFaces && left.LengthSquared() > SpentSquared; i++)
         {
             if (Wall(centre, left) is not { } face)
             {
@@ -68,7 +77,7 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
     {
         foreach (var face in faces)
         {
-            if (Vector3.Dot(velocity, face) < -1e-4f)
+            if (Vector3.Dot(velocity, face) < Grazing)
             {
                 return true;
             }
@@ -80,18 +89,34 @@ public sealed class WallSlide(CapsuleCollider capsule, WalkerTuning tuning)
     /// <summary>The level normal of a fixed wall that the body would run into, moving that way; above what it steps onto.</summary>
     private Vector3? Wall(Vector3 centre, Vector3 velocity)
     {
-        var radius = capsule.Radius * Slimness;
-        var feet = centre.Y - capsule.Height / 2;
-        var lowest = centre with { Y = feet + tuning.maxStepHeight + radius };
-        var highest = centre with { Y = MathF.Max(lowest.Y, feet + capsule.Height - radius) };
-        var reach = capsule.Radius - radius + Reach;
-        if (!Physics.CapsuleCast(lowest, highest, radius, velocity, out var hit, reach, GroundProbe.ClipMask, triggers: false)
-            || hit.Body is { IsKinematic: false } || MathF.Abs(hit.Normal.Y) > WallSteepness)
+        // The probe is first lowered to end on the top of the highest step, so that it meets a wall only a little higher than
+        // that square on, where its round end would touch only the wall's top edge, late and at a slant. What it meets there
+        // that is no higher than a step is stepped onto, and the probe is raised clear of it.
+        var stepTop = centre.Y - capsule.Height / 2 + tuning.maxStepHeight;
+        if (!Cast(centre, velocity, stepTop, out var hit) || hit.Point.Y <= stepTop + StepClearance)
+        {
+            if (!Cast(centre, velocity, stepTop + capsule.Radius * Slimness, out hit))
+            {
+                return null;
+            }
+        }
+
+        if (hit.Body is { IsKinematic: false } || MathF.Abs(hit.Normal.Y) > WallSteepness)
         {
             return null;
         }
 
         var face = hit.Normal.Flat().Unit();
         return Vector3.Dot(face, velocity) < 0 ? face : null;
+    }
+
+    /// <summary>Sweeps a probe a little slimmer than the body, from the given height of its lower end's centre to the head.</summary>
+    private bool Cast(Vector3 centre, Vector3 velocity, float lowestY, out CastHit hit)
+    {
+        var radius = capsule.Radius * Slimness;
+        var lowest = centre with { Y = lowestY };
+        var highest = centre with { Y = MathF.Max(lowest.Y, centre.Y + capsule.Height / 2 - radius) };
+        var reach = capsule.Radius - radius + Reach;
+        return Physics.CapsuleCast(lowest, highest, radius, velocity, out hit, reach, GroundProbe.ClipMask, triggers: false);
     }
 }

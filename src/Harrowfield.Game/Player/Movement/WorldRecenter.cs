@@ -8,7 +8,8 @@ public sealed class WorldRecenter : Behaviour
 {
     private const float SnapSeconds = 0.1f;
 
-    public float threshold = 700;
+    /// <summary>How far from the origin the player may stray, in metres.</summary>
+    public float threshold;
 
     public float worldRecenterTime { get; private set; } = float.NegativeInfinity;
 

@@ -70,6 +70,31 @@ public sealed class WallSlideTests
         Assert.True(game.Player.Feet.Z > 2.5f);
     }
 
+    /// <summary>
+    /// A bench against a wall, and past its end a window with its sill at twice the bench's height. Part way up the bench's
+    /// corner the sill is higher than a step, yet low enough that only the round end of a probe above a step would touch it.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.0f, 0.7f, 115, 60)]
+    [InlineData(-0.7f, 1.0f, 115, 60)]
+    [InlineData(-1.3f, 0.8f, 115, 240)]
+    [InlineData(-0.9f, 0.9f, 115, 144)]
+    public void Along_a_wall_under_a_window_the_player_climbs_onto_a_bench_in_the_corner(float x, float z, float heading, int fps)
+    {
+        using var game = new PlayerYard(fps);
+        game.Box(new(0, 0.225f, -1.3f), new(0.55f, 0.45f, 1.9f));
+        game.Box(new(0.55f, 1.7f, -1.1f), new(0.3f, 3.6f, 1.65f));
+        game.Box(new(0.55f, 0.4f, 0.3f), new(0.3f, 1, 1.15f));
+        game.Box(new(0.55f, 2.975f, 0.3f), new(0.3f, 1.05f, 1.15f));
+        game.Box(new(0.55f, 1.7f, 1.29f), new(0.3f, 3.6f, 0.825f));
+        game.Player.MovePlayer(new(x, Centre, z), camYaw: heading);
+        game.Run(0.3);
+
+        game.Press(1.5, Key.W);
+
+        Assert.True(game.Player.Feet.Z < -1.5f, $"held at {game.Player.Feet}");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(90)]
