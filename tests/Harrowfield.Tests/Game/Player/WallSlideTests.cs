@@ -79,7 +79,7 @@ public sealed class WallSlideTests
     [InlineData(-0.7f, 1.0f, 115, 60)]
     [InlineData(-1.3f, 0.8f, 115, 240)]
     [InlineData(-0.9f, 0.9f, 115, 144)]
-    public void Along_a_wall_under_a_window_the_player_climbs_onto_a_bench_in_the_corner(float x, float z, float heading, int fps)
+    public void AlongAWallUnderAWindowThePlayerClimbsOntoABenchInTheCorner(float x, float z, float heading, int fps)
     {
         using var game = new PlayerYard(fps);
         game.Box(new(0, 0.225f, -1.3f), new(0.55f, 0.45f, 1.9f));
