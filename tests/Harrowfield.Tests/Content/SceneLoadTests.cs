@@ -18,7 +18,7 @@ public sealed class SceneLoadTests
     [InlineData(SceneNames.Level, GameMode.compaign)]
     [InlineData(SceneNames.Level, GameMode.survival)]
     [InlineData(SceneNames.Arena, GameMode.multiplayer)]
-    public void Nothing_of_a_scene_is_kept_once_the_next_has_loaded(string scene, GameMode mode)
+    public void NothingOfASceneIsKeptOnceTheNextHasLoaded(string scene, GameMode mode)
     {
         using var app = new ArenaApp();
         LevelProgress.Mode = mode;

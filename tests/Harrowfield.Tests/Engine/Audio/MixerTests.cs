@@ -139,7 +139,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(1, 1)] // a sound at full level, such as a gun fired close by
     [InlineData(0.6f, 2)] // two of them at once
-    public void The_limiter_leaves_a_mix_alone_that_the_headroom_keeps_below_its_threshold(float level, int count)
+    public void TheLimiterLeavesAMixAloneThatTheHeadroomKeepsBelowItsThreshold(float level, int count)
     {
         var guns = app.Spawn().Add(new SoundSource());
         for (var i = 0; i < count; i++)

@@ -53,7 +53,7 @@ public sealed class SavedDataTests : IDisposable
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("{\"playerCurrentXP\": true}")]
-    public void A_damaged_file_is_set_aside_and_costs_only_its_last_change(string damage)
+    public void ADamagedFileIsSetAsideAndCostsOnlyItsLastChange(string damage)
     {
         for (var round = 1; round <= 2; round++)
         {

@@ -15,7 +15,7 @@ public sealed class WallSlideTests
     [InlineData(45, 144)]
     [InlineData(70, 60)]
     [InlineData(70, 240)]
-    public void Running_into_a_wall_at_a_slant_slides_along_it_at_the_same_speed_at_any_frame_rate(float slant, int fps)
+    public void RunningIntoAWallAtASlantSlidesAlongItAtTheSameSpeedAtAnyFrameRate(float slant, int fps)
     {
         using var game = new PlayerYard(fps);
         game.Box(new(0, 1.5f, 1.5f), new(60, 3, 0.6f));
@@ -31,7 +31,7 @@ public sealed class WallSlideTests
     }
 
     [Fact]
-    public void Squarely_into_a_wall_the_player_stands_without_shaking()
+    public void SquarelyIntoAWallThePlayerStandsWithoutShaking()
     {
         using var game = new PlayerYard();
         game.Box(new(0, 1.5f, 1.5f), new(60, 3, 0.6f));
@@ -46,7 +46,7 @@ public sealed class WallSlideTests
     [Theory]
     [InlineData(0.15f)]
     [InlineData(0.45f)]
-    public void A_kerb_taken_at_a_slant_is_stepped_onto(float height)
+    public void AKerbTakenAtASlantIsSteppedOnto(float height)
     {
         using var game = new PlayerYard();
         game.Box(new(0, height / 2, 4), new(60, height, 4));
@@ -59,7 +59,7 @@ public sealed class WallSlideTests
     }
 
     [Fact]
-    public void The_player_slides_round_the_outside_corner_of_a_block()
+    public void ThePlayerSlidesRoundTheOutsideCornerOfABlock()
     {
         using var game = new PlayerYard();
         game.Box(new(-3, 1.5f, 1.5f), new(6, 3, 0.6f));
@@ -99,7 +99,7 @@ public sealed class WallSlideTests
     [InlineData(0)]
     [InlineData(90)]
     [InlineData(200)]
-    public void The_player_walks_off_the_roof_of_a_car(float heading)
+    public void ThePlayerWalksOffTheRoofOfACar(float heading)
     {
         using var game = new PlayerYard();
         game.Box(new(0, 0.475f, 0), new(1.74f, 0.95f, 4.2f));

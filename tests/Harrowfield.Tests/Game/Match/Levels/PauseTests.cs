@@ -32,7 +32,7 @@ public sealed class PauseTests
     [InlineData(0.1)] // The kill camera flies out.
     [InlineData(1.6)] // It flies back.
     [InlineData(3)]
-    public void A_pause_after_the_last_kill_holds_everything_and_the_win_follows(double after)
+    public void APauseAfterTheLastKillHoldsEverythingAndTheWinFollows(double after)
     {
         using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
         app.Level.currentkillCount = app.Level.totalEnemiesToKill - 1;
