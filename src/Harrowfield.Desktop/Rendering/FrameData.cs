@@ -19,7 +19,7 @@ internal readonly struct FrameData
     {
         var (sky, range) = (world.Sky, world.VisibleFog);
         (worldToClip, worldToShadow) = (view.WorldToClip, shadows.WorldToMap);
-        (eye, toSun) = (new Vector4(view.Eye, shadows.TexelSize), new Vector4(sky.ToSun, 0));
+        (eye, toSun) = (new Vector4(view.Eye, shadows.TexelSize), new Vector4(sky.ToSun, view.HalfExtent.Y));
         (sunLight, skyLight, groundLight, horizon) = (sky.SunLight, sky.SkyLight, sky.GroundLight, sky.Horizon);
 
         var thickening = 1 / MathF.Max(range.End - range.Start, 1);

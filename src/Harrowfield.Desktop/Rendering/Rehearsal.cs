@@ -17,7 +17,8 @@ internal sealed class Rehearsal(GpuAssets assets, SurfacePainter surfaces) : IDi
         surfaces.ForgetState();
         TryEveryUse(Cloth);
         Try(Cloth, SurfaceFeatures.Textured | SurfaceFeatures.Cutout);
-        Try(Cloth, MeshPainter.OutlineFeatures);
+        Try(Cloth, SurfaceFeatures.Textured | SurfaceFeatures.Outline);
+        Try(Cloth, MeshPainter.InFlash(SurfaceFeatures.Textured | SurfaceFeatures.Outline));
         foreach (var renderer in scene.All<MeshRenderer>())
         {
             assets.Of(renderer.Mesh);

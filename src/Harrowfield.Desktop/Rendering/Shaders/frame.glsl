@@ -4,7 +4,7 @@ layout(std140) uniform Frame
     mat4 worldToClip;
     mat4 worldToShadow;
     vec4 eye;          // w: the size of a shadow texel in metres
-    vec4 toSun;
+    vec4 toSun;        // w: half the height of the view at a metre's depth
     vec4 sunLight;
     vec4 skyLight;
     vec4 groundLight;

@@ -19,6 +19,9 @@ in vec3 flashed;
 #ifdef CUTOUT
 in vec3 grain;
 #endif
+#ifdef OUTLINE
+in vec4 outlined;
+#endif
 
 out vec4 result;
 
@@ -75,6 +78,10 @@ void main()
     }
 
     colour.rgb = mix(vec3(1.6, 0.62, 0.16), colour.rgb, clamp(left / (min(finish.x, 0.07) + 1e-5), 0.0, 1.0));
+#endif
+#ifdef OUTLINE
+    // Unlit, like a line drawn round the figure, so it reads the same in sun, shade and lamplight.
+    colour.rgb = mix(colour.rgb, outlined.rgb, outlined.a);
 #endif
     result = vec4(mix(colour.rgb, horizon.rgb * (1.0 - finish.y), clamp(haze, 0.0, 1.0)), colour.a);
 }
