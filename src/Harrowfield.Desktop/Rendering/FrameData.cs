@@ -9,11 +9,15 @@ internal readonly struct FrameData
     /// <summary>The width of an outline as a share of half the picture's height.</summary>
     private const float OutlineWidth = 0.007f;
 
+    /// <summary>How far, in texels, a read of the sun's shadow may be nudged, which softens the steps of its edge.</summary>
+    private const float ShadowNudge = 1.6f;
+
     private readonly Matrix4x4 worldToClip, worldToShadow;
     private readonly Vector4 eye, toSun;
     private readonly Colour sunLight, skyLight, groundLight, horizon;
     private readonly Vector4 fog, flashPlace;
     private readonly Colour flashLight;
+    private readonly Vector4 shadowGrain = new(ShadowNudge / SunShadows.Size, ShadowNudge / SunShadows.Size, 0, 0);
 
     public FrameData(in View view, VisualWorld world, SunShadows shadows)
     {

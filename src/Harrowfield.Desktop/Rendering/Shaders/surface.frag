@@ -43,8 +43,7 @@ float sunshine()
     // One filtered read, nudged by up to a texel in a pattern that differs from pixel to pixel: the steps of the map's
     // texels break up into a soft, fine-grained edge for the price of a little arithmetic.
     vec2 grain = fract(vec2(52.9829189, 38.4172913) * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-    vec2 nudge = (vec2(grain.x, fract(grain.y + grain.x * 0.618034)) - 0.5) * 1.6 / vec2(textureSize(shadowMap, 0));
-    return texture(shadowMap, shadowPlace + vec3(nudge, 0.0));
+    return texture(shadowMap, shadowPlace + vec3((grain - 0.5) * shadowGrain.xy, 0.0));
 #endif
 }
 #endif
