@@ -19,6 +19,9 @@ internal readonly struct FrameData
     private readonly Colour flashLight;
     private readonly Vector4 shadowGrain = new(ShadowNudge / SunShadows.Size, ShadowNudge / SunShadows.Size, 0, 0);
 
+    /// <summary>The width of an outline in pixels.</summary>
+    public static float OutlinePixels(PixelSize picture) => OutlineWidth * picture.Height / 2;
+
     public FrameData(in View view, VisualWorld world, SunShadows shadows)
     {
         var (sky, range) = (world.Sky, world.VisibleFog);

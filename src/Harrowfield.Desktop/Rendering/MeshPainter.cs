@@ -33,7 +33,9 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
             material, view.FlashReaches(box), new SurfaceLook(material.Tint, surroundings, !renderer.IsStatic, outline, box.Centre), placement);
         if (quality.IsSoftware)
         {
-            sieve.Begin(placement * view.WorldToClip, view.Size, material.TwoSided, Widening(material));
+            // An outlined body grows by the line's width on screen, so triangles that fall between pixels may not after.
+            var widening = outline.A > 0 ? FrameData.OutlinePixels(view.Size) : Widening(material);
+            sieve.Begin(placement * view.WorldToClip, view.Size, material.TwoSided, widening);
             sieve.Add(vertices, .., renderer.Mesh.Indices);
             mesh.Draw(sieve.Finish());
         }

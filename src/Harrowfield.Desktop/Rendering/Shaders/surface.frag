@@ -20,7 +20,8 @@ in vec3 flashed;
 in vec3 grain;
 #endif
 #ifdef OUTLINE
-in vec4 outlined;
+in vec4 outlined; // a: how far from facing the eye the line reaches in
+in float facingEye;
 #endif
 
 out vec4 result;
@@ -79,8 +80,9 @@ void main()
     colour.rgb = mix(vec3(1.6, 0.62, 0.16), colour.rgb, clamp(left / (min(finish.x, 0.07) + 1e-5), 0.0, 1.0));
 #endif
 #ifdef OUTLINE
-    // Unlit, like a line drawn round the figure, so it reads the same in sun, shade and lamplight.
-    colour.rgb = mix(colour.rgb, outlined.rgb, outlined.a);
+    // Unlit, like a line drawn round the figure, so it reads the same in sun, shade and lamplight; judged for each pixel,
+    // so that its inner edge stays crisp across a body's few large faces.
+    colour.rgb = mix(colour.rgb, outlined.rgb, 1.0 - smoothstep(outlined.a - 0.06, outlined.a + 0.06, facingEye));
 #endif
     result = vec4(mix(colour.rgb, horizon.rgb * (1.0 - finish.y), clamp(haze, 0.0, 1.0)), colour.a);
 }

@@ -35,15 +35,17 @@ out vec3 grain;
 #endif
 #ifdef OUTLINE
 out vec4 outlined;
+out float facingEye;
 #endif
 
 const float brightestLamp = 4.0;
 #ifdef OUTLINE
 // Half a soldier's width, by which the band's width becomes a growth of the whole figure.
 const float bodyHalfWidth = 0.22;
-// How the coloured rim widens with the share of the figure that the band makes up: a thin rim at 15 m, which leaves
-// the outfit's colours to be seen, and almost the whole figure by 40 m, where it is a few pixels wide.
-const float rimStart = 0.12, rimGrowth = 3.0;
+// About the radius of a soldier's chest or leg, which sets how much of each the band covers.
+const float limbRadius = 0.14;
+// Faces turned this far from the eye take the line's colour at any distance, so that it never thins away near.
+const float nearestReach = 0.3;
 #endif
 
 void main()
@@ -73,9 +75,10 @@ void main()
     float band = fog.w * gl_Position.w * toSun.w;
     vec3 screenRight = vec3(worldToClip[0][0], worldToClip[1][0], worldToClip[2][0]);
     gl_Position.x += dot(place - bodyCentre, screenRight) * (band / bodyHalfWidth) * outlineColour.a;
-    float reach = (band / (bodyHalfWidth + band) - rimStart) * rimGrowth;
-    float facingEye = abs(dot(n, normalize(eye.xyz - place)));
-    outlined = vec4(outlineColour.rgb, outlineColour.a * smoothstep(facingEye - 0.15, facingEye + 0.15, reach));
+    // The line reaches in as far as the share of a limb that the band makes up: a thin rim near, which leaves the
+    // outfit's colours to be seen, and the whole figure once the band is as wide as a limb.
+    outlined = vec4(outlineColour.rgb, outlineColour.a * (nearestReach + band / limbRadius));
+    facingEye = abs(dot(n, normalize(eye.xyz - place)));
 #endif
 
 #ifdef UNLIT
