@@ -51,6 +51,9 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>What the last frame's 3D world asked of the driver, in meshes drawn.</summary>
+    public DrawCount LastDraws { get; private set; }
+
     public int RefreshRate =>
         Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
 
@@ -116,10 +119,11 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         if (camera is not null)
         {
-            world!.Draw(app, camera, Size);
+            LastDraws = world!.Draw(app, camera, Size);
         }
         else
         {
+            LastDraws = default;
             Raylib.ClearBackground(Color.Black);
         }
 

@@ -9,17 +9,24 @@ internal readonly struct FrameData
     /// <summary>The width of an outline as a share of half the picture's height.</summary>
     private const float OutlineWidth = 0.007f;
 
+    /// <summary>How far, in texels, a read of the sun's shadow may be nudged, which softens the steps of its edge.</summary>
+    private const float ShadowNudge = 1.6f;
+
     private readonly Matrix4x4 worldToClip, worldToShadow;
     private readonly Vector4 eye, toSun;
     private readonly Colour sunLight, skyLight, groundLight, horizon;
     private readonly Vector4 fog, flashPlace;
     private readonly Colour flashLight;
+    private readonly Vector4 shadowGrain = new(ShadowNudge / SunShadows.Size, ShadowNudge / SunShadows.Size, 0, 0);
+
+    /// <summary>The width of an outline in pixels.</summary>
+    public static float OutlinePixels(PixelSize picture) => OutlineWidth * picture.Height / 2;
 
     public FrameData(in View view, VisualWorld world, SunShadows shadows)
     {
         var (sky, range) = (world.Sky, world.VisibleFog);
         (worldToClip, worldToShadow) = (view.WorldToClip, shadows.WorldToMap);
-        (eye, toSun) = (new Vector4(view.Eye, shadows.TexelSize), new Vector4(sky.ToSun, 0));
+        (eye, toSun) = (new Vector4(view.Eye, shadows.TexelSize), new Vector4(sky.ToSun, view.HalfExtent.Y));
         (sunLight, skyLight, groundLight, horizon) = (sky.SunLight, sky.SkyLight, sky.GroundLight, sky.Horizon);
 
         var thickening = 1 / MathF.Max(range.End - range.Start, 1);

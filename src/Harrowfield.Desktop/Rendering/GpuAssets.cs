@@ -15,8 +15,10 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
     private readonly Dictionary<Texture, int> textures = [];
     private int halvings;
 
+    public DrawTally Tally { get; } = new();
+
     public GpuMesh Of(Mesh mesh) =>
-        meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GpuMesh(mesh.Vertices, mesh.Indices);
+        meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GpuMesh(mesh.Vertices, mesh.Indices, Tally);
 
     public void Bind(Texture texture)
     {

@@ -5,8 +5,6 @@ namespace Harrowfield.Desktop.Rendering;
 /// <summary>Draws what a mesh renderer holds: posed, lit by its surroundings, and outlined if it asks.</summary>
 internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, PictureQuality quality)
 {
-    public const SurfaceFeatures OutlineFeatures = SurfaceFeatures.Outline | SurfaceFeatures.Unlit;
-
     /// <summary>More than a wire's edges are pushed out by, so that the sieve keeps what will be drawn.</summary>
     private const float ThinReach = 1;
 
@@ -28,22 +26,21 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
             mesh.Rewrite(vertices);
         }
 
+        // The outline is shaded into the body's own pixels, in the same draw; a dissolving body has lost it.
+        var outline = renderer.Outline.A > 0 && material.Dissolve <= 0 ? renderer.Outline : default;
         var surroundings = renderer.IsStatic || light is null ? LightGrid.OpenSky : light.At(box.Centre);
-        Prepare(material, view.FlashReaches(box), new SurfaceLook(material.Tint, surroundings, !renderer.IsStatic), placement);
+        Prepare(
+            material, view.FlashReaches(box), new SurfaceLook(material.Tint, surroundings, !renderer.IsStatic, outline, box.Centre), placement);
         if (quality.IsSoftware)
         {
-            sieve.Begin(placement * view.WorldToClip, view.Size, material.TwoSided, Widening(material));
+            // An outlined body grows by the line's width on screen, so triangles that fall between pixels may not after.
+            var widening = outline.A > 0 ? FrameData.OutlinePixels(view.Size) : Widening(material);
+            sieve.Begin(placement * view.WorldToClip, view.Size, material.TwoSided, widening);
             sieve.Add(vertices, .., renderer.Mesh.Indices);
             mesh.Draw(sieve.Finish());
         }
         else
         {
-            mesh.DrawAll();
-        }
-
-        if (renderer.Outline.A > 0 && material.Dissolve <= 0)
-        {
-            surfaces.Prepare(material, OutlineFeatures, new SurfaceLook(renderer.Outline, default), placement);
             mesh.DrawAll();
         }
     }
@@ -74,7 +71,7 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
 
     private void Prepare(Material material, bool inFlash, in SurfaceLook look, in Matrix4x4 placement)
     {
-        var features = SurfacePainter.FeaturesOf(material);
+        var features = SurfacePainter.FeaturesOf(material) | (look.Outline.A > 0 ? SurfaceFeatures.Outline : 0);
         surfaces.Prepare(material, inFlash ? InFlash(features) : features, look, placement);
     }
 }

@@ -10,7 +10,7 @@ internal sealed unsafe class Painters : IDisposable
     {
         Shadows = new SunShadows(assets);
         Surfaces = new SurfacePainter(assets, quality);
-        quads = new QuadBatch(Surfaces);
+        quads = new QuadBatch(Surfaces, assets.Tally);
         Meshes = new MeshPainter(assets, Surfaces, quality);
         Particles = new ParticlePainter(quads);
         ContactShadows = new ContactShadows(quads);

@@ -1,13 +1,13 @@
 namespace Harrowfield.Desktop.Rendering;
 
 /// <summary>Textured quads that are made anew for each draw.</summary>
-internal sealed class QuadBatch(SurfacePainter surfaces) : IDisposable
+internal sealed class QuadBatch(SurfacePainter surfaces, DrawTally tally) : IDisposable
 {
     private const int MostQuads = 1024;
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly Vertex[] vertices = new Vertex[MostQuads * 4];
-    private readonly GpuMesh mesh = new([], [.. Enumerable.Range(0, MostQuads * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])]);
+    private readonly GpuMesh mesh = new([], [.. Enumerable.Range(0, MostQuads * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])], tally);
     private int count;
 
     public static SurfaceFeatures FeaturesOf(Material material) => SurfacePainter.FeaturesOf(material) | SurfaceFeatures.Unlit;

@@ -9,7 +9,7 @@ internal sealed class Rehearsal(GpuAssets assets, SurfacePainter surfaces) : IDi
     /// <summary>Stands in for the soldiers, who are made only after play has begun.</summary>
     private static readonly Material Cloth = new() { Texture = Texture.Painted(4, 4, _ => Colour.White, repeats: true) };
 
-    private readonly GpuMesh nothing = new([default], [0, 0, 0]);
+    private readonly GpuMesh nothing = new([default], [0, 0, 0], assets.Tally);
     private readonly HashSet<(SurfaceFeatures, Blend, bool TwoSided, bool? Repeats)> tried = [];
 
     public void Run(SceneDirector scene)
@@ -17,7 +17,8 @@ internal sealed class Rehearsal(GpuAssets assets, SurfacePainter surfaces) : IDi
         surfaces.ForgetState();
         TryEveryUse(Cloth);
         Try(Cloth, SurfaceFeatures.Textured | SurfaceFeatures.Cutout);
-        Try(Cloth, MeshPainter.OutlineFeatures);
+        Try(Cloth, SurfaceFeatures.Textured | SurfaceFeatures.Outline);
+        Try(Cloth, MeshPainter.InFlash(SurfaceFeatures.Textured | SurfaceFeatures.Outline));
         foreach (var renderer in scene.All<MeshRenderer>())
         {
             assets.Of(renderer.Mesh);

@@ -3,7 +3,7 @@ namespace Harrowfield.Desktop.Rendering;
 /// <summary>The depth of the static scenery as the sun sees it, drawn again only when the scenery or the sun changes.</summary>
 internal sealed unsafe class SunShadows
 {
-    private const int Size = 4096;
+    public const int Size = 4096;
 
     /// <summary>Shadows are kept to this distance from the middle of a scene, however far its hills reach.</summary>
     private const float WidestReach = 75;

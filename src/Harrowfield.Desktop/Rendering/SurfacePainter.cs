@@ -17,7 +17,10 @@ internal enum SurfaceFeatures
 /// <param name="Tint">Takes the place of the material's tint.</param>
 /// <param name="Surroundings">The baked light round a thing that moves.</param>
 /// <param name="Moves">Moving things get a little rim light, to stand out from the scenery.</param>
-internal readonly record struct SurfaceLook(Colour Tint, Vector4 Surroundings, bool Moves = false);
+/// <param name="Outline">The colour of a line round the body's silhouette; none while its alpha is 0.</param>
+/// <param name="Centre">Where the body grows from to make room for its outline.</param>
+internal readonly record struct SurfaceLook(
+    Colour Tint, Vector4 Surroundings, bool Moves = false, Colour Outline = default, Vector3 Centre = default);
 
 /// <summary>Sets the driver up for one draw after another, sending it only what changed.</summary>
 internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality quality)
@@ -52,8 +55,8 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
 
         SetBlend(material.Blend);
 
-        // The world is left-handed, so the front of a face winds clockwise on screen. An outline shows only backs.
-        Hide((features & SurfaceFeatures.Outline) != 0 ? Gl.Clockwise : material.TwoSided ? 0 : Gl.Anticlockwise);
+        // The world is left-handed, so the front of a face winds clockwise on screen.
+        Hide(material.TwoSided ? 0 : Gl.Anticlockwise);
         variant.Send(material, look, placement);
     }
 
@@ -102,7 +105,12 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
             var extras = new Vector4(material.UvOffset, material.TwoSided ? 1 : 0, look.Moves ? 1 : 0);
             ShaderProgram.Set(placementPlace, placement);
             ShaderProgram.Set(
-                lookPlace, look.Tint.WithAlpha(look.Tint.A * material.Intensity).ToVector(), look.Surroundings, extras);
+                lookPlace,
+                look.Tint.WithAlpha(look.Tint.A * material.Intensity).ToVector(),
+                look.Surroundings,
+                extras,
+                look.Outline.ToVector(),
+                new Vector4(look.Centre, 0));
 
             var finish = new Vector4(material.Dissolve, material.Blend == Blend.Additive ? 1 : 0, 0, 0);
             if (finish != sentFinish)

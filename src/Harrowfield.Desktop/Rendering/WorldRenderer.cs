@@ -47,8 +47,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws what was last surveyed.</summary>
-    public void Draw(App app, Camera viewCamera, PixelSize window)
+    /// <summary>Draws what was last surveyed, and says how much it asked of the driver.</summary>
+    public DrawCount Draw(App app, Camera viewCamera, PixelSize window)
     {
         if (scene != (app, app.Director.LoadCount))
         {
@@ -81,6 +81,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             blur.Draw(window);
         }
+
+        return assets.Tally.Take();
     }
 
     public void Dispose()

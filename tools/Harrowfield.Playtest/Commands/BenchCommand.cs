@@ -47,11 +47,13 @@ internal static class BenchCommand
 
         var pilot = new MatchPilot(run, run.AwaitMatch());
         var frames = new FrameCost[MeasuredSeconds * run.Options.Fps];
+        var (draws, vertices) = (0L, 0L);
         for (var i = 0; i < frames.Length; i++)
         {
             pilot.Act();
             run.Step();
             frames[i] = run.LastFrame;
+            (draws, vertices) = (draws + run.LastDraws.Draws, vertices + run.LastDraws.Vertices);
         }
 
         run.Kills = Game.Player.FPSPlayer.instance!.playerStats.kills;
@@ -66,6 +68,8 @@ internal static class BenchCommand
             run.Figures["fps"] = 1000 / frames.Average(frame => frame.FrameMs);
             run.Figures["frameMsP99"] = Percentile(frames.Select(frame => frame.FrameMs), 99);
             run.Figures["frameMsWorst"] = frames.Max(frame => frame.FrameMs);
+            run.Figures["drawsPerFrame"] = (double)draws / frames.Length;
+            run.Figures["verticesPerFrame"] = (double)vertices / frames.Length;
         }
 
         pilot.LetGo();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Harrowfield.Content;
 using Harrowfield.Desktop.Hosting;
+using Harrowfield.Desktop.Rendering.OpenGl;
 using Harrowfield.Game.Player;
 
 namespace Harrowfield.Playtest.Runs;
@@ -47,6 +48,9 @@ internal sealed class Run : IDisposable
     public Dictionary<string, double> Figures { get; } = [];
 
     public FrameCost LastFrame { get; private set; }
+
+    /// <summary>What the last frame's world asked of the driver; nothing without a window.</summary>
+    public DrawCount LastDraws => window?.LastDraws ?? default;
 
     /// <summary>What all frames so far have cost together.</summary>
     public double BusyMs { get; private set; }

@@ -5,14 +5,16 @@ namespace Harrowfield.Desktop.Rendering.OpenGl;
 /// <summary>Vertices and indices in the driver's memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private readonly DrawTally tally;
     private readonly int array = Gl.Make(Gl.GenVertexArrays);
     private readonly int vertexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly int indexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly int chosenBuffer = Gl.Make(Gl.GenBuffers);
     private readonly int indexCount;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, DrawTally tally)
     {
+        this.tally = tally;
         indexCount = indices.Length;
         Gl.BindVertexArray(array);
         Gl.Fill(Gl.IndexBuffer, indexBuffer, indices, Gl.WrittenOnce);
@@ -34,6 +36,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.IndexBuffer, indexBuffer);
         Gl.DrawElements(Gl.Triangles, count, Gl.Ints, 0);
+        tally.Count(count);
     }
 
     /// <summary>Draws triangles that were chosen for this frame.</summary>
@@ -42,6 +45,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(array);
         Gl.Fill(Gl.IndexBuffer, chosenBuffer, chosen, Gl.WrittenEachFrame);
         Gl.DrawElements(Gl.Triangles, chosen.Length, Gl.Ints, 0);
+        tally.Count(chosen.Length);
     }
 
     public void Dispose()

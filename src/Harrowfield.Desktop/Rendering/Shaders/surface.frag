@@ -19,6 +19,10 @@ in vec3 flashed;
 #ifdef CUTOUT
 in vec3 grain;
 #endif
+#ifdef OUTLINE
+in vec4 outlined; // a: how far from facing the eye the line reaches in
+in float facingEye;
+#endif
 
 out vec4 result;
 
@@ -40,8 +44,7 @@ float sunshine()
     // One filtered read, nudged by up to a texel in a pattern that differs from pixel to pixel: the steps of the map's
     // texels break up into a soft, fine-grained edge for the price of a little arithmetic.
     vec2 grain = fract(vec2(52.9829189, 38.4172913) * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-    vec2 nudge = (vec2(grain.x, fract(grain.y + grain.x * 0.618034)) - 0.5) * 1.6 / vec2(textureSize(shadowMap, 0));
-    return texture(shadowMap, shadowPlace + vec3(nudge, 0.0));
+    return texture(shadowMap, shadowPlace + vec3((grain - 0.5) * shadowGrain.xy, 0.0));
 #endif
 }
 #endif
@@ -75,6 +78,11 @@ void main()
     }
 
     colour.rgb = mix(vec3(1.6, 0.62, 0.16), colour.rgb, clamp(left / (min(finish.x, 0.07) + 1e-5), 0.0, 1.0));
+#endif
+#ifdef OUTLINE
+    // Unlit, like a line drawn round the figure, so it reads the same in sun, shade and lamplight; judged for each pixel,
+    // so that its inner edge stays crisp across a body's few large faces.
+    colour.rgb = mix(colour.rgb, outlined.rgb, 1.0 - smoothstep(outlined.a - 0.06, outlined.a + 0.06, facingEye));
 #endif
     result = vec4(mix(colour.rgb, horizon.rgb * (1.0 - finish.y), clamp(haze, 0.0, 1.0)), colour.a);
 }

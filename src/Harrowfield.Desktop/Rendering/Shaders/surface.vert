@@ -7,12 +7,14 @@ layout(location = 4) in vec4 baked;
 layout(location = 5) in float gloss;
 
 uniform mat4 placement;
-uniform vec4 look[3];
+uniform vec4 look[5];
 #define tint look[0]
 #define surroundings look[1]
 #define uvOffset look[2].xy
 #define twoSided look[2].z
 #define rimStrength look[2].w
+#define outlineColour look[3]
+#define bodyCentre look[4].xyz
 
 out vec4 shaded;
 out float haze;
@@ -31,8 +33,20 @@ out vec3 flashed;
 #ifdef CUTOUT
 out vec3 grain;
 #endif
+#ifdef OUTLINE
+out vec4 outlined;
+out float facingEye;
+#endif
 
 const float brightestLamp = 4.0;
+#ifdef OUTLINE
+// Half a soldier's width, by which the band's width becomes a growth of the whole figure.
+const float bodyHalfWidth = 0.22;
+// About the radius of a soldier's chest or leg, which sets how much of each the band covers.
+const float limbRadius = 0.14;
+// Faces turned this far from the eye take the line's colour at any distance, so that it never thins away near.
+const float nearestReach = 0.3;
+#endif
 
 void main()
 {
@@ -54,9 +68,20 @@ void main()
 #endif
 
 #ifdef OUTLINE
-    gl_Position.xy += normalize((worldToClip * vec4(n, 0.0)).xy + 1e-6) * fog.zw * gl_Position.w;
-    shaded = tint;
-#elif defined(UNLIT)
+    // A line of fixed width on screen round the figure, drawn in the figure's own pixels: the figure grows sideways on
+    // screen by the line's width on each side, away from the upright through its hips and at its own depth, which
+    // keeps its mesh whole and leaves the helmet and gun where they sit; then the outer band, where the surface turns
+    // away from the eye, takes the line's colour.
+    float band = fog.w * gl_Position.w * toSun.w;
+    vec3 screenRight = vec3(worldToClip[0][0], worldToClip[1][0], worldToClip[2][0]);
+    gl_Position.x += dot(place - bodyCentre, screenRight) * (band / bodyHalfWidth) * outlineColour.a;
+    // The line reaches in as far as the share of a limb that the band makes up: a thin rim near, which leaves the
+    // outfit's colours to be seen, and the whole figure once the band is as wide as a limb.
+    outlined = vec4(outlineColour.rgb, outlineColour.a * (nearestReach + band / limbRadius));
+    facingEye = abs(dot(n, normalize(eye.xyz - place)));
+#endif
+
+#ifdef UNLIT
     shaded = colour;
 #else
     vec3 albedo = colour.rgb * colour.rgb;
