@@ -36,6 +36,8 @@ public sealed class PauseOnFocusLoss : Behaviour
         if (minimised)
         {
             PauseIfPlaying();
+
+            // The pause takes a moment to open, and a window given back without its focus must not ask for it again.
             wasPlaying = false;
         }
     }
