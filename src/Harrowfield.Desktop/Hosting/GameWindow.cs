@@ -70,7 +70,10 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shrinks a window larger than its screen to fit, and centres it there.</summary>
+    /// <summary>
+    /// Shrinks a window larger than its screen to fit, and centres it there. One that fills the screen is maximised as
+    /// well, so that the window manager keeps its title bar and the desktop's panels in view.
+    /// </summary>
     private static void FitToScreen()
     {
         var monitor = Raylib.GetCurrentMonitor();
@@ -83,6 +86,11 @@ public sealed class GameWindow : IDisposable
             var corner = Raylib.GetMonitorPosition(monitor);
             Raylib.SetWindowPosition(
                 (int)corner.X + (screen.Width - fitted.Width) / 2, (int)corner.Y + (screen.Height - fitted.Height) / 2);
+        }
+
+        if (WindowFit.Fills(fitted, screen))
+        {
+            Raylib.MaximizeWindow();
         }
     }
 

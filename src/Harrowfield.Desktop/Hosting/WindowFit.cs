@@ -17,4 +17,8 @@ public static class WindowFit
             Math.Max(least.Width, (int)Math.Floor(asked.Width * scale)),
             Math.Max(least.Height, (int)Math.Floor(asked.Height * scale)));
     }
+
+    /// <summary>Whether a window of this size leaves no room on the screen for a frame around it.</summary>
+    public static bool Fills(PixelSize window, PixelSize screen) =>
+        screen.Width > 0 && screen.Height > 0 && (window.Width >= screen.Width || window.Height >= screen.Height);
 }

@@ -12,17 +12,41 @@ public sealed class PauseOnFocusLoss : Behaviour
 
     public override bool RunsWhileFrozen => true;
 
+    // Minimising takes the focus away too, but no frame runs while the window is down to see that happen.
+    protected override void OnEnable() => App.BackgroundChanged += PauseWhenMinimised;
+
+    protected override void OnDisable() => App.BackgroundChanged -= PauseWhenMinimised;
+
     protected override void OnFrame()
     {
         var focused = App.Devices.Focused;
 
         // Play input stops with the focus, so whether it flowed is read from the frame before.
-        if (wasFocused && !focused && wasPlaying && !Clock.Frozen)
+        if (wasFocused && !focused)
         {
-            level.OnPause();
+            PauseIfPlaying();
         }
 
         wasFocused = focused;
         wasPlaying = Input.IsFlowing;
+    }
+
+    private void PauseWhenMinimised(bool minimised)
+    {
+        if (minimised)
+        {
+            PauseIfPlaying();
+
+            // The pause takes a moment to open, and a window given back without its focus must not ask for it again.
+            wasPlaying = false;
+        }
+    }
+
+    private void PauseIfPlaying()
+    {
+        if (wasPlaying && !Clock.Frozen)
+        {
+            level.OnPause();
+        }
     }
 }

@@ -53,6 +53,15 @@ public class HostingTests
     public void AWindowLargerThanTheScreenIsFittedToIt(int width, int height, int screenWidth, int screenHeight, int fittedWidth, int fittedHeight) =>
         Assert.Equal(new PixelSize(fittedWidth, fittedHeight), WindowFit.Within(new(width, height), new(screenWidth, screenHeight)));
 
+    [Theory]
+    [InlineData(1280, 720, 1280, 720, true)] // the whole screen: its frame would lie off it
+    [InlineData(1280, 540, 1280, 720, true)] // as wide as the screen
+    [InlineData(1000, 720, 1280, 720, true)] // as tall as the screen
+    [InlineData(1000, 600, 1280, 720, false)] // room left for a frame
+    [InlineData(1280, 720, 0, 0, false)] // no screen known
+    public void AWindowThatFillsItsScreenIsTold(int width, int height, int screenWidth, int screenHeight, bool fills) =>
+        Assert.Equal(fills, WindowFit.Fills(new(width, height), new(screenWidth, screenHeight)));
+
     private static (int ExitCode, LaunchOptions? Options, string Output) Launch(string line)
     {
         LaunchOptions? launched = null;

@@ -4,19 +4,21 @@ namespace Harrowfield.Tests.Game.Match.Levels;
 
 public sealed class FocusLossTests
 {
-    [Fact]
-    public void LosingFocusInALevelOpensItsPauseScreenWhichStaysWhenTheFocusComesBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // no frame runs while minimised, yet the level must not come back live behind the return card
+    public void LosingFocusInALevelOpensItsPauseScreenWhichStaysWhenTheFocusComesBack(bool minimised)
     {
         using var app = new LevelApp(2, before: () => ServiceSettings.Current.Online = false);
         app.Run(0.5);
         Assert.True(Input.IsFlowing);
 
-        app.Devices.Focused = false;
+        (app.Devices.Focused, app.Devices.Minimised) = (false, minimised);
         app.Run(1);
-        app.Devices.Focused = true;
+        (app.Devices.Focused, app.Devices.Minimised) = (true, false);
         app.Run(0.5);
 
-        Assert.Equal((0, true), (Clock.Scale, app.CanClick("Resume")));
+        Assert.Equal((0, true, false), (Clock.Scale, app.CanClick("Resume"), Input.IsFlowing));
     }
 
     [Fact]
