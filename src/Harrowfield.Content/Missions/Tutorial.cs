@@ -29,13 +29,14 @@ public static class Tutorial
 
         var look = AddStep(screen, "Look around", "Move the mouse to turn.", level);
         var move = AddStep(screen, "Move", "W runs forward. Hold Shift to walk.", level);
+        var mouse = look.Card.AddIcon(Icons.Mouse, Place.MiddleLeft(36, 0, 60, 60), Theme.Accent).Entity.AddPulse();
+        var follow = AddHint(screen, "Follow the arrow to the ring of light.", Place.TopCentre(0, 84, 360, HintHeight));
         root.Add(new WaitingRing(
             [
                 new(look.Text, "Move the mouse to turn, and the fight begins."),
                 new(move.Text, "Press W, and the fight begins."),
-            ]));
-        var mouse = look.Card.AddIcon(Icons.Mouse, Place.MiddleLeft(36, 0, 60, 60), Theme.Accent).Entity.AddPulse();
-        var follow = AddHint(screen, "Follow the arrow to the ring of light.", Place.TopCentre(0, 84, 360, HintHeight));
+            ],
+            follow));
 
         root.Add(new TutorialScript
         {
@@ -129,13 +130,23 @@ public static class Tutorial
     }
 
     /// <summary>A ring waits for the tutorial, so a player who stands in it is told what starts the fight.</summary>
-    private sealed class WaitingRing(StepText[] steps) : Behaviour
+    private sealed class WaitingRing(StepText[] steps, Entity follow) : Behaviour
     {
         private bool atRing;
+        private WavesSpawnerTrigger? firstRing;
 
         protected override void OnFrame()
         {
-            var waiting = ObjectiveManager.instance?.Shown?.waypoint.Find<WavesSpawnerTrigger>() is { IsHoldingPlayer: true };
+            var ring = ObjectiveManager.instance?.Shown?.waypoint.Find<WavesSpawnerTrigger>();
+            firstRing ??= ring;
+
+            // A player who passed the cards standing in the ring has already reached what the arrow leads to.
+            if (firstRing is { usedThisTrigger: true } && follow.IsOn)
+            {
+                follow.Hide();
+            }
+
+            var waiting = ring is { IsHoldingPlayer: true };
             if (waiting == atRing)
             {
                 return;

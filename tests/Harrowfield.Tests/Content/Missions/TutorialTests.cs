@@ -22,13 +22,15 @@ public sealed class TutorialTests
         Assert.True(ring.IsHoldingPlayer);
         Assert.True(TutorialScript.instance!.HidesHud);
         Assert.Empty(app.Living);
-        Assert.Contains(Director.All<Label>(), label => label.Entity.IsOn && label.Text.Contains("the fight begins"));
+        Assert.Contains(Director.All<Label>(), label => label.Entity.IsActive && label.Text.Contains("the fight begins"));
 
         app.Devices.MouseMovement = new Vector2(400, 0);
         app.Step(2);
         app.Tap(Key.W);
         app.RunUntil(() => app.Living.Count > 0, 5);
         Assert.True(app.Player.hud._hudPanel.IsOn);
+        app.Step(2);
+        Assert.DoesNotContain(Director.All<Label>(), label => label.Entity.IsActive && label.Text.Contains("Follow the arrow", StringComparison.Ordinal));
         app.RunUntil(() => app.Player.hitPoints < app.Player.maximumHitPoints, 20);
     }
 }
