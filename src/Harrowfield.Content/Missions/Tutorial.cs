@@ -31,6 +31,12 @@ public static class Tutorial
         var move = AddStep(screen, "Move", "W runs forward. Hold Shift to walk.", level);
         var mouse = look.Card.AddIcon(Icons.Mouse, Place.MiddleLeft(36, 0, 60, 60), Theme.Accent).Entity.AddPulse();
         var follow = AddHint(screen, "Follow the arrow to the ring of light.", Place.TopCentre(0, 84, 360, HintHeight));
+        root.Add(new WaitingRing(
+            [
+                new(look.Text, "Move the mouse to turn, and the fight begins."),
+                new(move.Text, "Press W, and the fight begins."),
+            ],
+            follow));
 
         root.Add(new TutorialScript
         {
@@ -41,7 +47,7 @@ public static class Tutorial
             TutorialPanel = screen,
             leveloneTutorial = [look.Root, move.Root, follow],
             levelonehandIndicator = [mouse, AddKeys(move.Card)],
-            textguidlinesObj = [look.Text, move.Text],
+            textguidlinesObj = [look.Text.Entity, move.Text.Entity],
             moveNextPointTextObj = AddHint(
                 screen, "Enemies ahead. They show red on the radar.", Place.TopLeft(20, 252, 420, HintHeight)),
             moveAndRotateHandTutorialObj = AddHint(
@@ -51,7 +57,7 @@ public static class Tutorial
         AddArrow(player);
     }
 
-    private static (Entity Root, Entity Card, Entity Text) AddStep(
+    private static (Entity Root, Entity Card, Label Text) AddStep(
         Entity screen, string title, string text, GamePlay_Controller level)
     {
         // The HUD is away during a step, so the step carries the pause key itself.
@@ -62,7 +68,7 @@ public static class Tutorial
         card.AddText(title.ToUpperInvariant(), Place.Fill(140, 20, 20, 56), TextStyle.Title, Align.Start);
         step.AddKeyCap("Esc", Place.TopRight(28, 28, 40, 24)).Add(new Button())
             .WithKey(Key.Escape, Key.PadStart).OnClick(level.OnPause);
-        return (step, card, card.AddText(text, Place.Fill(140, 62, 20, 22), TextStyle.Body, Align.Start).Entity);
+        return (step, card, card.AddText(text, Place.Fill(140, 62, 20, 22), TextStyle.Body, Align.Start));
     }
 
     private static Entity AddKeys(Entity card)
@@ -116,6 +122,42 @@ public static class Tutorial
             .Loft([outline.FlatRing(default), outline.FlatRing(new(0, 0.03f, 0))]);
         var look = arrow.Add(new MeshRenderer { Mesh = mesh.Build(), Material = Shaded, Enabled = false });
         arrow.Add(new NavigatingArrow { arrow = look });
+    }
+
+    private sealed record StepText(Label Label, string AtRing)
+    {
+        public string Usual { get; } = Label.Text;
+    }
+
+    /// <summary>A ring waits for the tutorial, so a player who stands in it is told what starts the fight.</summary>
+    private sealed class WaitingRing(StepText[] steps, Entity follow) : Behaviour
+    {
+        private bool atRing;
+        private WavesSpawnerTrigger? firstRing;
+
+        protected override void OnFrame()
+        {
+            var ring = ObjectiveManager.instance?.Shown?.waypoint.Find<WavesSpawnerTrigger>();
+            firstRing ??= ring;
+
+            // A player who passed the cards standing in the ring has already reached what the arrow leads to.
+            if (firstRing is { usedThisTrigger: true } && follow.IsOn)
+            {
+                follow.Hide();
+            }
+
+            var waiting = ring is { IsHoldingPlayer: true };
+            if (waiting == atRing)
+            {
+                return;
+            }
+
+            atRing = waiting;
+            foreach (var step in steps)
+            {
+                step.Label.Text = atRing ? step.AtRing : step.Usual;
+            }
+        }
     }
 
     /// <summary>Switches the tutorial on once the intro, if there is one, has let go of the soldiers.</summary>

@@ -55,9 +55,10 @@ internal static class Fittings
         .BothSides(() => smith.Slab(2.4f, 0.6f, [(z - 9, foot), (z + 9, foot), (z + 4, top), (z - 4, top)], spread)));
 
     /// <summary>A ring on a stalk, centred on the line of sight.</summary>
-    public static Gunsmith Aperture(this Gunsmith smith, float z, float foot, float sightLine) => smith.Detail(() => smith
+    public static Gunsmith Aperture(this Gunsmith smith, float z, float foot, float sightLine, float stalk = 5) => smith
+        .Detail(() => smith
         .In(Coating.Blued).Hoop(z - 1.5f, z + 1.5f, sightLine, 8.4f, 7.3f)
-        .Block(z - 2, z + 2, foot, sightLine - 7.6f, 5)
+        .Block(z - 2, z + 2, foot, sightLine - 7.6f, stalk)
         .Block(z - 12, z + 12, foot - 2, foot + 6, 24, bevel: 2)
         .In(Coating.Steel).Pin(z, foot + 3, 4, 30));
 

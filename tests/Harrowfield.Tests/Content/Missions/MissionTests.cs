@@ -93,10 +93,28 @@ public sealed class MissionTests
 
     private static void StepIntoOpenGate(LevelApp app)
     {
+        PassTheTutorial(app);
         if (Director.All<WavesSpawnerTrigger>().Find(gate => gate.IsRunning) is { } gate)
         {
             app.Player.MovePlayer(gate.Entity.Position + Vector3.UnitY * 1.1f, camYaw: 0);
         }
+    }
+
+    /// <summary>The first level's ring waits for the tutorial, so its cards are passed first, as a player passes them.</summary>
+    private static void PassTheTutorial(LevelApp app)
+    {
+        if (TutorialScript.instance is not { HidesHud: true })
+        {
+            return;
+        }
+
+        app.Run(1);
+        app.Devices.MouseMovement = new Vector2(400, 0);
+        app.Step(2);
+        app.Devices.MouseMovement = Vector2.Zero;
+        app.Tap(Key.W);
+        app.Step();
+        Assert.False(TutorialScript.instance.HidesHud);
     }
 
     private static void AssertUnseen(LevelApp app, CharacterDamage newcomer)

@@ -4,26 +4,33 @@ namespace Harrowfield.Tests.Content.Missions;
 
 public sealed class TutorialTests
 {
-    [Fact]
-    public void NobodyFiresOnAPlayerWhoWalksInWhileTheCardsHideHisHealth()
+    [Theory]
+    [InlineData(CurrentFpsEnvironment.fpsEnvDay)]
+    [InlineData(CurrentFpsEnvironment.desert)]
+    public void APlayerWhoWalksToTheRingWithoutTurningMeetsNobodyUntilTheCardsHaveShownHisHealth(
+        CurrentFpsEnvironment where)
     {
-        using var app = new LevelApp(1, where: CurrentFpsEnvironment.fpsEnvDay);
+        using var app = new LevelApp(1, where: where);
         app.RunUntil(() => Input.IsFlowing && TutorialScript.instance is { IsRunning: true }, 20);
+        var ring = ObjectiveManager.instance!.Shown!.waypoint.Get<WavesSpawnerTrigger>();
 
-        // A new player runs at the first marker and on past it without ever turning.
+        // He knows the way from his last try and runs into the ring without touching the mouse, then waits there.
         app.Devices.Set(Key.W, true);
-        app.RunUntil(() => app.Living.Count > 0, 20);
-        app.Run(8);
+        app.RunUntil(() => ring.IsHoldingPlayer, 10);
         app.Devices.Set(Key.W, false);
-        app.Run(4);
+        app.Run(8);
+        Assert.True(ring.IsHoldingPlayer);
         Assert.True(TutorialScript.instance!.HidesHud);
-        Assert.Equal(app.Player.maximumHitPoints, app.Player.hitPoints);
+        Assert.Empty(app.Living);
+        Assert.Contains(Director.All<Label>(), label => label.Entity.IsActive && label.Text.Contains("the fight begins"));
 
         app.Devices.MouseMovement = new Vector2(400, 0);
         app.Step(2);
-        app.Tap(Key.S);
-        app.Run(1);
+        app.Tap(Key.W);
+        app.RunUntil(() => app.Living.Count > 0, 5);
         Assert.True(app.Player.hud._hudPanel.IsOn);
+        app.Step(2);
+        Assert.DoesNotContain(Director.All<Label>(), label => label.Entity.IsActive && label.Text.Contains("Follow the arrow", StringComparison.Ordinal));
         app.RunUntil(() => app.Player.hitPoints < app.Player.maximumHitPoints, 20);
     }
 }

@@ -9,7 +9,15 @@ namespace Harrowfield.Content.Weapons.Models.Arms;
 internal static class SubmachineGun
 {
     private const float Bore = 76;
-    private const float SightLine = 128;
+
+    /// <summary>High over the receiver's tube, so that the tube does not cover a soldier's legs at twenty metres.</summary>
+    private const float SightLine = 144;
+
+    /// <summary>The front tower ends low and a thin neck carries the hood, so that nothing broad stands under the post.</summary>
+    private const float TowerTop = 100;
+
+    /// <summary>The rear ring stands close to the eye, where a stalk of the usual width would cover a soldier's legs.</summary>
+    private const float RearStalk = 2;
 
     public static WeaponModel Model { get; } = new()
     {
@@ -35,13 +43,15 @@ internal static class SubmachineGun
             .In(Recess).Block(96, 146, 84, 96, 3, 14.5f)
             .Selector(14, 53, 30).Stamp(112, 46, 28)
             .Rail(18, 130, 105)
-            .In(Blued).Block(-38, -10, 100, 111, 22, bevel: 3).Aperture(-24, 110, SightLine);
+            .In(Blued).Block(-38, -10, 100, 111, 22, bevel: 3).Aperture(-24, 110, SightLine, RearStalk);
 
         smith.In(Steel).Rod(174, 326, 99, 11)
             .In(Recess).Block(196, 284, 101, 105, 2, -9.6f)
             .In(Olive).Rounded((174, 46, 94, 42), (184, 45, 95, 46), (300, 52, 93, 40), (316, 58, 92, 34))
             .Vents(196, 4, 16, 76, 83, 43.6f)
-            .In(Blued).Block(316, 336, 62, 114, 22, bevel: 5).Hoop(318, 334, SightLine, 16, 13.5f).FrontPost(326, 112, SightLine)
+            .In(Blued).Block(316, 336, 62, TowerTop, 22, bevel: 5)
+            .Slab(4, 0.5f, [(318, TowerTop), (334, TowerTop), (330, SightLine - 14), (322, SightLine - 14)])
+            .Hoop(318, 334, SightLine, 16, 13.5f).FrontPost(326, TowerTop, SightLine)
             .In(Blued).Rod(330, 350, Bore, 8).FlashHider(385, Bore, 10.5f);
 
         smith.In(Blued).Block(-68, -50, 54, 105, 38, bevel: 8).In(Steel).Block(-72, -66, 70, 90, 16, bevel: 2)
