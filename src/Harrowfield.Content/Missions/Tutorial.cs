@@ -24,6 +24,7 @@ public static class Tutorial
         parent.Add(new AfterIntro(level, root));
 
         var screen = root.AddCanvas("Lessons", SortOrders.Screen);
+        parent.Add(new EndsWithTheLevel(level, screen));
         var view = screen.AddBox("View", Place.Fill()).Get<UiBox>();
         screen.Add(new InputGate(() => Interface.IsReachable(view)));
 
@@ -116,6 +117,19 @@ public static class Tutorial
             .Loft([outline.FlatRing(default), outline.FlatRing(new(0, 0.03f, 0))]);
         var look = arrow.Add(new MeshRenderer { Mesh = mesh.Build(), Material = Shaded, Enabled = false });
         arrow.Add(new NavigatingArrow { arrow = look });
+    }
+
+    /// <summary>Takes the lessons and hints away once the level is won or lost, so that none lies half under its panel.</summary>
+    private sealed class EndsWithTheLevel(GamePlay_Controller level, Entity lessons) : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (level.islevelCompleted || level.levelFailed)
+            {
+                lessons.Hide();
+                Enabled = false;
+            }
+        }
     }
 
     /// <summary>Switches the tutorial on once the intro, if there is one, has let go of the soldiers.</summary>
