@@ -72,8 +72,9 @@ public static class ResultScreens
     public static FailedPanel AddFailure(Entity parent, GamePlay_Controller level)
     {
         var survival = LevelProgress.Mode == GameMode.survival;
-        var dialog = parent.AddDialog(
-            "Failed", survival ? "Overrun" : "Mission failed", Dialogs.ClearWidth, OffersVideos ? Height : Height - OfferRoom);
+        // Survival has no level to skip.
+        var height = survival || !OffersVideos ? Height - OfferRoom : Height;
+        var dialog = parent.AddDialog("Failed", survival ? "Overrun" : "Mission failed", Dialogs.ClearWidth, height);
         dialog.Title.Colour = Theme.Danger;
         var (texts, experience) = AddFigures(dialog, "Score", Icons.Target);
         AddWaysOut(dialog.AddFooter(), level, "Try again", ButtonStyle.Primary).AsDefault();

@@ -119,19 +119,29 @@ public sealed class LevelEndTests
         Assert.Equal(SceneNames.MainMenu, Director.SceneName);
     }
 
-    // Survival pays no double, and offline there is no video to offer: the panel closes up round the missing offer
-    // instead of leaving a hole between the figures and the buttons.
+    // Survival pays no double and has no level to skip, and offline there is no video to offer: the panel closes up
+    // round the missing offer instead of leaving a hole between the figures and the buttons.
     [Theory]
-    [InlineData(GameMode.compaign, true, "Offer")]
-    [InlineData(GameMode.survival, true, "Restart")]
-    [InlineData(GameMode.compaign, false, "Restart")]
-    public void TheCompletionPanelLeavesNoHoleWhereNoVideoIsOffered(GameMode mode, bool online, string below)
+    [InlineData(GameMode.compaign, true, false, "Offer")]
+    [InlineData(GameMode.survival, true, false, "Restart")]
+    [InlineData(GameMode.compaign, false, false, "Restart")]
+    [InlineData(GameMode.compaign, true, true, "Offer")]
+    [InlineData(GameMode.survival, true, true, "Restart")]
+    public void AnEndPanelLeavesNoHoleWhereNoVideoIsOffered(GameMode mode, bool online, bool lost, string below)
     {
         using var app = new LevelApp(1, mode, before: () => ServiceSettings.Current.Online = online);
-        app.Level.LevelComplete();
+        if (lost)
+        {
+            app.Player.ApplyDamage(1000);
+        }
+        else
+        {
+            app.Level.LevelComplete();
+        }
+
         app.Play(8);
 
-        var panel = app.Level.scene!.levelCompletePanel;
+        var panel = lost ? app.Level.scene!.levelFailedPanel : app.Level.scene!.levelCompletePanel;
         var figures = panel.FindNamed("Bar")!.Parent!.Get<UiBox>().ScreenRect;
         var next = panel.FindNamed(below)!.Get<UiBox>().ScreenRect;
         Assert.InRange(next.Min.Y - figures.Max.Y, 0, 2 * Theme.Gap);
