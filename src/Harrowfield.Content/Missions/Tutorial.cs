@@ -24,6 +24,7 @@ public static class Tutorial
         parent.Add(new AfterIntro(level, root));
 
         var screen = root.AddCanvas("Lessons", SortOrders.Screen);
+        parent.Add(new EndsWithTheLevel(level, screen));
         var view = screen.AddBox("View", Place.Fill()).Get<UiBox>();
         screen.Add(new InputGate(() => Interface.IsReachable(view)));
 
@@ -156,6 +157,19 @@ public static class Tutorial
             foreach (var step in steps)
             {
                 step.Label.Text = atRing ? step.AtRing : step.Usual;
+            }
+        }
+    }
+
+    /// <summary>Takes the lessons and hints away once the level is won or lost, so that none lies half under its panel.</summary>
+    private sealed class EndsWithTheLevel(GamePlay_Controller level, Entity lessons) : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (level.islevelCompleted || level.levelFailed)
+            {
+                lessons.Hide();
+                Enabled = false;
             }
         }
     }

@@ -13,7 +13,7 @@ public static class Markers
     /// <summary>How far a marker's distance plate reaches above the point it marks.</summary>
     public const float ReachAbove = PlateRise + PlateHeight / 2;
 
-    private const float PlateRise = 27, PlateHeight = 20;
+    private const float PlateRise = 27, PlateWidth = 50, PlateHeight = 20;
 
     private static readonly Colour Edge = Colour.Black.WithAlpha(0.6f);
 
@@ -48,6 +48,7 @@ public static class Markers
         {
             canvas = canvas.Get<Canvas>(),
             styles = Styles,
+            plateSize = new(PlateWidth, PlateHeight),
             newView = () => NewView(canvas, radar),
         });
     }
@@ -55,7 +56,7 @@ public static class Markers
     private static MarkerView NewView(Entity canvas, Entity radar)
     {
         var indicator = canvas.AddBox("Marker", Place.Centre(32, 32));
-        var pill = indicator.AddShape("Distance", Place.Centre(0, -PlateRise, 50, PlateHeight), Theme.Night.WithAlpha(0.8f), 10).Entity;
+        var pill = indicator.AddShape("Distance", Place.Centre(0, -PlateRise, PlateWidth, PlateHeight), Theme.Night.WithAlpha(0.8f), 10).Entity;
         return new MarkerView(
             radar.AddIcon(null, Place.Centre(15, 15)),
             indicator.Add(new GroupAlpha()),

@@ -18,10 +18,17 @@ public static class ResultScreens
 
     private const float Height = 490;
 
+    /// <summary>How tall the video offer is, and the room it takes above the footer.</summary>
+    private const float OfferHeight = 48, OfferRoom = OfferHeight + Theme.Gap;
+
+    private static bool OffersVideos => AdController.Instance is { OffersVideos: true };
+
     public static CompletePanelStats AddCompletion(Entity parent, GamePlay_Controller level)
     {
         var survival = LevelProgress.Mode == GameMode.survival;
-        var dialog = parent.AddDialog("Complete", survival ? "You survived" : "Mission complete", Dialogs.ClearWidth, Height);
+        // Survival pays no double, so its panel closes up the room that the offer would take.
+        var height = survival || !OffersVideos ? Height - OfferRoom : Height;
+        var dialog = parent.AddDialog("Complete", survival ? "You survived" : "Mission complete", Dialogs.ClearWidth, height);
         var (texts, experience) = AddFigures(dialog, "Experience", Icons.Star);
 
         var buttons = dialog.Body.AddBox("Buttons", Place.Fill(), active: false);
@@ -65,7 +72,9 @@ public static class ResultScreens
     public static FailedPanel AddFailure(Entity parent, GamePlay_Controller level)
     {
         var survival = LevelProgress.Mode == GameMode.survival;
-        var dialog = parent.AddDialog("Failed", survival ? "Overrun" : "Mission failed", Dialogs.ClearWidth, Height);
+        // Survival has no level to skip.
+        var height = survival || !OffersVideos ? Height - OfferRoom : Height;
+        var dialog = parent.AddDialog("Failed", survival ? "Overrun" : "Mission failed", Dialogs.ClearWidth, height);
         dialog.Title.Colour = Theme.Danger;
         var (texts, experience) = AddFigures(dialog, "Score", Icons.Target);
         AddWaysOut(dialog.AddFooter(), level, "Try again", ButtonStyle.Primary).AsDefault();
@@ -128,8 +137,7 @@ public static class ResultScreens
 
     private static (Button, Entity Shine) AddVideoOffer(Entity body, string name, string label)
     {
-        var offered = AdController.Instance is { OffersVideos: true };
-        var button = body.AddBox("Offer", Place.Bottom(Theme.ButtonHeight + Theme.Gap, 48), offered)
+        var button = body.AddBox("Offer", Place.Bottom(Theme.ButtonHeight + Theme.Gap, OfferHeight), OffersVideos)
             .AddButton(name, label, Place.Fill(), icon: Icons.Video);
         return (button, button.Entity.AddOutline("Shine", Place.Fill(), Theme.Accent).Entity.AddPulse());
     }

@@ -23,6 +23,10 @@ public sealed class NavigationSystem : Behaviour
 
     private readonly List<MarkerView> views = [];
 
+    // Where each view's marker stands this frame and whether it asks for a distance plate, and the plates placed.
+    private readonly List<(Vector2 At, bool WantsPlate)> markers = [];
+    private readonly List<Vector2> plates = [];
+
     public required Canvas canvas;
     public required Func<MarkerView> newView;
     public required IReadOnlyDictionary<MarkerKind, MarkerStyle> styles;
@@ -32,6 +36,9 @@ public sealed class NavigationSystem : Behaviour
 
     /// <summary>Canvas units at the top of the view that hold status text, which no marker may cover.</summary>
     public float clearTop;
+
+    /// <summary>A distance plate's size in canvas units, so that a soldier's plate can give way to one it would lie on.</summary>
+    public Vector2 plateSize;
 
     public static NavigationSystem? instance => Live<NavigationSystem>.Instance;
 
@@ -52,11 +59,14 @@ public sealed class NavigationSystem : Behaviour
             if (i == views.Count)
             {
                 views.Add(newView());
+                markers.Add(default);
             }
 
             ShowBlip(views[i], elements[i], camera!.Entity);
-            ShowIndicator(views[i], elements[i], camera);
+            ShowIndicator(i, elements[i], camera);
         }
+
+        KeepPlatesApart(elements);
 
         for (var i = elements.Count; i < views.Count; i++)
         {
@@ -84,8 +94,10 @@ public sealed class NavigationSystem : Behaviour
         (view.Blip.Sprite, view.Blip.Colour) = (style.Blip, element.tint ?? style.Colour);
     }
 
-    private void ShowIndicator(MarkerView view, NavigationElement element, Camera camera)
+    private void ShowIndicator(int index, NavigationElement element, Camera camera)
     {
+        var view = views[index];
+        markers[index] = default;
         var point = element.Entity.Position + Vector3.UnitY * element.height;
         var local = camera.Entity.DirectionToLocal(point - camera.Entity.Position);
         var place = new Vector2(local.X, local.Y) / camera.HalfExtent / MathF.Max(local.Z, LeastDepth);
@@ -108,15 +120,59 @@ public sealed class NavigationSystem : Behaviour
 
         var style = styles[element.kind];
         var anchor = Anchor(place);
-        view.Indicator.Box.AnchorAt(anchor with { Y = MathF.Max(anchor.Y, LowestTopAnchor()) });
+        markers[index] = (anchor with { Y = MathF.Max(anchor.Y, LowestTopAnchor()) }, isGuide);
+        view.Indicator.Box.AnchorAt(markers[index].At);
         view.Icon.Sprite = style.Icon;
         view.Icon.Colour = view.Pointer.Colour = element.tint ?? style.Colour;
         view.Pointer.Enabled = outside;
         view.Caption.Text = element.caption;
-        view.DistancePlate.SetActive(isGuide);
         view.Distance.Write($"{(int)local.Length()} m");
 
         // A marker fades under the crosshair, where it would hide the target.
         view.Indicator.Alpha = Scalar.Lerp(FaintestOnCrosshair, 1, place.Length() / FadeReach);
+    }
+
+    /// <summary>
+    /// Soldiers who stand together would pile their distances one on another, so only the first of them keeps its
+    /// plate. An objective's plate always shows, and the soldiers' give way to it.
+    /// </summary>
+    private void KeepPlatesApart(List<NavigationElement> elements)
+    {
+        // A window with no area has nothing to pile up.
+        var window = Display.WindowSize;
+        var scale = window.Width <= 0 || window.Height <= 0 ? 0 : Canvas.ScaleFor(window);
+        var reach = scale == 0 ? default : new Vector2(plateSize.X / window.Width, plateSize.Y / window.Height) * scale;
+        plates.Clear();
+        foreach (var objectives in (ReadOnlySpan<bool>)[true, false])
+        {
+            for (var i = 0; i < elements.Count; i++)
+            {
+                if ((elements[i].kind == MarkerKind.Objective) != objectives)
+                {
+                    continue;
+                }
+
+                var (at, wantsPlate) = markers[i];
+                var shown = wantsPlate && (objectives || !LiesOnAPlate(at, reach));
+                views[i].DistancePlate.SetActive(shown);
+                if (shown)
+                {
+                    plates.Add(at);
+                }
+            }
+        }
+    }
+
+    private bool LiesOnAPlate(Vector2 anchor, Vector2 reach)
+    {
+        foreach (var placed in plates)
+        {
+            if (MathF.Abs(placed.X - anchor.X) < reach.X && MathF.Abs(placed.Y - anchor.Y) < reach.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -33,4 +33,23 @@ public sealed class TutorialTests
         Assert.DoesNotContain(Director.All<Label>(), label => label.Entity.IsActive && label.Text.Contains("Follow the arrow", StringComparison.Ordinal));
         app.RunUntil(() => app.Player.hitPoints < app.Player.maximumHitPoints, 20);
     }
+
+    [Fact]
+    public void AHintThatIsUpWhenTheLevelIsWonGoesBeforeThePanelComes()
+    {
+        const string hint = "Enemies ahead. They show red on the radar.";
+        using var app = new LevelApp(1, where: CurrentFpsEnvironment.fpsEnvDay);
+        app.RunUntil(() => Input.IsFlowing && TutorialScript.instance is { IsRunning: true }, 20);
+        app.Devices.MouseMovement = new Vector2(400, 0);
+        app.Step(2);
+        app.Tap(Key.S);
+        app.Run(1);
+
+        // The next objective brings its hints, and the last kill comes while they are still up.
+        TutorialScript.instance!.ResetAgentTarget(app.Player.Entity);
+        app.RunUntil(() => app.Shows(hint), 15);
+        app.Level.LevelComplete();
+        app.RunUntil(() => app.Level.scene!.levelCompletePanel.IsOn, 10);
+        Assert.False(app.Shows(hint));
+    }
 }

@@ -1,3 +1,4 @@
+using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Level;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Match.Levels.Panels;
@@ -116,6 +117,34 @@ public sealed class LevelEndTests
         app.Tap(Key.Escape);
         app.Play(2);
         Assert.Equal(SceneNames.MainMenu, Director.SceneName);
+    }
+
+    // Survival pays no double and has no level to skip, and offline there is no video to offer: the panel closes up
+    // round the missing offer instead of leaving a hole between the figures and the buttons.
+    [Theory]
+    [InlineData(GameMode.compaign, true, false, "Offer")]
+    [InlineData(GameMode.survival, true, false, "Restart")]
+    [InlineData(GameMode.compaign, false, false, "Restart")]
+    [InlineData(GameMode.compaign, true, true, "Offer")]
+    [InlineData(GameMode.survival, true, true, "Restart")]
+    public void AnEndPanelLeavesNoHoleWhereNoVideoIsOffered(GameMode mode, bool online, bool lost, string below)
+    {
+        using var app = new LevelApp(1, mode, before: () => ServiceSettings.Current.Online = online);
+        if (lost)
+        {
+            app.Player.ApplyDamage(1000);
+        }
+        else
+        {
+            app.Level.LevelComplete();
+        }
+
+        app.Play(8);
+
+        var panel = lost ? app.Level.scene!.levelFailedPanel : app.Level.scene!.levelCompletePanel;
+        var figures = panel.FindNamed("Bar")!.Parent!.Get<UiBox>().ScreenRect;
+        var next = panel.FindNamed(below)!.Get<UiBox>().ScreenRect;
+        Assert.InRange(next.Min.Y - figures.Max.Y, 0, 2 * Theme.Gap);
     }
 
     [Fact]
