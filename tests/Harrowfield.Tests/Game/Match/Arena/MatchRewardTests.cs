@@ -29,11 +29,12 @@ public sealed class MatchRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 100)]
-    [InlineData(0, 700)]
-    [InlineData(1, 1150)]
-    public void TheBarOnlyFillsAndEndsOnTheRecord(int level, int experience)
+    [InlineData(0, 100, 60)]
+    [InlineData(0, 700, 30)]
+    [InlineData(1, 1150, 144)]
+    public void TheBarOnlyFillsAndEndsOnTheRecord(int level, int experience, int fps)
     {
+        game.FramesPerSecond = fps;
         var record = game.Data.playerData;
         (record.playerLevel, record.playerCurrentXP) = (level, experience);
         var bar = WinWithOneKill().experience.xpSlider;
