@@ -52,11 +52,7 @@ public sealed class LevelUpPanelScript : Behaviour
         Player.PlayerCurrentXP += kills * ExperiencePerKill;
         EarnedText.Text = $"{kills} {(kills == 1 ? "KILL" : "KILLS")}   +{kills * ExperiencePerKill} XP";
         experience.Show(Player);
-
-        // The bar follows the record, so that it ends in the right place even if the level rises on the way.
-        var bar = experience.xpSlider;
-        bar.Value = before;
-        Tweens.Run(bar, FillSeconds, progress => bar.Value = Scalar.Lerp(before, Player.playerCurrentXP, progress));
+        Fill(before, FillSeconds);
         CallLater(CheckLevelUp, CheckDelay);
     }
 
@@ -72,9 +68,20 @@ public sealed class LevelUpPanelScript : Behaviour
         Player.PlayerCurrentXP -= Player.playerMaximumXP;
         Player.PlayerMaximumXP = NeededNow;
         experience.Show(Player);
+
+        // The new level's bar starts empty and fills to what was carried over in the time the first fill had left.
+        Fill(0, FillSeconds - CheckDelay);
         levelupTxtObj.Show();
         rewardTxtObj.Show();
         GiveLevelUpReward(Player.playerLevel);
+    }
+
+    private void Fill(int from, float seconds)
+    {
+        var bar = experience.xpSlider;
+        Tweens.Stop(bar);
+        bar.Value = from;
+        Tweens.Run(bar, seconds, progress => bar.Value = Scalar.Lerp(from, Player.playerCurrentXP, progress));
     }
 
     private void GiveLevelUpReward(int playerLevel)

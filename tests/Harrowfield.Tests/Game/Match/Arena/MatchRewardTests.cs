@@ -29,6 +29,29 @@ public sealed class MatchRewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 100, 60)]
+    [InlineData(0, 700, 30)]
+    [InlineData(1, 1150, 144)]
+    public void TheBarOnlyFillsAndEndsOnTheRecord(int level, int experience, int fps)
+    {
+        game.FramesPerSecond = fps;
+        var record = game.Data.playerData;
+        (record.playerLevel, record.playerCurrentXP) = (level, experience);
+        var bar = WinWithOneKill().experience.xpSlider;
+        var (levelShown, fractionShown) = (record.playerLevel, bar.Fraction);
+        for (var frame = 0; frame < 4 * game.FramesPerSecond; frame++)
+        {
+            game.Step();
+
+            // A new level starts the bar over; within a level it never runs back.
+            Assert.True(record.playerLevel != levelShown || bar.Fraction >= fractionShown, $"frame {frame}: {bar.Value}/{bar.Max}");
+            (levelShown, fractionShown) = (record.playerLevel, bar.Fraction);
+        }
+
+        Assert.Equal((float)record.playerCurrentXP / record.playerMaximumXP, bar.Fraction, 3);
+    }
+
+    [Theory]
     [InlineData(RewardType.Coins, false, 500, 3, 0, false)]
     [InlineData(RewardType.Grenades, false, 0, 8, 0, false)]
     [InlineData(RewardType.Injections, false, 0, 3, 5, false)]
