@@ -110,6 +110,9 @@ void main()
     shaded = vec4(sqrt(inShade), colour.a);
     sunlit = sqrt(inSun);
     shadowPlace = (worldToShadow * vec4(place + n * (sign(toward) * eye.w * 1.5), 1.0)).xyz;
+#ifndef SOFT_SHADOWS
+    shadowPlace.xy -= 0.5 * shadowGrain.xy;
+#endif
 #ifdef FLASH
     toFlash = flashPlace.xyz - place;
     facing = n;
