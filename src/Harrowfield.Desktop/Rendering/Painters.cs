@@ -8,7 +8,7 @@ internal sealed unsafe class Painters : IDisposable
 
     public Painters(GpuAssets assets, PictureQuality quality)
     {
-        Shadows = new SunShadows(assets);
+        Shadows = new SunShadows(assets, quality);
         Surfaces = new SurfacePainter(assets, quality);
         quads = new QuadBatch(Surfaces, assets.Tally);
         Meshes = new MeshPainter(assets, Surfaces, quality);

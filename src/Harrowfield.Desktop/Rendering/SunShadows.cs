@@ -17,13 +17,17 @@ internal sealed unsafe class SunShadows
     private readonly int framebuffer = Gl.Make(Gl.GenFramebuffers);
     private (VisualWorld? World, int Version, Vector3 ToSun) drawn;
 
-    public SunShadows(GpuAssets assets)
+    public SunShadows(GpuAssets assets, PictureQuality quality)
     {
         this.assets = assets;
 
         // The map stays bound to its own unit for good.
         Gl.ActiveTexture(Gl.FirstTextureUnit + ShaderProgram.ShadowUnit);
-        var texture = Gl.MakeTexture(Gl.Linear, Gl.HoldEdge);
+        // Without a graphics card each pixel reads one texel, nudged by a different amount from its neighbours', which
+        // breaks the steps up as finely as a filtered read would and costs a quarter of the comparisons.
+        var filter = quality.IsSoftware ? Gl.Nearest : Gl.Linear;
+        var texture = Gl.MakeTexture(filter, Gl.HoldEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, filter);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, Size, Size, 0, Gl.Depth, Gl.Shorts, null);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareDepth);
         Gl.ActiveTexture(Gl.FirstTextureUnit);

@@ -41,9 +41,9 @@ float sunshine()
 
     return sum / 9.0;
 #else
-    // One filtered read, nudged by up to a texel in a pattern that differs from pixel to pixel: the steps of the map's
-    // texels break up into a soft, fine-grained edge for the price of a little arithmetic. The vertex shader has already
-    // moved the place back by half the nudge's reach.
+    // One read of the nearest texel, nudged by up to a texel in a pattern that differs from pixel to pixel: the steps of
+    // the map's texels break up into a fine-grained edge for the price of a little arithmetic. The vertex shader has
+    // already moved the place back by half the nudge's reach.
     vec2 grain = fract(vec2(52.9829189, 38.4172913) * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
     return texture(shadowMap, vec3(shadowPlace.xy + grain * shadowGrain.xy, shadowPlace.z));
 #endif
