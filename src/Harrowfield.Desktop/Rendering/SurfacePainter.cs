@@ -10,7 +10,6 @@ internal enum SurfaceFeatures
     Cutout = 4,
     Flash = 8,
     Outline = 16,
-    Thin = 32,
 }
 
 /// <summary>How one draw looks, beyond what its material says.</summary>
@@ -25,7 +24,7 @@ internal readonly record struct SurfaceLook(
 /// <summary>Sets the driver up for one draw after another, sending it only what changed.</summary>
 internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality quality)
 {
-    private readonly Variant?[] variants = new Variant[(int)SurfaceFeatures.Thin * 2];
+    private readonly Variant?[] variants = new Variant[(int)SurfaceFeatures.Outline * 2];
     private Variant? current;
     private Blend? blend;
     private Texture? texture;
@@ -34,8 +33,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
     public static SurfaceFeatures FeaturesOf(Material material) =>
         (material.Texture is null ? 0 : SurfaceFeatures.Textured)
         | (material.Lit ? 0 : SurfaceFeatures.Unlit)
-        | (material.Blend == Blend.Cutout || material.Dissolve > 0 ? SurfaceFeatures.Cutout : 0)
-        | (material.Thin ? SurfaceFeatures.Thin : 0);
+        | (material.Blend == Blend.Cutout || material.Dissolve > 0 ? SurfaceFeatures.Cutout : 0);
 
     /// <summary>Call after anything else has drawn.</summary>
     public void ForgetState() => (current, blend, texture, hiddenSide) = (null, null, null, null);
@@ -110,7 +108,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
                 look.Surroundings,
                 extras,
                 look.Outline.ToVector(),
-                new Vector4(look.Centre, 0));
+                new Vector4(look.Centre, material.Thin ? 1 : 0));
 
             var finish = new Vector4(material.Dissolve, material.Blend == Blend.Additive ? 1 : 0, 0, 0);
             if (finish != sentFinish)

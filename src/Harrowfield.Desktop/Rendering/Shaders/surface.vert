@@ -15,6 +15,7 @@ uniform vec4 look[5];
 #define rimStrength look[2].w
 #define outlineColour look[3]
 #define bodyCentre look[4].xyz
+#define thinness look[4].w
 
 out vec4 shaded;
 out float haze;
@@ -55,11 +56,10 @@ void main()
     vec4 colour = paint * tint;
     gl_Position = worldToClip * vec4(place, 1.0);
     haze = gl_Position.w * fog.x + fog.y;
-#ifdef THIN
     // Far away a wire is thinner than a pixel and would break into dashes, so its sides are pushed out by about half a
-    // pixel each, across the screen.
-    gl_Position.xy += normalize((worldToClip * vec4(n, 0.0)).xy + 1e-6) * fog.zw * (0.2 * gl_Position.w);
-#endif
+    // pixel each, across the screen. This is a setting of the draw rather than a shader of its own, so that the wires
+    // and letters among the scenery do not make the driver change shaders several times a frame.
+    gl_Position.xy += normalize((worldToClip * vec4(n, 0.0)).xy + 1e-6) * fog.zw * (0.2 * gl_Position.w * thinness);
 #ifdef TEXTURED
     texel = uv + uvOffset;
 #endif
