@@ -49,11 +49,12 @@ internal sealed class LevelSelection
 
         var highlights = AddEnvironments(levels);
         var matchHighlights = AddEnvironments(match);
+        // Beside the middle map, where it lies over the briefing's photo and not over the mode's rules below it.
         var gotIt = room.AddTip(
             "Level Tip",
             "Pick your battlefield",
             "Choose a map on the right, then start the fight.",
-            Place.BottomRight(SideWidth + 48, 88, 424, 132));
+            Place.MiddleRight(SideWidth + 48, 0, 424, 132));
         Rules = page.Root.Add(new LevelController
         {
             leftButton = left.Entity,
