@@ -37,6 +37,26 @@ public sealed class MainMenuTests
         Assert.DoesNotContain(titles, game.Shows);
     }
 
+    /// <summary>On a fresh game only the locked level numbers, 2 and above, may lie under the map tip.</summary>
+    [Theory]
+    [InlineData("Domination")]
+    [InlineData("Campaign")]
+    public void TheMapTipCoversNoTextButLockedLevels(string mode)
+    {
+        using var game = new MenuGame();
+        Array.ForEach([StoredKeys.CampaignTutorial, StoredKeys.MenuTutorial], Settings.SetFlag);
+        game.Open();
+        game.Go(mode);
+        game.SkipAdvertisement();
+        var labels = game.App.Interface.Showing<Label>();
+        var tip = labels.Single(label => label.Text == "PICK YOUR BATTLEFIELD").Entity.Parent!;
+        var area = tip.Get<Picture>().ScreenRect;
+        var covered = labels
+            .Where(label => label.Text != "" && !label.Entity.IsWithin(tip) && label.ScreenRect.Overlaps(area))
+            .Select(label => label.Text);
+        Assert.All(covered, text => Assert.True(int.TryParse(text, out var level) && level > 1, text));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4, "Team deathmatch")]
