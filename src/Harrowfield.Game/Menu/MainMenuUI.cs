@@ -145,7 +145,7 @@ public sealed partial class MainMenuUI : Behaviour
 
     protected override void OnFirstRun()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         profile.Restore();
         settings.Restore();
 

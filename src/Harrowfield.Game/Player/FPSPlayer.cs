@@ -121,7 +121,7 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
     /// <summary>Fades the screen to black and stops taking input.</summary>
     public void RestartMap()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         hud.levelLoadFadeRef.StopRoutines();
         hud.levelLoadFadeRef.FadeAndLoadLevel(Colour.Black, RestartFadeSeconds, fadeIn: false);
         restarting = true;
@@ -144,7 +144,7 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
         hud.canvasObj.Show();
         hud.helpGuiObj.SetActive(showHelpText);
         hud.healthUiObj.SetActive(showHealth);
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         foreach (var (one, other) in LayersThatPassThrough)
         {
             Physics.IgnoreLayers(one, other);

@@ -55,7 +55,7 @@ public sealed partial class MultiplayerManager
     {
         if (resetTime && Clock.Scale < 1)
         {
-            Clock.Scale = 1;
+            TimeKeeper.Current.Restart();
         }
     }
 

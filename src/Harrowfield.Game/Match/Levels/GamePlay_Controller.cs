@@ -67,7 +67,7 @@ public sealed partial class GamePlay_Controller : Behaviour
 
     public void IsEnemiesAttack(bool check) => isCamAnim_NotAttact = check;
 
-    public void SolomoTimeScale(float value) => Clock.Scale = value;
+    public void SolomoTimeScale(float value) => TimeKeeper.Current.SetPace(TimePace.CutScene, value);
 
     /// <summary>Sends the event of the level's start or end, under its campaign or its survival name.</summary>
     internal void Report(string campaignEvent, string survivalEvent)
@@ -103,7 +103,7 @@ public sealed partial class GamePlay_Controller : Behaviour
         Settings.SetFlag(StoredKeys.UnlockPanelRequested);
         AdController.Instance?.HideRect();
         items.Restock();
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         if (scene is not null)
         {
             start.BeginLevel();

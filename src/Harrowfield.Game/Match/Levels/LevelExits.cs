@@ -84,12 +84,12 @@ internal sealed class LevelExits(GamePlay_Controller owner)
     {
         AdController.Instance?.HideRect();
         (owner.gameMode == GameMode.survival ? Scene.loadingScreenSurvival : Scene.loadingScreenMission).Show();
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
     }
 
     private static void LoadScene()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         Director.Load(Director.SceneIndex);
     }
 

@@ -90,7 +90,7 @@ public class UnplacedBehaviourTests
     {
         using var app = new Skirmish();
         Assert.False(app.CanClick("Resume game"));
-        Clock.Scale = 0.5f;
+        TimeKeeper.Current.SetPace(TimePace.CutScene, 0.5f);
         app.Player.Root.FindBelow<MainMenu>()!.Enabled = true;
         app.Run(0.5);
         app.Click("Toggle invulnerability");
