@@ -1,6 +1,6 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Levels;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Player;
 

@@ -1,7 +1,7 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Weapons;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Player.Weapons.Hits;
 using Harrowfield.Playtest.Touring;
 
 namespace Harrowfield.Playtest.Shooting;

@@ -1,5 +1,5 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Bots;
 
@@ -13,16 +13,15 @@ public sealed class HitLocation : Component, IHitZone
     public bool IsLive => damageComponent is { Enabled: true, hitPoints: > 0 };
     public bool IsBot => true;
 
-    /// <summary>Blasts count as the player's too: only the player sets them off.</summary>
     public void Take(in Blow blow)
     {
-        if (blow.Kind is BlowKind.Gunfire or BlowKind.Strike)
+        if (blow.IsPlayersFor(HitFamily.Bot))
         {
-            ApplyDamage(blow.Amount, fromPlayer: false, blow.Attacker?.Find<TdmAI>(), null);
+            ApplyDamage(blow.Amount, fromPlayer: true, null, FPSPlayer.instance);
         }
         else
         {
-            ApplyDamage(blow.Amount, fromPlayer: true, null, FPSPlayer.instance);
+            ApplyDamage(blow.Amount, fromPlayer: false, blow.Attacker?.Find<TdmAI>(), null);
         }
     }
 

@@ -1,7 +1,7 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Soldiers;
 
@@ -189,7 +189,7 @@ public sealed class NPCAttack : Behaviour
 
         var damageAmt = Rng.Range(damage, 2 * damage);
         var kind = isMeleeAttack ? BlowKind.Strike : BlowKind.Gunfire;
-        Receivers.Deliver(hit.Entity, new Blow(damageAmt, kind, direction, Entity.Position, Attacker: Entity), Receivers.BySoldier);
+        Receivers.Deliver(hit.Entity, new Blow(damageAmt, kind, BlowSide.Npc, direction, Entity.Position, Attacker: Entity), Receivers.BySoldier);
         if (hit.Entity.Layer == Layers.Player)
         {
             DamageIndicator.instance?.PointAt(Entity);

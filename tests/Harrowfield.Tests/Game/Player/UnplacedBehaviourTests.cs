@@ -1,12 +1,12 @@
 using Harrowfield.Content;
 using Harrowfield.Content.Characters.Soldiers;
-using Harrowfield.Game.Enemies.Quorvale;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Mounted;
+using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Match.Practice;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Player.Movement;
-using Harrowfield.Game.Player.Weapons.Hits;
 using Harrowfield.Game.Services;
 using CharacterDamage = Harrowfield.Game.Enemies.Soldiers.CharacterDamage;
 
