@@ -122,7 +122,7 @@ public sealed partial class MainMenuUI : Behaviour
 
     public void OnNoQuit()
     {
-        AdController.Instance?.AdCounter += 1;
+        AdController.Instance?.Screens.AdCounter += 1;
         quitPanel.Enabled = false;
         MenuAds.SwapToBanner();
     }

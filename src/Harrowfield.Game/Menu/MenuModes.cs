@@ -96,7 +96,7 @@ internal sealed class MenuModes(MainMenuUI owner)
     /// <summary>Reopens what the loadout's play button, or a replay button, asked for.</summary>
     public void ServeRequests()
     {
-        if (AdController.Instance is { isOption: true })
+        if (AdController.Instance is { Screens.isOption: true })
         {
             multiplayerPanel.SetActive(!MainMenuUI.isFreeMode);
             ShowLevelSelection();

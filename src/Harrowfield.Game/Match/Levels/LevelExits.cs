@@ -31,7 +31,7 @@ internal sealed class LevelExits(GamePlay_Controller owner)
             Scene.nextBtn.Hide();
         }
 
-        AdController.Instance?.islevelNext = true;
+        AdController.Instance?.Screens.islevelNext = true;
         LevelProgress.SetLevelToPlay(owner.gameMode, owner.levelNumber + 1);
         LevelPause.CoverForAd(Scene, true);
         Reload();
@@ -96,16 +96,17 @@ internal sealed class LevelExits(GamePlay_Controller owner)
     private void Home()
     {
         if (owner.gameMode == GameMode.compaign
-            && AdController.Instance is { isComMainMenuAd: false, pauseCounter: PausesBeforeHomeAd } campaign)
+            && AdController.Instance is { Screens.isComMainMenuAd: false, Screens.pauseCounter: PausesBeforeHomeAd } campaign)
         {
             campaign.ShowInterstitialAdFloor();
-            campaign.pauseCounter = HomeAdShown;
+            campaign.Screens.pauseCounter = HomeAdShown;
         }
         else if (owner.gameMode == GameMode.survival
-            && AdController.Instance is { isSurMainMenuAd: false, survivalPauseCounter: PausesBeforeHomeAd } survival)
+            && AdController.Instance is
+            { Screens.isSurMainMenuAd: false, Screens.survivalPauseCounter: PausesBeforeHomeAd } survival)
         {
             survival.ShowInterstitialAdFloor();
-            survival.survivalPauseCounter = HomeAdShown;
+            survival.Screens.survivalPauseCounter = HomeAdShown;
             Log.Chatter("SurvivalPause");
         }
 
