@@ -10,15 +10,15 @@ public sealed partial class MainMenuUI
 
     private readonly MenuModes modes;
 
-    public required LevelController LevelPanel { get => modes.LevelPanel; init => modes.LevelPanel = value; }
+    public required LevelController LevelPanel;
 
     /// <summary>Shown for the modes that are played in teams. It is not the lobby.</summary>
-    public required Entity multiplayerPanel { get => modes.multiplayerPanel; init => modes.multiplayerPanel = value; }
+    public required Entity multiplayerPanel;
 
-    public required ModeLockView[] modeLocks { get => modes.modeLocks; init => modes.modeLocks = value; }
+    public required ModeLockView[] modeLocks;
 
     /// <summary>Draws the eye to a mode that has just opened.</summary>
-    public required Entity blinkDotObj { get => modes.blinkDotObj; init => modes.blinkDotObj = value; }
+    public required Entity blinkDotObj;
 
     public bool showmainmenu = true;
 

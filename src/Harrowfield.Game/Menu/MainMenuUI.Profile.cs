@@ -9,21 +9,17 @@ public sealed partial class MainMenuUI
 
     private readonly MenuProfile profile;
 
-    public required Entity userProfile { get => profile.userProfile; init => profile.userProfile = value; }
-    public required Entity editplayerNamePanel
-    {
-        get => profile.editplayerNamePanel;
-        init => profile.editplayerNamePanel = value;
-    }
-    public required IReadOnlyList<Sprite> avatarList { get => profile.avatarList; init => profile.avatarList = value; }
-    public required Entity[] selectedIcon { get => profile.selectedIcon; init => profile.selectedIcon = value; }
-    public required Picture playerProfileImage { get => profile.playerProfileImage; init => profile.playerProfileImage = value; }
-    public required TextField playerInput { get => profile.playerInput; init => profile.playerInput = value; }
-    public required Button saveButton { get => profile.saveButton; init => profile.saveButton = value; }
-    public required PlayerProfile mainPlayer { get => profile.mainPlayer; init => profile.mainPlayer = value; }
-    public required Entity starterOffer { get => profile.starterOffer; init => profile.starterOffer = value; }
-    public List<TopBar> topBars { get => profile.topBars; init => profile.topBars = value; }
-    public List<Label> coinsText { get => profile.coinsText; init => profile.coinsText = value; }
+    public required Entity userProfile;
+    public required Entity editplayerNamePanel;
+    public required IReadOnlyList<Sprite> avatarList;
+    public required Entity[] selectedIcon;
+    public required Picture playerProfileImage;
+    public required TextField playerInput;
+    public required Button saveButton;
+    public required PlayerProfile mainPlayer;
+    public required Entity starterOffer;
+    public List<TopBar> topBars = [];
+    public List<Label> coinsText = [];
 
     public void OnClickUserProfile() => profile.Open();
 

@@ -12,13 +12,13 @@ public sealed partial class MainMenuUI
 
     private readonly MenuSettings settings;
 
-    public required Canvas settingPanel { get => settings.settingPanel; init => settings.settingPanel = value; }
-    public required FireModeMarks controls { get => settings.controls; init => settings.controls = value; }
-    public required Entity[] graphicSelected { get => settings.graphicSelected; init => settings.graphicSelected = value; }
-    public required Slider mouseSens { get => settings.mouseSens; init => settings.mouseSens = value; }
+    public required Canvas settingPanel;
+    public required FireModeMarks controls;
+    public required Entity[] graphicSelected;
+    public required Slider mouseSens;
 
     /// <summary>Shown while sound is on.</summary>
-    public required Entity SoundCheckPoint { get => settings.SoundCheckPoint; init => settings.SoundCheckPoint = value; }
+    public required Entity SoundCheckPoint;
 
     public void OnSetting() => settings.Open();
 
