@@ -19,9 +19,6 @@ internal sealed class LevelExits(GamePlay_Controller owner)
     /// <summary>Set once leaving has shown it, so that it shows once.</summary>
     private const int HomeAdShown = 3;
 
-    /// <summary>The page of the game that the pause screen recommends.</summary>
-    public string LinkToOpen = "";
-
     private LevelSceneParts Scene => owner.Scene;
 
     public void OnNext()
@@ -71,7 +68,7 @@ internal sealed class LevelExits(GamePlay_Controller owner)
         OnMainMenu();
     }
 
-    public void OpenGameLink() => Links.OpenWithReferrer(LinkToOpen);
+    public void OpenGameLink() => Links.OpenWithReferrer(owner.LinkToOpen);
 
     private void Reload()
     {
