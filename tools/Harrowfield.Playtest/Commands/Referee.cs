@@ -5,8 +5,9 @@ using Harrowfield.Playtest.Runs;
 namespace Harrowfield.Playtest.Commands;
 
 /// <summary>
-/// Fails a match in which a bot is stuck, the figures do not add up, the result is not the one earned, or the player
-/// never scores. Held to a share, the player's side must also make nearly as many of the kills as it does when all is well.
+/// Fails a match in which a bot is stuck, the figures do not add up, the result is not the one earned, either side never
+/// kills, or the player never scores. Domination must see a flag taken. Held to a share, the player's side must also make
+/// nearly as many of the kills as it does when all is well.
 /// </summary>
 internal sealed class Referee(MultiplayerManager match, bool heldToShare)
 {
@@ -26,6 +27,10 @@ internal sealed class Referee(MultiplayerManager match, bool heldToShare)
     private readonly Dictionary<TdmAI, (Vector3 Place, float Time)> lastMoved = [];
     private readonly List<TdmAI> bots = Director.All<TdmAI>();
     private readonly float startTime = Clock.Time;
+    private readonly bool[] flagsHeld = new bool[2];
+
+    /// <summary>How often a flag has turned to one side's colour.</summary>
+    public int Captures { get; private set; }
 
     /// <summary>The result word that the score at the end calls for.</summary>
     private string earned = "";
@@ -46,6 +51,23 @@ internal sealed class Referee(MultiplayerManager match, bool heldToShare)
         }
     }
 
+    /// <summary>Counts each time a flag goes over to a side.</summary>
+    public void WatchFlags()
+    {
+        if (match.currentMode != MPModes.Domination)
+        {
+            return;
+        }
+
+        var flags = match.multiplayerModes;
+        Span<bool> held = [flags.firstFlagObj.IsBlue || flags.firstFlagObj.IsRed, flags.secondFlagObj.IsBlue || flags.secondFlagObj.IsRed];
+        for (var i = 0; i < held.Length; i++)
+        {
+            Captures += held[i] && !flagsHeld[i] ? 1 : 0;
+            flagsHeld[i] = held[i];
+        }
+    }
+
     /// <summary>Checks the table on the frame that the match ends, and notes what its result has to be.</summary>
     public void CheckTable(Run run)
     {
@@ -58,9 +80,11 @@ internal sealed class Referee(MultiplayerManager match, bool heldToShare)
             + bots.Where(bot => bot.teamId == Target.PlayerTeam).Sum(bot => bot.statsInfo.kills);
         PlaytestFailure.Unless(blueKills == blue, $"The player's side made {blueKills} kills but scored {blue}.");
 
-        // Flags can end a match before anyone has fallen, and in a free-for-all the player is a side alone.
+        // In a free-for-all the player is a side alone, and the bots together the other.
+        PlaytestFailure.Unless(blue > 0 && red > 0, $"One side never killed: {blue} to {red}.");
         var isTeamFight = match.currentMode is MPModes.TeamDeathMatch or MPModes.Frontline;
-        PlaytestFailure.Unless(!isTeamFight || (blue > 0 && red > 0), $"One side never scored: {blue} to {red}.");
+        PlaytestFailure.Unless(
+            match.currentMode != MPModes.Domination || Captures > 0, "No flag was taken in the whole match.");
 
         var length = Clock.Time - startTime;
         PlaytestFailure.Unless(
@@ -69,6 +93,10 @@ internal sealed class Referee(MultiplayerManager match, bool heldToShare)
         earned = Earned(blue, red);
         run.Figures["sideKills"] = blue;
         run.Figures["otherKills"] = red;
+        if (match.currentMode == MPModes.Domination)
+        {
+            run.Figures["captures"] = Captures;
+        }
         if (!run.Options.Idle)
         {
             JudgePlay(match.fpsPlayerComponent.playerStats.kills, blue, red);
