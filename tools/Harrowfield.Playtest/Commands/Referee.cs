@@ -14,15 +14,19 @@ internal sealed class Referee(MultiplayerManager match, bool heldToShare)
     private const float LongestStandstill = 15;
     private const float FlagReach = 5;
 
-    /// <summary>A team fight decided by kills should last about four to eight minutes of play.</summary>
-    private const float ShortestTeamFight = 150, LongestTeamFight = 600;
+    /// <summary>
+    /// How long a fight decided by kills may last. Over ten seeds each, team deathmatch and frontline took 225 to 271 s
+    /// and free-for-all 100 to 130 s; with every gun at a fifth of its damage they took 343 and 248 s.
+    /// </summary>
+    private const float ShortestTeamFight = 150, LongestTeamFight = 330, LongestFreeForAll = 200;
 
     /// <summary>
-    /// The least share of all kills that the player's side must make, with the first weapon and automatic fire. Over
-    /// twenty seeds the autopilot's side made 61 to 74 % of a team match's kills, and the autopilot alone 47 to 87 % of a
-    /// free-for-all's; a side whose player cannot hurt anyone makes about 40 %, and such a player none of a free-for-all's.
+    /// The least share of all kills that the player's side must make, with the first weapon and automatic fire. Over ten
+    /// seeds each the autopilot's side made 62 to 77 % of a team deathmatch's or frontline's kills and 59 to 68 % of a
+    /// domination's, and the autopilot alone 56 to 71 % of a free-for-all's. With every gun at a fifth of its damage the
+    /// side made 54 % and the player alone 33 %; a side whose player cannot hurt anyone makes about 40 %.
     /// </summary>
-    private const float LeastTeamShare = 0.5f, LeastFreeForAllShare = 0.3f;
+    private const float LeastTeamShare = 0.58f, LeastFlagShare = 0.5f, LeastFreeForAllShare = 0.45f;
 
     private readonly Dictionary<TdmAI, (Vector3 Place, float Time)> lastMoved = [];
     private readonly List<TdmAI> bots = Director.All<TdmAI>();
@@ -89,6 +93,9 @@ internal sealed class Referee(MultiplayerManager match, bool heldToShare)
         var length = Clock.Time - startTime;
         PlaytestFailure.Unless(
             !isTeamFight || length is >= ShortestTeamFight and <= LongestTeamFight, $"The fight lasted {length:0} s.");
+        PlaytestFailure.Unless(
+            !heldToShare || match.currentMode != MPModes.FreeForAll || length <= LongestFreeForAll,
+            $"The free-for-all lasted {length:0} s.");
 
         earned = Earned(blue, red);
         run.Figures["sideKills"] = blue;
@@ -117,7 +124,12 @@ internal sealed class Referee(MultiplayerManager match, bool heldToShare)
         }
 
         var share = (float)blue / Math.Max(1, blue + red);
-        var least = match.currentMode == MPModes.FreeForAll ? LeastFreeForAllShare : LeastTeamShare;
+        var least = match.currentMode switch
+        {
+            MPModes.FreeForAll => LeastFreeForAllShare,
+            MPModes.Domination => LeastFlagShare,
+            _ => LeastTeamShare,
+        };
         PlaytestFailure.Unless(share >= least, $"The player's side made only {share:P0} of the kills, {blue} to {red}.");
     }
 

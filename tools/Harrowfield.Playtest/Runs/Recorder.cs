@@ -15,10 +15,10 @@ internal sealed class Recorder
     private const double MostLimitedSecondsPerTen = 1;
 
     /// <summary>
-    /// The quietest mix that a fight may have, over all its seconds. Over ten seeds a sound team match in the desert
-    /// averaged (to be measured); a mix turned down by 40 dB falls far below this.
+    /// The quietest mix that a fight may have, over all its seconds. Over eight seeds a team match in the desert averaged
+    /// -23.8 to -23.1 dBFS; the same mix turned down by 40 dB comes to -63.
     /// </summary>
-    private const double QuietestRmsDbfs = -60;
+    private const double QuietestRmsDbfs = -40;
 
     /// <summary>What a silent mix is written as, in place of minus infinity, which JSON cannot hold.</summary>
     private const double SilenceDbfs = -200;
