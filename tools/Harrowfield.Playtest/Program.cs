@@ -2,6 +2,7 @@ using System.CommandLine;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
+using Harrowfield.Playtest.Runs;
 using Harrowfield.Playtest.Sweeping;
 using Harrowfield.Playtest.Touring;
 
@@ -18,4 +19,4 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     TourCommand.Create(),
     SweepCommand.Create(),
 };
-return commands.Parse(args).Invoke();
+return OptionRules.Invoke(commands, args);
