@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Harrowfield.Engine;
 
 /// <summary>Everything an application is told by its host before it starts.</summary>
@@ -23,4 +25,7 @@ public sealed record AppSetup
     public bool LogRequested { get; init; }
 
     public TextWriter LogOutput { get; init; } = Console.Error;
+
+    /// <summary>The records that the game keeps in the data folder, by key, with the format of each.</summary>
+    public IReadOnlyDictionary<string, JsonTypeInfo> Records { get; init; } = new Dictionary<string, JsonTypeInfo>();
 }

@@ -26,11 +26,18 @@ internal sealed class GameLoop(App app, GameWindow window, int? frameRate = null
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
         var lastFrame = watch.Elapsed.TotalSeconds;
-        while (!stopRequested && !app.QuitRequested && !window.CloseRequested)
+        while (!stopRequested && !app.QuitRequested)
         {
             var now = watch.Elapsed.TotalSeconds;
             var loads = app.Director.LoadCount;
             window.ReadDevices(app);
+
+            // The window's close button asks, so that a game that cannot save can say what would be lost first.
+            if (window.CloseRequested)
+            {
+                app.RequestClose();
+            }
+
             app.Step(now - lastFrame);
             lastFrame = now;
             var nextFrame = now + (app.InBackground ? BackgroundFrame : FrameSeconds * LimitSlack);

@@ -73,7 +73,7 @@ public sealed class SavedDataTests : IDisposable
             (Settings.GetInt(StoredKeys.Cash), DataManager.Current.playerData.PlayerCurrentXP,
                 DataManager.Current.gameData.DifficultyLevel, DataManager.Current.weaponStoreData.GrenadeAmount)));
         Assert.Equal(damage, File.ReadAllText(folder["playerdata.json.damaged1"]));
-        Assert.Contains("playerdata.json is damaged", notices.ToString());
+        Assert.Contains($"{folder["playerdata.json"]} was damaged and was set aside as {folder["playerdata.json.damaged1"]}", File.ReadAllText(folder[Logger.ErrorFileName]));
     }
 
     [Fact]
