@@ -146,8 +146,10 @@ public sealed class App : IDisposable
 
     private static Dictionary<string, Func<string, bool>> StoredFiles(AppSetup setup)
     {
-        var files = RecordStore.Files(setup.Records);
-        files[SettingsStore.FileName] = SettingsStore.Accepts;
+        var files = new Dictionary<string, Func<string, bool>>(setup.StoredFiles)
+        {
+            [SettingsStore.FileName] = SettingsStore.Accepts,
+        };
         return files;
     }
 

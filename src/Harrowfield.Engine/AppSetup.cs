@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization.Metadata;
-
 namespace Harrowfield.Engine;
 
 /// <summary>Everything an application is told by its host before it starts.</summary>
@@ -26,6 +24,9 @@ public sealed record AppSetup
 
     public TextWriter LogOutput { get; init; } = Console.Error;
 
-    /// <summary>The records that the game keeps in the data folder, by key, with the format of each.</summary>
-    public IReadOnlyDictionary<string, JsonTypeInfo> Records { get; init; } = new Dictionary<string, JsonTypeInfo>();
+    /// <summary>
+    /// The files that the game keeps in the data folder besides the settings, each with the test of a text that its store
+    /// accepts. A journal may name no others.
+    /// </summary>
+    public IReadOnlyDictionary<string, Func<string, bool>> StoredFiles { get; init; } = new Dictionary<string, Func<string, bool>>();
 }

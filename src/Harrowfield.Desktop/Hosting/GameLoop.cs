@@ -30,10 +30,13 @@ internal sealed class GameLoop(App app, GameWindow window, int? frameRate = null
         {
             var now = watch.Elapsed.TotalSeconds;
             var loads = app.Director.LoadCount;
+
+            // The close button is seen for one reading of the window's events, and presenting the last frame read them.
+            var closing = window.CloseRequested;
             window.ReadDevices(app);
 
-            // The window's close button asks, so that a game that cannot save can say what would be lost first.
-            if (window.CloseRequested)
+            // It asks rather than ends, so that a game that cannot save can say what would be lost first.
+            if (closing || window.CloseRequested)
             {
                 app.RequestClose();
             }

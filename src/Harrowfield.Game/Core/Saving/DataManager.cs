@@ -10,7 +10,7 @@ public sealed class DataManager : Behaviour
     public const string PlayerDataKey = "playerdata";
     public const string WeaponStoreKey = "weaponstoredata";
 
-    /// <summary>The three records by key, so that a start can check what a journal would put in their place.</summary>
+    /// <summary>The three records by key, with the format of each.</summary>
     public static readonly IReadOnlyDictionary<string, JsonTypeInfo> Formats = new Dictionary<string, JsonTypeInfo>
     {
         [GameDataKey] = RecordFormats.Default.GameData,

@@ -39,7 +39,7 @@ public sealed class SaveTroubleNotice : Behaviour
         DataManager.WeaponStoreKey + ".json" => "weapons",
         DataManager.PlayerDataKey + ".json" => "match level",
         DataManager.GameDataKey + ".json" => "match choices",
-        _ => file,
+        _ => "",
     };
 
     /// <summary>Closes the game after all, losing what could not be saved.</summary>
@@ -56,6 +56,7 @@ public sealed class SaveTroubleNotice : Behaviour
         }
 
         Entity.KeepAcrossScenes();
+        closePanel.KeepAcrossScenes();
         App.CloseHeld += HoldClose;
     }
 
@@ -84,7 +85,7 @@ public sealed class SaveTroubleNotice : Behaviour
 
     private void HoldClose()
     {
-        var lost = string.Join(", ", Saves.Unsaved.Select(Holds).Distinct());
+        var lost = string.Join(", ", Saves.Unsaved.Select(Holds).Where(words => words != "").Distinct().DefaultIfEmpty("progress"));
         var since = failingSince is { } time ? $" since {time.ToString("HH:mm", CultureInfo.InvariantCulture)}" : "";
         lostText.Text = $"The changes to your {lost}{since} cannot be written to the disk. If you quit now, they are lost.";
         closePanel.Show();

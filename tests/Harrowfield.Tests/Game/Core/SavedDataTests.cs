@@ -206,6 +206,52 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
+    public void ClosingWhileSavingFailsTriesOnceMoreThenSaysWhatWouldBeLost()
+    {
+        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
+        app.App.Log.Output = notices;
+        app.Run(1);
+        app.App.Saves.Flush();
+        Directory.CreateDirectory(folder["settings.json.tmp"]);
+        Settings.SetInt(StoredKeys.Cash, 450);
+        app.Run(0.5);
+        app.App.Saves.Flush();
+
+        app.App.RequestClose();
+        app.Step();
+        Assert.False(app.App.QuitRequested);
+        Assert.True(app.Shows(SaveTrouble.CloseTitle.ToUpperInvariant()));
+        Assert.Contains(app.App.Interface.Showing<Label>(), label => label.Text.Contains("coins, levels and settings"));
+
+        app.Click(SaveTrouble.StayLabel);
+        Assert.False(app.Shows(SaveTrouble.CloseTitle.ToUpperInvariant()));
+        Assert.False(app.App.QuitRequested);
+
+        // Once the folder takes the file again, the next close goes through and lands it.
+        Directory.Delete(folder["settings.json.tmp"]);
+        app.App.RequestClose();
+        Assert.True(app.App.QuitRequested);
+        Assert.Contains("\"cash\": 450", File.ReadAllText(folder["settings.json"]));
+    }
+
+    [Fact]
+    public void QuittingAnywayEndsTheRun()
+    {
+        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
+        app.App.Log.Output = notices;
+        app.Run(1);
+        app.App.Saves.Flush();
+        Directory.CreateDirectory(folder["settings.json.tmp"]);
+        Settings.SetInt(StoredKeys.Cash, 450);
+
+        app.App.RequestClose();
+        app.Step();
+        app.Click(SaveTrouble.QuitLabel);
+
+        Assert.True(app.App.QuitRequested);
+    }
+
+    [Fact]
     public void OnlyOneCopyHoldsTheFolder()
     {
         using (var first = DataFolderLock.TryAcquire(folder.Path))
