@@ -27,6 +27,7 @@ public sealed class SaveTroubleNotice : Behaviour
     public required Label lostText;
 
     private int asideShown;
+    private int asideScene;
     private double asideSeconds;
     private DateTimeOffset? failingSince;
 
@@ -74,6 +75,14 @@ public sealed class SaveTroubleNotice : Behaviour
     {
         var lines = Saves.SetAside;
         asideSeconds -= Clock.RealDelta;
+
+        // The first lines come during the title and loading screens, so a line up when a scene arrives starts over.
+        if (asideScene != App.Director.LoadCount)
+        {
+            asideScene = App.Director.LoadCount;
+            asideSeconds = asideSeconds > 0 ? SetAsideSeconds : asideSeconds;
+        }
+
         if (asideSeconds <= 0 && asideShown < lines.Count)
         {
             asideText.Text = lines[asideShown++];
