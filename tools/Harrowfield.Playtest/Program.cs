@@ -2,6 +2,7 @@ using System.CommandLine;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
+using Harrowfield.Playtest.Runs;
 using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
@@ -16,4 +17,4 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     WallsCommand.Create(),
     TourCommand.Create(),
 };
-return commands.Parse(args).Invoke();
+return OptionRules.Invoke(commands, args);

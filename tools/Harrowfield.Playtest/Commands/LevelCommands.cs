@@ -142,19 +142,19 @@ internal static class LevelCommands
             Description = "The level's number",
             HelpName = "N",
             DefaultValueFactory = _ => 1,
-        };
+        }.AtLeast(1);
         var leaveAfter = new Option<double?>("--leave-after")
         {
             Description = "Leave this many seconds after the last kill, and check that the win was kept",
             HelpName = "SECONDS",
-        };
+        }.AtLeast(0);
 
         var within = new Option<double>("--within")
         {
             Description = "Fail unless the level ends within this many game seconds",
             HelpName = "S",
             DefaultValueFactory = _ => LongestLevel,
-        };
+        }.Above(0);
         var weapon = RunOptions.Choice(
             "--weapon",
             "The primary weapon to carry",
@@ -166,8 +166,8 @@ internal static class LevelCommands
         string Play(Run run, ParseResult given)
         {
             run.StartWithoutScene();
-            DataManager.Current.gameData.CurrentEnv = given.GetValue(environment);
-            DataManager.Current.weaponStoreData.selectedWeapon = given.GetValue(weapon);
+            DataManager.Current.gameData.CurrentEnv = given.GetValue(environment).Value;
+            DataManager.Current.weaponStoreData.selectedWeapon = given.GetValue(weapon).Value;
             LevelProgress.Mode = mode;
             LevelProgress.SetLevelToPlay(mode, given.GetValue(level));
             Director.Load(SceneNames.Level);

@@ -27,7 +27,7 @@ internal static class MatchCommand
         string Play(Run run, ParseResult given)
         {
             run.StartWithoutScene();
-            Open(given.GetValue(mode), given.GetValue(environment));
+            Open(given.GetValue(mode).Value, given.GetValue(environment).Value);
             return run.PlayMatch(heldToShare: true);
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Harrowfield.Content;
 using Harrowfield.Desktop.Hosting;
 using Harrowfield.Desktop.Rendering.OpenGl;
@@ -46,6 +47,9 @@ internal sealed class Run : IDisposable
 
     /// <summary>Measurements to add to the report.</summary>
     public Dictionary<string, double> Figures { get; } = [];
+
+    /// <summary>Measurements with a shape of their own, such as a figure for each weapon and distance.</summary>
+    public Dictionary<string, JsonNode> Tables { get; } = [];
 
     public FrameCost LastFrame { get; private set; }
 

@@ -41,20 +41,8 @@ internal sealed record RunOptions(
             Description = "Write what the speaker would play to a WAV file, and measure the mix",
             HelpName = "FILE",
         };
-        fps.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int>() < 10)
-            {
-                result.AddError("--fps must be at least 10.");
-            }
-        });
-        idleFor.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<double>() < 0)
-            {
-                result.AddError("--idle-for must not be negative.");
-            }
-        });
+        fps.AtLeast(10);
+        idleFor.AtLeast(0);
 
         var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle, idleFor, record };
         Array.ForEach(own, command.Options.Add);
@@ -68,19 +56,29 @@ internal sealed record RunOptions(
         return command;
     }
 
-    /// <summary>An option whose words stand for values. The first is the default.</summary>
-    public static Option<T> Choice<T>(string name, string description, params (string Word, T Value)[] choices) =>
-        new Option<T>(name)
+    /// <summary>An option whose words stand for values. The first is the default, and help names it by its word.</summary>
+    public static Option<Word<T>> Choice<T>(string name, string description, params (string Word, T Value)[] choices) =>
+        new Option<Word<T>>(name)
         {
             Description = description,
-            DefaultValueFactory = _ => choices[0].Value,
-            CustomParser = result => choices.FirstOrDefault(choice => choice.Word == result.Tokens[0].Value).Value,
+            DefaultValueFactory = _ => new(choices[0].Word, choices[0].Value),
+            CustomParser = result =>
+            {
+                var (word, value) = choices.FirstOrDefault(choice => choice.Word == result.Tokens[0].Value);
+                return new(word, value);
+            },
         }.AcceptOnlyFromAmong([.. choices.Select(choice => choice.Word)]);
 
-    public static Option<CurrentFpsEnvironment> EnvironmentOption() => Choice(
+    public static Option<Word<CurrentFpsEnvironment>> EnvironmentOption() => Choice(
         "--env",
         "Where to play",
         ("day", CurrentFpsEnvironment.fpsEnvDay),
         ("night", CurrentFpsEnvironment.fpsEnvNight),
         ("desert", CurrentFpsEnvironment.desert));
+}
+
+/// <summary>A value picked by the word that a user types for it.</summary>
+internal readonly record struct Word<T>(string Text, T Value)
+{
+    public override string ToString() => Text;
 }
