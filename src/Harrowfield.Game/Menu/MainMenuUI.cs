@@ -122,7 +122,7 @@ public sealed class MainMenuUI : Behaviour
         AdCalling.Instance?.ShowAdOnExitPanel();
     }
 
-    public void OnYesQuit() => App.Quit();
+    public void OnYesQuit() => App.RequestClose();
 
     public void OnNoQuit()
     {
