@@ -2,6 +2,7 @@ using System.CommandLine;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
+using Harrowfield.Playtest.Packaging;
 using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
@@ -15,5 +16,6 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     BenchCommand.Create(),
     WallsCommand.Create(),
     TourCommand.Create(),
+    IconCommand.Create(),
 };
 return commands.Parse(args).Invoke();
