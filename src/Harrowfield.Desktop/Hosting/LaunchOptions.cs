@@ -47,10 +47,25 @@ public sealed record LaunchOptions(string DataFolder, PixelSize Size, bool FullS
         return command;
     }
 
-    /// <summary>Runs the command line; a bad one is also told to the notice, which may be the only place a player sees it.</summary>
+    /// <summary>
+    /// Runs the command line. A bad one, or a fault that stops the game, is also told to the notice, which may be the only
+    /// place where a player sees it.
+    /// </summary>
     public static int Invoke(ParseResult given, FailureNotice notice, InvocationConfiguration? terminal = null)
     {
-        var exitCode = given.Invoke(terminal ?? new());
+        terminal ??= new();
+        terminal.EnableDefaultExceptionHandler = false;
+        int exitCode;
+        try
+        {
+            exitCode = given.Invoke(terminal);
+        }
+        catch (Exception fault)
+        {
+            notice.Report($"{GameApp.Title} stopped: {fault}");
+            return 1;
+        }
+
         if (given.Errors.Count > 0)
         {
             var reasons = given.Errors.Select(error => error.Message).Append("Start it with --help to see the options.");

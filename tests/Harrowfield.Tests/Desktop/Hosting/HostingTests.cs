@@ -60,6 +60,20 @@ public class HostingTests
         }
     }
 
+    [Fact]
+    public void AFaultThatStopsTheGameIsKeptAndShownInABox()
+    {
+        using var folder = new TemporaryFolder();
+        var shown = new List<string>();
+        var given = LaunchOptions.Command(_ => throw new FileNotFoundException("No typeface")).Parse(["--data-dir", folder.Path]);
+
+        var exitCode = LaunchOptions.Invoke(given, new FailureNotice(folder.Path, shown.Add));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("No typeface", Assert.Single(shown));
+        Assert.Contains("No typeface", File.ReadAllText(System.IO.Path.Combine(folder.Path, "errors.log")));
+    }
+
     [Theory]
     [InlineData("https://example.org/a b;c", "https://example.org/a%20b;c")]
     [InlineData("mailto:help@example.org?subject=Hello", "mailto:help@example.org?subject=Hello")]
