@@ -3,6 +3,8 @@ using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
 using Harrowfield.Playtest.Packaging;
+using Harrowfield.Playtest.Runs;
+using Harrowfield.Playtest.Sweeping;
 using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
@@ -16,6 +18,7 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     BenchCommand.Create(),
     WallsCommand.Create(),
     TourCommand.Create(),
+    SweepCommand.Create(),
     IconCommand.Create(),
 };
-return commands.Parse(args).Invoke();
+return OptionRules.Invoke(commands, args);

@@ -19,8 +19,9 @@ targets=("$@")
 publish() {
   local rid=$1 folder=$2
   rm -rf "$folder"
+  # A build tree of its own leaves the everyday build in artifacts/bin untouched, while tests may be running from it.
   dotnet publish "$project" -c Release -r "$rid" --self-contained -o "$folder" --nologo -v quiet \
-    -p:PublishTrimmed="$trimmed" -p:DebugType=none -p:GenerateDocumentationFile=false
+    --artifacts-path "$out/build" -p:PublishTrimmed="$trimmed" -p:DebugType=none
 }
 
 linux() {
