@@ -5,10 +5,10 @@
 
 Linux: the program, raylib, the typeface and its licence, a valid .desktop file and a PNG icon.
 Windows: a windowed program (not a console one) with an icon and version details, and its libraries.
-macOS: an application folder whose Info.plist parses and names what is there, with programs built and signed for the
-Mac's processor, and an icon file whose every picture is a PNG of the size its kind stands for.
+macOS: an application folder whose Info.plist parses and names what is there, with programs built for the Mac's
+processor (signatures that fit them, on Apple processors), and an icon file whose every picture is a PNG of the size its kind stands for.
 """
-import io
+import hashlib
 import plistlib
 import shutil
 import struct
@@ -115,17 +115,39 @@ def check_windows(archive, root):
 
 
 def mach_o(path):
-    """The processor and whether it carries a signature, for a thin 64-bit Mach-O file; None for anything else."""
+    """The processor of a thin 64-bit Mach-O file and whether its signature fits it; None for anything else.
+
+    A signature's code directory holds a hash of each page of the file, which must match the pages as they are now.
+    """
     data = path.read_bytes()
     if len(data) < 32 or struct.unpack_from("<I", data, 0)[0] != 0xFEEDFACF:
         return None
     cpu, _, _, commands = struct.unpack_from("<iiII", data, 4)
-    at, signed = 32, False
+    at, signature = 32, None
     for _ in range(commands):
         command, size = struct.unpack_from("<II", data, at)
-        signed |= command == LC_CODE_SIGNATURE
+        if command == LC_CODE_SIGNATURE:
+            signature = struct.unpack_from("<I", data, at + 8)[0]
         at += size
-    return cpu, signed
+    return cpu, signature is not None and signature_fits(data, signature)
+
+
+def signature_fits(data, at):
+    magic, _, blobs = struct.unpack_from(">III", data, at)
+    if magic != 0xFADE0CC0:
+        return False
+    for i in range(blobs):
+        directory = at + struct.unpack_from(">I", data, at + 16 + 8 * i)[0]
+        if struct.unpack_from(">I", data, directory)[0] != 0xFADE0C02:
+            continue
+        hashes, _, _, pages, limit, size, kind, _, page_shift = struct.unpack_from(">IIIIIBBBB", data, directory + 16)
+        digest = {1: hashlib.sha1, 2: hashlib.sha256}.get(kind)
+        page = 1 << page_shift
+        return digest is not None and all(
+            digest(data[k * page:min((k + 1) * page, limit)]).digest()[:size]
+            == data[directory + hashes + k * size:directory + hashes + (k + 1) * size]
+            for k in range(pages))
+    return False
 
 
 def check_icns(data, where):
@@ -182,7 +204,7 @@ def check_mac(archive, root, rid, version):
             fault(f"{rid}: {path.name} is built for another processor")
         # An Arm Mac runs no code without a signature; an Intel one does not ask for it.
         if not signed and rid == "osx-arm64":
-            fault(f"{rid}: {path.name} is not signed, and an Arm Mac would refuse to run it")
+            fault(f"{rid}: {path.name} has no signature that fits it, and an Arm Mac would refuse to run it")
 
     icon = contents / "Resources" / str(info.get("CFBundleIconFile"))
     if icon.is_file():
