@@ -6,7 +6,8 @@
 Linux: the program, raylib, the typeface and its licence, a valid .desktop file and a PNG icon.
 Windows: a windowed program (not a console one) with an icon and version details, and its libraries.
 macOS: an application folder whose Info.plist parses and names what is there, with programs built for the Mac's
-processor (signatures that fit them, on Apple processors), and an icon file whose every picture is a PNG of the size its kind stands for.
+processor (with signatures that fit them, for Apple processors), and an icon file whose every picture is a PNG of
+the size its kind stands for.
 """
 import hashlib
 import plistlib
