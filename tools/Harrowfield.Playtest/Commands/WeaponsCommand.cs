@@ -32,6 +32,7 @@ internal static class WeaponsCommand
             }
 
             TryGrenade(run);
+            HitDamage.Measure(run);
             Stance[] stances = given.GetValue(everyStance)
                 ? [KillTable.Careful, new(true, false), new(false, true), new(false, false)]
                 : [KillTable.Careful];
