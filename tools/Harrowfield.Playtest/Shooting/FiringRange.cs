@@ -68,7 +68,9 @@ internal sealed class FiringRange
 
     /// <param name="Part">The zone that it landed on.</param>
     /// <param name="Amount">The hit points it took, after the zone's weight.</param>
-    public readonly record struct Hit(BodyPart Part, float Amount);
+    /// <param name="Kind">What dealt it.</param>
+    /// <param name="Distance">From where it came, the shooter's eye or a blast's centre, to the middle of the zone.</param>
+    public readonly record struct Hit(BodyPart Part, float Amount, BlowKind Kind, float Distance);
 
     private sealed class Zone(FiringRange range, HitBox box) : Component, IHitZone
     {
@@ -78,7 +80,7 @@ internal sealed class FiringRange
         {
             var amount = blow.FromPlayer ? blow.Amount * box.Multiplier : blow.Amount;
             range.DamageTaken += amount;
-            range.Hits.Add(new Hit(box.Part, amount));
+            range.Hits.Add(new Hit(box.Part, amount, blow.Kind, blow.Origin.DistanceTo(box.Collider.Bounds.Centre)));
         }
     }
 }

@@ -1,16 +1,17 @@
 using System.Text.Json.Nodes;
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Characters;
+using Harrowfield.Game.Player.Weapons.Hits;
 using Harrowfield.Playtest.Piloting;
 using Harrowfield.Playtest.Runs;
 using static Harrowfield.Game.Core.WeaponNumbers;
 
 namespace Harrowfield.Playtest.Shooting;
 
-/// <summary>What one hit of each gun takes from a standing soldier, zone by zone, held against the gun's design figures.</summary>
+/// <summary>What one hit of each weapon takes from a standing soldier, zone by zone, held against the gun's design figures.</summary>
 internal static class HitDamage
 {
-    private const float Distance = 10, ArmsLength = 2.5f;
+    private const float Distance = 10, ArmsLength = 2.5f, StabbingDistance = 1.5f;
 
     /// <summary>Aimed shots at one zone before the gun is held unable to reach it.</summary>
     private const int MostShotsAtAZone = 8, ShotsThatLandPerZone = 2;
@@ -30,23 +31,31 @@ internal static class HitDamage
     // careless edit of a row is caught: a deliberate change of a weapon's damage changes its figure here as well.
     private static readonly Figure[] Figures =
     [
-        new("smg", SubmachineGun, 80), new("shotgun", Shotgun, 65, Pellets: 9), new("carbine", Carbine, 105),
+        new("knife", Knife, 220), new("smg", SubmachineGun, 80), new("shotgun", Shotgun, 65, Pellets: 9), new("carbine", Carbine, 105),
         new("rifle", Ak47, 140), new("sniper", SniperRifle, 520), new("bow", Bow, 480), new("pistol", Pistol, 90),
         new("lmg", MachineGun, 115),
     ];
+
+    // A grenade's blast: what it takes at its centre, and where it has fallen off to nothing; no zone weighs it.
+    private const float BlastCentre = 200, BlastRadius = 7;
 
     // What a hit on each zone of a campaign soldier is worth against one on the torso; changed along with his zones.
     private static readonly (BodyPart Part, string Name, float Weight)[] Zones =
         [(BodyPart.Head, "head", 4), (BodyPart.Torso, "torso", 1), (BodyPart.Limb, "limb", 0.8f)];
 
-    /// <summary>Measures every gun, adds the "damage" table to the report and fails on any figure that is off.</summary>
-    public static void Measure(Run run)
+    /// <summary>
+    /// Measures every weapon and holds a grenade's blast to its fall-off, adds the "damage" table to the report and fails
+    /// on any figure that is off.
+    /// </summary>
+    public static void Measure(Run run, IReadOnlyList<FiringRange.Hit> blast)
     {
         var (table, faults) = (new JsonObject(), new List<string>());
         foreach (var figure in Figures)
         {
             table[figure.Name] = Measure(run, figure, faults);
         }
+
+        table["grenade"] = HoldToFallOff(blast, faults);
 
         run.Tables["damage"] = table;
         PlaytestFailure.Unless(faults.Count == 0, string.Join(Environment.NewLine, faults));
@@ -55,7 +64,8 @@ internal static class HitDamage
     private static JsonObject Measure(Run run, Figure figure, List<string> faults)
     {
         var row = new JsonObject();
-        var range = Enter(run, figure.Number, Distance);
+        var distance = figure.Number == Knife ? StabbingDistance : Distance;
+        var range = Enter(run, figure.Number, distance);
         var landed = new List<FiringRange.Hit>();
         foreach (var zone in Zones)
         {
@@ -74,7 +84,7 @@ internal static class HitDamage
             var amounts = landed.Where(hit => hit.Part == zone.Part).Select(hit => hit.Amount).ToList();
             if (amounts.Count == 0)
             {
-                faults.Add($"The {figure.Name} never hit the {zone.Name} in {MostShotsAtAZone} shots aimed at it from {Distance} m.");
+                faults.Add($"The {figure.Name} never hit the {zone.Name} in {MostShotsAtAZone} shots aimed at it from {distance} m.");
                 continue;
             }
 
@@ -110,6 +120,31 @@ internal static class HitDamage
         {
             faults.Add($"The {figure.Name}'s whole shot took {measured:0.#} hit points at {ArmsLength} m, where its figure is {expected:0.#}.");
         }
+    }
+
+    /// <summary>Each zone that a blast reaches loses its share of the blast by how far its middle lies from the centre.</summary>
+    private static JsonArray HoldToFallOff(IReadOnlyList<FiringRange.Hit> hits, List<string> faults)
+    {
+        var blast = hits.Where(hit => hit.Kind == BlowKind.Blast).OrderBy(hit => hit.Distance).ToList();
+        if (blast.Count == 0)
+        {
+            faults.Add("The grenade's blast reached no zone of the soldier.");
+        }
+
+        foreach (var hit in blast)
+        {
+            var expected = BlastCentre * Math.Clamp(1 - hit.Distance / BlastRadius, 0, 1);
+            if (MathF.Abs(hit.Amount - expected) > Rounding * BlastCentre)
+            {
+                faults.Add($"The grenade's blast took {hit.Amount:0.#} hit points from the {hit.Part.ToString().ToLowerInvariant()} " +
+                    $"{hit.Distance:0.##} m from its centre, where its figure is {expected:0.#}.");
+                break;
+            }
+        }
+
+        // The nearest and the farthest zone reached, each as its distance and what it lost.
+        return new JsonArray([.. new[] { blast.FirstOrDefault(), blast.LastOrDefault() }.Where(_ => blast.Count > 0)
+            .Select(hit => (JsonNode?)new JsonArray(Math.Round(hit.Distance, 2), Math.Round(hit.Amount, 1)))]);
     }
 
     private static FiringRange Enter(Run run, int number, float distance)
@@ -150,8 +185,9 @@ internal static class HitDamage
             hands.AimAt(player, target);
         }
 
-        var (left, before) = (KillCount.Remaining(weapon), range.Hits.Count);
-        run.Until(() => KillCount.Remaining(weapon) < left, Patience, $"a round of the {name}", () =>
+        // A swing spends no round, so a shot is known by the weapon's last shot being newer than the trigger's pull.
+        var (left, before, pulled) = (KillCount.Remaining(weapon), range.Hits.Count, Clock.Time);
+        run.Until(() => KillCount.Remaining(weapon) < left || weapon.SinceLastShot < Clock.Time - pulled, Patience, $"a round of the {name}", () =>
         {
             hands.AimAt(player, target);
             hands.Fire(player);
