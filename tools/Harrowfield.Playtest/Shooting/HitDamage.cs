@@ -8,7 +8,7 @@ using static Harrowfield.Game.Core.WeaponNumbers;
 
 namespace Harrowfield.Playtest.Shooting;
 
-/// <summary>What one hit of each weapon takes from a standing soldier, zone by zone, held against the gun's design figures.</summary>
+/// <summary>What one hit of each weapon takes from a standing soldier, zone by zone, held against its design figures.</summary>
 internal static class HitDamage
 {
     private const float Distance = 10, ArmsLength = 2.5f, StabbingDistance = 1.5f;
@@ -27,17 +27,17 @@ internal static class HitDamage
     /// <summary>A hit's damage has no chance in it: this allows for rounding alone.</summary>
     private const float Rounding = 0.001f;
 
+    // A grenade's blast: what it takes at its centre, and where it has fallen off to nothing; no zone weighs it.
+    private const float BlastCentre = 200, BlastRadius = 7;
+
     // This game's design figures for one hit on the torso, held here rather than read from the weapon table so that a
     // careless edit of a row is caught: a deliberate change of a weapon's damage changes its figure here as well.
     private static readonly Figure[] Figures =
     [
-        new("knife", Knife, 220), new("smg", SubmachineGun, 80), new("shotgun", Shotgun, 65, Pellets: 9), new("carbine", Carbine, 105),
-        new("rifle", Ak47, 140), new("sniper", SniperRifle, 520), new("bow", Bow, 480), new("pistol", Pistol, 90),
-        new("lmg", MachineGun, 115),
+        new("knife", Knife, 220), new("smg", SubmachineGun, 80), new("shotgun", Shotgun, 65, Pellets: 9),
+        new("carbine", Carbine, 105), new("rifle", Ak47, 140), new("sniper", SniperRifle, 520), new("bow", Bow, 480),
+        new("pistol", Pistol, 90), new("lmg", MachineGun, 115),
     ];
-
-    // A grenade's blast: what it takes at its centre, and where it has fallen off to nothing; no zone weighs it.
-    private const float BlastCentre = 200, BlastRadius = 7;
 
     // What a hit on each zone of a campaign soldier is worth against one on the torso; changed along with his zones.
     private static readonly (BodyPart Part, string Name, float Weight)[] Zones =
@@ -84,7 +84,8 @@ internal static class HitDamage
             var amounts = landed.Where(hit => hit.Part == zone.Part).Select(hit => hit.Amount).ToList();
             if (amounts.Count == 0)
             {
-                faults.Add($"The {figure.Name} never hit the {zone.Name} in {MostShotsAtAZone} shots aimed at it from {distance} m.");
+                faults.Add(
+                    $"The {figure.Name} never hit the {zone.Name} in {MostShotsAtAZone} shots aimed at it from {distance} m.");
                 continue;
             }
 
@@ -92,7 +93,8 @@ internal static class HitDamage
             row[zone.Name] = Math.Round(worst, 1);
             if (MathF.Abs(worst - expected) > Rounding * expected)
             {
-                faults.Add($"A hit of the {figure.Name} on the {zone.Name} took {worst:0.#} hit points, where its figure is {expected:0.#}.");
+                faults.Add($"A hit of the {figure.Name} on the {zone.Name} took {worst:0.#} hit points, " +
+                    $"where its figure is {expected:0.#}.");
             }
         }
 
@@ -114,11 +116,13 @@ internal static class HitDamage
         (row["pellets"], row["wholeShot"]) = (hits.Count, Math.Round(measured, 1));
         if (hits.Count != figure.Pellets)
         {
-            faults.Add($"{hits.Count} pellets of the {figure.Name}'s shot landed at {ArmsLength} m, where it fires {figure.Pellets}.");
+            faults.Add(
+                $"{hits.Count} pellets of the {figure.Name}'s shot landed at {ArmsLength} m, where it fires {figure.Pellets}.");
         }
         else if (MathF.Abs(measured - expected) > Rounding * expected)
         {
-            faults.Add($"The {figure.Name}'s whole shot took {measured:0.#} hit points at {ArmsLength} m, where its figure is {expected:0.#}.");
+            faults.Add($"The {figure.Name}'s whole shot took {measured:0.#} hit points at {ArmsLength} m, " +
+                $"where its figure is {expected:0.#}.");
         }
     }
 
@@ -136,7 +140,8 @@ internal static class HitDamage
             var expected = BlastCentre * Math.Clamp(1 - hit.Distance / BlastRadius, 0, 1);
             if (MathF.Abs(hit.Amount - expected) > Rounding * BlastCentre)
             {
-                faults.Add($"The grenade's blast took {hit.Amount:0.#} hit points from the {hit.Part.ToString().ToLowerInvariant()} " +
+                var zone = Zones.Single(zone => zone.Part == hit.Part).Name;
+                faults.Add($"The grenade's blast took {hit.Amount:0.#} hit points from the {zone} " +
                     $"{hit.Distance:0.##} m from its centre, where its figure is {expected:0.#}.");
                 break;
             }
@@ -187,7 +192,8 @@ internal static class HitDamage
 
         // A swing spends no round, so a shot is known by the weapon's last shot being newer than the trigger's pull.
         var (left, before, pulled) = (KillCount.Remaining(weapon), range.Hits.Count, Clock.Time);
-        run.Until(() => KillCount.Remaining(weapon) < left || weapon.SinceLastShot < Clock.Time - pulled, Patience, $"a round of the {name}", () =>
+        bool Fired() => KillCount.Remaining(weapon) < left || weapon.SinceLastShot < Clock.Time - pulled;
+        run.Until(Fired, Patience, $"a round of the {name}", () =>
         {
             hands.AimAt(player, target);
             hands.Fire(player);
@@ -197,6 +203,6 @@ internal static class HitDamage
         return range.Hits[before..];
     }
 
-    /// <param name="Torso">What one hit on the torso takes: for a shotgun, one pellet's.</param>
+    /// <param name="Torso">What one hit on the torso takes: for a shotgun one pellet's, for the bow a fully drawn arrow's.</param>
     private readonly record struct Figure(string Name, int Number, float Torso, int Pellets = 1);
 }
