@@ -44,10 +44,10 @@ internal sealed class FiringRange
     /// <summary>Every blow that has landed, in the order they came.</summary>
     public List<Hit> Hits { get; } = [];
 
-    /// <summary>The middle of the soldier's head, chest or left thigh, where one aims to hit that zone.</summary>
+    /// <summary>The middle of the soldier's head, chest or left shin, where one aims to hit that zone.</summary>
     public Vector3 MiddleOf(BodyPart part)
     {
-        var bone = part switch { BodyPart.Head => Bone.Head, BodyPart.Torso => Bone.Chest, _ => Bone.LeftThigh };
+        var bone = part switch { BodyPart.Head => Bone.Head, BodyPart.Torso => Bone.Chest, _ => Bone.LeftShin };
         var box = boxes.First(box => box.Bone == bone);
         return box.Entity.PointToWorld(box.Collider.Centre);
     }

@@ -72,7 +72,7 @@ internal static class HitDamage
             var shotsThatLanded = 0;
             for (var shots = 0; shots < MostShotsAtAZone && shotsThatLanded < ShotsThatLandPerZone; shots++)
             {
-                var hits = Shoot(run, range, range.MiddleOf(zone.Part), figure.Name);
+                var hits = Shoot(run, range, range.MiddleOf(zone.Part), $"{figure.Name}-{zone.Name}");
                 shotsThatLanded += hits.Any(hit => hit.Part == zone.Part) ? 1 : 0;
                 landed.AddRange(hits);
             }
@@ -110,7 +110,7 @@ internal static class HitDamage
     private static void MeasureWholeShot(Run run, Figure figure, JsonObject row, List<string> faults)
     {
         var range = Enter(run, figure.Number, ArmsLength);
-        var hits = Shoot(run, range, range.MiddleOf(BodyPart.Torso), figure.Name);
+        var hits = Shoot(run, range, range.MiddleOf(BodyPart.Torso), $"{figure.Name}-whole");
         var expected = hits.Sum(hit => figure.Torso * Zones.Single(zone => zone.Part == hit.Part).Weight);
         var measured = hits.Sum(hit => hit.Amount);
         (row["pellets"], row["wholeShot"]) = (hits.Count, Math.Round(measured, 1));
@@ -174,8 +174,9 @@ internal static class HitDamage
     }
 
     /// <summary>Lays the crosshair on a point, fires one round at it and gives back what landed.</summary>
-    private static List<FiringRange.Hit> Shoot(Run run, FiringRange range, Vector3 point, string name)
+    private static List<FiringRange.Hit> Shoot(Run run, FiringRange range, Vector3 point, string aim)
     {
+        var name = aim.Split('-')[0];
         var (player, hands) = (range.Player, new Hands(run));
         var weapon = player.WeaponBehaviorComponent;
         if (!weapon.Magazine.CanFire)
@@ -189,6 +190,8 @@ internal static class HitDamage
         {
             hands.AimAt(player, target);
         }
+
+        run.Shoot($"damage-{aim}");
 
         // A swing spends no round, so a shot is known by the weapon's last shot being newer than the trigger's pull.
         var (left, before, pulled) = (KillCount.Remaining(weapon), range.Hits.Count, Clock.Time);
