@@ -78,7 +78,7 @@ internal sealed class FiringRange
 
         public void Take(in Blow blow)
         {
-            var amount = blow.FromPlayer ? blow.Amount * box.Multiplier : blow.Amount;
+            var amount = blow.IsPlayersFor(HitFamily.Soldier) ? blow.Amount * box.Multiplier : blow.Amount;
             range.DamageTaken += amount;
             range.Hits.Add(new Hit(box.Part, amount, blow.Kind, blow.Origin.DistanceTo(box.Collider.Bounds.Centre)));
         }

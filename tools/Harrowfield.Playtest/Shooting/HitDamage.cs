@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Characters;
-using Harrowfield.Game.Player.Weapons.Hits;
+using Harrowfield.Game.Combat;
 using Harrowfield.Playtest.Piloting;
 using Harrowfield.Playtest.Runs;
 using static Harrowfield.Game.Core.WeaponNumbers;
