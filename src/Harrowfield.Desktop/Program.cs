@@ -39,6 +39,8 @@ static int Play(LaunchOptions options)
         },
     });
     app.Log.Enabled = options.Log;
+    window.Driver.ChecksErrors = options.Log;
+    app.Log.Write($"Drawing with {window.DeviceName}");
     using var speaker = Speaker.Open(app);
     app.Mixer.Prepare(SoundCatalogue.All);
     new GameLoop(app, window, options.FrameRate).Run();

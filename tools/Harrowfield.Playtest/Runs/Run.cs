@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Harrowfield.Content;
 using Harrowfield.Desktop.Hosting;
+using Harrowfield.Desktop.Rendering;
 using Harrowfield.Desktop.Rendering.OpenGl;
 using Harrowfield.Game.Player;
 
@@ -29,6 +30,7 @@ internal sealed class Run : IDisposable
         Options = options;
         temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("harrowfield-") : null;
         window = options.Window || options.Shots is not null ? new GameWindow(GameWindow.UsualSize) : null;
+        window?.Driver.ChecksErrors = true;
     }
 
     public RunOptions Options { get; }
@@ -48,6 +50,9 @@ internal sealed class Run : IDisposable
     public Dictionary<string, double> Figures { get; } = [];
 
     public FrameCost LastFrame { get; private set; }
+
+    /// <summary>The driver's timing of each pass, when asked for; null without a window.</summary>
+    public DriverWatch? Driver => window?.Driver;
 
     /// <summary>What the last frame's world asked of the driver; nothing without a window.</summary>
     public DrawCount LastDraws => window?.LastDraws ?? default;
@@ -84,6 +89,12 @@ internal sealed class Run : IDisposable
         {
             window!.Draw(App);
             window.Present();
+        }
+
+        // Pictures are drawn in frames of their own, so an error in one shows here a frame later.
+        if (window?.Driver.FirstError is { } driverError)
+        {
+            throw new PlaytestFailure(PlaytestFailure.Broken, driverError);
         }
 
         LastFrame = new FrameCost(
