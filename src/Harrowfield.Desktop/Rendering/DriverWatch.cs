@@ -8,7 +8,8 @@ public sealed unsafe class DriverWatch : IDisposable
 {
     private const int KindsOfError = 8;
 
-    private readonly PassQueries? queries = Gl.HasQueries ? new PassQueries() : null;
+    /// <summary>Made when first wanted, as it asks the driver for its list of extensions.</summary>
+    private PassQueries? queries;
     private FramePass? current;
     private bool measuring;
 
@@ -18,21 +19,14 @@ public sealed unsafe class DriverWatch : IDisposable
     /// <summary>The first error the driver reported, and the pass it came in; null while there has been none.</summary>
     public string? FirstError { get; private set; }
 
-    /// <summary>Whether the driver can time passes at all.</summary>
-    public bool CanMeasure => queries is not null;
-
-    /// <summary>Whether each pass is timed and its fragments counted. Switching it on starts the figures afresh.</summary>
+    /// <summary>Whether each pass is timed and its fragments counted.</summary>
     public bool Measures
     {
         get => measuring;
         set
         {
-            if (value && !measuring)
-            {
-                queries?.Reset();
-            }
-
-            measuring = value && queries is not null;
+            measuring = value && Gl.HasQueries;
+            queries ??= measuring ? new PassQueries() : null;
         }
     }
 
@@ -41,6 +35,12 @@ public sealed unsafe class DriverWatch : IDisposable
 
     /// <summary>Frames that <see cref="Costs"/> are averaged over.</summary>
     public int MeasuredFrames => queries?.Frames ?? 0;
+
+    /// <summary>The pass's cost in the last measured frame that drew it; null if none has.</summary>
+    public PassCost? LatestOf(FramePass pass) => queries?.Latest(pass);
+
+    /// <summary>Starts the averages afresh, from the frames drawn from now on.</summary>
+    public void RestartAverages() => queries?.Reset();
 
     internal void BeginFrame()
     {

@@ -47,6 +47,9 @@ internal sealed unsafe class SunShadows
     /// <summary>The width of one texel on level ground, in metres.</summary>
     public float TexelSize { get; private set; }
 
+    /// <summary>Whether the scenery or the sun has changed since the map was last drawn.</summary>
+    public bool IsBehind(VisualWorld world) => drawn != (world, world.SceneryVersion, world.Sky.ToSun);
+
     public void KeepUp(VisualWorld world)
     {
         var wanted = (world, world.SceneryVersion, world.Sky.ToSun);

@@ -64,9 +64,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         assets.LimitTextures(app.Display.TextureHalvings);
-        watch.Enter(FramePass.Shadow);
-        painters.Shadows.KeepUp(app.Visuals);
-        watch.Enter(FramePass.World);
+        if (painters.Shadows.IsBehind(app.Visuals))
+        {
+            watch.Enter(FramePass.Shadow);
+            painters.Shadows.KeepUp(app.Visuals);
+            watch.Enter(FramePass.World);
+        }
+
         BindTarget(PictureSize(app, window), window);
         Gl.Enable(Gl.DepthTest);
         if (framesOfScene++ is 0 or SettlingFrames)

@@ -36,6 +36,9 @@ internal static class BenchCommand
     private static string Measure(Run run, CurrentFpsEnvironment environment, int loads)
     {
         run.StartWithoutScene();
+
+        // From the start, so that the sun's shadow is measured as it is drawn for the map.
+        run.Driver?.Measures = run.Options.Window;
         run.Step();
         MatchCommand.Open(MPModes.TeamDeathMatch, environment);
 
@@ -49,11 +52,7 @@ internal static class BenchCommand
         var pilot = new MatchPilot(run, run.AwaitMatch());
         var frames = new FrameCost[MeasuredSeconds * run.Options.Fps];
         var (draws, vertices) = (0L, 0L);
-        if (run.Options.Window)
-        {
-            run.Driver!.Measures = true;
-        }
-
+        run.Driver?.RestartAverages();
         for (var i = 0; i < frames.Length; i++)
         {
             pilot.Act();
@@ -109,6 +108,16 @@ internal static class BenchCommand
         if (driver.Costs.All(cost => cost.Fragments is not null) && driver.MeasuredFrames > 0)
         {
             run.Figures["fragmentsPerFrame"] = driver.Costs.Sum(cost => cost.Fragments!.Value);
+        }
+
+        // The map is drawn once for a scene, so a frame of play seldom holds it.
+        if (driver.LatestOf(FramePass.Shadow) is { DriverMs: { } mapMs } shadowMap)
+        {
+            run.Figures["shadowMapDriverMs"] = mapMs;
+            if (shadowMap.Fragments is { } mapFragments)
+            {
+                run.Figures["shadowMapFragments"] = mapFragments;
+            }
         }
     }
 

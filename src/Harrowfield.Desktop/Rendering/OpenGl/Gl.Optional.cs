@@ -68,7 +68,8 @@ internal static unsafe partial class Gl
     {
         try
         {
-            return Find(name);
+            // Some Windows drivers answer a small number in place of null for a call they lack.
+            return Find(name) is var address && address is >= -1 and <= 3 ? 0 : address;
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {

@@ -16,6 +16,7 @@ internal sealed unsafe class PassQueries : IDisposable
         [.. Enumerable.Range(0, FramesLate).Select(_ => new List<(FramePass, int, int)>())];
     private readonly int[] used = new int[FramesLate];
     private readonly double[] nanoseconds = new double[PassCount], fragments = new double[PassCount];
+    private readonly PassCost?[] latest = new PassCost?[PassCount];
     private int slot;
     private bool open;
 
@@ -27,6 +28,10 @@ internal sealed unsafe class PassQueries : IDisposable
         Frames > 0 ? nanoseconds[(int)pass] / Frames / 1e6 : null,
         Frames > 0 && countsFragments ? fragments[(int)pass] / Frames : null))];
 
+    /// <summary>The pass's cost in the last frame that drew it and was read; kept through <see cref="Reset"/>.</summary>
+    public PassCost? Latest(FramePass pass) => latest[(int)pass];
+
+    /// <summary>Starts the averages afresh.</summary>
     public void Reset()
     {
         Frames = 0;
@@ -48,11 +53,25 @@ internal sealed unsafe class PassQueries : IDisposable
         // A frame whose answers are late is left out rather than waited for.
         if (ready)
         {
+            Span<double> frameNanoseconds = stackalloc double[PassCount], frameFragments = stackalloc double[PassCount];
+            Span<bool> drawn = stackalloc bool[PassCount];
             for (var i = 0; i < used[slot]; i++)
             {
                 var (pass, timer, counter) = entries[i];
-                nanoseconds[(int)pass] += Result(timer);
-                fragments[(int)pass] += countsFragments ? Result(counter) : 0;
+                frameNanoseconds[(int)pass] += Result(timer);
+                frameFragments[(int)pass] += countsFragments ? Result(counter) : 0;
+                drawn[(int)pass] = true;
+            }
+
+            for (var pass = 0; pass < PassCount; pass++)
+            {
+                nanoseconds[pass] += frameNanoseconds[pass];
+                fragments[pass] += frameFragments[pass];
+                if (drawn[pass])
+                {
+                    latest[pass] = new PassCost(
+                        (FramePass)pass, frameNanoseconds[pass] / 1e6, countsFragments ? frameFragments[pass] : null);
+                }
             }
 
             Frames++;
