@@ -30,7 +30,7 @@ static int Play(LaunchOptions options)
     {
         Seed = Random.Shared.Next(),
         DataFolder = options.DataFolder,
-        LogRequested = options.Log,
+        LogRequested = options.Log is not null,
         Shell = new DesktopShell(),
         Device = new DeviceFacts
         {
@@ -38,8 +38,8 @@ static int Play(LaunchOptions options)
             Model = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}",
         },
     });
-    app.Log.Enabled = options.Log;
-    window.Driver.ChecksErrors = options.Log;
+    app.Log.Shown = options.Log;
+    window.Driver.ChecksErrors = options.Log is not null;
     app.Log.Write($"Drawing with {window.DeviceName}");
     using var speaker = Speaker.Open(app);
     app.Mixer.Prepare(SoundCatalogue.All);

@@ -3,6 +3,8 @@ using Harrowfield.Playtest.Checking;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
+using Harrowfield.Playtest.Runs;
+using Harrowfield.Playtest.Sweeping;
 using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
@@ -17,5 +19,6 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     WallsCommand.Create(),
     TourCommand.Create(),
     ShadersCommand.Create(),
+    SweepCommand.Create(),
 };
-return commands.Parse(args).Invoke();
+return OptionRules.Invoke(commands, args);

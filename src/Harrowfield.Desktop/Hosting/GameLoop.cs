@@ -67,7 +67,7 @@ internal sealed class GameLoop(App app, GameWindow window, int? frameRate = null
         if (!loggedDriverError && window.Driver.FirstError is { } error)
         {
             loggedDriverError = true;
-            app.Log.Write(error);
+            app.Log.Write(LogLevel.Warning, error);
         }
     }
 
