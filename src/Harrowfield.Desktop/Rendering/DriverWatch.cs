@@ -19,12 +19,17 @@ public sealed unsafe class DriverWatch : IDisposable
     /// <summary>The first error the driver reported, and the pass it came in; null while there has been none.</summary>
     public string? FirstError { get; private set; }
 
-    /// <summary>Whether each pass is timed and its fragments counted.</summary>
+    /// <summary>Whether each pass is timed and its fragments counted. Switching it on starts the averages afresh.</summary>
     public bool Measures
     {
         get => measuring;
         set
         {
+            if (value && !measuring)
+            {
+                queries?.Reset();
+            }
+
             measuring = value && Gl.HasQueries;
             queries ??= measuring ? new PassQueries() : null;
         }

@@ -31,10 +31,11 @@ internal sealed unsafe class PassQueries : IDisposable
     /// <summary>The pass's cost in the last frame that drew it and was read; kept through <see cref="Reset"/>.</summary>
     public PassCost? Latest(FramePass pass) => latest[(int)pass];
 
-    /// <summary>Starts the averages afresh.</summary>
+    /// <summary>Starts the averages afresh, leaving out the frames still with the driver.</summary>
     public void Reset()
     {
         Frames = 0;
+        Array.Clear(used);
         Array.Clear(nanoseconds);
         Array.Clear(fragments);
     }
