@@ -3,6 +3,7 @@ using Harrowfield.Playtest.Checking;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
+using Harrowfield.Playtest.Packaging;
 using Harrowfield.Playtest.Runs;
 using Harrowfield.Playtest.Sweeping;
 using Harrowfield.Playtest.Touring;
@@ -20,5 +21,6 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     TourCommand.Create(),
     ShadersCommand.Create(),
     SweepCommand.Create(),
+    IconCommand.Create(),
 };
 return OptionRules.Invoke(commands, args);
