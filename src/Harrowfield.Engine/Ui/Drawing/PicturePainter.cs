@@ -91,17 +91,41 @@ internal readonly ref struct PicturePainter
 
     private Vector2 Snap(Vector2 local) => frame.PointToLocal(Vector2.Round(frame.PointToScreen(local)));
 
+    /// <summary>
+    /// Rounded corners are fanned from their own centres and the rest laid as five boxes: a fan from one point of the rim
+    /// would cross the whole shape with slivers, and a software driver shades every block of pixels that a sliver touches.
+    /// </summary>
     private void Body()
     {
-        var first = new Corner(Rim(0, Feather), 1);
-        var previous = new Corner(Rim(1, Feather), 1);
-        for (var i = 2; i < 4 * CornerPoints; i++)
+        if (cornerSteps == 0)
         {
-            var next = new Corner(Rim(i, Feather), 1);
-            Emit(Ink.Body, [first, previous, next]);
-            previous = next;
+            Emit(Ink.Body, [Flat(0), Flat(1), Flat(2), Flat(3)]);
+            return;
         }
+
+        Span<Corner> centres = stackalloc Corner[4], starts = stackalloc Corner[4], ends = stackalloc Corner[4];
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            centres[quarter] = new(CornerCentre(quarter, Feather), 1);
+            var previous = starts[quarter] = Flat(quarter * CornerPoints);
+            for (var step = 1; step <= cornerSteps; step++)
+            {
+                var next = Flat(quarter * CornerPoints + step);
+                Emit(Ink.Body, [centres[quarter], previous, next]);
+                previous = next;
+            }
+
+            ends[quarter] = previous;
+        }
+
+        Emit(Ink.Body, [centres[3], centres[0], centres[1], centres[2]]);
+        Emit(Ink.Body, [ends[3], starts[0], centres[0], centres[3]]);
+        Emit(Ink.Body, [centres[0], ends[0], starts[1], centres[1]]);
+        Emit(Ink.Body, [centres[2], centres[1], ends[1], starts[2]]);
+        Emit(Ink.Body, [ends[2], starts[3], centres[3], centres[2]]);
     }
+
+    private Corner Flat(int index) => new(Rim(index, Feather), 1);
 
     /// <summary>A strip round the shape between two insets, each with its own opacity.</summary>
     private void Band(Ink ink, float outer, float outerAlpha, float inner, float innerAlpha)
@@ -119,11 +143,19 @@ internal readonly ref struct PicturePainter
     private Vector2 Rim(int index, float inset)
     {
         var (quarter, step) = Math.DivRem(index, CornerPoints);
-        var side = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
-        var bend = cornerSteps == 0 ? 0 : MathF.Max(0, radius - inset);
-        var centre = area.Centre + side * Vector2.Max(Vector2.Zero, area.Size / 2 - new Vector2(inset + bend));
+        var bend = Bend(inset);
+        var centre = CornerCentre(quarter, inset);
         var (sine, cosine) = bend == 0 ? default : MathF.SinCos((quarter + (float)step / cornerSteps) * MathF.PI / 2);
         return centre + new Vector2(cosine, sine) * bend;
+    }
+
+    private float Bend(float inset) => cornerSteps == 0 ? 0 : MathF.Max(0, radius - inset);
+
+    /// <summary>The middle of a corner's curve, counted like the rim.</summary>
+    private Vector2 CornerCentre(int quarter, float inset)
+    {
+        var side = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
+        return area.Centre + side * Vector2.Max(Vector2.Zero, area.Size / 2 - new Vector2(inset + Bend(inset)));
     }
 
     /// <summary>Draws the part of a convex polygon that the picture's fill leaves showing.</summary>

@@ -51,6 +51,24 @@ public sealed class UiDrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(FillKind.Horizontal, 1)]
+    [InlineData(FillKind.Horizontal, 0.5f)]
+    [InlineData(FillKind.Radial, 0.5f)]
+    [InlineData(FillKind.Radial, 0.25f)]
+    public void ARoundedPictureIsCoveredOnceWithoutGapsOrOverlaps(FillKind kind, float fill)
+    {
+        var picture = new Picture { CornerRadius = 14, FillKind = kind };
+        canvas.AddBox("Badge", Place.TopLeft(10.5f, 20, 120, 60)).Add(picture);
+        var whole = Draw();
+        picture.Fill = fill;
+        var part = Draw();
+
+        // The shape is convex and symmetric, so its outline is the hull of its corners and each half fills half of it.
+        Assert.Equal(AreaOfHull(whole), AreaOf(whole), 0.5f);
+        Assert.Equal(fill * AreaOf(whole), AreaOf(part), 0.5f);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
     public void LongTextStaysInsideItsBox(bool wraps, int lines)
@@ -106,6 +124,35 @@ public sealed class UiDrawingTests : IDisposable
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    private static float AreaOf(Vector2[] corners) =>
+        corners.Chunk(3).Sum(t => MathF.Abs(Cross(t[1] - t[0], t[2] - t[0])) / 2);
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>The area inside the tightest convex outline round the points, by a monotone chain.</summary>
+    private static float AreaOfHull(Vector2[] points)
+    {
+        var sorted = points.Distinct().OrderBy(p => p.X).ThenBy(p => p.Y).ToArray();
+        var hull = new List<Vector2>();
+        foreach (var pass in new[] { sorted, sorted.Reverse().ToArray() })
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^1] - hull[^2], point - hull[^2]) <= 0)
+                {
+                    hull.RemoveAt(hull.Count - 1);
+                }
+
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return MathF.Abs(Enumerable.Range(0, hull.Count).Sum(i => Cross(hull[i], hull[(i + 1) % hull.Count]))) / 2;
     }
 
     private static UiRect BoundsOf(Vector2[] corners) =>
