@@ -7,6 +7,7 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
 {
     private readonly SceneryShells shells = new();
     private readonly OcclusionBuffer walls = new();
+    private readonly SkyWindows skyWindows = new();
     private readonly DrawQueue scenery = new(), solids = new(), decals = new(), seeThrough = new();
     private readonly List<MeshRenderer> grounded = [];
     private View view;
@@ -21,6 +22,11 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         if (seesWalls)
         {
             walls.Draw(world.Scenery!.Walls, view.WorldToClip, view.Eye);
+            if (view.HasSky)
+            {
+                walls.DrawFloors(world.Scenery.Floors, view.Eye);
+                skyWindows.Find(walls, camera.NearClip, camera.FarClip);
+            }
         }
 
         Gather(world);
@@ -52,7 +58,15 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         if (view.HasSky)
         {
             watch.Enter(FramePass.Sky);
-            painters.Sky.Draw(world.Sky, view, time);
+            if (seesWalls)
+            {
+                painters.Sky.Draw(world.Sky, view, time, skyWindows.All);
+            }
+            else
+            {
+                painters.Sky.Draw(world.Sky, view, time);
+            }
+
             painters.Surfaces.ForgetState();
         }
 

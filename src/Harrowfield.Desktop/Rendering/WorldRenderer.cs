@@ -78,7 +78,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             rehearsal.Run(app.Director);
         }
 
-        Clear(viewCamera);
+        Clear(viewCamera, app.Visuals.Sky);
         DrawCameras(app);
         watch.Enter(FramePass.Screen);
         RestoreFlatDrawing();
@@ -107,12 +107,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private static PixelSize PictureSize(App app, PixelSize window) =>
         app.Display.RenderSize is { } wanted && wanted.Width * wanted.Height < window.Width * window.Height ? wanted : window;
 
-    private static void Clear(Camera camera)
+    private static void Clear(Camera camera, Sky sky)
     {
         // The stencil shares its bytes with the depth, and sparing it would make the clearing several times slower.
+        // The sky is painted only where it may show, so a chink too narrow to be foreseen is left the horizon's colour.
+        var colour = camera.Clear == ClearMode.Sky ? sky.Horizon : camera.Background;
         Gl.DepthMask(1);
-        Gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
-        Gl.Clear(Gl.DepthBit | Gl.StencilBit | (camera.Clear == ClearMode.Sky ? 0 : Gl.ColourBit));
+        Gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit | Gl.ColourBit);
     }
 
     private static void RestoreFlatDrawing()

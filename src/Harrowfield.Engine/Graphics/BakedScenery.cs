@@ -11,6 +11,9 @@ public sealed record BakedScenery(IReadOnlyList<SceneryPiece> Pieces, LightGrid?
 {
     public Lamp[] Lamps { get; init; } = [];
 
+    /// <summary>The large solid faces of the ground, which hide nothing that stands on them but do hide the sky.</summary>
+    public Triangle[] Floors { get; init; } = [];
+
     /// <summary>Puts the scenery under an object that stands at the origin.</summary>
     public void AddTo(Entity parent)
     {

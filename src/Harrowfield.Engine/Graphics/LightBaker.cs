@@ -37,8 +37,8 @@ public static class LightBaker
         Parallel.For(0, joined.Length, i =>
             joined[i] = new SceneryPiece(ClusterCutter.Join([.. materials[i]], area), materials[i].Key));
 
-        Triangle[] walls = [.. solid.Where(triangle => triangle.Area > SmallestWall && triangle.Max.Y > min.Y + 0.5f)];
-        return new BakedScenery(joined, GridBaker.Bake(meter, area), walls) { Lamps = [.. lamps] };
+        var large = solid.Where(triangle => triangle.Area > SmallestWall).ToLookup(triangle => triangle.Max.Y > min.Y + 0.5f);
+        return new BakedScenery(joined, GridBaker.Bake(meter, area), [.. large[true]]) { Lamps = [.. lamps], Floors = [.. large[false]] };
     }
 
     private static IEnumerable<Range> Runs(Mesh mesh)

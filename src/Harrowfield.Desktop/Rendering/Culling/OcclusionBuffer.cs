@@ -6,7 +6,9 @@ namespace Harrowfield.Desktop.Rendering.Culling;
 /// <summary>A small picture of how near the walls are, drawn on the processor, that tells what is hidden behind them.</summary>
 public sealed class OcclusionBuffer
 {
-    private const int Width = 320, Height = 184, Lanes = 8;
+    public const int Width = 320, Height = 184;
+
+    private const int Lanes = 8;
 
     /// <summary>A wall that covers fewer of this picture's pixels is not worth drawing.</summary>
     private const float SmallestWall = 3;
@@ -17,6 +19,9 @@ public sealed class OcclusionBuffer
     /// <summary>One over the depth of the nearest wall; 0 where there is none.</summary>
     private readonly float[] nearness = new float[Width * Height];
 
+    /// <summary>The same with the ground counted too, which tells where no sky can show.</summary>
+    private readonly float[] solid = new float[Width * Height];
+
     private Matrix4x4 toPixels;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -25,14 +30,15 @@ public sealed class OcclusionBuffer
         var half = new Vector3(Width, Height, 2) / 2;
         toPixels = worldToClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half.X - 0.5f, half.Y - 0.5f, 0);
         Array.Clear(nearness);
-        foreach (ref readonly var wall in walls)
-        {
-            if (Vector3.Dot(wall.Facing, eye - wall.A) > 0)
-            {
-                Fill(Project(wall.A), Project(wall.B), Project(wall.C));
-            }
-        }
+        Array.Clear(solid);
+        Fill(walls, eye, culls: true);
     }
+
+    /// <summary>Adds faces that only hide the sky, after <see cref="Draw"/>.</summary>
+    public void DrawFloors(ReadOnlySpan<Triangle> floors, Vector3 eye) => Fill(floors, eye, culls: false);
+
+    /// <summary>One over the depth of the nearest wall or ground at each pixel, row by row from the bottom; 0 for none.</summary>
+    public ReadOnlySpan<float> Solid => solid;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Hides(Vector3 min, Vector3 max)
@@ -93,11 +99,22 @@ public sealed class OcclusionBuffer
         return new Vector3(clip.X, clip.Y, clip.W);
     }
 
+    private void Fill(ReadOnlySpan<Triangle> faces, Vector3 eye, bool culls)
+    {
+        foreach (ref readonly var face in faces)
+        {
+            if (Vector3.Dot(face.Facing, eye - face.A) > 0)
+            {
+                Fill(Project(face.A), Project(face.B), Project(face.C), culls);
+            }
+        }
+    }
+
     /// <summary>
     /// Works on the corners before the division by depth, so a wall that reaches behind the eye needs no cutting.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, bool culls)
     {
         var (least, most) = (Vector3.MinNative(Vector3.MinNative(a, b), c), Vector3.MaxNative(Vector3.MaxNative(a, b), c));
         var (left, bottom, right, top) = (0, 0, Width - 1, Height - 1);
@@ -138,8 +155,13 @@ public sealed class OcclusionBuffer
                 var columns = Vector256<float>.Indices + Vector256.Create((float)x);
                 var (u, v, w) = (Along(shareA, columns, y), Along(shareB, columns, y), Along(shareC, columns, y));
                 var inside = Vector256.GreaterThanOrEqual(Vector256.MinNative(Vector256.MinNative(u, v), w), default);
-                Vector256.MaxNative(Vector256.Create(nearness, y * Width + x), (u + v + w) & inside)
-                    .CopyTo(nearness, y * Width + x);
+                if (culls)
+                {
+                    Vector256.MaxNative(Vector256.Create(nearness, y * Width + x), (u + v + w) & inside)
+                        .CopyTo(nearness, y * Width + x);
+                }
+
+                Vector256.MaxNative(Vector256.Create(solid, y * Width + x), (u + v + w) & inside).CopyTo(solid, y * Width + x);
             }
         }
     }

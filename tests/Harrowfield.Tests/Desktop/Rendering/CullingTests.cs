@@ -31,6 +31,34 @@ public class CullingTests
     }
 
     [Theory]
+    [InlineData(10, false, false)]
+    [InlineData(10, true, false)] // ground hides the sky as well as walls do
+    [InlineData(0.05f, false, true)] // nearer than the view's near end, so cut away
+    [InlineData(150, true, true)] // beyond its far end, so never drawn
+    public void TheSkyIsPaintedOnlyWhereNoSolidCoversIt(float distance, bool asGround, bool lowerHalfOpen)
+    {
+        var face = new MeshBuilder()
+            .Face(new(-2 * distance, 0, distance), new(2 * distance, 0, distance), new(2 * distance, -2 * distance, distance),
+                new(-2 * distance, -2 * distance, distance))
+            .Build();
+        Triangle[] lowerHalf = [.. face.Indices.Chunk(3).Select(corners => Triangle.Of(face.Vertices, corners))];
+        var buffer = new OcclusionBuffer();
+        buffer.Draw(asGround ? [] : lowerHalf, WorldToClip, Vector3.Zero);
+        buffer.DrawFloors(asGround ? lowerHalf : [], Vector3.Zero);
+        var sky = new SkyWindows();
+        sky.Find(buffer, 0.1f, 100);
+
+        Assert.True(Paints(new(0, 0.5f)));
+        Assert.Equal(lowerHalfOpen, Paints(new(0, -0.5f)));
+
+        // The edges stay open, for what lies past them is unknown.
+        Assert.True(Paints(new(0, -0.995f)) && Paints(new(-0.995f, -0.5f)) && Paints(new(0.995f, -0.5f)));
+
+        bool Paints(Vector2 point) =>
+            sky.All.ToArray().Any(window => point.X > window.X && point.Y > window.Y && point.X < window.Z && point.Y < window.W);
+    }
+
+    [Theory]
     [InlineData(0, 1, 10, false, true)]
     [InlineData(0, -1, 10, false, false)] // faces away
     [InlineData(0, -1, 10, true, true)]
