@@ -17,8 +17,16 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
 
     public DrawTally Tally { get; } = new();
 
-    public GpuMesh Of(Mesh mesh) =>
-        meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GpuMesh(mesh.Vertices, mesh.Indices, Tally);
+    public GpuMesh Of(Mesh mesh)
+    {
+        if (meshes.TryGetValue(mesh, out var copy))
+        {
+            return copy;
+        }
+
+        Tally.CountFirstUse();
+        return meshes[mesh] = new GpuMesh(mesh.Vertices, mesh.Indices, Tally);
+    }
 
     public void Bind(Texture texture)
     {
@@ -28,6 +36,7 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
         }
         else
         {
+            Tally.CountFirstUse();
             textures[texture] = Upload(texture);
         }
     }

@@ -28,6 +28,10 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
     private const int VariantCount = (int)SurfaceFeatures.Outline * 2;
 
     private readonly Variant?[] variants = new Variant[VariantCount];
+
+    /// <summary>The ways of drawing asked for so far: a driver prepares each when it first meets it.</summary>
+    private readonly HashSet<(SurfaceFeatures, Blend, bool TwoSided, bool? Repeats)> used = [];
+
     private Variant? current;
     private Blend? blend;
     private Texture? texture;
@@ -61,6 +65,10 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
         }
 
         SetBlend(material.Blend);
+        if (used.Add((features, material.Blend, material.TwoSided, material.Texture?.Repeats)))
+        {
+            assets.Tally.CountFirstUse();
+        }
 
         // The world is left-handed, so the front of a face winds clockwise on screen.
         Hide(material.TwoSided ? 0 : Gl.Anticlockwise);

@@ -52,7 +52,7 @@ internal static class BenchCommand
 
         var pilot = new MatchPilot(run, run.AwaitMatch());
         var frames = new FrameCost[MeasuredSeconds * run.Options.Fps];
-        var (draws, vertices) = (0L, 0L);
+        var (draws, vertices, firstUses) = (0L, 0L, 0);
         run.Driver?.RestartAverages();
         for (var i = 0; i < frames.Length; i++)
         {
@@ -60,6 +60,7 @@ internal static class BenchCommand
             run.Step();
             frames[i] = run.LastFrame;
             (draws, vertices) = (draws + run.LastDraws.Draws, vertices + run.LastDraws.Vertices);
+            firstUses += run.LastDraws.FirstUses;
         }
 
         run.Kills = Game.Player.FPSPlayer.instance!.playerStats.kills;
@@ -76,6 +77,7 @@ internal static class BenchCommand
             run.Figures["frameMsWorst"] = frames.Max(frame => frame.FrameMs);
             run.Figures["drawsPerFrame"] = (double)draws / frames.Length;
             run.Figures["verticesPerFrame"] = (double)vertices / frames.Length;
+            run.Figures["firstUsesInPlay"] = firstUses;
             AddPassCosts(run, run.Driver!);
         }
 
