@@ -14,7 +14,7 @@ internal static class Showroom
     private const float Enlargement = 36;
 
     private const float WeaponLength = 35, WeaponTallness = 20;
-    private const float RestingDistance = 42;
+    private const float RestingDistance = 55;
     private const float CameraPitch = 6;
 
     /// <summary>At rest the camera stands this far aside, which leaves the right of the screen to the ratings.</summary>
