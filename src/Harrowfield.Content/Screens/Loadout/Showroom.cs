@@ -14,6 +14,7 @@ internal static class Showroom
     private const float Enlargement = 36;
 
     private const float WeaponLength = 35, WeaponTallness = 20;
+    /// <summary>Far enough that the inspection, which comes a fixed way closer, still holds a weapon turned end-on.</summary>
     private const float RestingDistance = 55;
     private const float CameraPitch = 6;
 
