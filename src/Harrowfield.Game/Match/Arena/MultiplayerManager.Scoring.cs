@@ -100,9 +100,6 @@ public sealed partial class MultiplayerManager
     {
         gameEnd = true;
         fpsPlayerComponent.PlayerWeaponsComponent.MatchIsRunning = false;
-
-        // Bots take no more hits from here on, so a death of the player's would be one that no total accounts for.
-        fpsPlayerComponent.invulnerable = true;
     }
 
     private void DelayedFinishGamePlay(bool victory)
