@@ -3,6 +3,7 @@ using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
 using Harrowfield.Playtest.Runs;
+using Harrowfield.Playtest.Sweeping;
 using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
@@ -16,5 +17,6 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     BenchCommand.Create(),
     WallsCommand.Create(),
     TourCommand.Create(),
+    SweepCommand.Create(),
 };
 return OptionRules.Invoke(commands, args);

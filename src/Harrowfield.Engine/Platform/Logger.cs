@@ -115,7 +115,7 @@ public sealed class Logger(string? dataFolder)
         Write(LogLevel.Error, exception.ToString());
         if (dataFolder is not null)
         {
-            AppendToErrorFile(Path.Combine(dataFolder, ErrorFileName), exception);
+            AppendToErrorFile(dataFolder, exception);
         }
     }
 
@@ -142,11 +142,23 @@ public sealed class Logger(string? dataFolder)
 
     private static readonly string[] Tags = ["chatter", "info   ", "warning", "error  "];
 
-    private void AppendToErrorFile(string path, Exception exception)
+    /// <summary>The error file's path, with any link in its place removed, so that its lines never land outside the folder.</summary>
+    private static string ErrorFile(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, ErrorFileName);
+        if (Storage.SafeFile.IsLink(path))
+        {
+            File.Delete(path);
+        }
+
+        return path;
+    }
+
+    private void AppendToErrorFile(string dataFolder, Exception exception)
     {
         try
         {
-            File.AppendAllText(path, $"{DateTime.UtcNow:O} {exception}{Environment.NewLine}");
+            File.AppendAllText(ErrorFile(dataFolder), $"{DateTime.UtcNow:O} {exception}{Environment.NewLine}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -164,7 +176,7 @@ public sealed class Logger(string? dataFolder)
 
         try
         {
-            File.AppendAllLines(Path.Combine(dataFolder, ErrorFileName), unwrittenFaults);
+            File.AppendAllLines(ErrorFile(dataFolder), unwrittenFaults);
             unwrittenFaults.Clear();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

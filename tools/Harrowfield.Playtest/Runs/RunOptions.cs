@@ -5,7 +5,7 @@ namespace Harrowfield.Playtest.Runs;
 /// <summary>The options that every command which plays the game shares.</summary>
 internal sealed record RunOptions(
     int Seed, int Fps, string? DataFolder, bool Window, string? Shots, bool Invulnerable, bool Idle, double IdleFor = 0,
-    string? Record = null)
+    string? Record = null, bool Speaker = false)
 {
     /// <summary>A command with these options. <paramref name="play"/> returns the outcome.</summary>
     public static Command Command(string name, string description, Func<Run, ParseResult, string> play, params Option[] own)
@@ -41,16 +41,18 @@ internal sealed record RunOptions(
             Description = "Write what the speaker would play to a WAV file, and measure the mix",
             HelpName = "FILE",
         };
+        var speaker = new Option<bool>("--speaker") { Description = "Play the sound through the sound device as well" };
         fps.AtLeast(10);
         idleFor.AtLeast(0);
 
-        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle, idleFor, record };
+        var command = new Command(name, description) { seed, fps, data, window, shots, invulnerable, idle, idleFor, record, speaker };
         Array.ForEach(own, command.Options.Add);
         command.SetAction(given =>
         {
             using var run = new Run(new RunOptions(
                 given.GetValue(seed), given.GetValue(fps), given.GetValue(data), given.GetValue(window), given.GetValue(shots),
-                given.GetValue(invulnerable), given.GetValue(idle), given.GetValue(idleFor), given.GetValue(record)));
+                given.GetValue(invulnerable), given.GetValue(idle), given.GetValue(idleFor), given.GetValue(record),
+                given.GetValue(speaker)));
             return Report.Play(run, () => play(run, given));
         });
         return command;
