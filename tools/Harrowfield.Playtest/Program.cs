@@ -2,6 +2,7 @@ using System.CommandLine;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
+using Harrowfield.Playtest.Packaging;
 using Harrowfield.Playtest.Runs;
 using Harrowfield.Playtest.Sweeping;
 using Harrowfield.Playtest.Touring;
@@ -18,5 +19,6 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     WallsCommand.Create(),
     TourCommand.Create(),
     SweepCommand.Create(),
+    IconCommand.Create(),
 };
 return OptionRules.Invoke(commands, args);

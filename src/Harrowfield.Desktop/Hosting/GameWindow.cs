@@ -34,6 +34,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForRefresh ? ConfigFlags.VSyncHint : 0));
         WindowOpener.Open(size, GameApp.Title);
+        WindowIcon.Apply();
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         FitToScreen();
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Player.Weapons.Hits;
+namespace Harrowfield.Game.Combat;
 
 /// <summary>A component on a hit box of a soldier or a bot, through which weapons and blasts hurt its owner.</summary>
 public interface IHitZone : IHitReceiver

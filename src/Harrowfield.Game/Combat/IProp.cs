@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Player.Weapons.Hits;
+namespace Harrowfield.Game.Combat;
 
 /// <summary>A component on a piece of scenery that reacts to damage.</summary>
 public interface IProp : IHitReceiver

@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Player.Weapons.Hits;
+namespace Harrowfield.Game.Combat;
 
 /// <summary>The receivers that one kind of attacker may hurt.</summary>
 [Flags]

@@ -1,6 +1,8 @@
-namespace Harrowfield.Game.Player.Weapons.Hits;
+using Harrowfield.Game.Player;
 
-/// <summary>Which layers take damage, and through what.</summary>
+namespace Harrowfield.Game.Combat;
+
+/// <summary>Which layers take damage, through what, and the one way that every attacker hands a blow over.</summary>
 public static class Receivers
 {
     /// <summary>What shots, arrows and blasts can reach.</summary>
@@ -8,8 +10,6 @@ public static class Receivers
 
     /// <summary>The player's shots, swings and arrows, and blasts: every hit box and prop, never the player.</summary>
     public const HitReach ByPlayer = HitReach.HitBoxes | HitReach.Props;
-
-    public const HitReach ByBlast = ByPlayer;
 
     /// <summary>The bullets and blows of soldiers.</summary>
     public const HitReach BySoldier = HitReach.Player;
@@ -45,15 +45,19 @@ public static class Receivers
             : null;
     }
 
-    /// <summary>Hands a blow to what it reached. Returns whether anything took it.</summary>
-    public static bool Deliver(Entity struck, in Blow blow, HitReach reach)
+    /// <summary>
+    /// Hands a blow to what it reached, and returns what took it. A zone whose owner is dead takes nothing, and a prop
+    /// that ignores bullets takes no shot.
+    /// </summary>
+    public static IHitReceiver? Deliver(Entity struck, in Blow blow, HitReach reach)
     {
-        if (Of(struck, reach) is not { } receiver)
+        var receiver = Of(struck, reach);
+        if (receiver is null or IHitZone { IsLive: false } || (blow.Kind == BlowKind.Shot && receiver is IProp { TakesShots: false }))
         {
-            return false;
+            return null;
         }
 
         receiver.Take(blow);
-        return true;
+        return receiver;
     }
 }

@@ -1,4 +1,4 @@
-namespace Harrowfield.Game.Player.Weapons.Hits;
+namespace Harrowfield.Game.Combat;
 
 /// <summary>Whatever a shot, a swing, an arrow or a blast can hurt: a hit box, the player or a prop.</summary>
 public interface IHitReceiver
