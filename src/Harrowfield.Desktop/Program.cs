@@ -44,6 +44,8 @@ static int Play(LaunchOptions options)
         },
     });
     app.Log.Shown = options.Log;
+    window.Driver.ChecksErrors = options.Log is not null;
+    app.Log.Write($"Drawing with {window.DeviceName}");
     using var speaker = Speaker.Open(app);
     app.Mixer.Prepare(SoundCatalogue.All);
     new GameLoop(app, window, options.FrameRate).Run();

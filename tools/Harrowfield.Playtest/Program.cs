@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Harrowfield.Playtest.Checking;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
@@ -18,6 +19,7 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     BenchCommand.Create(),
     WallsCommand.Create(),
     TourCommand.Create(),
+    ShadersCommand.Create(),
     SweepCommand.Create(),
     IconCommand.Create(),
 };

@@ -24,11 +24,20 @@ internal readonly record struct SurfaceLook(
 /// <summary>Sets the driver up for one draw after another, sending it only what changed.</summary>
 internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality quality)
 {
-    private readonly Variant?[] variants = new Variant[(int)SurfaceFeatures.Outline * 2];
+    /// <summary>Every set of features has a place, whether or not a material asks for it.</summary>
+    private const int VariantCount = (int)SurfaceFeatures.Outline * 2;
+
+    private readonly Variant?[] variants = new Variant[VariantCount];
     private Variant? current;
     private Blend? blend;
     private Texture? texture;
     private int? hiddenSide;
+
+    /// <summary>Every program that this painter may compile, on either kind of driver.</summary>
+    public static IEnumerable<ShaderSource> Sources =>
+        from software in (bool[])[true, false]
+        from features in Enumerable.Range(0, VariantCount)
+        select SourceOf((SurfaceFeatures)features, new PictureQuality(software));
 
     public static SurfaceFeatures FeaturesOf(Material material) =>
         (material.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -56,6 +65,12 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
         // The world is left-handed, so the front of a face winds clockwise on screen.
         Hide(material.TwoSided ? 0 : Gl.Anticlockwise);
         variant.Send(material, look, placement);
+    }
+
+    private static ShaderSource SourceOf(SurfaceFeatures features, PictureQuality quality)
+    {
+        var names = features.ToString().ToUpperInvariant().Split(", ");
+        return new ShaderSource("surface.vert", "surface.frag", quality.IsSoftware ? names : [.. names, "SOFT_SHADOWS"]);
     }
 
     private void SetBlend(Blend wanted)
@@ -91,8 +106,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
 
         public Variant(SurfaceFeatures features, PictureQuality quality)
         {
-            var names = features.ToString().ToUpperInvariant().Split(", ");
-            Program = new ShaderProgram("surface.vert", "surface.frag", quality.IsSoftware ? names : [.. names, "SOFT_SHADOWS"]);
+            Program = new ShaderProgram(SourceOf(features, quality));
             (placementPlace, lookPlace, finishPlace) = (Program.Find("placement"), Program.Find("look"), Program.Find("finish"));
         }
 
