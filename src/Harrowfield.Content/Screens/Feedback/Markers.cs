@@ -13,7 +13,10 @@ public static class Markers
     /// <summary>How far a marker's distance plate reaches above the point it marks.</summary>
     public const float ReachAbove = PlateRise + PlateHeight / 2;
 
-    private const float PlateRise = 27, PlateWidth = 50, PlateHeight = 20;
+    private const float PlateRise = 27, PlateWidth = 50, PlateHeight = 20, IconSize = 32;
+
+    /// <summary>The pointer's sprite is a box this wide whose tip lies this far out from its middle, at about this size.</summary>
+    private const float PointerBox = 112, PointerReach = 47, PointerTip = 14;
 
     private static readonly Colour Edge = Colour.Black.WithAlpha(0.6f);
 
@@ -48,20 +51,25 @@ public static class Markers
         {
             canvas = canvas.Get<Canvas>(),
             styles = Styles,
+            iconSize = IconSize,
+            plateRise = PlateRise,
             plateSize = new(PlateWidth, PlateHeight),
+            pointerReach = PointerReach,
+            pointerSize = PointerTip,
+            panels = [radar.Get<Picture>()],
             newView = () => NewView(canvas, radar),
         });
     }
 
     private static MarkerView NewView(Entity canvas, Entity radar)
     {
-        var indicator = canvas.AddBox("Marker", Place.Centre(32, 32));
+        var indicator = canvas.AddBox("Marker", Place.Centre(IconSize, IconSize));
         var pill = indicator.AddShape("Distance", Place.Centre(0, -PlateRise, PlateWidth, PlateHeight), Theme.Night.WithAlpha(0.8f), 10).Entity;
         return new MarkerView(
             radar.AddIcon(null, Place.Centre(15, 15)),
             indicator.Add(new GroupAlpha()),
             indicator.AddIcon(null, Place.Fill()),
-            indicator.AddIcon(Pointer, Place.Centre(112, 112)),
+            indicator.AddIcon(Pointer, Place.Centre(PointerBox, PointerBox)),
             indicator.AddText("", Place.Fill(), TextStyle.Caption with { Colour = Theme.OnAccent, Weight = FontWeight.Bold }),
             pill,
             pill.AddText("", Place.Fill(), TextStyle.Caption.In(Theme.Text) with { Tracking = 0 }));

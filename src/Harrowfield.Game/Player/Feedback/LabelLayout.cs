@@ -1,0 +1,130 @@
+namespace Harrowfield.Game.Player.Feedback;
+
+/// <summary>How much of a marker found room.</summary>
+public enum LabelFit
+{
+    Hidden,
+    IconOnly,
+    WithPlate,
+}
+
+/// <summary>
+/// Puts the markers over the view down one at a time, in pixels, each where nothing put down before it lies. A marker
+/// keeps its place and drops its distance plate before it gives way; one that must show moves to the nearest free spot.
+/// </summary>
+public sealed class LabelLayout
+{
+    /// <summary>How many steps of its own size a marker that must show may move, each way.</summary>
+    private const int Reach = 4;
+
+    /// <summary>Pixels between two markers, at the canvas's scale.</summary>
+    private const float Gap = 2;
+
+    private readonly List<UiRect> taken = [];
+    private readonly List<Vector2> steps = [];
+    private Vector2 icon, plate, plateCentre;
+    private float gap;
+
+    /// <summary>Starts a frame, with the sizes of an icon and a plate and where the plate's middle sits from the icon's.</summary>
+    public void Begin(Vector2 iconSize, Vector2 plateSize, Vector2 plateOffset, float scale)
+    {
+        (icon, plate, plateCentre, gap) = (iconSize, plateSize, plateOffset, Gap * scale);
+        taken.Clear();
+        steps.Clear();
+        var cell = new Vector2(MathF.Max(icon.X, plate.X), icon.Y / 2 + plate.Y + MathF.Abs(plateCentre.Y)) + new Vector2(gap);
+        for (var y = -Reach; y <= Reach; y++)
+        {
+            for (var x = -Reach; x <= Reach; x++)
+            {
+                steps.Add(new Vector2(x, y) * cell);
+            }
+        }
+
+        // Nearest first, and upwards before downwards, which keeps a moved marker above what it marks.
+        steps.Sort((a, b) => (a.LengthSquared() + a.Y).CompareTo(b.LengthSquared() + b.Y));
+    }
+
+    /// <summary>Marks a fixed panel, or any other part of the screen, as one that no marker may cover.</summary>
+    public void KeepOut(UiRect rect)
+    {
+        if (!rect.IsEmpty)
+        {
+            taken.Add(rect);
+        }
+    }
+
+    /// <summary>
+    /// Finds room for a marker whose icon is centred on the point, and takes it. <paramref name="pointer"/> is the
+    /// arrow of a marker at the screen's edge, as a rectangle measured from the icon's centre.
+    /// </summary>
+    public (LabelFit Fit, Vector2 At) Place(Vector2 at, bool wantsPlate, bool mustShow, UiRect? pointer = null)
+    {
+        if (wantsPlate && TryTake(at, withPlate: true, pointer))
+        {
+            return (LabelFit.WithPlate, at);
+        }
+
+        if (TryTake(at, withPlate: false, pointer))
+        {
+            return (LabelFit.IconOnly, at);
+        }
+
+        if (!mustShow)
+        {
+            return (LabelFit.Hidden, at);
+        }
+
+        foreach (var step in steps)
+        {
+            if (TryTake(at + step, wantsPlate, pointer))
+            {
+                return (wantsPlate ? LabelFit.WithPlate : LabelFit.IconOnly, at + step);
+            }
+        }
+
+        // A crowded screen still shows the way: the marker lies where it belongs.
+        Take(at, wantsPlate, pointer);
+        return (wantsPlate ? LabelFit.WithPlate : LabelFit.IconOnly, at);
+    }
+
+    private bool TryTake(Vector2 at, bool withPlate, UiRect? pointer)
+    {
+        var shape = Shape(at, withPlate, pointer);
+        foreach (var rect in taken)
+        {
+            if (shape.IconRect.Overlaps(rect) || (withPlate && shape.PlateRect.Overlaps(rect))
+                || (shape.PointerRect is { } arrow && arrow.Overlaps(rect)))
+            {
+                return false;
+            }
+        }
+
+        Add(shape, withPlate);
+        return true;
+    }
+
+    private void Take(Vector2 at, bool withPlate, UiRect? pointer) => Add(Shape(at, withPlate, pointer), withPlate);
+
+    private void Add((UiRect IconRect, UiRect PlateRect, UiRect? PointerRect) shape, bool withPlate)
+    {
+        taken.Add(Grown(shape.IconRect));
+        if (withPlate)
+        {
+            taken.Add(Grown(shape.PlateRect));
+        }
+
+        if (shape.PointerRect is { } arrow)
+        {
+            taken.Add(arrow);
+        }
+    }
+
+    private (UiRect IconRect, UiRect PlateRect, UiRect? PointerRect) Shape(Vector2 at, bool withPlate, UiRect? pointer) => (
+        Around(at, icon),
+        withPlate ? Around(at + plateCentre, plate) : default,
+        pointer is { } arrow ? new UiRect(arrow.Min + at, arrow.Max + at) : null);
+
+    private UiRect Grown(UiRect rect) => new(rect.Min - new Vector2(gap / 2), rect.Max + new Vector2(gap / 2));
+
+    private static UiRect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+}
