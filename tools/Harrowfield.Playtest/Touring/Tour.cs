@@ -26,6 +26,8 @@ internal static class Tour
         // Weapons.
         .. HeldWeaponStops.All,
         .. ShootingStops.All,
+        .. SightStops.All,
+        .. WallStops.All,
 
         // Light and effects.
         .. LightStops.All,
