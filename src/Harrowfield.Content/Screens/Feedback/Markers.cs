@@ -18,6 +18,9 @@ public static class Markers
     /// <summary>The pointer's sprite is a box this wide whose tip lies this far out from its middle, at about this size.</summary>
     private const float PointerBox = 112, PointerReach = 47, PointerTip = 14;
 
+    /// <summary>The chevron, with its edge, takes about half of its box's 24 units each way; the lozenge nearly all.</summary>
+    private const float ChevronFills = 0.55f;
+
     private static readonly Colour Edge = Colour.Black.WithAlpha(0.6f);
 
     private static readonly Sprite Dot = Paint(Circle(12, 12, 6.5f));
@@ -37,8 +40,8 @@ public static class Markers
 
     private static readonly Dictionary<MarkerKind, MarkerStyle> Styles = new()
     {
-        [MarkerKind.Enemy] = new(Dot, Chevron, Theme.Foe),
-        [MarkerKind.Ally] = new(Dot, Chevron, Theme.Friend),
+        [MarkerKind.Enemy] = new(Dot, Chevron, Theme.Foe, ChevronFills),
+        [MarkerKind.Ally] = new(Dot, Chevron, Theme.Friend, ChevronFills),
         [MarkerKind.Objective] = new(Lozenge, Lozenge, Theme.Accent),
     };
 

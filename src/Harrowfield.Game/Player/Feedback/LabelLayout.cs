@@ -22,10 +22,14 @@ public sealed class LabelLayout
 
     private readonly List<UiRect> taken = [];
     private readonly List<Vector2> steps = [];
+    private float share = 1;
     private Vector2 icon, plate, plateCentre;
     private float gap;
 
-    /// <summary>Starts a frame, with the sizes of an icon and a plate and where the plate's middle sits from the icon's.</summary>
+    /// <summary>
+    /// Starts a frame, with the largest size of an icon, the size of a plate and where the plate's middle sits from the
+    /// icon's.
+    /// </summary>
     public void Begin(Vector2 iconSize, Vector2 plateSize, Vector2 plateOffset, float scale)
     {
         (icon, plate, plateCentre, gap) = (iconSize, plateSize, plateOffset, Gap * scale);
@@ -54,11 +58,14 @@ public sealed class LabelLayout
     }
 
     /// <summary>
-    /// Finds room for a marker whose icon is centred on the point, and takes it. <paramref name="pointer"/> is the
-    /// arrow of a marker at the screen's edge, as a rectangle measured from the icon's centre.
+    /// Finds room for a marker whose icon is centred on the point, and takes it. <paramref name="iconShare"/> is how much
+    /// of the largest icon's size this one fills; <paramref name="pointer"/> is the arrow of a marker at the screen's
+    /// edge, as a rectangle measured from the icon's centre.
     /// </summary>
-    public (LabelFit Fit, Vector2 At) Place(Vector2 at, bool wantsPlate, bool mustShow, UiRect? pointer = null)
+    public (LabelFit Fit, Vector2 At) Place(
+        Vector2 at, bool wantsPlate, bool mustShow, UiRect? pointer = null, float iconShare = 1)
     {
+        share = iconShare;
         if (wantsPlate && TryTake(at, withPlate: true, pointer))
         {
             return (LabelFit.WithPlate, at);
@@ -120,7 +127,7 @@ public sealed class LabelLayout
     }
 
     private (UiRect IconRect, UiRect PlateRect, UiRect? PointerRect) Shape(Vector2 at, bool withPlate, UiRect? pointer) => (
-        Around(at, icon),
+        Around(at, icon * share),
         withPlate ? Around(at + plateCentre, plate) : default,
         pointer is { } arrow ? new UiRect(arrow.Min + at, arrow.Max + at) : null);
 

@@ -195,7 +195,8 @@ public sealed class NavigationSystem : Behaviour
         {
             var marker = markers[i];
             var pointer = marker.Pointing is { } towards ? PointerRect(towards, scale) : (UiRect?)null;
-            var (fit, at) = layout.Place(marker.At * size, marker.WantsPlate, elements[i].kind == MarkerKind.Objective, pointer);
+            var (fit, at) = layout.Place(
+                marker.At * size, marker.WantsPlate, elements[i].kind == MarkerKind.Objective, pointer, styles[elements[i].kind].Fills);
             views[i].Indicator.Entity.SetActive(fit != LabelFit.Hidden);
             views[i].Indicator.Box.AnchorAt(at / size);
             views[i].DistancePlate.SetActive(fit == LabelFit.WithPlate);
