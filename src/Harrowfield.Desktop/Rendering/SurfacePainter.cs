@@ -22,13 +22,19 @@ internal readonly record struct SurfaceLook(
     Colour Tint, Vector4 Surroundings, bool Moves = false, Colour Outline = default, Vector3 Centre = default);
 
 /// <summary>Sets the driver up for one draw after another, sending it only what changed.</summary>
-internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality quality)
+internal sealed unsafe class SurfacePainter(GpuAssets assets)
 {
-    private readonly Variant?[] variants = new Variant[(int)SurfaceFeatures.Outline * 2];
+    private const int FeatureSets = (int)SurfaceFeatures.Outline * 2;
+
+    // Each set of features twice over: with one nudged read of the sun's shadow, and with softened shadows.
+    private readonly Variant?[] variants = new Variant[FeatureSets * 2];
     private Variant? current;
     private Blend? blend;
     private Texture? texture;
     private int? hiddenSide;
+
+    /// <summary>Whether the sun's shadow is read several times and blended, for a soft edge.</summary>
+    public bool SoftShadows { get; set; }
 
     public static SurfaceFeatures FeaturesOf(Material material) =>
         (material.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -40,7 +46,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
 
     public void Prepare(Material material, SurfaceFeatures features, in SurfaceLook look, in Matrix4x4 placement)
     {
-        var variant = variants[(int)features] ??= new Variant(features, quality);
+        var variant = variants[(int)features + (SoftShadows ? FeatureSets : 0)] ??= new Variant(features, SoftShadows);
         if (variant != current)
         {
             (current = variant).Program.Use();
@@ -89,10 +95,10 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
         private readonly int placementPlace, lookPlace, finishPlace;
         private Vector4 sentFinish;
 
-        public Variant(SurfaceFeatures features, PictureQuality quality)
+        public Variant(SurfaceFeatures features, bool softShadows)
         {
             var names = features.ToString().ToUpperInvariant().Split(", ");
-            Program = new ShaderProgram("surface.vert", "surface.frag", quality.IsSoftware ? names : [.. names, "SOFT_SHADOWS"]);
+            Program = new ShaderProgram("surface.vert", "surface.frag", softShadows ? [.. names, "SOFT_SHADOWS"] : names);
             (placementPlace, lookPlace, finishPlace) = (Program.Find("placement"), Program.Find("look"), Program.Find("finish"));
         }
 
