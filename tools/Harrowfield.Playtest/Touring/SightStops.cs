@@ -45,13 +45,14 @@ internal static class SightStops
 
     private static void Crowd(Visit visit)
     {
-        Stage(visit, [(0, 10), (0.6f, 15), (-0.5f, 12), (1.4f, 17), (2.2f, 21), (-1.8f, 9)]);
+        // Turned a little aside, so that the markers are not faded by the crosshair.
+        Stage(visit, [(0, 10), (0.6f, 15), (-0.5f, 12), (1.4f, 17), (2.2f, 21), (-1.8f, 9)], turn: 12);
         visit.Run(1.5);
         visit.Shoot();
     }
 
     /// <summary>Stands the player at one end of a clear street and soldiers at (across, along) it, the objective beyond.</summary>
-    private static (FPSPlayer Player, Vector3 Eye) Stage(Visit visit, (float Across, float Along)[] soldiers)
+    private static (FPSPlayer Player, Vector3 Eye) Stage(Visit visit, (float Across, float Along)[] soldiers, float turn = 0)
     {
         DataManager.Current.gameData.CurrentEnv = CurrentFpsEnvironment.fpsEnvDay;
         var map = GameMap.Of(CurrentFpsEnvironment.fpsEnvDay);
@@ -91,7 +92,7 @@ internal static class SightStops
         // Aimed at the chest of the soldier down the street, as a player aims.
         var chestDrop = MathF.Atan2(0.5f, Range) * Scalar.RadToDeg;
         player.MovePlayer(
-            ground + Vector3.UnitY * (player.FPSWalkerComponent.tuning.standingCapsuleheight / 2), along.Yaw(), chestDrop);
+            ground + Vector3.UnitY * (player.FPSWalkerComponent.tuning.standingCapsuleheight / 2), along.Yaw() + turn, chestDrop);
         return (player, eye);
     }
 }
