@@ -6,6 +6,9 @@ public enum LabelFit
     Hidden,
     IconOnly,
     WithPlate,
+
+    /// <summary>With its distance plate under the icon instead of over it.</summary>
+    PlateBelow,
 }
 
 /// <summary>
@@ -23,6 +26,7 @@ public sealed class LabelLayout
     private readonly List<UiRect> taken = [];
     private readonly List<Vector2> steps = [];
     private float share = 1;
+    private Vector2 stepCell;
     private Vector2 icon, plate, plateCentre;
     private float gap;
 
@@ -34,8 +38,14 @@ public sealed class LabelLayout
     {
         (icon, plate, plateCentre, gap) = (iconSize, plateSize, plateOffset, Gap * scale);
         taken.Clear();
-        steps.Clear();
         var cell = new Vector2(MathF.Max(icon.X, plate.X), icon.Y / 2 + plate.Y + MathF.Abs(plateCentre.Y)) + new Vector2(gap);
+        if (cell == stepCell)
+        {
+            return;
+        }
+
+        stepCell = cell;
+        steps.Clear();
         for (var y = -Reach; y <= Reach; y++)
         {
             for (var x = -Reach; x <= Reach; x++)
@@ -66,14 +76,16 @@ public sealed class LabelLayout
         Vector2 at, bool wantsPlate, bool mustShow, UiRect? pointer = null, float iconShare = 1)
     {
         share = iconShare;
-        if (wantsPlate && TryTake(at, withPlate: true, pointer))
-        {
-            return (LabelFit.WithPlate, at);
-        }
 
-        if (TryTake(at, withPlate: false, pointer))
+        // Below its icon, a plate would lie on the soldier it marks; an objective floats over its place.
+        ReadOnlySpan<LabelFit> inPlace = !wantsPlate ? [LabelFit.IconOnly]
+            : mustShow ? [LabelFit.WithPlate, LabelFit.PlateBelow] : [LabelFit.WithPlate, LabelFit.IconOnly];
+        foreach (var fit in inPlace)
         {
-            return (LabelFit.IconOnly, at);
+            if (TryTake(at, fit, pointer))
+            {
+                return (fit, at);
+            }
         }
 
         if (!mustShow)
@@ -81,43 +93,47 @@ public sealed class LabelLayout
             return (LabelFit.Hidden, at);
         }
 
+        var whole = wantsPlate ? LabelFit.WithPlate : LabelFit.IconOnly;
         foreach (var step in steps)
         {
-            if (TryTake(at + step, wantsPlate, pointer))
+            if (TryTake(at + step, whole, pointer))
             {
-                return (wantsPlate ? LabelFit.WithPlate : LabelFit.IconOnly, at + step);
+                return (whole, at + step);
             }
         }
 
+        if (TryTake(at, LabelFit.IconOnly, pointer))
+        {
+            return (LabelFit.IconOnly, at);
+        }
+
         // A crowded screen still shows the way: the marker lies where it belongs.
-        Take(at, wantsPlate, pointer);
-        return (wantsPlate ? LabelFit.WithPlate : LabelFit.IconOnly, at);
+        Add(Shape(at, whole, pointer));
+        return (whole, at);
     }
 
-    private bool TryTake(Vector2 at, bool withPlate, UiRect? pointer)
+    private bool TryTake(Vector2 at, LabelFit fit, UiRect? pointer)
     {
-        var shape = Shape(at, withPlate, pointer);
+        var shape = Shape(at, fit, pointer);
         foreach (var rect in taken)
         {
-            if (shape.IconRect.Overlaps(rect) || (withPlate && shape.PlateRect.Overlaps(rect))
+            if (shape.IconRect.Overlaps(rect) || (shape.PlateRect is { } plateRect && plateRect.Overlaps(rect))
                 || (shape.PointerRect is { } arrow && arrow.Overlaps(rect)))
             {
                 return false;
             }
         }
 
-        Add(shape, withPlate);
+        Add(shape);
         return true;
     }
 
-    private void Take(Vector2 at, bool withPlate, UiRect? pointer) => Add(Shape(at, withPlate, pointer), withPlate);
-
-    private void Add((UiRect IconRect, UiRect PlateRect, UiRect? PointerRect) shape, bool withPlate)
+    private void Add((UiRect IconRect, UiRect? PlateRect, UiRect? PointerRect) shape)
     {
         taken.Add(Grown(shape.IconRect));
-        if (withPlate)
+        if (shape.PlateRect is { } plateRect)
         {
-            taken.Add(Grown(shape.PlateRect));
+            taken.Add(Grown(plateRect));
         }
 
         if (shape.PointerRect is { } arrow)
@@ -126,9 +142,14 @@ public sealed class LabelLayout
         }
     }
 
-    private (UiRect IconRect, UiRect PlateRect, UiRect? PointerRect) Shape(Vector2 at, bool withPlate, UiRect? pointer) => (
+    private (UiRect IconRect, UiRect? PlateRect, UiRect? PointerRect) Shape(Vector2 at, LabelFit fit, UiRect? pointer) => (
         Around(at, icon * share),
-        withPlate ? Around(at + plateCentre, plate) : default,
+        fit switch
+        {
+            LabelFit.WithPlate => Around(at + plateCentre, plate),
+            LabelFit.PlateBelow => Around(at - plateCentre, plate),
+            _ => null,
+        },
         pointer is { } arrow ? new UiRect(arrow.Min + at, arrow.Max + at) : null);
 
     private UiRect Grown(UiRect rect) => new(rect.Min - new Vector2(gap / 2), rect.Max + new Vector2(gap / 2));

@@ -27,6 +27,7 @@ public sealed class NavigationSystem : Behaviour
     private readonly List<Marker> markers = [];
     private readonly List<int> order = [];
     private readonly LabelLayout layout = new();
+    private Comparison<int>? byRank;
 
     public required Canvas canvas;
     public required Func<MarkerView> newView;
@@ -175,9 +176,11 @@ public sealed class NavigationSystem : Behaviour
             layout.KeepOut(panel.ScreenRect);
         }
 
+        // A scope's picture fills the view, so nothing is marked over it; an open sight or a red dot takes its middle.
+        var scoped = FPSPlayer.instance is { zoomed: true } player && player.WeaponBehaviorComponent.Scope.IsScoped;
         if (FPSPlayer.instance is { zoomed: true })
         {
-            var half = new Vector2(sightPicture * window.Height);
+            var half = scoped ? size : new Vector2(sightPicture * window.Height);
             layout.KeepOut(new UiRect(size / 2 - half, size / 2 + half));
         }
 
@@ -190,17 +193,25 @@ public sealed class NavigationSystem : Behaviour
             }
         }
 
-        order.Sort((a, b) => (Rank(elements[a]), markers[a].Distance).CompareTo((Rank(elements[b]), markers[b].Distance)));
+        order.Sort(byRank ??= ByRank);
         foreach (var i in order)
         {
             var marker = markers[i];
             var pointer = marker.Pointing is { } towards ? PointerRect(towards, scale) : (UiRect?)null;
             var (fit, at) = layout.Place(
-                marker.At * size, marker.WantsPlate, elements[i].kind == MarkerKind.Objective, pointer, styles[elements[i].kind].Fills);
+                marker.At * size, marker.WantsPlate, elements[i].kind == MarkerKind.Objective && !scoped, pointer, styles[elements[i].kind].Fills);
             views[i].Indicator.Entity.SetActive(fit != LabelFit.Hidden);
             views[i].Indicator.Box.AnchorAt(at / size);
-            views[i].DistancePlate.SetActive(fit == LabelFit.WithPlate);
+            var plate = views[i].DistancePlate;
+            plate.SetActive(fit is LabelFit.WithPlate or LabelFit.PlateBelow);
+            plate.Get<UiBox>().Position = new Vector2(0, fit == LabelFit.PlateBelow ? plateRise : -plateRise);
         }
+    }
+
+    private int ByRank(int a, int b)
+    {
+        var elements = NavigationElement.All;
+        return (Rank(elements[a]), markers[a].Distance).CompareTo((Rank(elements[b]), markers[b].Distance));
     }
 
     private static int Rank(NavigationElement element) =>
@@ -213,8 +224,8 @@ public sealed class NavigationSystem : Behaviour
         var half = new Vector2(pointerSize * scale / 2);
         return new UiRect(tip - half, tip + half);
     }
-}
 
-/// <param name="At">Where the icon's centre would be, in shares of the window from its top left.</param>
-/// <param name="Pointing">Towards the place off the screen that it points to, for a marker at the edge.</param>
-internal readonly record struct Marker(Vector2 At, bool WantsPlate, bool Shown, float Distance, Vector2? Pointing);
+    /// <param name="At">Where the icon's centre would be, in shares of the window from its top left.</param>
+    /// <param name="Pointing">Towards the place off the screen that it points to, for a marker at the edge.</param>
+    private readonly record struct Marker(Vector2 At, bool WantsPlate, bool Shown, float Distance, Vector2? Pointing);
+}

@@ -17,11 +17,13 @@ public sealed class LabelLayoutTests
     }
 
     // A soldier's marker never moves off him: it drops its plate where only the plate would cover something, and goes
-    // where even its icon would. An objective's marker must show, so it moves to the nearest room instead.
+    // where even its icon would. An objective's marker must show: it turns its plate under its icon, or else moves to
+    // the nearest room.
     [Theory]
     [InlineData(150f, 420f, false, LabelFit.Hidden, false)]
     [InlineData(150f, 440f, true, LabelFit.WithPlate, true)]
     [InlineData(150f, 632f, false, LabelFit.IconOnly, false)]
+    [InlineData(150f, 632f, true, LabelFit.PlateBelow, false)]
     [InlineData(640f, 360f, false, LabelFit.WithPlate, false)]
     public void AMarkerGivesWayToAPanel(float x, float y, bool mustShow, LabelFit fit, bool moved)
     {
@@ -73,6 +75,7 @@ public sealed class LabelLayoutTests
     {
         LabelFit.Hidden => [],
         LabelFit.IconOnly => [Around(at, Icon)],
+        LabelFit.PlateBelow => [Around(at, Icon), Around(at - PlateOffset, Plate)],
         _ => [Around(at, Icon), Around(at + PlateOffset, Plate)],
     };
 
