@@ -37,7 +37,7 @@ public static class GameApp
 
     private static App CreateWithoutScene(AppSetup setup)
     {
-        var app = new App(setup with { Scenes = [.. BuildOrder, .. setup.Scenes] });
+        var app = new App(setup with { Scenes = [.. BuildOrder, .. setup.Scenes], StoredFiles = StoredFiles.All });
         ControlBindings.Apply(app.Input);
         return app;
     }

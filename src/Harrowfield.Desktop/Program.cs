@@ -30,7 +30,7 @@ static int Play(LaunchOptions options)
     {
         Seed = Random.Shared.Next(),
         DataFolder = options.DataFolder,
-        LogRequested = options.Log,
+        LogRequested = options.Log is not null,
         Shell = new DesktopShell(),
         Device = new DeviceFacts
         {
@@ -38,7 +38,7 @@ static int Play(LaunchOptions options)
             Model = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}",
         },
     });
-    app.Log.Enabled = options.Log;
+    app.Log.Shown = options.Log;
     using var speaker = Speaker.Open(app);
     app.Mixer.Prepare(SoundCatalogue.All);
     new GameLoop(app, window, options.FrameRate).Run();

@@ -17,7 +17,7 @@ public sealed class App : IDisposable
         Log = new Logger(setup.DataFolder) { Output = setup.LogOutput, Enabled = setup.LogRequested };
         Rng = new RandomSource(setup.Seed);
         CosmeticRng = new RandomSource(~setup.Seed);
-        Saves = new SaveFolder(setup.DataFolder, Log);
+        Saves = new SaveFolder(setup.DataFolder, Log, StoredFiles(setup));
         Settings = new SettingsStore(Saves);
         Records = new RecordStore(Saves);
         Schedule = new Scheduler(Clock, Log);
@@ -40,6 +40,12 @@ public sealed class App : IDisposable
 
     /// <summary>Raised in place of a frame while the window is minimised.</summary>
     public event Action? BackgroundTick;
+
+    /// <summary>
+    /// Raised when the player closes the game while progress still cannot be saved, so that the game can say what would be
+    /// lost. Without a handler the game simply closes.
+    /// </summary>
+    public event Action? CloseHeld;
 
     /// <summary>The application that is running on this thread.</summary>
     public static App Current => current ?? throw new InvalidOperationException("No application is running on this thread.");
@@ -91,6 +97,25 @@ public sealed class App : IDisposable
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// The player closes the game: what is not saved yet is tried once more, and the game ends unless that still fails
+    /// and the game holds the close to say what would be lost.
+    /// </summary>
+    public void RequestClose()
+    {
+        MakeCurrent();
+        Settings.Save();
+        Saves.Flush();
+        if (Saves.Trouble is null || Saves.Unsaved.Count == 0 || CloseHeld is null)
+        {
+            Quit();
+        }
+        else
+        {
+            Log.Guard(CloseHeld);
+        }
+    }
+
     /// <summary>Plays one frame that took the given real time.</summary>
     public void Step(double seconds)
     {
@@ -117,6 +142,15 @@ public sealed class App : IDisposable
         Physics.Dispose();
         Settings.Save();
         Saves.Flush();
+    }
+
+    private static Dictionary<string, Func<string, bool>> StoredFiles(AppSetup setup)
+    {
+        var files = new Dictionary<string, Func<string, bool>>(setup.StoredFiles)
+        {
+            [SettingsStore.FileName] = SettingsStore.Accepts,
+        };
+        return files;
     }
 
     private void FollowWindow()

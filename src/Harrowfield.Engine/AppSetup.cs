@@ -23,4 +23,10 @@ public sealed record AppSetup
     public bool LogRequested { get; init; }
 
     public TextWriter LogOutput { get; init; } = Console.Error;
+
+    /// <summary>
+    /// The files that the game keeps in the data folder besides the settings, each with the test of a text that its store
+    /// accepts. A journal may name no others.
+    /// </summary>
+    public IReadOnlyDictionary<string, Func<string, bool>> StoredFiles { get; init; } = new Dictionary<string, Func<string, bool>>();
 }

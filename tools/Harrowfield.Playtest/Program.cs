@@ -2,6 +2,8 @@ using System.CommandLine;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
+using Harrowfield.Playtest.Runs;
+using Harrowfield.Playtest.Sweeping;
 using Harrowfield.Playtest.Touring;
 
 var commands = new RootCommand("Plays the game by itself, takes pictures and measures.")
@@ -15,5 +17,6 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     BenchCommand.Create(),
     WallsCommand.Create(),
     TourCommand.Create(),
+    SweepCommand.Create(),
 };
-return commands.Parse(args).Invoke();
+return OptionRules.Invoke(commands, args);

@@ -56,8 +56,8 @@ public static class WeaponTable
         // Quick and tame, but light.
         Automatic(SubmachineGun) with
         {
-            damage = 80, fireRate = 0.085f, ammo = 1800, range = 90, shotSpread = 0.013f,
-            kickUp = 1.5f, kickSide = 0.45f, kickRoll = 1.2f, viewClimbUp = 0.8f,
+            damage = 80, fireRate = 0.085f, ammo = 1800, range = 90, shotSpread = 0.01f,
+            kickUp = 1.1f, kickSide = 0.4f, kickRoll = 1.2f, viewClimbUp = 0.6f,
         },
 
         // One shot at arm's length, and little beyond a street's width.

@@ -9,7 +9,7 @@ namespace Harrowfield.Desktop.Audio;
 /// Joins the mixer to the sound device. The device's own thread pulls a few milliseconds at a time, so the sound is
 /// prompt and does not depend on how even the frames are.
 /// </summary>
-internal sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     /// <summary>Static because the device's callback carries no state of its own; a process has one speaker.</summary>
     private static AudioOutput? output;

@@ -26,11 +26,21 @@ internal sealed class GameLoop(App app, GameWindow window, int? frameRate = null
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
         var lastFrame = watch.Elapsed.TotalSeconds;
-        while (!stopRequested && !app.QuitRequested && !window.CloseRequested)
+        while (!stopRequested && !app.QuitRequested)
         {
             var now = watch.Elapsed.TotalSeconds;
             var loads = app.Director.LoadCount;
+
+            // The close button is seen for one reading of the window's events, and presenting the last frame read them.
+            var closing = window.CloseRequested;
             window.ReadDevices(app);
+
+            // It asks rather than ends, so that a game that cannot save can say what would be lost first.
+            if (closing || window.CloseRequested)
+            {
+                app.RequestClose();
+            }
+
             app.Step(now - lastFrame);
             lastFrame = now;
             var nextFrame = now + (app.InBackground ? BackgroundFrame : FrameSeconds * LimitSlack);

@@ -6,7 +6,8 @@ using Harrowfield.Content;
 namespace Harrowfield.Desktop.Hosting;
 
 /// <summary>What the player asked for on the command line.</summary>
-public sealed record LaunchOptions(string DataFolder, PixelSize Size, bool FullScreen, bool Log, int? FrameRate = null)
+public sealed record LaunchOptions(
+    string DataFolder, PixelSize Size, bool FullScreen, LogLevel? Log, int? FrameRate = null)
 {
     private const int LargestSide = 8192;
 
@@ -27,7 +28,13 @@ public sealed record LaunchOptions(string DataFolder, PixelSize Size, bool FullS
         };
         var size = SizeOption();
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches back" };
-        var log = new Option<bool>("--log") { Description = "Write the log to the terminal" };
+        var log = new Option<LogLevel?>("--log")
+        {
+            Description = "Write the log to the terminal, from this level up: chatter, info (the default), warning or error",
+            HelpName = "LEVEL",
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = ParseLogLevel,
+        };
         var frameRate = new Option<int?>("--fps")
         {
             Description = $"Draw this many frames a second, from {LeastFrameRate} to {MostFrameRate}, in place of the screen's rate",
@@ -47,6 +54,23 @@ public sealed record LaunchOptions(string DataFolder, PixelSize Size, bool FullS
 
     public static Option<PixelSize?> SizeOption() =>
         new("--size") { Description = "The size of the window (default: 1280x720)", HelpName = "WxH", CustomParser = ParseSize };
+
+    private static LogLevel? ParseLogLevel(ArgumentResult argument)
+    {
+        if (argument.Tokens is [])
+        {
+            return LogLevel.Info;
+        }
+
+        if (Enum.TryParse<LogLevel>(argument.Tokens[0].Value, ignoreCase: true, out var level)
+            && Enum.IsDefined(level) && !char.IsDigit(argument.Tokens[0].Value[0]))
+        {
+            return level;
+        }
+
+        argument.AddError("--log takes chatter, info, warning or error.");
+        return null;
+    }
 
     private static int? ParseFrameRate(ArgumentResult argument)
     {

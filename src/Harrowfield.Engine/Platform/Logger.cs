@@ -3,7 +3,19 @@ using System.Runtime.CompilerServices;
 
 namespace Harrowfield.Engine.Platform;
 
-/// <summary>The log. Ordinary lines cost nothing while it is off; exceptions are always counted and written down.</summary>
+/// <summary>How much a line matters, from the rules' running commentary up to a fault.</summary>
+public enum LogLevel
+{
+    Chatter,
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>
+/// The log. Each line carries its time and level. Lines below the level shown cost nothing, not even their text;
+/// exceptions are always counted and written down.
+/// </summary>
 public sealed class Logger(string? dataFolder)
 {
     public const string ErrorFileName = "errors.log";
@@ -15,31 +27,55 @@ public sealed class Logger(string? dataFolder)
     private readonly List<string> unwrittenFaults = [];
     private readonly Lock faultGate = new();
 
-    public bool Enabled { get; set; }
+    /// <summary>The least level written; none while the log is off.</summary>
+    public LogLevel? Shown { get; set; }
+
+    /// <summary>On shows every line, the rules' commentary too.</summary>
+    public bool Enabled
+    {
+        get => Shown is not null;
+        set => Shown = value ? LogLevel.Chatter : null;
+    }
+
     public TextWriter Output { get; set; } = Console.Error;
     public int ExceptionCount { get; private set; }
 
     /// <summary>The first exceptions of the run.</summary>
     public IReadOnlyList<Exception> Exceptions => exceptions;
 
-    public void Write(string line)
-    {
-        if (Enabled)
-        {
-            Output.WriteLine(line);
-        }
-    }
+    public bool Shows(LogLevel level) => level >= Shown;
+
+    public void Write(string line) => Write(LogLevel.Info, line);
 
     public void Write([InterpolatedStringHandlerArgument("")] ref LogLine line)
     {
-        if (Enabled)
+        if (Shows(LogLevel.Info))
         {
-            Output.WriteLine(line.Finish());
+            Put(LogLevel.Info, line.Finish());
+        }
+    }
+
+    /// <summary>The rules' own running commentary, which may come every frame.</summary>
+    public void Chatter(string line) => Write(LogLevel.Chatter, line);
+
+    public void Chatter([InterpolatedStringHandlerArgument("")] ref ChatterLine line)
+    {
+        if (Shows(LogLevel.Chatter))
+        {
+            Put(LogLevel.Chatter, line.Finish());
+        }
+    }
+
+    public void Write(LogLevel level, string line)
+    {
+        if (Shows(level))
+        {
+            Put(level, line);
         }
     }
 
     /// <summary>A line that the player should see whether or not the log is on.</summary>
-    public void Notice(string line) => Output.WriteLine(line);
+    public void Notice(string line) => Put(LogLevel.Warning, line);
 
     /// <summary>
     /// A fault that the player should see and that belongs in the error file. Where the file cannot be written yet, the
@@ -76,10 +112,10 @@ public sealed class Logger(string? dataFolder)
         }
 
         exceptions.Add(exception);
-        Write($"{exception}");
+        Write(LogLevel.Error, exception.ToString());
         if (dataFolder is not null)
         {
-            AppendToErrorFile(Path.Combine(dataFolder, ErrorFileName), exception);
+            AppendToErrorFile(dataFolder, exception);
         }
     }
 
@@ -101,11 +137,28 @@ public sealed class Logger(string? dataFolder)
         }
     }
 
-    private void AppendToErrorFile(string path, Exception exception)
+    private void Put(LogLevel level, string line) =>
+        Output.WriteLine($"{DateTime.UtcNow:HH:mm:ss.fff} {Tags[(int)level]} {line}");
+
+    private static readonly string[] Tags = ["chatter", "info   ", "warning", "error  "];
+
+    /// <summary>The error file's path, with any link in its place removed, so that its lines never land outside the folder.</summary>
+    private static string ErrorFile(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, ErrorFileName);
+        if (Storage.SafeFile.IsLink(path))
+        {
+            File.Delete(path);
+        }
+
+        return path;
+    }
+
+    private void AppendToErrorFile(string dataFolder, Exception exception)
     {
         try
         {
-            File.AppendAllText(path, $"{DateTime.UtcNow:O} {exception}{Environment.NewLine}");
+            File.AppendAllText(ErrorFile(dataFolder), $"{DateTime.UtcNow:O} {exception}{Environment.NewLine}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -123,7 +176,7 @@ public sealed class Logger(string? dataFolder)
 
         try
         {
-            File.AppendAllLines(Path.Combine(dataFolder, ErrorFileName), unwrittenFaults);
+            File.AppendAllLines(ErrorFile(dataFolder), unwrittenFaults);
             unwrittenFaults.Clear();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -133,7 +186,7 @@ public sealed class Logger(string? dataFolder)
     }
 }
 
-/// <summary>Builds an interpolated log line only while the log is on.</summary>
+/// <summary>Builds an interpolated line of information only while the log shows it.</summary>
 [InterpolatedStringHandler]
 public ref struct LogLine
 {
@@ -141,7 +194,26 @@ public ref struct LogLine
 
     public LogLine(int literalLength, int formattedCount, Logger log, out bool wanted)
     {
-        wanted = log.Enabled;
+        wanted = log.Shows(LogLevel.Info);
+        text = wanted ? new(literalLength, formattedCount, CultureInfo.InvariantCulture) : default;
+    }
+
+    public void AppendLiteral(string value) => text.AppendLiteral(value);
+
+    public void AppendFormatted<T>(T value, string? format = null) => text.AppendFormatted(value, format);
+
+    internal string Finish() => text.ToStringAndClear();
+}
+
+/// <summary>The same for the rules' commentary, which is built only while the log shows everything.</summary>
+[InterpolatedStringHandler]
+public ref struct ChatterLine
+{
+    private DefaultInterpolatedStringHandler text;
+
+    public ChatterLine(int literalLength, int formattedCount, Logger log, out bool wanted)
+    {
+        wanted = log.Shows(LogLevel.Chatter);
         text = wanted ? new(literalLength, formattedCount, CultureInfo.InvariantCulture) : default;
     }
 

@@ -6,6 +6,8 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>How Linux, macOS and Windows say that another process holds the file.</summary>
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
+    public const string FileName = "lock";
+
     private readonly FileStream? file;
 
     private DataFolderLock(FileStream? file) => this.file = file;
@@ -16,7 +18,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new(Open(Path.Combine(folder, FileName)));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -26,4 +28,26 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file?.Dispose();
+
+    /// <summary>
+    /// Opens the lock file without following a link: a link in its place is removed, and a new file is made with
+    /// create-new semantics, so that nothing outside the folder is made or held.
+    /// </summary>
+    private static FileStream Open(string path)
+    {
+        if (SafeFile.IsLink(path))
+        {
+            File.Delete(path);
+        }
+
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path) && !SafeFile.IsLink(path))
+        {
+            // The lock of an earlier run stays, as removing one that another copy holds would let both in.
+            return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+    }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Harrowfield.Engine.Storage;
@@ -7,21 +6,25 @@ namespace Harrowfield.Engine.Storage;
 /// The files of the data folder. Whatever is written in one frame is one batch, which is written in the background and
 /// reaches the disk whole or not at all: a batch of several files is first put down as one journal, and a start that
 /// finds a journal finishes it. Each file is swapped in whole, with the copy before it kept. A batch that cannot be
-/// written is kept and tried again. Without a path, nothing is read or written.
+/// written is kept and tried again, and so is everything while one of the files cannot be read. Without a path, nothing
+/// is read or written.
 /// </summary>
 public sealed class SaveFolder
 {
     /// <summary>The batch that was being swapped in, while it is not all in place.</summary>
-    public const string JournalName = "journal.json";
+    public const string JournalName = Journal.FileName;
 
     private const string LastGoodSuffix = ".bak";
     private const string TemporarySuffix = ".tmp";
+    private const string DamagedMark = "damaged";
+    private const string UnreadMark = "unread";
 
     /// <summary>A full disk or a locked folder is tried again this often, so that the latest state lands once it can.</summary>
     private const double RetrySeconds = 3;
 
     private readonly string? path;
     private readonly Logger log;
+    private readonly IReadOnlyDictionary<string, Func<string, bool>> owned;
     private readonly Lock gate = new();
 
     /// <summary>What this frame has written so far.</summary>
@@ -30,17 +33,28 @@ public sealed class SaveFolder
     /// <summary>Whole batches that are not on the disk yet, merged. Each text is the whole file, so a newer one wins.</summary>
     private readonly Dictionary<string, string> unwritten = [];
 
-    /// <summary>Files that are there but could not be read or set aside. Writing one would lose what it holds.</summary>
-    private readonly HashSet<string> untouchable = [];
+    /// <summary>
+    /// Copies that must be out of the way before anything is written, by path: ones that could not be read, whose
+    /// contents a write would replace unseen, and damaged ones that could not be set aside yet.
+    /// </summary>
+    private readonly Dictionary<string, Obstacle> obstacles = [];
+
+    private readonly List<string> setAside = [];
 
     private Task writing = Task.CompletedTask;
     private bool writerQueued;
     private double secondsToRetry;
     private volatile string? trouble;
 
-    public SaveFolder(string? path, Logger log)
+    /// <param name="path">The folder, or null for none.</param>
+    /// <param name="log">Where faults are reported.</param>
+    /// <param name="files">
+    /// The files that the stores keep here, each with the test of a text that its store accepts. A journal may name only
+    /// these.
+    /// </param>
+    public SaveFolder(string? path, Logger log, IReadOnlyDictionary<string, Func<string, bool>>? files = null)
     {
-        (this.path, this.log) = (path, log);
+        (this.path, this.log, owned) = (path, log, files ?? new Dictionary<string, Func<string, bool>>());
         if (path is not null)
         {
             FinishJournal();
@@ -51,6 +65,30 @@ public sealed class SaveFolder
 
     /// <summary>Why progress is not reaching the disk, or null while it is.</summary>
     public string? Trouble => trouble;
+
+    /// <summary>For the player, a line for each file that was moved out of the way in this run, and where it went.</summary>
+    public IReadOnlyList<string> SetAside
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. setAside];
+            }
+        }
+    }
+
+    /// <summary>The files whose latest text is not on the disk yet.</summary>
+    public IReadOnlyList<string> Unsaved
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. unwritten.Keys.Union(batch.Keys).Order(StringComparer.Ordinal)];
+            }
+        }
+    }
 
     /// <summary>Whether something has been written in this frame.</summary>
     public bool HasBatch
@@ -89,7 +127,7 @@ public sealed class SaveFolder
     /// <summary>Adds a file to this frame's batch. A newer text replaces one that is still waiting.</summary>
     public void Write(string name, string text)
     {
-        if (path is null || untouchable.Contains(name))
+        if (path is null)
         {
             return;
         }
@@ -105,7 +143,7 @@ public sealed class SaveFolder
     {
         lock (gate)
         {
-            var due = trouble is not null && unwritten.Count > 0 && (secondsToRetry -= seconds) <= 0;
+            var due = trouble is not null && (unwritten.Count > 0 || obstacles.Count > 0) && (secondsToRetry -= seconds) <= 0;
             if (batch.Count > 0 || due)
             {
                 Commit(force: due);
@@ -147,7 +185,7 @@ public sealed class SaveFolder
         }
 
         batch.Clear();
-        if (unwritten.Count > 0 && !writerQueued && (trouble is null || force))
+        if ((unwritten.Count > 0 || obstacles.Count > 0) && !writerQueued && (trouble is null || force))
         {
             writerQueued = true;
             writing = writing.ContinueWith(_ => WriteUnwritten(), TaskScheduler.Default);
@@ -163,24 +201,116 @@ public sealed class SaveFolder
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            untouchable.Add(name);
-            log.Notice($"{file} cannot be used and is left as it is: {exception.Message}");
+            // Writing the file now would replace what it holds unseen, so nothing is written until it can be read.
+            lock (gate)
+            {
+                obstacles[file] = new Obstacle(UnreadMark, "could not be read when the game started", MustRead: true);
+            }
+
+            Stall($"{file} cannot be read: {exception.Message}");
             return null;
         }
     }
 
     private T? ParseOrSetAside<T>(string file, Func<string, T?> parse) where T : class
     {
+        if (ParseOrNull(File.ReadAllText(file), parse) is { } parsed)
+        {
+            return parsed;
+        }
+
+        PutAside(file, DamagedMark, "was damaged");
+        return null;
+    }
+
+    /// <summary>Sets a copy aside now, or, where the folder will not let it go yet, before the next write.</summary>
+    private void PutAside(string file, string mark, string why)
+    {
         try
         {
-            return parse(File.ReadAllText(file)) ?? throw new JsonException("It holds nothing.");
+            MoveAside(file, mark, why);
         }
-        catch (JsonException)
+        catch (Exception exception) when (IsFileFault(exception))
         {
-            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged{n}").First(free => !File.Exists(free));
+            lock (gate)
+            {
+                obstacles[file] = new Obstacle(mark, why, MustRead: false);
+            }
+
+            Stall($"{file} {why} and cannot be set aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>Moves a copy to a free numbered name beside it, and tells the player and the error file where it went.</summary>
+    private void MoveAside(string file, string mark, string why)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.{mark}{n}").First(free => !SafeFile.Taken(free));
+        if (Directory.Exists(file) && !SafeFile.IsLink(file))
+        {
+            Directory.Move(file, aside);
+        }
+        else
+        {
             File.Move(file, aside);
-            log.Notice($"{file} is damaged and was set aside as {System.IO.Path.GetFileName(aside)}.");
-            return null;
+        }
+
+        SafeFile.FlushFolder(path!);
+        var (name, asideName) = (System.IO.Path.GetFileName(file), System.IO.Path.GetFileName(aside));
+        lock (gate)
+        {
+            setAside.Add($"{name} {why}, and is kept as {asideName}");
+        }
+
+        log.Fault($"{file} {why} and was set aside as {aside}.");
+    }
+
+    /// <summary>Call from the writer only: clears what stands in the way of writing, or throws where it still cannot be.</summary>
+    private void ClearObstacles()
+    {
+        KeyValuePair<string, Obstacle>[] waiting;
+        lock (gate)
+        {
+            waiting = [.. obstacles];
+        }
+
+        foreach (var (file, obstacle) in waiting)
+        {
+            if (SafeFile.Taken(file))
+            {
+                if (obstacle.MustRead)
+                {
+                    try
+                    {
+                        using var readable = File.OpenRead(file);
+                    }
+                    catch (Exception exception) when (IsFileFault(exception))
+                    {
+                        throw new IOException($"{file} cannot be read: {exception.Message}", exception);
+                    }
+                }
+
+                // Once a file can be read it could be loaded, but this run has gone on without it: it is kept whole instead.
+                MoveAside(file, obstacle.Mark, obstacle.Why);
+            }
+
+            lock (gate)
+            {
+                obstacles.Remove(file);
+            }
+        }
+    }
+
+    /// <summary>Marks the folder as failing, once, and tells the player and the error file why.</summary>
+    private void Stall(string reason)
+    {
+        lock (gate)
+        {
+            secondsToRetry = RetrySeconds;
+            if (trouble is null)
+            {
+                trouble = reason;
+                log.Fault($"Progress cannot be saved in {path}: {reason}");
+            }
         }
     }
 
@@ -188,29 +318,72 @@ public sealed class SaveFolder
     private void FinishJournal()
     {
         var journal = System.IO.Path.Combine(path!, JournalName);
-        Dictionary<string, string>? files;
-        try
+        if (!SafeFile.Taken(journal))
         {
-            files = File.Exists(journal) ? ParseJournal(File.ReadAllText(journal)) : null;
-        }
-        catch (Exception exception) when (IsFileFault(exception) || exception is JsonException)
-        {
-            // A journal is swapped in whole, so one that cannot be read was never finished either.
-            log.Notice($"{journal} cannot be used and is left as it is: {exception.Message}");
             return;
         }
 
-        if (files is not null)
+        Dictionary<string, string> files;
+        try
         {
-            lock (gate)
+            if (SafeFile.IsLink(journal))
             {
-                foreach (var (name, text) in files)
-                {
-                    unwritten[name] = text;
-                }
+                // A link leads out of the folder, so neither it nor what it leads to is read; removing it loses nothing.
+                File.Delete(journal);
+                log.Fault($"{journal} was a link, which is no journal of the game's, and was removed.");
+                return;
             }
 
-            WriteUnwritten();
+            files = Journal.Read(journal, owned);
+        }
+        catch (JsonException exception)
+        {
+            PutAside(journal, DamagedMark, $"could not be used, as {exception.Message},");
+            return;
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            PutAside(journal, UnreadMark, $"could not be read ({exception.Message}),");
+            return;
+        }
+
+        // A file that is already in place stays as it is, so that its last good copy is still the one from before.
+        var remaining = files.Where(file => !InPlace(file.Key, file.Value)).ToDictionary();
+        if (remaining.Count == 0)
+        {
+            try
+            {
+                File.Delete(journal);
+                SafeFile.FlushFolder(path!);
+            }
+            catch (Exception exception) when (IsFileFault(exception))
+            {
+                // It names only what is in place, so leaving it costs nothing; the next batch replaces it.
+            }
+
+            return;
+        }
+
+        lock (gate)
+        {
+            foreach (var (name, text) in remaining)
+            {
+                unwritten[name] = text;
+            }
+        }
+
+        WriteUnwritten();
+    }
+
+    private bool InPlace(string name, string text)
+    {
+        try
+        {
+            return File.ReadAllText(System.IO.Path.Combine(path!, name)) == text;
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            return false;
         }
     }
 
@@ -224,14 +397,14 @@ public sealed class SaveFolder
             writerQueued = false;
         }
 
-        if (files.Count == 0)
-        {
-            return;
-        }
-
         try
         {
-            WriteBatch(files);
+            ClearObstacles();
+            if (files.Count > 0)
+            {
+                WriteBatch(files);
+            }
+
             if (trouble is not null)
             {
                 trouble = null;
@@ -248,14 +421,9 @@ public sealed class SaveFolder
                 {
                     unwritten.TryAdd(name, text);
                 }
-
-                secondsToRetry = RetrySeconds;
-                if (trouble is null)
-                {
-                    trouble = exception.Message;
-                    log.Fault($"Progress cannot be saved in {path}: {exception.Message}");
-                }
             }
+
+            Stall(exception.Message);
         }
     }
 
@@ -263,10 +431,10 @@ public sealed class SaveFolder
     {
         Directory.CreateDirectory(path!);
         var journal = System.IO.Path.Combine(path!, JournalName);
-        var journaled = files.Count > 1 || File.Exists(journal);
+        var journaled = files.Count > 1 || SafeFile.Taken(journal);
         if (journaled)
         {
-            SwapIn(journal, JournalText(files), keepLastGood: false);
+            SwapIn(journal, Journal.Text(files), keepLastGood: false);
         }
 
         foreach (var (name, text) in files)
@@ -277,20 +445,16 @@ public sealed class SaveFolder
         if (journaled)
         {
             File.Delete(journal);
+            SafeFile.FlushFolder(path!);
         }
     }
 
-    private static void SwapIn(string file, string text, bool keepLastGood)
+    private void SwapIn(string file, string text, bool keepLastGood)
     {
         var temporary = file + TemporarySuffix;
         try
         {
-            using (var stream = File.Create(temporary))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-
+            SafeFile.WriteNew(temporary, text);
             if (keepLastGood && File.Exists(file))
             {
                 File.Replace(temporary, file, file + LastGoodSuffix);
@@ -299,6 +463,8 @@ public sealed class SaveFolder
             {
                 File.Move(temporary, file, overwrite: true);
             }
+
+            SafeFile.FlushFolder(path!);
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
@@ -319,46 +485,6 @@ public sealed class SaveFolder
         }
     }
 
-    private static bool IsOwnFile(string name) =>
-        name is not ("" or JournalName) && name[0] != '.' && System.IO.Path.GetFileName(name) == name;
-
-    private static string JournalText(Dictionary<string, string> files)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            foreach (var (name, text) in files)
-            {
-                writer.WriteString(name, text);
-            }
-
-            writer.WriteEndObject();
-        }
-
-        return Encoding.UTF8.GetString(buffer.ToArray());
-    }
-
-    private static Dictionary<string, string> ParseJournal(string text)
-    {
-        using var document = JsonDocument.Parse(text);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-        {
-            throw new JsonException("It holds no files.");
-        }
-
-        var files = new Dictionary<string, string>();
-        foreach (var entry in document.RootElement.EnumerateObject())
-        {
-            // Only the game's own files, in this folder: a journal never places a file anywhere else.
-            if (entry.Value.ValueKind != JsonValueKind.String || !IsOwnFile(entry.Name))
-            {
-                throw new JsonException($"{entry.Name} is not a file of the data folder.");
-            }
-
-            files[entry.Name] = entry.Value.GetString()!;
-        }
-
-        return files;
-    }
+    /// <summary>A copy that stands in the way of writing, and how it is to be set aside once it can be.</summary>
+    private readonly record struct Obstacle(string Mark, string Why, bool MustRead);
 }

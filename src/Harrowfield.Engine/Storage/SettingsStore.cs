@@ -30,6 +30,9 @@ public sealed class SettingsStore
         values = folder.Read(FileName, Parse) ?? [];
     }
 
+    /// <summary>Whether a text can be read as the settings file.</summary>
+    public static bool Accepts(string text) => Parse(text) is not null;
+
     /// <summary>Every key that holds a value.</summary>
     public IEnumerable<string> Keys => values.Keys;
 

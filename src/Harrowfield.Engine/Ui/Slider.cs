@@ -37,7 +37,17 @@ public sealed class Slider : Control
         Handle?.AnchorAt(new(Fraction, 0.5f));
     }
 
-    internal override void Press(Vector2 point) => Value = Scalar.Lerp(Min, Max, Frame.PointToLocal(point).X / Frame.Size.X);
+    /// <summary>The knob hangs half out over either end, and a press on any of it takes the slider.</summary>
+    internal override bool Reaches(Vector2 point) =>
+        Frame.Contains(point) || (Handle is { IsRunning: true } handle && handle.Frame.Contains(point));
+
+    /// <summary>A press within half a knob of an end takes that end, which the knob would cover there anyway.</summary>
+    internal override void Press(Vector2 point)
+    {
+        var (along, length) = (Frame.PointToLocal(point).X, Frame.Size.X);
+        var reach = Handle is null ? 0 : Handle.Frame.Size.X / 2;
+        Value = along <= reach ? Min : along >= length - reach ? Max : Scalar.Lerp(Min, Max, along / length);
+    }
 
     internal override void Drag(Vector2 point, Vector2 movement) => Press(point);
 }

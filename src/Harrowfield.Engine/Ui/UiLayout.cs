@@ -54,7 +54,7 @@ internal sealed class UiLayout
     {
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
-            if (widgets[i] is { TakesPointer: true, IsRunning: true } widget && widget.Frame.Contains(point))
+            if (widgets[i] is { TakesPointer: true, IsRunning: true } widget && widget.Reaches(point))
             {
                 return widget;
             }

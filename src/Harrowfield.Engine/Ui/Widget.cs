@@ -15,6 +15,9 @@ public abstract class Widget : Component
     /// <summary>Whether it stops the pointer from reaching what lies beneath.</summary>
     internal virtual bool TakesPointer => false;
 
+    /// <summary>Whether a press at this point, in window pixels, lands on the widget.</summary>
+    internal virtual bool Reaches(Vector2 point) => Frame.Contains(point);
+
     /// <summary>Changes the frame of this object and all below it.</summary>
     internal virtual void Affect(ref UiFrame frame)
     {

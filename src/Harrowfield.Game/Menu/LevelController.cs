@@ -65,7 +65,7 @@ public sealed class LevelController : Behaviour
     {
         Menu.PlayClick();
         Menu.AdsCounterInit();
-        Log.Write("adscounter");
+        Log.Chatter("adscounter");
         if (levelTemp + slot <= HighestLevel)
         {
             OnStart(levelTemp + slot);
@@ -77,7 +77,7 @@ public sealed class LevelController : Behaviour
     {
         Menu.PlayClick();
         Menu.AdsCounterInit();
-        Log.Write("adscounterPalyBtnClick");
+        Log.Chatter("adscounterPalyBtnClick");
         OnStart(unlock);
     }
 
@@ -124,7 +124,7 @@ public sealed class LevelController : Behaviour
         LevelProgress.SetLevelToPlay(mode, level);
         if (++Menu.adsCounter >= MenuAds.ActionsPerInterstitial)
         {
-            Log.Write("playerBTnim level selections");
+            Log.Chatter("playerBTnim level selections");
             Menu.InterAd();
             Menu.adsCounter = 0;
             (mode == GameMode.compaign ? Menu.loadingPanel : Menu.SurvivalLoading).Enabled = true;

@@ -47,7 +47,7 @@ public sealed partial class MainMenuUI
         loadingPanel.Enabled = true;
         ModeSelection(PlayTab);
         LevelProgress.Mode = _gameMode;
-        Log.Write($"selected game mode{gameMode}");
+        Log.Chatter($"selected game mode{gameMode}");
     }
 
     /// <summary>Opens the level selection for a kind of match, unless it is locked.</summary>

@@ -118,7 +118,7 @@ public sealed partial class MainMenuUI : Behaviour
         AdCalling.Instance?.ShowAdOnExitPanel();
     }
 
-    public void OnYesQuit() => App.Quit();
+    public void OnYesQuit() => App.RequestClose();
 
     public void OnNoQuit()
     {

@@ -17,7 +17,7 @@ internal static class MenuAds
         }
 
         ads.AdCounter++;
-        Log.Write($"adsCounter{ads.AdCounter}");
+        Log.Chatter($"adsCounter{ads.AdCounter}");
         if (ads.AdCounter < ActionsPerInterstitial)
         {
             return false;

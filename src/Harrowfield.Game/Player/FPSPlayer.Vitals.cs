@@ -68,12 +68,12 @@ public sealed partial class FPSPlayer : IHitReceiver
         var blow = (player: this, damage, isMeleeAttack);
         if (!Log.Guard(blow, static blow => blow.player.TakeBlow(blow.damage, blow.isMeleeAttack)))
         {
-            Log.Write("excepetion raised from FPSPlayer");
+            Log.Chatter("excepetion raised from FPSPlayer");
         }
 
         if (hitPoints <= DeadlyHitPoints)
         {
-            Log.Write("player hit points depleted");
+            Log.Chatter("player hit points depleted");
             var bot = attacker?.Find<TdmAI>();
             bot?.CreditKillOfPlayer();
             if (GamePlay_Controller.instance is not null || bot is not null)
@@ -112,7 +112,7 @@ public sealed partial class FPSPlayer : IHitReceiver
 
     public void Die()
     {
-        Log.Write("die called");
+        Log.Chatter("die called");
         IsAlive = zoomed = myTaretComponent.taregtAble = BulletTimeComponent.bulletTimeActive = false;
         InputComponent.Clear();
         otherfx.PlayOneShot(FPSWalkerComponent.Breath.drowning ? sounds.dieDrown : sounds.die);
@@ -175,7 +175,7 @@ public sealed partial class FPSPlayer : IHitReceiver
         {
             if (!underWater)
             {
-                Log.Write("SmallDamageeeeeeeee");
+                Log.Chatter("SmallDamageeeeeeeee");
             }
 
             otherfx.PlayOneShot(underWater ? sounds.painDrown : sounds.painLittle);

@@ -115,7 +115,7 @@ public sealed partial class FPSPlayer : Behaviour, IContactListener
         hud.autoFireTickObj.SetActive(autoFireEnabled);
         hud.fireButton.SetActive(!autoFireEnabled);
         Settings.SetInt(StoredKeys.FireMode, autoFireEnabled ? FireModes.Automatic : FireModes.Button);
-        Log.Write($"FireMode{autoFireEnabled}");
+        Log.Chatter($"FireMode{autoFireEnabled}");
     }
 
     /// <summary>Fades the screen to black and stops taking input.</summary>

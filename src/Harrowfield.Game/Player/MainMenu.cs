@@ -26,7 +26,7 @@ public sealed class MainMenu : Component
 
     public void ToggleInvulnerable() => player.invulnerable = !player.invulnerable;
 
-    public void ExitGame() => App.Quit();
+    public void ExitGame() => App.RequestClose();
 
     protected override void OnEnable()
     {

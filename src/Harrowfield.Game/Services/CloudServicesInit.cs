@@ -11,6 +11,6 @@ public sealed class CloudServicesInit : Behaviour
     protected override void OnFirstRun() => cloud.CheckDependencies(status => App.Post(() =>
     {
         AdController.Instance?.cloudReady = status is null;
-        Log.Write(status is null ? "Ready" : $"Could not resolve all cloud dependencies: {status}");
+        Log.Chatter(status is null ? "Ready" : $"Could not resolve all cloud dependencies: {status}");
     }));
 }

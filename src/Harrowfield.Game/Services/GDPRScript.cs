@@ -23,5 +23,5 @@ public sealed class GDPRScript : Behaviour
         }
     }));
 
-    private Action<string?> Then(Action next) => error => App.Post(error is null ? next : () => Log.Write(error));
+    private Action<string?> Then(Action next) => error => App.Post(error is null ? next : () => Log.Chatter(error));
 }

@@ -47,7 +47,7 @@ public sealed class Notifications : Behaviour
         var stored = Settings.GetString(StoredKeys.FirstLaunchDate);
         if (!DateTimeOffset.TryParse(stored, CultureInfo.InvariantCulture, out var first))
         {
-            Log.Write($"No notifications: the first launch date \"{stored}\" is not a date.");
+            Log.Chatter($"No notifications: the first launch date \"{stored}\" is not a date.");
             return;
         }
 

@@ -60,13 +60,13 @@ public sealed class RemoteConfigManager : Behaviour
     {
         if (!fetched)
         {
-            Log.Write("Remote Config fetch failed, using defaults");
+            Log.Chatter("Remote Config fetch failed, using defaults");
         }
 
         cloud.Activate(() => App.Post(() =>
         {
             isRemoteConfigReady = true;
-            Log.Write("Remote Config activated");
+            Log.Chatter("Remote Config activated");
         }));
     }
 }

@@ -23,11 +23,12 @@ internal static class BenchCommand
     public static Command Create()
     {
         var environment = RunOptions.EnvironmentOption();
-        var loads = new Option<int>("--loads") { Description = "Then load this many scenes and watch the memory", HelpName = "N" };
+        var loads = new Option<int>("--loads") { Description = "Then load this many scenes and watch the memory", HelpName = "N" }
+            .AtLeast(0);
         return RunOptions.Command(
             "bench",
             "Measures a team deathmatch of ten",
-            (run, given) => Measure(run, given.GetValue(environment), given.GetValue(loads)),
+            (run, given) => Measure(run, given.GetValue(environment).Value, given.GetValue(loads)),
             environment,
             loads);
     }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Match.Levels.Panels;
+using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Piloting;
 using Harrowfield.Playtest.Runs;
 
@@ -18,6 +19,9 @@ internal static class LevelCommands
     /// <summary>How long the win may take to reach the disk once the player has left.</summary>
     private const double DiskPatience = 5;
 
+    /// <summary>How long the main menu may take to come up and take clicks after Home.</summary>
+    private const double MenuPatience = 5;
+
     public static Command Campaign() => Create("campaign", "Plays one level to its panel", GameMode.compaign);
 
     public static Command Survival() => Create("survival", "Plays one survival run to its panel", GameMode.survival);
@@ -26,7 +30,7 @@ internal static class LevelCommands
     /// Plays the level that is being loaded until its panel offers a way on, and says whether it was won. A level that
     /// has not ended within <paramref name="longest"/> seconds fails the run.
     /// </summary>
-    public static bool PlayLevel(this Run run, double longest = LongestLevel, double? leaveAfter = null)
+    public static bool PlayLevel(this Run run, double longest = LongestLevel, double? leaveAfter = null, bool mustBeHurt = false)
     {
         var pilot = new Autopilot(run);
         run.Until(
@@ -40,7 +44,7 @@ internal static class LevelCommands
             Passed: level.levelNumber >= Settings.GetInt(StoredKeys.HighestLevel(level.gameMode)),
             Coins: Settings.GetInt(StoredKeys.Cash));
         var referee = new LevelReferee(level, WavesManager.instance!);
-        var meter = new FrameMeter(run);
+        var (meter, wounds) = (new FrameMeter(run), new WoundWatch());
         var panel = leaveAfter is null ? level.scene!.levelCompletePanel : null;
         run.Until(() => level.levelFailed || (panel?.IsOn ?? level.islevelCompleted), longest, "the level's end", () =>
         {
@@ -50,6 +54,9 @@ internal static class LevelCommands
         Watch();
         meter.Report();
         pilot.LetGo();
+        run.Figures["damageTaken"] = wounds.Lost;
+        PlaytestFailure.Unless(
+            !mustBeHurt || wounds.Lost > 0, "The soldiers never hurt the player in the whole level.");
         if (leaveAfter is { } seconds && level.islevelCompleted)
         {
             var pay = level.scene!.levelCompletePanel.Get<CompletePanelStats>().pay;
@@ -66,6 +73,7 @@ internal static class LevelCommands
 
         void Watch()
         {
+            wounds.Watch();
             referee.Count();
             run.Kills = killsBefore + referee.Kills;
             referee.Judge();
@@ -142,36 +150,37 @@ internal static class LevelCommands
             Description = "The level's number",
             HelpName = "N",
             DefaultValueFactory = _ => 1,
-        };
+        }.AtLeast(1);
         var leaveAfter = new Option<double?>("--leave-after")
         {
             Description = "Leave this many seconds after the last kill, and check that the win was kept",
             HelpName = "SECONDS",
-        };
+        }.AtLeast(0);
 
         var within = new Option<double>("--within")
         {
             Description = "Fail unless the level ends within this many game seconds",
             HelpName = "S",
             DefaultValueFactory = _ => LongestLevel,
-        };
+        }.Above(0);
+        var hurt = new Option<bool>("--hurt") { Description = "Fail unless the soldiers take some of the player's hit points" };
         var weapon = RunOptions.Choice(
             "--weapon",
             "The primary weapon to carry",
             ("smg", WeaponNumbers.SubmachineGun), ("shotgun", WeaponNumbers.Shotgun), ("carbine", WeaponNumbers.Carbine),
             ("rifle", WeaponNumbers.Ak47), ("sniper", WeaponNumbers.SniperRifle), ("bow", WeaponNumbers.Bow),
             ("lmg", WeaponNumbers.MachineGun));
-        return RunOptions.Command(name, description, Play, environment, level, within, weapon, leaveAfter);
+        return RunOptions.Command(name, description, Play, environment, level, within, weapon, leaveAfter, hurt);
 
         string Play(Run run, ParseResult given)
         {
             run.StartWithoutScene();
-            DataManager.Current.gameData.CurrentEnv = given.GetValue(environment);
-            DataManager.Current.weaponStoreData.selectedWeapon = given.GetValue(weapon);
+            DataManager.Current.gameData.CurrentEnv = given.GetValue(environment).Value;
+            DataManager.Current.weaponStoreData.selectedWeapon = given.GetValue(weapon).Value;
             LevelProgress.Mode = mode;
             LevelProgress.SetLevelToPlay(mode, given.GetValue(level));
             Director.Load(SceneNames.Level);
-            return run.PlayLevel(given.GetValue(within), given.GetValue(leaveAfter)) ? "complete" : "failed";
+            return run.PlayLevel(given.GetValue(within), given.GetValue(leaveAfter), given.GetValue(hurt)) ? "complete" : "failed";
         }
     }
 }

@@ -12,7 +12,7 @@ internal static class MatchCommand
     private const string LastBeforeScoreboard = "Continue";
 
     /// <summary>The buttons that lead from the match's end to its scoreboard.</summary>
-    private static readonly string[] Onward = ["Close rating", "Collect", LastBeforeScoreboard];
+    public static readonly string[] Onward = ["Close rating", "Collect", LastBeforeScoreboard];
 
     public static Command Create()
     {
@@ -27,7 +27,7 @@ internal static class MatchCommand
         string Play(Run run, ParseResult given)
         {
             run.StartWithoutScene();
-            Open(given.GetValue(mode), given.GetValue(environment));
+            Open(given.GetValue(mode).Value, given.GetValue(environment).Value);
             return run.PlayMatch(heldToShare: true);
         }
     }
@@ -64,6 +64,7 @@ internal static class MatchCommand
         {
             pilot.Act();
             referee.WatchForStuckBots();
+            referee.WatchFlags();
             returns.Watch();
             run.Kills = killsBefore + match.fpsPlayerComponent.playerStats.kills;
         });
@@ -72,6 +73,7 @@ internal static class MatchCommand
         referee.CheckTable(run);
         run.Figures["deaths"] = returns.Deaths;
         run.Figures["deathsSoonAfterReturn"] = returns.SoonAfterReturning;
+        PlaytestFailure.Unless(run.Options.Invulnerable || returns.Deaths > 0, "The bots never felled the player.");
         pilot.LetGo();
 
         run.Until(() => Clicks.CanClick("Replay"), 60, "the scoreboard", () => MoveOn(run));

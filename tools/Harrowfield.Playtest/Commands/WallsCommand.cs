@@ -27,7 +27,7 @@ internal static class WallsCommand
         string Play(Run run, ParseResult given)
         {
             run.StartWithoutScene();
-            var (map, player) = Stage(given.GetValue(environment));
+            var (map, player) = Stage(given.GetValue(environment).Value);
             run.Wait(2);
 
             var approaches = Approaches.Plan(map.AllBelow<BoxCollider>(), player.Feet);

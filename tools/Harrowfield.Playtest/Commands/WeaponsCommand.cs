@@ -18,16 +18,33 @@ internal static class WeaponsCommand
 
     private static readonly Vector3 Chest = FiringRange.TargetPlace + Vector3.UnitY * 1.3f;
 
-    public static Command Create() => RunOptions.Command("weapons", "Draws, fires and reloads every weapon", (run, _) =>
+    public static Command Create()
     {
-        for (var number = WeaponNumbers.Knife; number < WeaponNumbers.Grenade; number++)
+        var everyStance = new Option<bool>("--every-stance")
         {
-            Try(run, number);
-        }
+            Description = "Also count rounds to kill from the hip and without pulling against the climb",
+        };
+        return RunOptions.Command("weapons", "Draws, fires and reloads every weapon, and counts rounds to kill", (run, given) =>
+        {
+            for (var number = WeaponNumbers.Knife; number < WeaponNumbers.Grenade; number++)
+            {
+                Try(run, number);
+            }
 
-        TryGrenade(run);
-        return "done";
-    });
+            TryGrenade(run);
+            Stance[] stances = given.GetValue(everyStance)
+                ? [KillTable.Careful, new(true, false), new(false, true), new(false, false)]
+                : [KillTable.Careful];
+            KillTable.Measure(run, stances);
+            var rounds = KillTable.StartingWeaponAtStreetWidth(run);
+            PlaytestFailure.Unless(
+                rounds <= KillTable.StartingWeaponMostRounds,
+                rounds is null
+                    ? $"The starting weapon did not kill at 20 m within {KillCount.MostRounds} rounds."
+                    : $"The starting weapon took {rounds} rounds to kill at 20 m.");
+            return "done";
+        }, everyStance);
+    }
 
     private static FiringRange Enter(Run run, int primary)
     {

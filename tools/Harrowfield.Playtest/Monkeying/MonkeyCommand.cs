@@ -22,7 +22,7 @@ internal static class MonkeyCommand
             Description = "Minutes of game time",
             HelpName = "M",
             DefaultValueFactory = _ => 5,
-        };
+        }.Above(0.0);
         return RunOptions.Command("monkey", "Presses random keys and clicks across the whole game", Play, minutes);
 
         string Play(Run run, ParseResult given)

@@ -14,6 +14,15 @@ internal sealed class Recorder
     /// <summary>A fight may make the limiter act in fewer seconds than this out of every ten.</summary>
     private const double MostLimitedSecondsPerTen = 1;
 
+    /// <summary>
+    /// The quietest mix that a fight may have, over all its seconds. Over eight seeds a team match in the desert averaged
+    /// -23.8 to -23.1 dBFS; the same mix turned down by 40 dB comes to -63.
+    /// </summary>
+    private const double QuietestRmsDbfs = -40;
+
+    /// <summary>What a silent mix is written as, in place of minus infinity, which JSON cannot hold.</summary>
+    private const double SilenceDbfs = -200;
+
     private readonly AudioOutput output;
     private readonly string path;
     private readonly List<Vector2> heard = [];
@@ -90,13 +99,23 @@ internal sealed class Recorder
         figures["peakDbfs"] = Math.Round(Decibels(peak), 2);
         figures["limitedSecondsPerTen"] = Math.Round(10.0 * secondsLimited / secondsCounted, 2);
         figures["limitedSecondsWorstTen"] = worst;
-        figures["leftOverRightDb"] = Math.Round(10 * Math.Log10(left / Math.Max(right, 1e-12)), 2);
-        figures["rmsDbfs"] = Math.Round(10 * Math.Log10((left + right) / (2.0 * secondsCounted * AudioMixer.SampleRate)), 2);
+        var rms = Decibels(Math.Sqrt((left + right) / (2.0 * secondsCounted * AudioMixer.SampleRate)));
+        figures["rmsDbfs"] = Math.Round(rms, 2);
+        if (peak == 0)
+        {
+            return "The mix was silent from start to end.";
+        }
+
+        // One ear silent leaves no balance to speak of; it is written as the other ear's whole lead.
+        figures["leftOverRightDb"] = Math.Round(Decibels(Math.Sqrt(left)) - Decibels(Math.Sqrt(right)), 2);
         var perTen = 10.0 * secondsLimited / secondsCounted;
-        return perTen < MostLimitedSecondsPerTen ? null : $"The limiter acted in {perTen:0.0} seconds out of ten.";
+        return rms < QuietestRmsDbfs ? $"The mix was far too quiet: {rms:0.0} dBFS on average, below {QuietestRmsDbfs} dBFS."
+            : perTen < MostLimitedSecondsPerTen ? null
+            : $"The limiter acted in {perTen:0.0} seconds out of ten.";
     }
 
-    private static double Decibels(float amplitude) => 20 * Math.Log10(Math.Max(amplitude, 1e-9f));
+    /// <summary>The level in decibels of full scale; silence comes out as a finite floor.</summary>
+    private static double Decibels(double amplitude) => amplitude > 0 ? Math.Max(20 * Math.Log10(amplitude), SilenceDbfs) : SilenceDbfs;
 
     private void WriteWave(BinaryWriter file)
     {

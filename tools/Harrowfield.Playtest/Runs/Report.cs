@@ -66,6 +66,11 @@ internal static class Report
             line[name] = Math.Round(figure, 2);
         }
 
+        foreach (var (name, table) in run.Tables)
+        {
+            line[name] = table.DeepClone();
+        }
+
         Console.WriteLine(line.ToJsonString());
         return ended && run.ExceptionCount == 0 ? 0 : 1;
     }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Harrowfield.Content;
+using Harrowfield.Desktop.Audio;
 using Harrowfield.Desktop.Hosting;
 using Harrowfield.Desktop.Rendering.OpenGl;
 using Harrowfield.Game.Player;
@@ -23,6 +25,7 @@ internal sealed class Run : IDisposable
     private double nextShotTime;
     private int shots;
     private Recorder? recorder;
+    private Speaker? speaker;
 
     public Run(RunOptions options)
     {
@@ -46,6 +49,9 @@ internal sealed class Run : IDisposable
 
     /// <summary>Measurements to add to the report.</summary>
     public Dictionary<string, double> Figures { get; } = [];
+
+    /// <summary>Measurements with a shape of their own, such as a figure for each weapon and distance.</summary>
+    public Dictionary<string, JsonNode> Tables { get; } = [];
 
     public FrameCost LastFrame { get; private set; }
 
@@ -127,6 +133,8 @@ internal sealed class Run : IDisposable
     {
         if (app is not null)
         {
+            speaker?.Dispose();
+            speaker = null;
             app.Dispose();
             earlierExceptions.AddRange(app.Log.Exceptions);
             (earlierExceptionCount, earlierGameSeconds) = (ExceptionCount, GameSeconds);
@@ -165,6 +173,7 @@ internal sealed class Run : IDisposable
 
     public void Dispose()
     {
+        speaker?.Dispose();
         app?.Dispose();
         window?.Dispose();
         temporaryFolder?.Delete(recursive: true);
@@ -174,6 +183,7 @@ internal sealed class Run : IDisposable
     {
         CloseWindow();
         app = create(new AppSetup { Seed = Options.Seed, DataFolder = DataFolder });
+        speaker = Options.Speaker ? Speaker.Open(app) : null;
         if (Options.Record is { } path && recorder is null)
         {
             recorder = new Recorder(app, path);

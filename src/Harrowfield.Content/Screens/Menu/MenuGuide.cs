@@ -11,6 +11,8 @@ internal static class MenuGuide
     private const float TipLineBottom = 92;
     private const float NoteWidth = 330, NoteHeight = 176;
 
+    private static readonly Place NextPlace = Place.BottomCentre(0, 40, 160, 44);
+
     /// <summary>Further than any window reaches.</summary>
     private const float Far = 4000;
 
@@ -94,7 +96,9 @@ internal static class MenuGuide
         var note = hole.AddNote("Note", step.Title, step.Text, place);
         note.AddText($"{index + 1} / {Steps.Length}", Place.BottomLeft(18, 14, 80, 38), TextStyle.Caption, Align.Start);
         var label = index == Steps.Length - 1 ? "Done" : "Next";
-        nextButtons.Add(note.AddNoteButton("Next step", label, ButtonStyle.Primary).AsBack());
+
+        // In one place on every step, so that quick clicks through the tour all land on it.
+        nextButtons.Add(root.AddButton("Next step", label, NextPlace, ButtonStyle.Primary).AsBack());
         return root;
     }
 

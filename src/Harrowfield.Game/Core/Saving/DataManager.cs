@@ -10,6 +10,14 @@ public sealed class DataManager : Behaviour
     public const string PlayerDataKey = "playerdata";
     public const string WeaponStoreKey = "weaponstoredata";
 
+    /// <summary>The three records by key, with the format of each.</summary>
+    public static readonly IReadOnlyDictionary<string, JsonTypeInfo> Formats = new Dictionary<string, JsonTypeInfo>
+    {
+        [GameDataKey] = RecordFormats.Default.GameData,
+        [PlayerDataKey] = RecordFormats.Default.PlayerData,
+        [WeaponStoreKey] = RecordFormats.Default.WeaponStoreData,
+    };
+
     public GameData gameData = new();
     public PlayerData playerData = new();
     public WeaponStoreData weaponStoreData = new();

@@ -156,7 +156,7 @@ public sealed class AIAttack : Behaviour
     private IEnumerator<Wait> Reload()
     {
         audioSource.PlayOneShot(reloadsnd);
-        Log.Write("reloading started");
+        Log.Chatter("reloading started");
         AIComponent.wandererComponent.ReloadingAnimState(true);
         yield return Wait.Seconds(reloadTime);
         AIComponent.wandererComponent.ReloadingAnimState(false);

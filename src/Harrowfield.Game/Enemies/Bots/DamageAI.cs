@@ -40,13 +40,13 @@ public sealed class DamageAI : Behaviour
         var match = MultiplayerManager.instance;
         if (invincibleStartTime + invincibleWaitTime > Clock.Time || match is { gameEnd: true })
         {
-            Log.Write($"invincible time active for player {targetable.teamId}");
+            Log.Chatter($"invincible time active for player {targetable.teamId}");
             return;
         }
 
         if (player?.myTaretComponent.teamId == targetable.teamId)
         {
-            Log.Write("Ignore freindly fire");
+            Log.Chatter("Ignore freindly fire");
             return;
         }
 
@@ -86,7 +86,7 @@ public sealed class DamageAI : Behaviour
 
         // The press switched slow motion on, and left on it would slow the game again straight after this.
         player.BulletTimeComponent.bulletTimeActive = false;
-        Log.Write("reset to normal time");
+        Log.Chatter("reset to normal time");
         Clock.Scale = 1;
     }
 

@@ -22,7 +22,9 @@ public sealed class HitLocation : Component, IHitZone
         }
         else
         {
-            ApplyDamage(blow.Amount, fromPlayer: true, null, FPSPlayer.instance);
+            // A blast that reaches the head box is no head shot: no bullet was aimed there.
+            damageComponent.ApplyDamage(
+                blow.Amount * damageModifier, fromPlayer: true, headShot && !blow.IsExplosion, null, FPSPlayer.instance);
         }
     }
 

@@ -89,7 +89,7 @@ public sealed class TdmAI : Behaviour
         if (MultiplayerManager.instance is { multiplayerModes.currentMPMode: MPModes.FreeForAll } match)
         {
             mykillScore++;
-            Log.Write($"Bot of team {teamId} has scored {mykillScore}");
+            Log.Chatter($"Bot of team {teamId} has scored {mykillScore}");
             if (mykillScore >= match._FFATargetAmount)
             {
                 match.UpdateScore(false, mykillScore);

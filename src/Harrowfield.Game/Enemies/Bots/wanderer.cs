@@ -131,7 +131,7 @@ public sealed partial class wanderer : Behaviour
     {
         if (Entity.Position.DistanceTo(flag) <= FlagReach)
         {
-            Log.Write("Should switch to attack animation");
+            Log.Chatter("Should switch to attack animation");
             animatorcontroller.SetBool(BotMotion.Attack, true);
             animatorcontroller.SetInteger(BotMotion.Strafe, 0);
             agent.ClearPath();
@@ -142,7 +142,7 @@ public sealed partial class wanderer : Behaviour
         }
         else if (agent.Speed < StalledRunnerSpeed)
         {
-            Log.Write("New condition");
+            Log.Chatter("New condition");
             GotoPosition(flag);
         }
     }
@@ -152,9 +152,9 @@ public sealed partial class wanderer : Behaviour
     private Vector3 NextOf(Entity[] route)
     {
         var point = route[currentIndex].Position;
-        Log.Write($"current index {currentIndex}");
+        Log.Chatter($"current index {currentIndex}");
         currentIndex = (currentIndex + 1) % route.Length;
-        Log.Write($"current index {currentIndex}, heading for {point}");
+        Log.Chatter($"current index {currentIndex}, heading for {point}");
         return point;
     }
 

@@ -15,9 +15,9 @@ public sealed class FiringAngletest : Behaviour
     {
         var direction = (target.Position - Entity.Position).Unit();
         fireAngle = direction.Y;
-        Log.Write($"{fireAngle}");
+        Log.Chatter($"{fireAngle}");
         Entity.Rotation = Rotations.Facing(direction.Flat());
-        Log.Write($"{-direction.Pitch()}");
+        Log.Chatter($"{-direction.Pitch()}");
         animatorController.SetTrigger("Fire");
         animatorController.SetLayerWeight(AimingLayer, 1);
         animatorController.SetFloat("FireAngle", fireAngle);

@@ -19,7 +19,7 @@ public sealed class MachineGunSystem : VolleyGun
         SetAware();
     }
 
-    protected override void OnVolley() => Log.Write("firing bullets");
+    protected override void OnVolley() => Log.Chatter("firing bullets");
 
     protected override void OnAfterFrame()
     {

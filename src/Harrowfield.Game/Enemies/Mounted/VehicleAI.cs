@@ -51,7 +51,7 @@ public sealed class VehicleAI : Behaviour
     {
         if (Clock.Time < waitTime || moveSpeed <= 0 || GamePlay_Controller.instance is { levelFailed: true })
         {
-            Log.Write("returning from update in the start");
+            Log.Chatter("returning from update in the start");
             return;
         }
 

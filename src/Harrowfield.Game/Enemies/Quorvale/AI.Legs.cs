@@ -37,7 +37,7 @@ public sealed partial class AI
             : (SoldierAnimation.Idle, 1, 0);
         if (state == SoldierAnimation.Run)
         {
-            Log.Write("animation state is set to running");
+            Log.Chatter("animation state is set to running");
         }
 
         myAnimatorComponent.SetBool(SoldierAnimation.Alert, false);

@@ -76,7 +76,7 @@ public sealed partial class AI : Behaviour
         }
 
         currentCoverPoint = ++coverPoint;
-        Log.Write($"current coverpoint{currentCoverPoint}");
+        Log.Chatter($"current coverpoint{currentCoverPoint}");
         if (currentCoverPoint >= points.Count)
         {
             currentCoverPoint = coverPoint = 0;

@@ -17,7 +17,7 @@ public sealed class Attack : Behaviour
 
     protected override void OnPhysicsStep()
     {
-        Log.Write("now firing on player ");
+        Log.Chatter("now firing on player ");
         animator.SetBool("attack", true);
         Run(Burst());
     }
@@ -42,7 +42,7 @@ public sealed class Attack : Behaviour
         var (origin, direction) = (bulletInstantiatePoint.Position, bulletInstantiatePoint.DirectionToWorld(stray));
         if (Physics.Raycast(origin, direction, out var hit, attackRange, layermask))
         {
-            Log.Write(hit.Entity.Name);
+            Log.Chatter(hit.Entity.Name);
         }
     }
 }

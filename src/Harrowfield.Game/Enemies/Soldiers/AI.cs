@@ -151,14 +151,14 @@ public sealed class AI : Behaviour
     /// <summary>Finds its feet and takes up the hunt, its patrol or its post.</summary>
     public IEnumerator<Wait> SpawnNPC()
     {
-        Log.Write("SpawnNPC");
+        Log.Chatter("SpawnNPC");
         yield return Wait.Seconds(SpawnDelay);
         if (!Legs.FindGround())
         {
             yield return Wait.NextFrame;
             if (!Legs.FindGround())
             {
-                Log.Write("<color=red>NPC can't find Navmesh:</color> "
+                Log.Chatter("<color=red>NPC can't find Navmesh:</color> "
                     + "Please bake Navmesh for this scene or reposition NPC closer to navmesh.");
                 yield break;
             }

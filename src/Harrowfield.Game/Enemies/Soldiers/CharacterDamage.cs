@@ -107,7 +107,8 @@ public sealed class CharacterDamage : Behaviour, IHitZone
         Entity.Find<NavigationElement>()?.Enabled = false;
         if (corpse.IsRagdoll)
         {
-            new Kill(Entity, headshot, blow.IsExplosion, sloMoDeathTime).Count();
+            // An earlier bullet to the head does not make a blast's kill a head shot.
+            new Kill(Entity, headshot && !blow.IsExplosion, blow.IsExplosion, sloMoDeathTime).Count();
         }
 
         AIComponent.StopRoutines();

@@ -33,7 +33,7 @@ public sealed class MoveFireAI : Behaviour
             return;
         }
 
-        Log.Write("allow left right movement");
+        Log.Chatter("allow left right movement");
         var agent = myAIscript.agent;
         mybody.Rotation = Rotations.FromYaw((myAIscript.target!.Position - mybody.Position).Yaw());
         var held = Clock.Time - timeSincelastmoved;

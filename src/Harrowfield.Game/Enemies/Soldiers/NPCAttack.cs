@@ -86,7 +86,7 @@ public sealed class NPCAttack : Behaviour
 
         shotsToGo = (shotsToGo > 0 ? shotsToGo : burstShots + Rng.Range(0, randomShots)) - 1;
         shootStartTime = Clock.DueOrNow(shootStartTime + weapon.fireRate);
-        Log.Write("shooting in npcattack");
+        Log.Chatter("shooting in npcattack");
         FireOneShot();
     }
 

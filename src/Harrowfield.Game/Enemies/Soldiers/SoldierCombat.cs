@@ -47,7 +47,7 @@ internal sealed class SoldierCombat(AI brain)
                 brain.TargetPlayer();
                 if (knows.targetVisible)
                 {
-                    Log.Write("target visible before attack");
+                    Log.Chatter("target visible before attack");
                 }
 
                 yield return Wait.For(brain.Run(AttackTarget()));
@@ -63,7 +63,7 @@ internal sealed class SoldierCombat(AI brain)
     {
         while (true)
         {
-            Log.Write("attack target");
+            Log.Chatter("attack target");
             if (brain.allowLeftRightMovement)
             {
                 yield return Wait.NextFrame;
@@ -214,7 +214,7 @@ internal sealed class SoldierCombat(AI brain)
 
     private void SearchTarget()
     {
-        Log.Write("SearchTarget");
+        Log.Chatter("SearchTarget");
         if (brain.huntPlayer || !attackFinished)
         {
             return;

@@ -62,7 +62,7 @@ internal sealed class SoldierSenses(AI brain)
         var line = point - brain.Eye;
         if (line.Length() > post.attackRangeAmt)
         {
-            Log.Write("sight blocked");
+            Log.Chatter("sight blocked");
             return false;
         }
 

@@ -81,7 +81,7 @@ public abstract partial class VolleyGun : Behaviour
 
         if (!IsLoaded)
         {
-            Log.Write("Can't fire because there is no bullet object selected!");
+            Log.Chatter("Can't fire because there is no bullet object selected!");
             return;
         }
 

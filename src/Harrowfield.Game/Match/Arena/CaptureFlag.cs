@@ -48,7 +48,7 @@ public sealed class CaptureFlag : Behaviour, ITriggerListener
         if (other.Entity.Find<FPSPlayer>() is { } player)
         {
             Touch(player.IsAlive, Target.PlayerTeam);
-            Log.Write($"{other.Entity.Name} is triggered");
+            Log.Chatter($"{other.Entity.Name} is triggered");
         }
         else if (other.Entity.Find<HitLocation>()?.damageComponent is { } bot)
         {

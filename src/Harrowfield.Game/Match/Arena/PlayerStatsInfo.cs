@@ -18,7 +18,7 @@ public sealed class PlayerStatsInfo : Behaviour
     {
         if (playerProfileInfo is null)
         {
-            Log.Write($"Player profile is missing of player id {_id}");
+            Log.Chatter($"Player profile is missing of player id {_id}");
             return;
         }
 

@@ -37,7 +37,7 @@ public sealed class TdmSettingsPanel : Behaviour
     public void SFXVolume(float value)
     {
         Preferences.EffectsVolume = value;
-        Log.Write($"volume value{value}");
+        Log.Chatter($"volume value{value}");
     }
 
     public void VoicOverVolume(float value) => Preferences.VoiceVolume = value;

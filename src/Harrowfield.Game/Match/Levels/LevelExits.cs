@@ -106,7 +106,7 @@ internal sealed class LevelExits(GamePlay_Controller owner)
         {
             survival.ShowInterstitialAdFloor();
             survival.survivalPauseCounter = HomeAdShown;
-            Log.Write("SurvivalPause");
+            Log.Chatter("SurvivalPause");
         }
 
         Director.Load(Director.SceneIndex + ToMainMenu);

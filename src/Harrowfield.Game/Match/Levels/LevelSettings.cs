@@ -10,7 +10,7 @@ internal sealed class LevelSettings(GamePlay_Controller owner)
         Scene.playerMain.SetFireMode(number);
         Scene.autoFireOn1.SetActive(number != FireModes.Button);
         Scene.autoFireOff1.SetActive(number == FireModes.Button);
-        Log.Write($"CurrentFireMode{Settings.GetInt(StoredKeys.FireMode)}");
+        Log.Chatter($"CurrentFireMode{Settings.GetInt(StoredKeys.FireMode)}");
     }
 
     public void AdjustSens() => Preferences.Sensitivity = Scene.mouseSensitivityBar.Value;

@@ -49,7 +49,7 @@ internal sealed class LevelStart(GamePlay_Controller owner, LevelSettings settin
 
     private void WaitGameStart()
     {
-        Log.Write($"selected game mode {owner.gameMode}");
+        Log.Chatter($"selected game mode {owner.gameMode}");
         var environment = DataManager.Current.gameData.currentfpsenv;
         Scene.levels.BuildEnvironment(environment);
         Clock.Scale = 1;

@@ -11,7 +11,7 @@ public sealed class MainPlayerSpawner : Behaviour
         var mainPlayer = GamePlay_Controller.instance?.MainPlayer ?? FPSPlayer.instance?.Root;
         if (mainPlayer is null)
         {
-            Log.Write("main player not found");
+            Log.Chatter("main player not found");
             return;
         }
 

@@ -131,7 +131,7 @@ public sealed class WavesManager : Behaviour
         // A blast can kill several soldiers at once, so any spawn point that was passed over is switched on now.
         for (var earlier = Math.Min(wave, wavesList.Count) - 1; explosiveKill && earlier >= 0; earlier--)
         {
-            Log.Write($"wave numer {earlier}");
+            Log.Chatter($"wave numer {earlier}");
             foreach (var spawner in wavesList[earlier].enemiesSpawner)
             {
                 spawner.Show();

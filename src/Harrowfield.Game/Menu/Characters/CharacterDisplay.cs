@@ -58,13 +58,13 @@ public sealed class CharacterDisplay : Behaviour
         else if (CashManager.TrySpend(wanted.price))
         {
             Store(StoredKeys.CharacterUnlocked(currentIndex), 1);
-            Log.Write("Successfully Purchase");
+            Log.Chatter("Successfully Purchase");
             UpdateCharacterUnlock();
         }
         else
         {
             MainMenuUI.instance?.ModeSelection(MainMenuUI.CoinsTab);
-            Log.Write("You Don't Have Money, You are Poor");
+            Log.Chatter("You Don't Have Money, You are Poor");
         }
     }
 
@@ -84,7 +84,7 @@ public sealed class CharacterDisplay : Behaviour
 
         Settings.SetFlag(StoredKeys.CharacterUnlocked(currentIndex));
         Store(key, 0);
-        Log.Write("Character Unlocked via Reward!");
+        Log.Chatter("Character Unlocked via Reward!");
         UpdateCharacterUnlock();
         OnClickCharacter(currentIndex);
     }
@@ -98,7 +98,7 @@ public sealed class CharacterDisplay : Behaviour
         }
 
         Settings.Save();
-        Log.Write("All characters unlocked successfully!");
+        Log.Chatter("All characters unlocked successfully!");
         UpdateCharacterUnlock();
     }
 

@@ -60,7 +60,7 @@ public sealed class LoadGun : Behaviour
         }
 
         ShowOwnership();
-        Log.Write("selected weapoin");
+        Log.Chatter("selected weapoin");
     }
 
     public void PurchaseGun()

@@ -49,7 +49,7 @@ public sealed class SwipeDetector : Behaviour
     private void Release()
     {
         var tapped = Clock.Time <= tapDeadline;
-        Log.Write(tapped ? "TapCounter1" : "NonTapCounter0");
+        Log.Chatter(tapped ? "TapCounter1" : "NonTapCounter0");
         if (tapped)
         {
             inspection.TapToExit();

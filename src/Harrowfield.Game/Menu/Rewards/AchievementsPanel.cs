@@ -21,7 +21,7 @@ public sealed class AchievementsPanel : Behaviour
         var view = achievementsItemList[index];
         if (!view.unlocked)
         {
-            Log.Write($"unlocked {view.achievements.achievementName}");
+            Log.Chatter($"unlocked {view.achievements.achievementName}");
             Settings.SetFlag(view.achievements.achievementID);
             view.unlocked = true;
             view.Refresh();

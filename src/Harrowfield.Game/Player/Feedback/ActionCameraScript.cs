@@ -119,7 +119,7 @@ public sealed class ActionCameraScript : Behaviour
 
         var desiredPosition =
             Beside(IsOpen(soldier.Right) ? soldier.Right : IsOpen(-soldier.Right) ? -soldier.Right : soldier.Forward);
-        Log.Write($"{desiredPosition}");
+        Log.Chatter($"{desiredPosition}");
         bulletCamera.Entity.SetPose(desiredPosition, Rotations.Facing(_target.Point - desiredPosition));
         lookatTarget = true;
     }

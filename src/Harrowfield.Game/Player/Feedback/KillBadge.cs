@@ -118,7 +118,7 @@ public sealed class KillBadge : Behaviour
     {
         if (killBatchQueue.Count > 0 && Clock.Time - lastBatchSpawntime > killBatchDelay)
         {
-            Log.Write("kill batch has some object in queue");
+            Log.Chatter("kill batch has some object in queue");
             SpawnBatch(killBatchQueue.Dequeue());
         }
     }

@@ -53,7 +53,7 @@ public sealed class SmoothMouseLook : Behaviour
             return;
         }
 
-        Log.Write($"{sensitivityAmt} sensitivity amount");
+        Log.Chatter($"{sensitivityAmt} sensitivity amount");
         var gain = sensitivityAmt * Clock.Scale;
         var raise = player.InputComponent.lookY * gain;
         rotationX = (rotationX + player.InputComponent.lookX * gain) % 360;

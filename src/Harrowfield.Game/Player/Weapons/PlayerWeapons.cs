@@ -72,7 +72,7 @@ public sealed class PlayerWeapons : Behaviour
 
     public void GamePlayeWeaponSelectionUpdate()
     {
-        Log.Write("GamePlayWeaponSelection");
+        Log.Chatter("GamePlayWeaponSelection");
         SelectSlot(primary: true, afresh: true);
     }
 
@@ -177,7 +177,7 @@ public sealed class PlayerWeapons : Behaviour
             store.TrialWeapon = WeaponNumbers.None;
         }
 
-        Log.Write($"WeaponNumberrrr{store.selectedWeapon}");
+        Log.Chatter($"WeaponNumberrrr{store.selectedWeapon}");
     }
 
     private void ReadButtons()

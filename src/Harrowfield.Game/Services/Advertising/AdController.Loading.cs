@@ -20,7 +20,7 @@ public sealed partial class AdController
 
     protected override void OnFirstRun()
     {
-        Log.Write($"{App.Setup.DataFolder}");
+        Log.Chatter($"{App.Setup.DataFolder}");
         if (!IsOnline)
         {
             return;
@@ -43,7 +43,7 @@ public sealed partial class AdController
     {
         if (IsOnline)
         {
-            Log.Write("Initialization complete.");
+            Log.Chatter("Initialization complete.");
             Run(formats.LoadAll());
         }
     }

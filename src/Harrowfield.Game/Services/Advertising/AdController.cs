@@ -67,7 +67,7 @@ public sealed partial class AdController : Behaviour
     /// <summary>The interstitial of the second unit, which the block list does not hold back.</summary>
     public void ShowInterstitialAdFloor()
     {
-        Log.Write("FloorInter.....................");
+        Log.Chatter("FloorInter.....................");
         if (CanShowInterstitial())
         {
             formats.ShowOrRequest(formats.FloorInterstitial, "NOT LOAD....\nInterstitial adFloor is not ready yet.");
@@ -93,7 +93,7 @@ public sealed partial class AdController : Behaviour
     {
         if (Option != RewardCode.None && !VideoRewards.Grant(Option))
         {
-            Log.Write(RewardIssue);
+            Log.Chatter(RewardIssue);
         }
     }
 
@@ -104,11 +104,11 @@ public sealed partial class AdController : Behaviour
     public void LogEvent(string name) => Attempt(() =>
     {
         analytics.SendCustomEvent(name);
-        Log.Write($"Analytics:{name}");
+        Log.Chatter($"Analytics:{name}");
         if (cloudReady)
         {
             analytics.LogCloudEvent(name);
-            Log.Write($"CloudEvent:{name}");
+            Log.Chatter($"CloudEvent:{name}");
         }
     }, "Analytic issue");
 
@@ -117,7 +117,7 @@ public sealed partial class AdController : Behaviour
     {
         if (!Log.Guard(call))
         {
-            Log.Write(issue);
+            Log.Chatter(issue);
         }
     }
 }

@@ -71,23 +71,23 @@ internal sealed class AdFormats(AdController owner)
         }
         else
         {
-            Log.Write(notReady);
+            Log.Chatter(notReady);
             owner.Post(() => Request(slot));
         }
     }
 
     public void FollowAppState(AppState state)
     {
-        Log.Write($"Appstate {state}");
+        Log.Chatter($"Appstate {state}");
         if (state != AppState.Foreground || Director.SceneName is SceneNames.Splash or SceneNames.Loading)
         {
             return;
         }
 
-        Log.Write("Inside Appstate");
+        Log.Chatter("Inside Appstate");
         if (isShowingAppOpenAd || isAnyFullscreenAdShowing)
         {
-            Log.Write("AOA blocked: another fullscreen ad is showing");
+            Log.Chatter("AOA blocked: another fullscreen ad is showing");
         }
         else if (appOpen.IsReady)
         {
@@ -95,7 +95,7 @@ internal sealed class AdFormats(AdController owner)
         }
         else
         {
-            Log.Write("App Open Ad not ready");
+            Log.Chatter("App Open Ad not ready");
             Request(appOpen);
         }
     }
@@ -115,7 +115,7 @@ internal sealed class AdFormats(AdController owner)
             // The rectangle names its request before it asks whether it may make one.
             if (slot.Format == AdFormat.Rectangle)
             {
-                Log.Write(slot.RequestLine);
+                Log.Chatter(slot.RequestLine);
             }
 
             return;

@@ -15,7 +15,7 @@ internal sealed record AdSlot(AdFormat Format, string Name, string Placement, st
     public void Request(IAdNetwork network, Action<AdSlot, AdEvent> listener)
     {
         var app = App.Current;
-        Log.Write(RequestLine);
+        Log.Chatter(RequestLine);
         Ad?.Destroy();
         Ad = network.Load(Format, UnitId, report => app.Post(() =>
         {
@@ -28,7 +28,7 @@ internal sealed record AdSlot(AdFormat Format, string Name, string Placement, st
     {
         if ((Format == AdFormat.AppOpen ? DescribeAppOpen(report) : Describe(report)) is { } line)
         {
-            Log.Write($"{Name} {line}");
+            Log.Chatter($"{Name} {line}");
         }
 
         AdRevenueTracker.Track(report.Value, UnitId, Placement);

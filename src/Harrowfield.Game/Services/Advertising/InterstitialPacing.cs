@@ -35,7 +35,7 @@ internal sealed class InterstitialPacing
 
         firstInterstitialDelay = RemoteConfigManager.Instance.GetFirstInterstitialDelay();
         interstitialCooldown = RemoteConfigManager.Instance.GetInterCooldown();
-        Log.Write($"Timers loaded: FirstDelay={firstInterstitialDelay}, Cooldown={interstitialCooldown}");
+        Log.Chatter($"Timers loaded: FirstDelay={firstInterstitialDelay}, Cooldown={interstitialCooldown}");
     }
 
     public bool Admit()
@@ -46,7 +46,7 @@ internal sealed class InterstitialPacing
             isFirstSession = now < firstInterstitialDelay;
             if (isFirstSession)
             {
-                Log.Write("[RC]: First session: waiting for firstInterstitialDelay");
+                Log.Chatter("[RC]: First session: waiting for firstInterstitialDelay");
             }
 
             return !isFirstSession;
@@ -55,7 +55,7 @@ internal sealed class InterstitialPacing
         if (now - lastInterstitialTime < interstitialCooldown)
         {
             var (last, cooldown) = (lastInterstitialTime, interstitialCooldown);
-            Log.Write($"[RC]:Blocked by cooldownlastInterstitialTime{last}interstitialCooldown{cooldown}currentTime{now}");
+            Log.Chatter($"[RC]:Blocked by cooldownlastInterstitialTime{last}interstitialCooldown{cooldown}currentTime{now}");
             return false;
         }
 

@@ -18,7 +18,7 @@ public sealed class WebviewWarmer
             return;
         }
 
-        Log.Write("Create web view");
+        Log.Chatter("Create web view");
         try
         {
             controller.network.WarmUpWebView();
@@ -27,10 +27,10 @@ public sealed class WebviewWarmer
         catch (Exception exception)
         {
             Log.Exception(exception);
-            Log.Write($"Exception occurred while creating webview {exception.Message}");
+            Log.Chatter($"Exception occurred while creating webview {exception.Message}");
             State.isExceptionOccurred = true;
         }
 
-        Log.Write($"Warmed Up Success {State.isWarmedUP} and {State.isExceptionOccurred}");
+        Log.Chatter($"Warmed Up Success {State.isWarmedUP} and {State.isExceptionOccurred}");
     }
 }

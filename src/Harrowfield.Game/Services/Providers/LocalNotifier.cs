@@ -13,6 +13,9 @@ public sealed class LocalNotifier : Component, INotifier
 
     private static readonly JsonTypeInfo<List<Notification>> Format = NotificationFormat.Default.ListNotification;
 
+    /// <summary>Whether a text can be read as the file of waiting notifications.</summary>
+    public static bool Accepts(string text) => JsonSerializer.Deserialize(text, Format) is not null;
+
     private List<Notification> pending = [];
 
     public IReadOnlyList<Notification> Pending => pending;

@@ -10,7 +10,20 @@ public class HostingTests
     public void OptionsReachTheLaunch()
     {
         var (exitCode, options, _) = Launch("--data-dir saves --size 1024x600 --fullscreen --log --fps 144");
-        Assert.Equal((0, new LaunchOptions(Path.GetFullPath("saves"), new(1024, 600), true, true, 144)), (exitCode, options));
+        Assert.Equal(
+            (0, new LaunchOptions(Path.GetFullPath("saves"), new(1024, 600), true, LogLevel.Info, 144)), (exitCode, options));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("--log", LogLevel.Info)]
+    [InlineData("--log chatter", LogLevel.Chatter)]
+    [InlineData("--log Warning", LogLevel.Warning)]
+    [InlineData("--log error --fullscreen", LogLevel.Error)]
+    public void TheLogShowsTheLevelAskedFor(string line, LogLevel? expected)
+    {
+        var (exitCode, options, _) = Launch(line);
+        Assert.Equal((0, expected), (exitCode, options?.Log));
     }
 
     [Theory]
@@ -23,6 +36,8 @@ public class HostingTests
     [InlineData("--fps 0")]
     [InlineData("--fps 60.5")]
     [InlineData("--fps")]
+    [InlineData("--log loud")]
+    [InlineData("--log 2")]
     public void ABadOptionGivesTheUsageAndLaunchesNothing(string line)
     {
         var (exitCode, options, output) = Launch(line);

@@ -78,6 +78,23 @@ public sealed class UiInputTests : IDisposable
     }
 
     [Fact]
+    public void ASliderIsTakenByAnyOfItsKnobAndReachesItsEnds()
+    {
+        var area = canvas.AddBox("Slider", Place.TopLeft(100, 0, 200, 40));
+        var knob = area.AddBox("Knob", Place.Centre(20, 20)).Get<UiBox>();
+        var slider = area.Add(new Slider { Handle = knob, Value = 1 });
+        app.Run(0.1);
+
+        // The knob's right half lies beyond the track at the top of the range.
+        app.Drag(new(306, 20), new(200, 20), frames: 1);
+        Assert.Equal(0.5f, slider.Value, 0.01f);
+        app.ClickAt(new(104, 20));
+        Assert.Equal(0, slider.Value);
+        app.ClickAt(new(296, 20));
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
     public void AListHidesWhatIsOutOfViewAndADragScrollsWithoutClicking()
     {
         var list = canvas.AddScrollList("List", Place.TopLeft(0, 0, 200, 200), gap: 0);

@@ -73,7 +73,7 @@ public sealed class SavedDataTests : IDisposable
             (Settings.GetInt(StoredKeys.Cash), DataManager.Current.playerData.PlayerCurrentXP,
                 DataManager.Current.gameData.DifficultyLevel, DataManager.Current.weaponStoreData.GrenadeAmount)));
         Assert.Equal(damage, File.ReadAllText(folder["playerdata.json.damaged1"]));
-        Assert.Contains("playerdata.json is damaged", notices.ToString());
+        Assert.Contains($"{folder["playerdata.json"]} was damaged and was set aside as {folder["playerdata.json.damaged1"]}", File.ReadAllText(folder[Logger.ErrorFileName]));
     }
 
     [Fact]
@@ -203,6 +203,52 @@ public sealed class SavedDataTests : IDisposable
         Play(() => Assert.Equal(
             (6, 6), (DataManager.Current.playerData.PlayerCurrentXP, DataManager.Current.gameData.DifficultyLevel)));
         Assert.Contains("\"playerCurrentXP\": 6", File.ReadAllText(folder["playerdata.json"]));
+    }
+
+    [Fact]
+    public void ClosingWhileSavingFailsTriesOnceMoreThenSaysWhatWouldBeLost()
+    {
+        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
+        app.App.Log.Output = notices;
+        app.Run(1);
+        app.App.Saves.Flush();
+        Directory.CreateDirectory(folder["settings.json.tmp"]);
+        Settings.SetInt(StoredKeys.Cash, 450);
+        app.Run(0.5);
+        app.App.Saves.Flush();
+
+        app.App.RequestClose();
+        app.Step();
+        Assert.False(app.App.QuitRequested);
+        Assert.True(app.Shows(SaveTrouble.CloseTitle.ToUpperInvariant()));
+        Assert.Contains(app.App.Interface.Showing<Label>(), label => label.Text.Contains("coins, levels and settings"));
+
+        app.Click(SaveTrouble.StayLabel);
+        Assert.False(app.Shows(SaveTrouble.CloseTitle.ToUpperInvariant()));
+        Assert.False(app.App.QuitRequested);
+
+        // Once the folder takes the file again, the next close goes through and lands it.
+        Directory.Delete(folder["settings.json.tmp"]);
+        app.App.RequestClose();
+        Assert.True(app.App.QuitRequested);
+        Assert.Contains("\"cash\": 450", File.ReadAllText(folder["settings.json"]));
+    }
+
+    [Fact]
+    public void QuittingAnywayEndsTheRun()
+    {
+        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
+        app.App.Log.Output = notices;
+        app.Run(1);
+        app.App.Saves.Flush();
+        Directory.CreateDirectory(folder["settings.json.tmp"]);
+        Settings.SetInt(StoredKeys.Cash, 450);
+
+        app.App.RequestClose();
+        app.Step();
+        app.Click(SaveTrouble.QuitLabel);
+
+        Assert.True(app.App.QuitRequested);
     }
 
     [Fact]

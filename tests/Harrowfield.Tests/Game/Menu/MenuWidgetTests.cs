@@ -30,12 +30,16 @@ public class MenuWidgetTests
     {
         using var game = new MenuGame().Open();
         game.Go("Start tour");
+        var places = new List<UiRect>();
         for (var step = 1; step <= 4; step++)
         {
             Assert.True(game.Shows($"{step} / 4"));
             Assert.False(game.CanClick("Campaign"));
+            places.Add(Director.All<Button>().Single(button => button.IsRunning && button.Entity.Name == "Next step").ScreenRect);
             game.Go("Next step");
         }
+
+        Assert.Single(places.Distinct());
 
         Assert.True(game.CanClick("Campaign"));
         Assert.False(game.Open().CanClick("Start tour"));

@@ -27,7 +27,7 @@ public sealed class TrialOffer
         }
 
         (var randomWeapon, offered) = Rng.Pick(allLockedweapons);
-        Log.Write($"found weapon index {randomWeapon}");
+        Log.Chatter($"found weapon index {randomWeapon}");
         (WeaponPicture.Sprite, WeaponName.Text) = (offered.wepaonIcon, offered.Name);
     }
 

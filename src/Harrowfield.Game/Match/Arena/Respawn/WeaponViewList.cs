@@ -33,7 +33,7 @@ public sealed class WeaponViewList : Component
         weaponNameText.Text = weaponObj?.Name ?? "Comming soon";
         if (weaponObj is null)
         {
-            Log.Write("this slot is empty");
+            Log.Chatter("this slot is empty");
         }
     }
 }

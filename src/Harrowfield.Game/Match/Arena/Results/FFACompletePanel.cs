@@ -35,7 +35,7 @@ public sealed class FFACompletePanel : Behaviour
         StatsRow[] podium = [firstwinnderStatsData, secondwinnderStatsData, thirdwinnderStatsData];
         foreach (var (row, record) in podium.Zip(playerStates))
         {
-            Log.Write($"{record.P_name} {record.kills}");
+            Log.Chatter($"{record.P_name} {record.kills}");
             row.Show(record);
         }
 

@@ -89,12 +89,12 @@ public sealed class LevelUpPanelScript : Behaviour
         switch (levelUpReward.ElementAtOrDefault(playerLevel))
         {
             case null:
-                Log.Write("level rewards ended");
+                Log.Chatter("level rewards ended");
                 break;
             case { rewardtype: RewardType.Weapon, weapon: { Purchased: true } owned } reward:
-                Log.Write($"{owned.WeponNumber} is already purchased");
+                Log.Chatter($"{owned.WeponNumber} is already purchased");
                 GiveCoins(reward.coinsReward);
-                Log.Write("level reward is already purchased");
+                Log.Chatter("level reward is already purchased");
                 break;
             case { rewardtype: RewardType.Weapon, weapon: { } weapon }:
                 GiveWeapon(weapon);
@@ -112,7 +112,7 @@ public sealed class LevelUpPanelScript : Behaviour
                 ShowReward(InjectionRewardSprite, $"Injections {reward.injectionAmount}");
                 break;
             default:
-                Log.Write($"no reward for player level {playerLevel}");
+                Log.Chatter($"no reward for player level {playerLevel}");
                 break;
         }
     }
@@ -128,7 +128,7 @@ public sealed class LevelUpPanelScript : Behaviour
 
     private void GiveWeapon(FireGun weapon)
     {
-        Log.Write($"{weapon.Name} is not purchased yet");
+        Log.Chatter($"{weapon.Name} is not purchased yet");
         Store.selectedWeapon = weapon.WeponNumber;
         weapon.Purchased = true;
         ShowReward(weapon.wepaonIcon, weapon.Name);

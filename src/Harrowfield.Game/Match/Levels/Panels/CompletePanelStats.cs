@@ -89,7 +89,10 @@ public sealed class CompletePanelStats : Behaviour
         Credit();
         xpSlider.Max = Global.GetMaximumtXp();
         xpSlider.Value = levelGained ? 0 : experienceBefore;
-        CurrentPlayerLevelTxt.SetNumber(DataManager.Current.playerData.playerLevel);
+
+        // The rank that this win has just raised, which the menu and the other panels show: the match record keeps
+        // a level of its own that no campaign screen names, and showing it here read as a rank lost on every win.
+        CurrentPlayerLevelTxt.SetNumber(Global.GetPlayerLevel());
 
         (audioSource.Volume, audioSource.Group, levelcomnpleteAS.Volume) = (CounterVolume, SoundGroups.Effects, PanelVolume);
         texts.Show(new Earnings(earnings.killsAmount, earnings.headShotAmount, 0, 0, 0));

@@ -1,5 +1,7 @@
 using Harrowfield.Game.Enemies.Bots;
+using Harrowfield.Content.Screens.Feedback;
 using Harrowfield.Game.Match.Arena;
+using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Game.Enemies.Bots;
 
@@ -100,6 +102,23 @@ public sealed class BotFightTests
         Assert.Equal(
             (1, 1, 1, 1), (player.playerStats.kills, enemy.statsInfo.deaths, mate.statsInfo.kills, ally.statsInfo.deaths));
         Assert.Equal((2, 0), (MultiplayerManager.blueTeamKills, MultiplayerManager.redTeamKills));
+    }
+
+    [Theory]
+    [InlineData(BlowKind.Shot, true)]
+    [InlineData(BlowKind.Blast, false)]
+    public void OnlyAShotToTheHeadNamesABotsDeathAHeadShot(BlowKind kind, bool named)
+    {
+        using var yard = new BotYard();
+        var player = yard.Player(new(0, 0, 12));
+        KillBadges.Add(yard.Spawn("Badges"));
+        var enemy = yard.Bot(1);
+        yard.Run(1);
+        Head(enemy).Take(new Blow(1000, kind, Vector3.Zero, player.Entity.Position));
+        yard.Run(1.5);
+
+        Assert.True(enemy.IsDead);
+        Assert.Equal(named, yard.Shows("HEAD SHOT"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Soldiers;
+using Harrowfield.Content.Screens.Feedback;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Effects;
@@ -22,6 +23,23 @@ public sealed class SoldierDamageTests
 
         Assert.Equal(left, soldier.Entity.Get<CharacterDamage>().hitPoints);
         Assert.Equal(kind == BlowKind.Blast, WavesManager.explosiveKill);
+    }
+
+    // A soldier first hit in the head and then finished off: only a shot names the kill a head shot.
+    [Theory]
+    [InlineData(BlowKind.Shot, true)]
+    [InlineData(BlowKind.Blast, false)]
+    public void ABlastThatKillsIsNoHeadShot(BlowKind finisher, bool named)
+    {
+        using var field = new Skirmish();
+        KillBadges.Add(field.Root);
+        var soldier = field.Add(SoldierPlan.Watch, new(0, 0, 30));
+        field.Run(1);
+        field.Hit(soldier, Bone.Head, 10, BlowKind.Shot);
+        field.Hit(soldier, Bone.Chest, 1000, finisher);
+        field.Run(1.5);
+
+        Assert.Equal(named, field.Shows("HEAD SHOT"));
     }
 
     [Theory]

@@ -99,7 +99,7 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData(59, true)]
     [InlineData(60, false)]
-    public void TheCompletionPanelShowsTheMatchRankAndLeadsOnUntilTheLastLevel(int level, bool leadsOn)
+    public void TheCompletionPanelShowsTheRankJustRaisedAndLeadsOnUntilTheLastLevel(int level, bool leadsOn)
     {
         using var app = new LevelApp(level, before: () =>
         {
@@ -110,9 +110,9 @@ public sealed class LevelEndTests
         app.Level.LevelComplete();
         app.Play(8);
 
-        // The rank shown is the one that matches raise, while the bar is the campaign's, a level up here.
+        // The match record's own level never shows on a campaign screen: the rank is the one this win raised.
         var panel = CompletePanelStats.instance!;
-        Assert.Equal(("7", 2, 120), (panel.CurrentPlayerLevelTxt.Text, Global.GetPlayerLevel(), panel.xpSlider.Max));
+        Assert.Equal(("2", 2, 120), (panel.CurrentPlayerLevelTxt.Text, Global.GetPlayerLevel(), panel.xpSlider.Max));
         Assert.Equal(leadsOn, app.CanClick("Next"));
         app.Tap(Key.Escape);
         app.Play(2);
