@@ -23,6 +23,11 @@ public sealed class LabelLayout
     /// <summary>Pixels between two markers, at the canvas's scale.</summary>
     private const float Gap = 2;
 
+    /// <summary>What a marker tries at its own place, in turn. Below its icon a plate would lie on the soldier it marks.</summary>
+    private static readonly LabelFit[] IconAlone = [LabelFit.IconOnly],
+        ObjectiveFits = [LabelFit.WithPlate, LabelFit.PlateBelow],
+        SoldierFits = [LabelFit.WithPlate, LabelFit.IconOnly];
+
     private readonly List<UiRect> taken = [];
     private readonly List<Vector2> steps = [];
     private float share = 1;
@@ -77,10 +82,7 @@ public sealed class LabelLayout
     {
         share = iconShare;
 
-        // Below its icon, a plate would lie on the soldier it marks; an objective floats over its place.
-        ReadOnlySpan<LabelFit> inPlace = !wantsPlate ? [LabelFit.IconOnly]
-            : mustShow ? [LabelFit.WithPlate, LabelFit.PlateBelow] : [LabelFit.WithPlate, LabelFit.IconOnly];
-        foreach (var fit in inPlace)
+        foreach (var fit in !wantsPlate ? IconAlone : mustShow ? ObjectiveFits : SoldierFits)
         {
             if (TryTake(at, fit, pointer))
             {
