@@ -5,14 +5,19 @@ using Harrowfield.Content.Sounds;
 using Harrowfield.Desktop.Audio;
 using Harrowfield.Desktop.Hosting;
 
-return LaunchOptions.Command(Play).Parse(args).Invoke();
+var given = LaunchOptions.Command(Play).Parse(args);
+var notice = FailureNotice.OfThisProgram = new FailureNotice(LaunchOptions.DataFolderAskedFor(given));
+// The runtime writes the fault to the terminal; a player who opened the game from the desktop needs it kept and shown too.
+AppDomain.CurrentDomain.UnhandledException += (_, fault) =>
+    notice.Report($"{GameApp.Title} stopped: {fault.ExceptionObject}", alreadyOnTerminal: true);
+return LaunchOptions.Invoke(given, notice);
 
 static int Play(LaunchOptions options)
 {
     using var folderLock = DataFolderLock.TryAcquire(options.DataFolder);
     if (folderLock is null)
     {
-        Console.Error.WriteLine($"{GameApp.Title} is already running with the data in {options.DataFolder}.");
+        FailureNotice.Tell($"{GameApp.Title} is already running with the data in {options.DataFolder}.");
         return 1;
     }
 
@@ -39,6 +44,8 @@ static int Play(LaunchOptions options)
         },
     });
     app.Log.Shown = options.Log;
+    window.Driver.ChecksErrors = options.Log is not null;
+    app.Log.Write($"Drawing with {window.DeviceName}");
     using var speaker = Speaker.Open(app);
     app.Mixer.Prepare(SoundCatalogue.All);
     new GameLoop(app, window, options.FrameRate).Run();

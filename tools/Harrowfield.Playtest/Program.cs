@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Harrowfield.Playtest.Checking;
 using Harrowfield.Playtest.Commands;
 using Harrowfield.Playtest.Journeying;
 using Harrowfield.Playtest.Monkeying;
+using Harrowfield.Playtest.Packaging;
 using Harrowfield.Playtest.Runs;
 using Harrowfield.Playtest.Sweeping;
 using Harrowfield.Playtest.Touring;
@@ -17,6 +19,8 @@ var commands = new RootCommand("Plays the game by itself, takes pictures and mea
     BenchCommand.Create(),
     WallsCommand.Create(),
     TourCommand.Create(),
+    ShadersCommand.Create(),
     SweepCommand.Create(),
+    IconCommand.Create(),
 };
 return OptionRules.Invoke(commands, args);

@@ -17,9 +17,6 @@ public static class Arsenal
     /// <summary>A run widens the view by a few degrees; the weapon is drawn a little larger than the world.</summary>
     private const float SprintWidening = 6, WeaponCameraNarrowing = 6;
 
-    /// <summary>Everything else comes from the store, a trial or the ground, so the wheel cannot bypass them.</summary>
-    private static readonly int[] AlwaysOwned = [WeaponNumbers.Knife, WeaponNumbers.Pistol, WeaponNumbers.Grenade];
-
     private static readonly StanceBobs ViewBobs = new()
     {
         Walk = new(new(0.012f, 0.018f, 0), new(0.02f, 0.025f, 0.035f)),
@@ -78,7 +75,7 @@ public static class Arsenal
         });
 
         var smoke = (Smoke.AddMuzzlePuff(effects), Smoke.AddBarrelWisp(effects));
-        var weapons = Enumerable.Range(0, WeaponNumbers.Count).Select(number => AddWeapon(rig, number, overlays, smoke)).ToList();
+        var weapons = WeaponTable.All.Select(weapon => AddWeapon(rig, weapon.Number, overlays, smoke)).ToList();
         return player.PlayerWeaponsComponent = holder.Add(new PlayerWeapons(rig, weapons)
         {
             hud = hud,
@@ -104,7 +101,7 @@ public static class Arsenal
         var firstScope = model.Sights.Index().FirstOrDefault(sight => sight.Item.Kind == SightKind.RedDot).Index;
         var weapon = entity.Add(new WeaponBehavior(rig, number, tuning, [.. scopes], firstScope)
         {
-            haveWeapon = AlwaysOwned.Contains(number),
+            haveWeapon = WeaponTable.DefinitionOf(number).AlwaysOwned,
             sounds = SoundsOf(number),
             weaponMesh = held.Model,
             shotOrigin = held.Muzzle,
@@ -117,7 +114,7 @@ public static class Arsenal
             weapon.Muzzle = held.Muzzle.Add(new MuzzleEffects
             {
                 weapon = weapon,
-                muzzleFlash = MuzzleFlashes.Add(held.Muzzle, FlashWidthOf(number)),
+                muzzleFlash = MuzzleFlashes.Add(held.Muzzle, WeaponTable.DefinitionOf(number).FlashWidth),
                 muzzleSmokeParticles = smoke.Puff,
                 barrelSmokeParticles = smoke.Wisp,
                 barrelSmokeShots = tuning.semiAuto ? 3 : 10,
@@ -128,13 +125,6 @@ public static class Arsenal
 
         return weapon;
     }
-
-    private static float FlashWidthOf(int number) => number switch
-    {
-        WeaponNumbers.Pistol or WeaponNumbers.SubmachineGun => 0.2f,
-        WeaponNumbers.Shotgun or WeaponNumbers.MachineGun or WeaponNumbers.SniperRifle => 0.36f,
-        _ => 0.27f,
-    };
 
     private static GunSounds SoundsOf(int number)
     {

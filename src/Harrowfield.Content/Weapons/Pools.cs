@@ -16,15 +16,21 @@ public static class Pools
             [PoolIndex.Audio] = new(Sound, 48),
             [PoolIndex.Arrow] = new(LooseWeapons.Arrow, 12) { ignorePlayerCollision = true },
             [PoolIndex.Grenade] = new(LooseWeapons.Grenade, 5) { ignorePlayerCollision = true },
-            [PoolIndex.DroppedAk47] = Drops(WeaponNumbers.Ak47),
-            [PoolIndex.DroppedSniperRifle] = Drops(WeaponNumbers.SniperRifle),
-            [PoolIndex.DroppedShotgun] = Drops(WeaponNumbers.Shotgun),
-            [PoolIndex.DroppedCarbine] = Drops(WeaponNumbers.Carbine),
-            [PoolIndex.DroppedMachineGun] = Drops(WeaponNumbers.MachineGun),
-            [PoolIndex.SoldierTracer] = new(Tracer, 24),
-            [PoolIndex.SquadBullet] = new(Bullets.Rifle, 16),
-        },
+        }.WithDrops(),
     });
+
+    /// <summary>Adds a pool of dropped copies for each weapon that soldiers carry, in the order of the pools.</summary>
+    private static Dictionary<int, MultiDimensionalPool> WithDrops(this Dictionary<int, MultiDimensionalPool> pools)
+    {
+        foreach (var weapon in WeaponTable.All.Where(weapon => weapon.DropPool is not null).OrderBy(weapon => weapon.DropPool))
+        {
+            pools[weapon.DropPool!.Value] = Drops(weapon.Number);
+        }
+
+        pools[PoolIndex.SoldierTracer] = new(Tracer, 24);
+        pools[PoolIndex.SquadBullet] = new(Bullets.Rifle, 16);
+        return pools;
+    }
 
     private static MultiDimensionalPool Drops(int weaponNumber) => new(() => LooseWeapons.Pickup(weaponNumber), DropsOfEach);
 

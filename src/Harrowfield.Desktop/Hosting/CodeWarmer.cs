@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Harrowfield.Content;
@@ -24,6 +25,9 @@ internal sealed class CodeWarmer
         }
     }
 
+    // Only what the trimmer kept is listed and compiled; a method it took out needs no warming, so nothing here breaks.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Warms only the code that is present.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Warms only the code that is present.")]
     private static void CompileAll()
     {
         Type[] oneOfEachAssembly = [typeof(App), typeof(FPSPlayer), typeof(Jitter2.World), typeof(GameApp)];

@@ -17,6 +17,7 @@ internal sealed class GameLoop(App app, GameWindow window, int? frameRate = null
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private volatile bool stopRequested;
     private int loggedLoads;
+    private bool loggedDriverError;
     private double refreshSeconds = 1.0 / (frameRate ?? window.RefreshRate);
 
     private double FrameSeconds => 1.0 / app.Display.TargetFrameRate ?? refreshSeconds * app.Display.SyncInterval;
@@ -51,6 +52,7 @@ internal sealed class GameLoop(App app, GameWindow window, int? frameRate = null
                 window.Draw(app);
                 window.Present(Until(nextFrame));
                 NoteNewScene();
+                NoteDriverError();
             }
 
             WaitUntil(nextFrame);
@@ -66,6 +68,16 @@ internal sealed class GameLoop(App app, GameWindow window, int? frameRate = null
             loggedLoads = app.Director.LoadCount;
             refreshSeconds = 1.0 / (frameRate ?? window.RefreshRate);
             app.Log.Write($"Drew scene {app.Director.SceneName}");
+        }
+    }
+
+    /// <summary>One error is enough to look into, and the same one every frame would bury the rest of the log.</summary>
+    private void NoteDriverError()
+    {
+        if (!loggedDriverError && window.Driver.FirstError is { } error)
+        {
+            loggedDriverError = true;
+            app.Log.Write(LogLevel.Warning, error);
         }
     }
 

@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForRefresh ? ConfigFlags.VSyncHint : 0));
         WindowOpener.Open(size, GameApp.Title);
+        WindowIcon.Apply();
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         FitToScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -42,6 +43,7 @@ public sealed class GameWindow : IDisposable
         devices = new DeviceReader();
         presenter = new Presenter(quality);
         ui = new UiRenderer();
+        Driver = new DriverWatch();
     }
 
     public static PixelSize SmallestSize => new(800, 480);
@@ -51,6 +53,12 @@ public sealed class GameWindow : IDisposable
     public PixelSize Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The graphics driver's name for the device it draws with.</summary>
+    public string DeviceName => Gl.DeviceName;
+
+    /// <summary>Checks and measures what each frame asks of the driver.</summary>
+    public DriverWatch Driver { get; }
 
     /// <summary>What the last frame's 3D world asked of the driver, in meshes drawn.</summary>
     public DrawCount LastDraws { get; private set; }
@@ -117,11 +125,13 @@ public sealed class GameWindow : IDisposable
     public void Draw(App app)
     {
         // What needs no driver comes first, while it may still be busy with the last picture.
+        Driver.BeginFrame();
+        Driver.Enter(FramePass.Interface);
         ui.Prepare(app);
         var camera = ui.HidesScene ? null : app.Visuals.ViewCamera;
         if (camera is not null)
         {
-            (world ??= new WorldRenderer(quality)).Survey(app, camera, Size);
+            (world ??= new WorldRenderer(quality, Driver)).Survey(app, camera, Size);
         }
 
         presenter.CatchUp();
@@ -136,7 +146,9 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Color.Black);
         }
 
+        Driver.Enter(FramePass.Interface);
         ui.Draw(Size);
+        Driver.EndFrame();
         mayStall = camera is null || app.Director.IsLoadPending;
         GiveBackWhatTheLastSceneUsed(app);
     }
@@ -190,6 +202,7 @@ public sealed class GameWindow : IDisposable
     {
         world?.Dispose();
         ui.Dispose();
+        Driver.Dispose();
         Raylib.CloseWindow();
     }
 }

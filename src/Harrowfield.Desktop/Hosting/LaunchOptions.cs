@@ -14,6 +14,8 @@ public sealed record LaunchOptions(
     /// <summary>The frame rates a player may ask for in place of the screen's own.</summary>
     private const int LeastFrameRate = 20, MostFrameRate = 500;
 
+    private const string DataFolderName = "--data-dir";
+
     private static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "HarrowfieldAssault");
@@ -21,7 +23,7 @@ public sealed record LaunchOptions(
     /// <summary>The command line of the executable, which calls <paramref name="launch"/> when it is sound.</summary>
     public static RootCommand Command(Func<LaunchOptions, int> launch)
     {
-        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        var dataFolder = new Option<DirectoryInfo>(DataFolderName)
         {
             Description = $"Where progress is kept (default: {UsualDataFolder})",
             HelpName = "DIR",
@@ -51,6 +53,40 @@ public sealed record LaunchOptions(
             given.GetValue(frameRate))));
         return command;
     }
+
+    /// <summary>
+    /// Runs the command line. A bad one, or a fault that stops the game, is also told to the notice, which may be the only
+    /// place where a player sees it.
+    /// </summary>
+    public static int Invoke(ParseResult given, FailureNotice notice, InvocationConfiguration? terminal = null)
+    {
+        terminal ??= new();
+        terminal.EnableDefaultExceptionHandler = false;
+        int exitCode;
+        try
+        {
+            exitCode = given.Invoke(terminal);
+        }
+        catch (Exception fault)
+        {
+            notice.Report($"{GameApp.Title} stopped: {fault}");
+            return 1;
+        }
+
+        if (given.Errors.Count > 0)
+        {
+            var reasons = given.Errors.Select(error => error.Message).Append("Start it with --help to see the options.");
+            notice.Report(string.Join(Environment.NewLine, reasons), alreadyOnTerminal: true);
+        }
+
+        return exitCode;
+    }
+
+    /// <summary>The data folder of a command line, even one that is wrong elsewhere, so that its faults can be kept there.</summary>
+    public static string DataFolderAskedFor(ParseResult given) =>
+        given.GetResult(DataFolderName) is OptionResult { Tokens: [var folder] } found && !found.Errors.Any()
+            ? Path.GetFullPath(folder.Value)
+            : UsualDataFolder;
 
     public static Option<PixelSize?> SizeOption() =>
         new("--size") { Description = "The size of the window (default: 1280x720)", HelpName = "WxH", CustomParser = ParseSize };

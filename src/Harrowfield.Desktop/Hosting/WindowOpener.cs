@@ -32,7 +32,7 @@ internal static unsafe class WindowOpener
         };
         if (problem is not null)
         {
-            Console.Error.WriteLine($"Cannot open a window: {problem}.");
+            FailureNotice.Tell($"Cannot open a window: {problem}.");
             Environment.Exit(1);
         }
     }

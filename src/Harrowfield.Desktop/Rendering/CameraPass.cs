@@ -3,7 +3,7 @@ using Harrowfield.Desktop.Rendering.Culling;
 namespace Harrowfield.Desktop.Rendering;
 
 /// <summary>Finds what one camera sees and draws it: its solids from near to far, and later all that lies over them.</summary>
-internal sealed unsafe class CameraPass(Painters painters, PictureQuality quality)
+internal sealed unsafe class CameraPass(Painters painters, PictureQuality quality, DriverWatch watch)
 {
     private readonly SceneryShells shells = new();
     private readonly OcclusionBuffer walls = new();
@@ -51,10 +51,12 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         painters.Begin(view, world);
         if (view.HasSky)
         {
+            watch.Enter(FramePass.Sky);
             painters.Sky.Draw(world.Sky, view, time);
             painters.Surfaces.ForgetState();
         }
 
+        watch.Enter(FramePass.Effects);
         Draw(decals, world);
         painters.ContactShadows.Draw(grounded, world.Sky);
         grounded.Clear();

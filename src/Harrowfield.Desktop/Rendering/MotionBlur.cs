@@ -5,7 +5,9 @@ internal sealed unsafe class MotionBlur
 {
     private static readonly PixelSize CopySize = new(512, 256);
 
-    private readonly ShaderProgram program = new("screen.vert", "blur.frag");
+    public static readonly ShaderSource Source = new("screen.vert", "blur.frag");
+
+    private readonly ShaderProgram program = new(Source);
     private readonly int noVertices = Gl.Make(Gl.GenVertexArrays);
     private readonly int framebuffer = Gl.Make(Gl.GenFramebuffers);
     private readonly int copy = Gl.MakeTexture(Gl.Linear, Gl.HoldEdge);

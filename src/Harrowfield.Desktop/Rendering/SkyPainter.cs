@@ -6,8 +6,12 @@ internal sealed unsafe class SkyPainter(GpuAssets assets)
     /// <summary>Repeats of the cloud picture that pass overhead in a second.</summary>
     private const float Wind = 0.0011f;
 
-    private readonly (ShaderProgram, int, int) starless = Load(), starry = Load("STARS");
+    private static readonly ShaderSource Starless = new("screen.vert", "sky.frag"), Starry = new("screen.vert", "sky.frag", "STARS");
+
+    private readonly (ShaderProgram, int, int) starless = Load(Starless), starry = Load(Starry);
     private readonly int noVertices = Gl.Make(Gl.GenVertexArrays);
+
+    public static IEnumerable<ShaderSource> Sources => [Starless, Starry];
 
     public void Draw(Sky sky, in View view, float time)
     {
@@ -38,9 +42,9 @@ internal sealed unsafe class SkyPainter(GpuAssets assets)
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 
-    private static (ShaderProgram Program, int ViewPlace, int SkyPlace) Load(params string[] features)
+    private static (ShaderProgram Program, int ViewPlace, int SkyPlace) Load(ShaderSource source)
     {
-        var program = new ShaderProgram("screen.vert", "sky.frag", features);
+        var program = new ShaderProgram(source);
         return (program, program.Find("view"), program.Find("sky"));
     }
 }

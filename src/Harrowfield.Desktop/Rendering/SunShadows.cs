@@ -11,9 +11,11 @@ internal sealed unsafe class SunShadows
     /// <summary>How far beyond a map's walkable box shadows are still drawn.</summary>
     private const float Margin = 10;
 
+    private static readonly ShaderSource Solid = new("shadow.vert", "shadow.frag"), Cutout = new("shadow.vert", "shadow.frag", "CUTOUT");
+
     private readonly GpuAssets assets;
-    private readonly ShaderProgram solid = new("shadow.vert", "shadow.frag");
-    private readonly ShaderProgram cutout = new("shadow.vert", "shadow.frag", "CUTOUT");
+    private readonly ShaderProgram solid = new(Solid);
+    private readonly ShaderProgram cutout = new(Cutout);
     private readonly int framebuffer = Gl.Make(Gl.GenFramebuffers);
     private (VisualWorld? World, int Version, Vector3 ToSun) drawn;
 
@@ -38,10 +40,15 @@ internal sealed unsafe class SunShadows
         Gl.ReadBuffer(0);
     }
 
+    public static IEnumerable<ShaderSource> Sources => [Solid, Cutout];
+
     public Matrix4x4 WorldToMap { get; private set; }
 
     /// <summary>The width of one texel on level ground, in metres.</summary>
     public float TexelSize { get; private set; }
+
+    /// <summary>Whether the scenery or the sun has changed since the map was last drawn.</summary>
+    public bool IsBehind(VisualWorld world) => drawn != (world, world.SceneryVersion, world.Sky.ToSun);
 
     public void KeepUp(VisualWorld world)
     {

@@ -24,6 +24,7 @@ internal readonly record struct SurfaceLook(
 /// <summary>Sets the driver up for one draw after another, sending it only what changed.</summary>
 internal sealed unsafe class SurfacePainter(GpuAssets assets)
 {
+    /// <summary>Every set of features has a place, whether or not a material asks for it.</summary>
     private const int FeatureSets = (int)SurfaceFeatures.Outline * 2;
 
     // Each set of features twice over: with one nudged read of the sun's shadow, and with softened shadows.
@@ -35,6 +36,12 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets)
 
     /// <summary>Whether the sun's shadow is read several times and blended, for a soft edge.</summary>
     public bool SoftShadows { get; set; }
+
+    /// <summary>Every program that this painter may compile, for any picture on either kind of driver.</summary>
+    public static IEnumerable<ShaderSource> Sources =>
+        from soft in (bool[])[false, true]
+        from features in Enumerable.Range(0, FeatureSets)
+        select SourceOf((SurfaceFeatures)features, soft);
 
     public static SurfaceFeatures FeaturesOf(Material material) =>
         (material.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -62,6 +69,12 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets)
         // The world is left-handed, so the front of a face winds clockwise on screen.
         Hide(material.TwoSided ? 0 : Gl.Anticlockwise);
         variant.Send(material, look, placement);
+    }
+
+    private static ShaderSource SourceOf(SurfaceFeatures features, bool softShadows)
+    {
+        var names = features.ToString().ToUpperInvariant().Split(", ");
+        return new ShaderSource("surface.vert", "surface.frag", softShadows ? [.. names, "SOFT_SHADOWS"] : names);
     }
 
     private void SetBlend(Blend wanted)
@@ -97,8 +110,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets)
 
         public Variant(SurfaceFeatures features, bool softShadows)
         {
-            var names = features.ToString().ToUpperInvariant().Split(", ");
-            Program = new ShaderProgram("surface.vert", "surface.frag", softShadows ? [.. names, "SOFT_SHADOWS"] : names);
+            Program = new ShaderProgram(SourceOf(features, softShadows));
             (placementPlace, lookPlace, finishPlace) = (Program.Find("placement"), Program.Find("look"), Program.Find("finish"));
         }
 

@@ -7,6 +7,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private const int SettlingFrames = 3;
 
     private readonly PictureQuality quality;
+    private readonly DriverWatch watch;
     private readonly GpuAssets assets;
     private readonly Painters painters;
     private readonly Rehearsal rehearsal;
@@ -17,9 +18,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private (App? App, int Load) scene;
     private long framesOfScene;
 
-    public WorldRenderer(PictureQuality quality)
+    public WorldRenderer(PictureQuality quality, DriverWatch watch)
     {
         this.quality = quality;
+        this.watch = watch;
         assets = new GpuAssets();
         painters = new Painters(assets, quality);
         rehearsal = new Rehearsal(assets, painters.Surfaces);
@@ -37,7 +39,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         while (passes.Count < cameras.Length)
         {
-            passes.Add(new CameraPass(painters, quality));
+            passes.Add(new CameraPass(painters, quality, watch));
         }
 
         passCount = cameras.Length;
@@ -50,6 +52,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Draws what was last surveyed, and says how much it asked of the driver.</summary>
     public DrawCount Draw(App app, Camera viewCamera, PixelSize window)
     {
+        watch.Enter(FramePass.World);
         if (scene != (app, app.Director.LoadCount))
         {
             (scene, framesOfScene) = ((app, app.Director.LoadCount), 0);
@@ -63,7 +66,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var smooth = quality.Smooths(app.Display);
         assets.LimitTextures(app.Display.TextureHalvings, smooth);
         painters.Surfaces.SoftShadows = smooth;
-        painters.Shadows.KeepUp(app.Visuals);
+        if (painters.Shadows.IsBehind(app.Visuals))
+        {
+            watch.Enter(FramePass.Shadow);
+            painters.Shadows.KeepUp(app.Visuals);
+            watch.Enter(FramePass.World);
+        }
+
         BindTarget(PictureSize(app, window), window, smooth);
         Gl.Enable(Gl.DepthTest);
         if (framesOfScene++ is 0 or SettlingFrames)
@@ -73,6 +82,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Clear(viewCamera);
         DrawCameras(app);
+        watch.Enter(FramePass.Screen);
         RestoreFlatDrawing();
         if (target is not null)
         {

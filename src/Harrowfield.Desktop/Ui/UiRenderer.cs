@@ -7,7 +7,10 @@ internal sealed unsafe class UiRenderer : IDisposable
 {
     private readonly Typeface typeface = new();
     private readonly SpriteTextures sprites = new();
-    private readonly Brush plain = new(), textured = new("TEXTURED");
+    private static readonly ShaderSource Plain = new("interface.vert", "interface.frag"),
+        Textured = new("interface.vert", "interface.frag", "TEXTURED");
+
+    private readonly Brush plain = new(Plain), textured = new(Textured);
     private readonly int vertexArray = Gl.Make(Gl.GenVertexArrays), vertexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly UiDrawList list;
     private (App? App, int Load) scene;
@@ -22,6 +25,8 @@ internal sealed unsafe class UiRenderer : IDisposable
         Gl.Describe<UiVertex>(1, sizeof(Vector2), 2, Gl.Floats);
         Gl.Describe<UiVertex>(2, 2 * sizeof(Vector2), 4, Gl.Bytes);
     }
+
+    public static IEnumerable<ShaderSource> Sources => [Plain, Textured];
 
     /// <summary>Whether the prepared interface fills the window, so that the world need not be drawn.</summary>
     public bool HidesScene => list.HidesScene;
@@ -95,11 +100,11 @@ internal sealed unsafe class UiRenderer : IDisposable
         Gl.DrawArrays(Gl.Triangles, batch.Start, batch.Count);
     }
 
-    private sealed class Brush(params string[] features)
+    private sealed class Brush(ShaderSource source)
     {
         private PixelSize fitted;
 
-        public ShaderProgram Program { get; } = new("interface.vert", "interface.frag", features);
+        public ShaderProgram Program { get; } = new(source);
 
         public void Fit(PixelSize window)
         {

@@ -6,6 +6,7 @@ public sealed class GameClock
     public const float BasePhysicsStep = 0.02f;
     public const float LongestFrame = 0.1f;
 
+    private ITimeScaleOwner? scaleOwner;
     private double sceneStart;
     private double unsteppedTime;
     private float frameDelta;
@@ -30,14 +31,31 @@ public sealed class GameClock
     public float RealDelta { get; private set; }
     public long Frame { get; private set; }
 
-    /// <summary>Game seconds for each real second. A change takes effect with the next frame.</summary>
-    public float Scale { get; set => field = MathF.Max(0, value); } = 1;
+    /// <summary>
+    /// Game seconds for each real second, as the clock's owner decides; 1 until it has one. A change takes effect with
+    /// the next frame.
+    /// </summary>
+    public float Scale => scaleOwner is null ? 1 : MathF.Max(0, scaleOwner.Scale);
 
     public float PhysicsStep { get; set => field = MathF.Max(0.001f, value); } = BasePhysicsStep;
     public bool InPhysicsStep { get; private set; }
 
     /// <summary>Stops the whole game beneath a full-screen overlay, leaving <see cref="Scale"/> as it is.</summary>
     public bool Frozen { get; set; }
+
+    /// <summary>
+    /// Hands the time scale to the one object that decides it for the rest of the run. A second owner is refused, so
+    /// that no rule can set the scale behind the owner's back.
+    /// </summary>
+    public void GiveScaleTo(ITimeScaleOwner owner)
+    {
+        if (scaleOwner is not null && scaleOwner != owner)
+        {
+            throw new InvalidOperationException("The time scale has an owner already.");
+        }
+
+        scaleOwner = owner;
+    }
 
     /// <summary>
     /// When to count a repeating event from: the moment it fell due, if that was during this frame, or else now. Counting

@@ -15,5 +15,4 @@ public static class WeaponNumbers
     public const int Pistol = 8;
     public const int MachineGun = 9;
     public const int Grenade = 10;
-    public const int Count = 11;
 }

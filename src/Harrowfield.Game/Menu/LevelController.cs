@@ -108,7 +108,7 @@ public sealed class LevelController : Behaviour
         }
 
         unlock = HighestLevel;
-        AdController.Instance?.isOption = false;
+        AdController.Instance?.Screens.isOption = false;
         ShowPage(1);
         CallLater(ShowVariant, VariantDelay);
         if (FirstVisit.Show(StoredKeys.LevelSelectionTutorial, levelTutorialObj))

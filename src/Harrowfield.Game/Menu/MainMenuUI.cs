@@ -1,10 +1,14 @@
+using Harrowfield.Game.Core.Loading;
+using Harrowfield.Game.Match.Arena;
+using Harrowfield.Game.Match.Levels;
+using Harrowfield.Game.Services;
 using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Menu;
 
 /// <summary>The hub between levels and matches. This file holds its start, its tabs and its ways out.</summary>
 /// <remarks>The player card, the settings panel and the mode entries each keep their own parts.</remarks>
-public sealed partial class MainMenuUI : Behaviour
+public sealed class MainMenuUI : Behaviour
 {
     /// <summary>Indices of <see cref="modesPanels"/>.</summary>
     public const int HomeTab = 0, CharactersTab = 1, CoinsTab = 2, PlayTab = 3;
@@ -122,7 +126,7 @@ public sealed partial class MainMenuUI : Behaviour
 
     public void OnNoQuit()
     {
-        AdController.Instance?.AdCounter += 1;
+        AdController.Instance?.Screens.AdCounter += 1;
         quitPanel.Enabled = false;
         MenuAds.SwapToBanner();
     }
@@ -145,7 +149,7 @@ public sealed partial class MainMenuUI : Behaviour
 
     protected override void OnFirstRun()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         profile.Restore();
         settings.Restore();
 
@@ -168,6 +172,200 @@ public sealed partial class MainMenuUI : Behaviour
 
     /// <summary>A tab: what is shown while it is the current one, and the face that is shown while it is not.</summary>
     public sealed record Modes(Entity activeButton, Picture activeButtonParent);
+
+    // The player card's parts and entries. The card itself keeps them.
+    public const int StarterCoins = 200, StarterGrenades = 5, StarterInjections = 10;
+
+    private readonly MenuProfile profile;
+
+    public required Entity userProfile;
+    public required Entity editplayerNamePanel;
+    public required IReadOnlyList<Sprite> avatarList;
+    public required Entity[] selectedIcon;
+    public required Picture playerProfileImage;
+    public required TextField playerInput;
+    public required Button saveButton;
+    public required PlayerProfile mainPlayer;
+    public required Entity starterOffer;
+    public List<TopBar> topBars = [];
+    public List<Label> coinsText = [];
+
+    public void OnClickUserProfile() => profile.Open();
+
+    public void CloseUserProfile() => profile.Close();
+
+    public void OnclickAvatarIcon(int index) => profile.ChooseAvatar(index);
+
+    public void EnableSaveButton() => profile.EnableSaveButton();
+
+    public void SavePlayerName() => profile.SaveName();
+
+    public void UpdateTopBarData() => profile.UpdateTopBars();
+
+    public void UpdateCoinsUI(int coins) => profile.ShowCoins(coins);
+
+    public void OnCollectOneTime() => profile.CollectStarter();
+
+    public void mainChange() => profile.SwapWeapons();
+
+    // The settings panel's entries, which its own part keeps, and the links.
+    /// <summary>Indices of <see cref="graphicSelected"/>.</summary>
+    public const int FullPicture = 0, ReducedPicture = 1, PlainPicture = 2;
+
+    private readonly MenuSettings settings;
+
+    public required Canvas settingPanel;
+    public required FireModeMarks controls;
+    public required Entity[] graphicSelected;
+    public required Slider mouseSens;
+
+    /// <summary>Shown while sound is on.</summary>
+    public required Entity SoundCheckPoint;
+
+    public void OnSetting() => settings.Open();
+
+    public void crossSetting() => settings.Close();
+
+    public void OnClickControls(int fireMode) => settings.ChooseControls(fireMode);
+
+    public void SetSounds()
+    {
+        Preferences.SoundOn = !Preferences.SoundOn;
+        GameSound();
+    }
+
+    public void GameSound() => settings.ApplySound();
+
+    public void OnClickGraphic(int index) => settings.MarkGraphic(index);
+
+    public void SetQualityLow(bool fullSizeTextures) => MenuSettings.SetQualityLow(fullSizeTextures);
+
+    public void ChangeScreenResolution() => LoadingController.ReduceRenderSize();
+
+    /// <summary>The way back from <see cref="ChangeScreenResolution"/>.</summary>
+    public void RestoreScreenResolution()
+    {
+        GamePlay_Controller.changeScreenResolution = false;
+        Display.RenderSize = null;
+    }
+
+    public void OnMoreGames() => OpenWhileOnline(Links.Addresses.MoreGames);
+
+    public void OnPrivacy() => OpenWhileOnline(Links.Addresses.Privacy);
+
+    public void OnRateUs()
+    {
+        PlayClick();
+        Links.OpenStore();
+    }
+
+    public void LinkYoutube() => Links.Open(Links.Addresses.Youtube);
+
+    public void LinkFacebook() => Links.Open(Links.Addresses.Facebook);
+
+    public void LinkInsta() => Links.Open(Links.Addresses.Instagram);
+
+    public void LinkTwitter() => Links.Open(Links.Addresses.Twitter);
+
+    private void OpenWhileOnline(string address)
+    {
+        if (ServiceSettings.Current.Online)
+        {
+            PlayClick();
+            Links.Open(address);
+        }
+    }
+
+    // The mode entries, which their own part keeps, and the way back from the level selection.
+    /// <summary>Values for <see cref="LoadMultiyplayer"/>.</summary>
+    public const int TeamDeathmatchEntry = 0, FrontlineEntry = 1, FreeForAllEntry = 2, SurvivalEntry = 3;
+
+    private readonly MenuModes modes;
+
+    public required LevelController LevelPanel;
+
+    /// <summary>Shown for the modes that are played in teams. It is not the lobby.</summary>
+    public required Entity multiplayerPanel;
+
+    public required ModeLockView[] modeLocks;
+
+    /// <summary>Draws the eye to a mode that has just opened.</summary>
+    public required Entity blinkDotObj;
+
+    public bool showmainmenu = true;
+
+    public void clickOnMode(int index)
+    {
+        currenMode = index;
+        InterAd();
+    }
+
+    public void SetMode(int mode)
+    {
+        DataManager.Current.gameData.multiplayerMode = (MPModes)mode;
+        isFreeMode = (MPModes)mode == MPModes.FreeForAll;
+    }
+
+    public void LoadMultiyplayer(int entry) => modes.Load(entry);
+
+    public void OnPlay(int gameMode)
+    {
+        if ((GameMode)gameMode == GameMode.survival && !ModeLock.Survival.IsOpen)
+        {
+            return;
+        }
+
+        _gameMode = (GameMode)gameMode;
+        loadingPanel.Enabled = true;
+        ModeSelection(PlayTab);
+        LevelProgress.Mode = _gameMode;
+        Log.Chatter($"selected game mode{gameMode}");
+    }
+
+    /// <summary>Opens the level selection for a kind of match, unless it is locked.</summary>
+    public void EnterMatch(MPModes mode) => modes.Enter(mode);
+
+    public void ShowLevelSelection() => modes.ShowLevelSelection();
+
+    public void ShowMainMenu()
+    {
+        if (showmainmenu)
+        {
+            PlayClick();
+            MainPanel.Enabled = true;
+            mainPanelAnimator.SetTrigger("Play");
+        }
+
+        LevelPanel.Entity.Hide();
+    }
+
+    public void WatchVideoTdmUnlock() => MenuModes.WatchVideoFor(ModeLock.TeamDeathmatch);
+
+    public void WatchVideoSurvivalUnlock() => MenuModes.WatchVideoFor(ModeLock.Survival);
+
+    public void WatchVideoFrontLineUnlock() => MenuModes.WatchVideoFor(ModeLock.Frontline);
+
+    public void WatchVideoFreeeforAllUnlock() => MenuModes.WatchVideoFor(ModeLock.FreeForAll);
+
+    public void GiveTdmVideoReward() => modes.Unlock(ModeLock.TeamDeathmatch);
+
+    public void GiveFrontLineVideoReward() => modes.Unlock(ModeLock.Frontline);
+
+    public void GiveFreeForAllVideoReward() => modes.Unlock(ModeLock.FreeForAll);
+
+    public void GiveSurvivalVideoReward()
+    {
+        modes.Unlock(ModeLock.Survival);
+        modes.MarkNew();
+    }
+
+    private void RegisterVideoRewards()
+    {
+        VideoRewards.Register(ModeLock.TeamDeathmatch.Video, this, GiveTdmVideoReward);
+        VideoRewards.Register(ModeLock.Survival.Video, this, GiveSurvivalVideoReward);
+        VideoRewards.Register(ModeLock.Frontline.Video, this, GiveFrontLineVideoReward);
+        VideoRewards.Register(ModeLock.FreeForAll.Video, this, GiveFreeForAllVideoReward);
+    }
 
     private sealed class Choices
     {

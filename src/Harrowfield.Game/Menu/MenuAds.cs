@@ -16,15 +16,15 @@ internal static class MenuAds
             return false;
         }
 
-        ads.AdCounter++;
-        Log.Chatter($"adsCounter{ads.AdCounter}");
-        if (ads.AdCounter < ActionsPerInterstitial)
+        ads.Screens.AdCounter++;
+        Log.Chatter($"adsCounter{ads.Screens.AdCounter}");
+        if (ads.Screens.AdCounter < ActionsPerInterstitial)
         {
             return false;
         }
 
         ads.ShowInterstitialAd();
-        ads.AdCounter = 0;
+        ads.Screens.AdCounter = 0;
         return true;
     }
 

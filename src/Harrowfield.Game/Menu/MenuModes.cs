@@ -10,11 +10,6 @@ internal sealed class MenuModes(MainMenuUI owner)
     private static readonly ModeLock[] Entries =
         [ModeLock.TeamDeathmatch, ModeLock.Frontline, ModeLock.FreeForAll, ModeLock.Survival];
 
-    public LevelController LevelPanel = null!;
-    public Entity multiplayerPanel = null!;
-    public ModeLockView[] modeLocks = [];
-    public Entity blinkDotObj = null!;
-
     public void Load(int entry)
     {
         if (Entries.ElementAtOrDefault(entry) is not { IsOpen: true })
@@ -24,7 +19,7 @@ internal sealed class MenuModes(MainMenuUI owner)
 
         LevelProgress.Mode = entry == MainMenuUI.SurvivalEntry ? GameMode.survival : GameMode.multiplayer;
         MainMenuUI.isFreeMode = entry == MainMenuUI.FreeForAllEntry;
-        multiplayerPanel.SetActive(!MainMenuUI.isFreeMode);
+        owner.multiplayerPanel.SetActive(!MainMenuUI.isFreeMode);
         MenuAds.CountAction();
         if (entry != MainMenuUI.SurvivalEntry)
         {
@@ -54,13 +49,13 @@ internal sealed class MenuModes(MainMenuUI owner)
         }
         else
         {
-            multiplayerPanel.Show();
+            owner.multiplayerPanel.Show();
             owner.OnPlay((int)GameMode.multiplayer);
             ShowLevelSelection();
         }
     }
 
-    public void ShowLevelSelection() => LevelPanel.Entity.Show();
+    public void ShowLevelSelection() => owner.LevelPanel.Entity.Show();
 
     public static void WatchVideoFor(ModeLock mode) => AdController.Instance?.ShowRewardedVideoAd(mode.Video);
 
@@ -71,7 +66,7 @@ internal sealed class MenuModes(MainMenuUI owner)
         ViewOf(mode).Lock.Hide();
     }
 
-    public void MarkNew() => blinkDotObj.Show();
+    public void MarkNew() => owner.blinkDotObj.Show();
 
     public void UnlockByProgress(int progress)
     {
@@ -83,11 +78,11 @@ internal sealed class MenuModes(MainMenuUI owner)
                 ModeLock.Survival.Open();
             }
 
-            blinkDotObj.SetActive(reached != ModeLock.Survival);
+            owner.blinkDotObj.SetActive(reached != ModeLock.Survival);
             FirstVisit.Show(reached.TutorialKey, ViewOf(reached).Tutorial);
         }
 
-        foreach (var view in modeLocks)
+        foreach (var view in owner.modeLocks)
         {
             view.Lock.SetActive(!view.Mode.IsOpen);
         }
@@ -96,9 +91,9 @@ internal sealed class MenuModes(MainMenuUI owner)
     /// <summary>Reopens what the loadout's play button, or a replay button, asked for.</summary>
     public void ServeRequests()
     {
-        if (AdController.Instance is { isOption: true })
+        if (AdController.Instance is { Screens.isOption: true })
         {
-            multiplayerPanel.SetActive(!MainMenuUI.isFreeMode);
+            owner.multiplayerPanel.SetActive(!MainMenuUI.isFreeMode);
             ShowLevelSelection();
         }
 
@@ -109,5 +104,5 @@ internal sealed class MenuModes(MainMenuUI owner)
         }
     }
 
-    private ModeLockView ViewOf(ModeLock mode) => modeLocks.First(view => view.Mode == mode);
+    private ModeLockView ViewOf(ModeLock mode) => owner.modeLocks.First(view => view.Mode == mode);
 }

@@ -9,65 +9,54 @@ internal sealed class MenuProfile(MainMenuUI owner)
     private const int StarterCollected = -1;
     private const int LastOlderWeapon = 10;
 
-    public Entity userProfile = null!;
-    public Entity editplayerNamePanel = null!;
-    public IReadOnlyList<Sprite> avatarList = [];
-    public Entity[] selectedIcon = [];
-    public Picture playerProfileImage = null!;
-    public TextField playerInput = null!;
-    public Button saveButton = null!;
-    public PlayerProfile mainPlayer = null!;
-    public Entity starterOffer = null!;
-    public List<TopBar> topBars = [];
-    public List<Label> coinsText = [];
-
     private int primaryNumber, secondaryNumber;
 
     private static bool StarterIsOffered => Settings.GetInt(StoredKeys.StarterReward) != StarterCollected;
 
     public void Open()
     {
-        userProfile.Show();
+        owner.userProfile.Show();
         MenuAds.SwapToRectangle();
         owner.PlayClick();
     }
 
     public void Close()
     {
-        userProfile.Hide();
+        owner.userProfile.Hide();
         MenuAds.SwapToBanner();
         owner.PlayClick();
     }
 
     public void ChooseAvatar(int index)
     {
-        index = index >= 0 && index < avatarList.Count ? index : 0;
-        selectedIcon.ShowOnly(index);
-        playerProfileImage.Sprite = mainPlayer.teamPlayerAvatar = avatarList[index];
+        index = index >= 0 && index < owner.avatarList.Count ? index : 0;
+        owner.selectedIcon.ShowOnly(index);
+        owner.playerProfileImage.Sprite = owner.mainPlayer.teamPlayerAvatar = owner.avatarList[index];
         Settings.SetInt(StoredKeys.Avatar, index);
         owner.PlayClick();
     }
 
-    public void EnableSaveButton() => saveButton.Interactable |= PlayerName.Clean(playerInput.Text).Length >= PlayerName.Shortest;
+    public void EnableSaveButton() =>
+        owner.saveButton.Interactable |= PlayerName.Clean(owner.playerInput.Text).Length >= PlayerName.Shortest;
 
     public void SaveName()
     {
         AdController.Instance?.HideRect();
-        if (PlayerName.Clean(playerInput.Text) is { Length: > 0 } name)
+        if (PlayerName.Clean(owner.playerInput.Text) is { Length: > 0 } name)
         {
             Settings.SetString(StoredKeys.PlayerName, name);
-            mainPlayer.teamPlayerName = name;
+            owner.mainPlayer.teamPlayerName = name;
         }
 
-        editplayerNamePanel.Hide();
+        owner.editplayerNamePanel.Hide();
         UpdateTopBars();
     }
 
-    public void UpdateTopBars() => topBars.ForEach(bar => bar.UpdateTopBarData());
+    public void UpdateTopBars() => owner.topBars.ForEach(bar => bar.UpdateTopBarData());
 
     public void ShowCoins(int coins)
     {
-        foreach (var text in coinsText)
+        foreach (var text in owner.coinsText)
         {
             text.SetNumber(coins);
         }
@@ -86,7 +75,7 @@ internal sealed class MenuProfile(MainMenuUI owner)
         TopUp(StoredKeys.Cash, MainMenuUI.StarterCoins);
         TopUp(StoredKeys.Grenades, MainMenuUI.StarterGrenades);
         TopUp(StoredKeys.Injections, MainMenuUI.StarterInjections);
-        starterOffer.Hide();
+        owner.starterOffer.Hide();
         ShowCoins(Settings.GetInt(StoredKeys.Cash));
         UpdateTopBars();
 
@@ -109,7 +98,7 @@ internal sealed class MenuProfile(MainMenuUI owner)
     public void Restore()
     {
         ChooseAvatar(Settings.GetInt(StoredKeys.Avatar));
-        mainPlayer.teamPlayerName = PlayerName.Carried;
-        starterOffer.SetActive(StarterIsOffered);
+        owner.mainPlayer.teamPlayerName = PlayerName.Carried;
+        owner.starterOffer.SetActive(StarterIsOffered);
     }
 }

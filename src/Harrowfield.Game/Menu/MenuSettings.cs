@@ -7,24 +7,18 @@ internal sealed class MenuSettings(MainMenuUI owner)
 {
     private const int LowTextureHalvings = 3;
 
-    public Canvas settingPanel = null!;
-    public FireModeMarks controls = null!;
-    public Entity[] graphicSelected = [];
-    public Slider mouseSens = null!;
-    public Entity SoundCheckPoint = null!;
-
     public void Open()
     {
         MenuAds.CountAction();
         owner.PlayClick();
-        settingPanel.Enabled = true;
+        owner.settingPanel.Enabled = true;
         MenuAds.SwapToRectangle();
     }
 
     public void Close()
     {
         owner.PlayClick();
-        settingPanel.Enabled = false;
+        owner.settingPanel.Enabled = false;
         MenuAds.SwapToBanner();
     }
 
@@ -33,7 +27,7 @@ internal sealed class MenuSettings(MainMenuUI owner)
         if (fireMode is FireModes.Automatic or FireModes.Button)
         {
             Settings.SetInt(StoredKeys.FireMode, fireMode);
-            controls.Show(fireMode);
+            owner.controls.Show(fireMode);
         }
 
         owner.PlayClick();
@@ -42,13 +36,13 @@ internal sealed class MenuSettings(MainMenuUI owner)
     public void ApplySound()
     {
         Preferences.ApplyToMixer();
-        SoundCheckPoint.SetActive(Preferences.SoundOn);
+        owner.SoundCheckPoint.SetActive(Preferences.SoundOn);
         owner.PlayClick();
     }
 
     public void MarkGraphic(int index)
     {
-        graphicSelected.ShowOnly(index);
+        owner.graphicSelected.ShowOnly(index);
         owner.PlayClick();
     }
 
@@ -61,7 +55,7 @@ internal sealed class MenuSettings(MainMenuUI owner)
     public void Restore()
     {
         ApplySound();
-        mouseSens.Value = Preferences.Sensitivity;
+        owner.mouseSens.Value = Preferences.Sensitivity;
         ChooseControls(Settings.GetInt(StoredKeys.FireMode, FireModes.Automatic));
 
         // The picture settings last for the run, so the mark follows them.

@@ -63,7 +63,7 @@ public sealed class BulletTime : Behaviour
     {
         if (slowed && Clock.Scale > 0)
         {
-            Clock.Scale = 1;
+            TimeKeeper.Current.FullSpeed();
         }
 
         Clock.PhysicsStep = GameClock.BasePhysicsStep;
@@ -91,12 +91,12 @@ public sealed class BulletTime : Behaviour
         if (bulletTimeActive)
         {
             slowed = true;
-            Clock.Scale = Scalar.MoveTowards(Clock.Scale, bulletTimeSpeed, EaseRate * Clock.Delta);
+            TimeKeeper.Current.SetPace(TimePace.BulletTime, Scalar.MoveTowards(Clock.Scale, bulletTimeSpeed, EaseRate * Clock.Delta));
         }
         else if (slowed)
         {
             slowed = MathF.Abs(1 - Clock.Scale) > CloseEnough;
-            Clock.Scale = slowed ? Scalar.MoveTowards(Clock.Scale, 1, EaseRate * Clock.Delta) : 1;
+            TimeKeeper.Current.SetPace(slowed ? TimePace.BulletTime : TimePace.Normal, Scalar.MoveTowards(Clock.Scale, 1, EaseRate * Clock.Delta));
         }
     }
 

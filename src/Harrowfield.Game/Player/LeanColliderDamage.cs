@@ -1,4 +1,4 @@
-using Harrowfield.Game.Player.Weapons.Hits;
+using Harrowfield.Game.Combat;
 
 namespace Harrowfield.Game.Player;
 

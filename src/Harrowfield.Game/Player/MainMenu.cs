@@ -6,8 +6,6 @@ public sealed class MainMenu : Component
     public required FPSPlayer player;
     public required Entity panel;
 
-    private float timeScaleBefore;
-
     public void Resume() => Enabled = false;
 
     public void RestartMap()
@@ -30,13 +28,13 @@ public sealed class MainMenu : Component
 
     protected override void OnEnable()
     {
-        (timeScaleBefore, Clock.Scale) = (Clock.Scale, 0);
+        TimeKeeper.Current.Hold(TimeHold.DeveloperMenu);
         panel.Show();
     }
 
     protected override void OnDisable()
     {
-        Clock.Scale = timeScaleBefore;
+        TimeKeeper.Current.Release(TimeHold.DeveloperMenu);
         panel.OrNull()?.Hide();
     }
 }

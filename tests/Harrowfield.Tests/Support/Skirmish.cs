@@ -1,7 +1,7 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Soldiers;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Soldiers;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Support;
 
@@ -36,5 +36,5 @@ public sealed class Skirmish : PlayerYard
     /// <summary>Deals a blow from the player's place to one of a soldier's bones.</summary>
     public void Hit(Component soldier, Bone bone, float damage, BlowKind kind = BlowKind.Shot) =>
         soldier.Entity.FindNamed(bone.ToString())!.Get<IHitZone>()
-            .Take(new Blow(damage, kind, soldier.Entity.Position - Player.Feet, Player.Entity.Position));
+            .Take(new Blow(damage, kind, BlowSide.Player, soldier.Entity.Position - Player.Feet, Player.Entity.Position));
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Harrowfield.Desktop.Rendering;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Playtest.Piloting;
 using Harrowfield.Playtest.Runs;
@@ -36,6 +37,9 @@ internal static class BenchCommand
     private static string Measure(Run run, CurrentFpsEnvironment environment, int loads)
     {
         run.StartWithoutScene();
+
+        // From the start, so that the sun's shadow is measured as it is drawn for the map.
+        run.Driver?.Measures = run.Options.Window;
         run.Step();
         MatchCommand.Open(MPModes.TeamDeathMatch, environment);
 
@@ -49,6 +53,7 @@ internal static class BenchCommand
         var pilot = new MatchPilot(run, run.AwaitMatch());
         var frames = new FrameCost[MeasuredSeconds * run.Options.Fps];
         var (draws, vertices) = (0L, 0L);
+        run.Driver?.RestartAverages();
         for (var i = 0; i < frames.Length; i++)
         {
             pilot.Act();
@@ -71,11 +76,50 @@ internal static class BenchCommand
             run.Figures["frameMsWorst"] = frames.Max(frame => frame.FrameMs);
             run.Figures["drawsPerFrame"] = (double)draws / frames.Length;
             run.Figures["verticesPerFrame"] = (double)vertices / frames.Length;
+            AddPassCosts(run, run.Driver!);
         }
 
         pilot.LetGo();
         LoadScenes(run, loads);
         return "done";
+    }
+
+    /// <summary>
+    /// What each pass of a frame cost the driver, by its own clock and in fragments shaded; the latter is the same on any
+    /// machine, however busy. A driver that keeps neither leaves them out.
+    /// </summary>
+    private static void AddPassCosts(Run run, DriverWatch driver)
+    {
+        driver.Measures = false;
+        run.Figures["measuredFrames"] = driver.MeasuredFrames;
+        foreach (var (pass, driverMs, fragments) in driver.Costs)
+        {
+            var name = pass.ToString().ToLowerInvariant();
+            if (driverMs is { } ms)
+            {
+                run.Figures[$"{name}DriverMs"] = ms;
+            }
+
+            if (fragments is { } shaded)
+            {
+                run.Figures[$"{name}Fragments"] = shaded;
+            }
+        }
+
+        if (driver.Costs.All(cost => cost.Fragments is not null) && driver.MeasuredFrames > 0)
+        {
+            run.Figures["fragmentsPerFrame"] = driver.Costs.Sum(cost => cost.Fragments!.Value);
+        }
+
+        // The map is drawn once for a scene, so a frame of play seldom holds it.
+        if (driver.LatestOf(FramePass.Shadow) is { DriverMs: { } mapMs } shadowMap)
+        {
+            run.Figures["shadowMapDriverMs"] = mapMs;
+            if (shadowMap.Fragments is { } mapFragments)
+            {
+                run.Figures["shadowMapFragments"] = mapFragments;
+            }
+        }
     }
 
     private static double Time(Run run, Action play)

@@ -31,7 +31,8 @@ internal static class WeaponsCommand
                 Try(run, number);
             }
 
-            TryGrenade(run);
+            var blast = TryGrenade(run);
+            HitDamage.Measure(run, blast);
             Stance[] stances = given.GetValue(everyStance)
                 ? [KillTable.Careful, new(true, false), new(false, true), new(false, false)]
                 : [KillTable.Careful];
@@ -106,7 +107,8 @@ internal static class WeaponsCommand
         run.Until(() => !player.zoomed, Patience, $"weapon {number} to be lowered");
     }
 
-    private static void TryGrenade(Run run)
+    /// <summary>Throws a grenade at the soldier, and gives back what its blast took from each zone.</summary>
+    private static List<FiringRange.Hit> TryGrenade(Run run)
     {
         var range = Enter(run, WeaponNumbers.SubmachineGun);
         var inventory = range.Player.PlayerWeaponsComponent;
@@ -116,6 +118,7 @@ internal static class WeaponsCommand
         run.Shoot("grenade");
         PlaytestFailure.Unless(inventory.GrenadeWeaponBehaviorComponent.ammo == carried - 1, "The throw cost no grenade.");
         PlaytestFailure.Unless(inventory.currentWeapon == WeaponNumbers.SubmachineGun, "The gun did not come back.");
+        return range.Hits;
     }
 
     private static void Draw(Run run, FPSPlayer player, Key slot, int number)

@@ -1,5 +1,5 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Playtest.Piloting;
 

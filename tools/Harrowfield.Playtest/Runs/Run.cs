@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Harrowfield.Content;
 using Harrowfield.Desktop.Audio;
 using Harrowfield.Desktop.Hosting;
+using Harrowfield.Desktop.Rendering;
 using Harrowfield.Desktop.Rendering.OpenGl;
 using Harrowfield.Game.Player;
 
@@ -32,6 +33,7 @@ internal sealed class Run : IDisposable
         Options = options;
         temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("harrowfield-") : null;
         window = options.Window || options.Shots is not null ? new GameWindow(GameWindow.UsualSize) : null;
+        window?.Driver.ChecksErrors = true;
     }
 
     public RunOptions Options { get; }
@@ -54,6 +56,9 @@ internal sealed class Run : IDisposable
     public Dictionary<string, JsonNode> Tables { get; } = [];
 
     public FrameCost LastFrame { get; private set; }
+
+    /// <summary>The driver's timing of each pass, when asked for; null without a window.</summary>
+    public DriverWatch? Driver => window?.Driver;
 
     /// <summary>What the last frame's world asked of the driver; nothing without a window.</summary>
     public DrawCount LastDraws => window?.LastDraws ?? default;
@@ -90,6 +95,12 @@ internal sealed class Run : IDisposable
         {
             window!.Draw(App);
             window.Present();
+        }
+
+        // Pictures are drawn in frames of their own, so an error in one shows here a frame later.
+        if (window?.Driver.FirstError is { } driverError)
+        {
+            throw new PlaytestFailure(PlaytestFailure.Broken, driverError);
         }
 
         LastFrame = new FrameCost(

@@ -1,7 +1,7 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Weapons;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Player.Weapons.Hits;
 using Harrowfield.Playtest.Touring;
 
 namespace Harrowfield.Playtest.Shooting;
@@ -23,9 +23,10 @@ internal sealed class FiringRange
 
         var soldier = root.AddChild("Target", TargetPlace);
         soldier.LocalRotation = Rotations.FromYaw(180);
-        foreach (var box in SoldierRig.Fighter(soldier, Outfits.Raider).HitBoxes)
+        boxes = SoldierRig.Fighter(soldier, Outfits.Raider).HitBoxes;
+        foreach (var box in boxes)
         {
-            box.Entity.Add(new Zone(this));
+            box.Entity.Add(new Zone(this, box));
         }
 
         var player = root.Adopt(PlayerTemplate.Build());
@@ -33,8 +34,23 @@ internal sealed class FiringRange
         Player = player.FindBelow<FPSPlayer>()!;
     }
 
+    private readonly IReadOnlyList<HitBox> boxes;
+
     public FPSPlayer Player { get; }
+
+    /// <summary>The hit points the soldier has lost, each hit weighed by its zone as a campaign soldier's is.</summary>
     public float DamageTaken { get; private set; }
+
+    /// <summary>Every blow that has landed, in the order they came.</summary>
+    public List<Hit> Hits { get; } = [];
+
+    /// <summary>The middle of the soldier's head, chest or left shin, where one aims to hit that zone.</summary>
+    public Vector3 MiddleOf(BodyPart part)
+    {
+        var bone = part switch { BodyPart.Head => Bone.Head, BodyPart.Torso => Bone.Chest, _ => Bone.LeftShin };
+        var box = boxes.First(box => box.Bone == bone);
+        return box.Entity.PointToWorld(box.Collider.Centre);
+    }
 
     /// <summary>Builds the range for a player who carries the given weapon and fires by hand.</summary>
     public static FiringRange Open(Sky sky, int primary, float distance)
@@ -50,10 +66,21 @@ internal sealed class FiringRange
     private static void AddSolid(Entity root, string surface, Vector3 centre, Vector3 size) =>
         root.AddChild(surface, centre).Add(new BoxCollider { Size = size }).Entity.Tag = surface;
 
-    private sealed class Zone(FiringRange range) : Component, IHitZone
+    /// <param name="Part">The zone that it landed on.</param>
+    /// <param name="Amount">The hit points it took, after the zone's weight.</param>
+    /// <param name="Kind">What dealt it.</param>
+    /// <param name="Distance">From where it came, the shooter's eye or a blast's centre, to the middle of the zone.</param>
+    public readonly record struct Hit(BodyPart Part, float Amount, BlowKind Kind, float Distance);
+
+    private sealed class Zone(FiringRange range, HitBox box) : Component, IHitZone
     {
         public bool IsLive => true;
 
-        public void Take(in Blow blow) => range.DamageTaken += blow.Amount;
+        public void Take(in Blow blow)
+        {
+            var amount = blow.IsPlayersFor(HitFamily.Soldier) ? blow.Amount * box.Multiplier : blow.Amount;
+            range.DamageTaken += amount;
+            range.Hits.Add(new Hit(box.Part, amount, blow.Kind, blow.Origin.DistanceTo(box.Collider.Bounds.Centre)));
+        }
     }
 }

@@ -72,7 +72,8 @@ internal static class KillCount
         return range.DamageTaken >= SoldierHitPoints ? start - Remaining(weapon) : null;
     }
 
-    private static int Remaining(WeaponBehavior weapon) =>
+    /// <summary>The rounds a weapon has left, in the magazine and the reserve.</summary>
+    public static int Remaining(WeaponBehavior weapon) =>
         weapon.tuning.doReload ? weapon.Magazine.bulletsLeft + weapon.Magazine.ammo : weapon.Magazine.ammo;
 
     private static void LayOn(Run run, FPSPlayer player, Hands hands, bool aimed)

@@ -3,12 +3,12 @@ using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Maps;
 using Harrowfield.Content.Screens.Feedback;
 using Harrowfield.Content.Weapons;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Player.Movement;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Playtest.Touring;
 
@@ -85,7 +85,7 @@ internal static class FightStops
     private static void Kill(AI soldier, Bone bone, FPSPlayer player)
     {
         var eye = player.mainCamera.Entity.Position;
-        soldier.Entity.FindNamed(bone.ToString())!.Get<IHitZone>()
-            .Take(new Blow(500, BlowKind.Shot, soldier.Eye - eye, eye));
+        var struck = soldier.Entity.FindNamed(bone.ToString())!;
+        Receivers.Deliver(struck, new Blow(500, BlowKind.Shot, BlowSide.Player, soldier.Eye - eye, eye), Receivers.ByPlayer);
     }
 }

@@ -98,7 +98,7 @@ public static class SoldierTemplate
             shootAngle = 12,
             shotDuration = plan.Skill.Rest,
         });
-        rig.Poser.AimPoint = () => brain.target.OrNull()?.Position + Vector3.UnitY * brain.targetEyeHeight;
+        rig.Poser.AimPoint = () => brain.Knows.target.OrNull()?.Position + Vector3.UnitY * brain.Knows.targetEyeHeight;
 
         root.Add(new NPCAttack
         {

@@ -1,6 +1,7 @@
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Content.Weapons;
 using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Player.Weapons.Presentation;
 
@@ -18,7 +19,7 @@ public sealed class WeaponSlots
     private static readonly Sprite Stowed = Frame(Colour.Clear, 0.55f);
 
     private static readonly Sprite[] Pictures =
-        [.. Enumerable.Range(0, WeaponNumbers.Count).Select(number => new Sprite(() => WeaponPictures.Silhouette(number)))];
+        [.. Enumerable.Range(0, WeaponTable.All.Count).Select(number => new Sprite(() => WeaponPictures.Silhouette(number)))];
 
     public WeaponSlots(Entity panel)
     {

@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Art.Surfaces;
 using Harrowfield.Content.Maps.Kit;
 using Harrowfield.Content.Screens.Kit;
+using Harrowfield.Content.Weapons;
 using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Menu.Loadout;
 
@@ -111,12 +112,17 @@ internal static class Showroom
         kit.Draw(Surface.Glow.In(0xFFB52E)).Cylinder(Above(0.02f), Above(0.026f), 0.335f, sides: 40);
         kit.Draw(Steel).Cylinder(Above(0.026f), Above(0.04f), 0.325f, 0.315f, sides: 40);
 
-        AddRack(kit, -2.3f, [WeaponNumbers.Carbine, WeaponNumbers.Shotgun, WeaponNumbers.Ak47]);
-        AddRack(kit, 1.8f, [WeaponNumbers.SniperRifle, WeaponNumbers.MachineGun, WeaponNumbers.SubmachineGun]);
+        AddRack(kit, -2.3f, RackOf(RackPlace.Left));
+        AddRack(kit, 1.8f, RackOf(RackPlace.Right));
         AddAmmunition(kit, -1.15f, 0.6f, 12);
         AddAmmunition(kit, -1.55f, 0.5f, -20);
         AddAmmunition(kit, 2.3f, 0.55f, 8);
     }
+
+    /// <summary>The weapons that hang on a rack, from the bottom shelf up.</summary>
+    private static int[] RackOf(int rack) =>
+        [.. WeaponTable.All.Where(weapon => weapon.Rack?.Rack == rack).OrderBy(weapon => weapon.Rack!.Value.Shelf)
+            .Select(weapon => weapon.Number)];
 
     private static void AddRack(MapKit kit, float x, int[] weapons)
     {

@@ -2,6 +2,7 @@ using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Hud;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Screens.Loadout;
+using Harrowfield.Content.Weapons;
 using Harrowfield.Content.Weapons.Models;
 using Harrowfield.Game.Match.Arena.Respawn;
 using Harrowfield.Game.Menu.Loadout;
@@ -16,7 +17,8 @@ public static class RespawnScreen
 
     private static readonly FireGun[] Secondaries =
     [
-        Armoury.Pistol, Armoury.Of(WeaponNumbers.Shotgun), Armoury.Of(WeaponNumbers.SubmachineGun), Armoury.Of(WeaponNumbers.Bow),
+        .. WeaponTable.All.Where(weapon => weapon.RespawnTile is not null).OrderBy(weapon => weapon.RespawnTile)
+            .Select(weapon => Armoury.Find(weapon.Number)),
     ];
 
     public static Entity Build()

@@ -1,3 +1,4 @@
+using Harrowfield.Content.Weapons;
 using Harrowfield.Content.Weapons.Models;
 
 namespace Harrowfield.Content.Screens.Services;
@@ -5,14 +6,11 @@ namespace Harrowfield.Content.Screens.Services;
 /// <summary>What a house advertisement says: a weapon, and a tip that goes with it.</summary>
 internal sealed record Pitch(int WeaponNumber, string Headline, string Tip)
 {
+    /// <summary>The weapons whose definitions give a pitch, in their turns.</summary>
     public static IReadOnlyList<Pitch> All { get; } =
     [
-        new(WeaponNumbers.Ak47, "Make every burst count", "Short bursts keep a rifle on its target."),
-        new(WeaponNumbers.SniperRifle, "Own the long lanes", "Press N to change the sniper rifle's scope."),
-        new(WeaponNumbers.Shotgun, "Clear the room", "The shotgun is at its best indoors."),
-        new(WeaponNumbers.Carbine, "Slow the fight down", "Press T for bullet time when outnumbered."),
-        new(WeaponNumbers.MachineGun, "Hold the line", "Find cover before a long reload."),
-        new(WeaponNumbers.Pistol, "Never be caught empty", "Press 2: the pistol is quicker than a reload."),
+        .. WeaponTable.All.Where(weapon => weapon.Pitch is not null).OrderBy(weapon => weapon.Pitch!.Turn)
+            .Select(weapon => new Pitch(weapon.Number, weapon.Pitch!.Headline, weapon.Pitch.Tip)),
     ];
 
     public Sprite Picture { get; } = new(() => WeaponPictures.Shaded(WeaponNumber));

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Harrowfield.Desktop.Rendering.OpenGl;
 
-/// <summary>A pair of shaders from the Shaders folder, compiled with some of their features defined.</summary>
+/// <summary>A shader program that the driver has compiled.</summary>
 internal sealed unsafe class ShaderProgram
 {
     public const int FrameSlot = 0;
@@ -10,13 +10,12 @@ internal sealed unsafe class ShaderProgram
 
     private readonly uint name;
 
-    public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> features)
+    public ShaderProgram(ShaderSource source)
     {
-        var preamble = $"#version 330\n{string.Concat(features.Select(feature => $"#define {feature}\n"))}{Read("frame.glsl")}";
-        name = Raylib.LoadShaderFromMemory(preamble + Read(vertexFile), preamble + Read(fragmentFile)).Id;
+        name = Raylib.LoadShaderFromMemory(source.Vertex, source.Fragment).Id;
         if (name == 0 || name == Rlgl.GetShaderIdDefault())
         {
-            throw new InvalidOperationException($"The graphics driver refused {vertexFile} with {fragmentFile}.");
+            throw new InvalidOperationException($"The graphics driver refused {source.VertexFile} with {source.FragmentFile}.");
         }
 
         Use();
@@ -49,10 +48,4 @@ internal sealed unsafe class ShaderProgram
     public int Find(string uniform) => Raylib.GetShaderLocation(new Shader { Id = name }, uniform);
 
     public void Use() => Gl.UseProgram((int)name);
-
-    private static string Read(string file)
-    {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        return reader.ReadToEnd();
-    }
 }

@@ -13,7 +13,7 @@ public sealed class Loader : Behaviour
 
     protected override void OnFirstRun()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         loadingbar.FillTo(1, loadingTime);
         Run(Stages());
     }

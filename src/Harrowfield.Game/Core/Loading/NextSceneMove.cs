@@ -7,7 +7,7 @@ public sealed class NextSceneMove : Behaviour
 
     protected override void OnFirstRun()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         CallLater(() => Director.Load(SceneNames.Loading), Delay);
     }
 }

@@ -1,7 +1,7 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Bots;
 
@@ -151,7 +151,7 @@ public sealed class AIAttack : Behaviour
     }
 
     /// <summary>A bullet of this bot's. Those it hurts are not told which way it flew.</summary>
-    private Blow Gunfire(float amount) => new(amount, BlowKind.Gunfire, default, Entity.Position, Attacker: Entity);
+    private Blow Gunfire(float amount) => new(amount, BlowKind.Gunfire, BlowSide.Npc, default, Entity.Position, Attacker: Entity);
 
     private IEnumerator<Wait> Reload()
     {

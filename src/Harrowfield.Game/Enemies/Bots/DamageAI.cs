@@ -87,7 +87,7 @@ public sealed class DamageAI : Behaviour
         // The press switched slow motion on, and left on it would slow the game again straight after this.
         player.BulletTimeComponent.bulletTimeActive = false;
         Log.Chatter("reset to normal time");
-        Clock.Scale = 1;
+        TimeKeeper.Current.EndPace(TimePace.BulletTime);
     }
 
     private void SlowTheLastKill(FPSPlayer player)

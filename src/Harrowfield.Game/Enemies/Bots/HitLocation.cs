@@ -1,5 +1,5 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Bots;
 
@@ -13,18 +13,17 @@ public sealed class HitLocation : Component, IHitZone
     public bool IsLive => damageComponent is { Enabled: true, hitPoints: > 0 };
     public bool IsBot => true;
 
-    /// <summary>Blasts count as the player's too: only the player sets them off.</summary>
     public void Take(in Blow blow)
     {
-        if (blow.Kind is BlowKind.Gunfire or BlowKind.Strike)
-        {
-            ApplyDamage(blow.Amount, fromPlayer: false, blow.Attacker?.Find<TdmAI>(), null);
-        }
-        else
+        if (blow.IsPlayersFor(HitFamily.Bot))
         {
             // A blast that reaches the head box is no head shot: no bullet was aimed there.
             damageComponent.ApplyDamage(
                 blow.Amount * damageModifier, fromPlayer: true, headShot && !blow.IsExplosion, null, FPSPlayer.instance);
+        }
+        else
+        {
+            ApplyDamage(blow.Amount, fromPlayer: false, blow.Attacker?.Find<TdmAI>(), null);
         }
     }
 

@@ -1,8 +1,11 @@
-using Harrowfield.Game.Player.Weapons.Hits;
+using Harrowfield.Game.Combat;
 
 namespace Harrowfield.Game.Enemies.Props;
 
-/// <summary>The damage and the push of an explosion. It reaches whatever it can see, and never hurts the player.</summary>
+/// <summary>
+/// The damage and the push of an explosion. It reaches whatever it can see and never hurts the player, who alone sets
+/// one off, so its blows are on the player's side.
+/// </summary>
 public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, float Force)
 {
     private const int MostTargets = 512;
@@ -35,7 +38,7 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
     }
 
     private static bool Reacts(Collider target) =>
-        target.Body is not null || Receivers.Of(target.Entity, Receivers.ByBlast) is not null;
+        target.Body is not null || Receivers.Of(target.Entity, Receivers.ByPlayer) is not null;
 
     private static bool IsInSight(Entity source, Vector3 centre, Collider target, LayerMask mask) =>
         !Physics.Linecast(centre, target.Bounds.Centre, out var hit, mask) ||
@@ -49,11 +52,7 @@ public readonly record struct Blast(BlowKind Kind, float Damage, float Radius, f
             return;
         }
 
-        var blow = new Blow(amount, Kind, Vector3.Zero, centre, Force);
-        if (Receivers.Of(target.Entity, Receivers.ByBlast) is { } receiver and not IHitZone { IsLive: false })
-        {
-            receiver.Take(blow);
-        }
+        Receivers.Deliver(target.Entity, new Blow(amount, Kind, BlowSide.Player, Vector3.Zero, centre, Force), Receivers.ByPlayer);
 
         target.Body?.AddExplosionForce(Force * target.Body.Mass, centre, Radius, Lift, Push.Impulse);
     }

@@ -1,7 +1,7 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Props;
 

@@ -1,5 +1,5 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player.Effects;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Props;
 

@@ -67,7 +67,7 @@ public sealed class Health : Behaviour
         }
     }
 
-    public void SetTimeScale() => Clock.Scale = 1;
+    public void SetTimeScale() => TimeKeeper.Current.Restart();
 
     protected override void OnFirstRun() => Entity.AllBelow<Body>().ForEach(static body => body.IsKinematic = true);
 

@@ -1,5 +1,5 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Match.Levels;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Quorvale;
 

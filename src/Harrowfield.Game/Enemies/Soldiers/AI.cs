@@ -94,30 +94,16 @@ public sealed class AI : Behaviour
     public NPCAttack NPCAttackComponent => field ??= Entity.Get<NPCAttack>();
     public NPCRegistry? NPCRegistryComponent { get; private set; }
     public Vector3 Eye => Entity.Position + Vector3.UnitY * eyeHeight;
-    public bool TargetsPlayer => target != null && target == Quarry.Entity;
+    public bool TargetsPlayer => Knows.target != null && Knows.target == Quarry.Entity;
 
     /// <summary>Whether the target is the player or a soldier who is still in the fight.</summary>
-    public bool HasLiveTarget => TargetsPlayer || (target != null && TargetAIComponent.OrNull() is { Enabled: true });
+    public bool HasLiveTarget => TargetsPlayer || (Knows.target != null && Knows.TargetAIComponent.OrNull() is { Enabled: true });
 
-    // What the soldier learns and where it stands, each kept by the parts that write it.
-    public ref float attackedTime => ref Knows.attackedTime;
-    public ref Entity? target => ref Knows.target;
-    public ref AI? TargetAIComponent => ref Knows.TargetAIComponent;
-    public ref float targetEyeHeight => ref Knows.targetEyeHeight;
-    public ref bool targetVisible => ref Knows.targetVisible;
-    public ref Vector3 lastVisibleTargetPosition => ref Knows.lastVisibleTargetPosition;
-    public ref bool heardPlayer => ref Knows.heardPlayer;
-    public ref bool heardTarget => ref Knows.heardTarget;
-    public ref bool playerIsBehind => ref Knows.playerIsBehind;
+    /// <summary>What the soldier has learnt of the fight, written by its senses, its combat and its damage.</summary>
+    public SoldierKnowledge Knows { get; } = new();
 
-    /// <summary>The post that it keeps and returns to.</summary>
-    public ref Vector3 startPosition => ref Post.startPosition;
-
-    internal ref float attackRangeAmt => ref Post.attackRangeAmt;
-    internal ref float timeout => ref Knows.timeout;
-
-    internal SoldierKnowledge Knows { get; } = new();
-    internal SoldierPost Post { get; } = new();
+    /// <summary>Where it is posted, written by its duty and its orders.</summary>
+    public SoldierPost Post { get; } = new();
     internal SoldierLegs Legs { get; }
     internal SoldierSenses Senses { get; }
     internal SoldierDuty Duty { get; }
@@ -132,13 +118,13 @@ public sealed class AI : Behaviour
 
     public void EnableOutline() => outline?.Outline = PickedOut;
 
-    public void ChangeFaction(int faction) => (target, factionNum) = (null, faction);
+    public void ChangeFaction(int faction) => (Knows.target, factionNum) = (null, faction);
 
     public void CommandNPC() => Orders.Command();
 
     public void GoToPosition(Vector3 position, bool run)
     {
-        (Orders.orderedMove, startPosition) = (run, position);
+        (Orders.orderedMove, Post.startPosition) = (run, position);
         Legs.StopTurning();
     }
 
@@ -168,7 +154,7 @@ public sealed class AI : Behaviour
         if (huntPlayer)
         {
             // The range in force too, or one who is shot from beyond it on his way to cover would stand there blind.
-            (factionNum, attackRange, attackRangeAmt) = (Factions.Hostile, HunterRange, HunterRange);
+            (factionNum, attackRange, Post.attackRangeAmt) = (Factions.Hostile, HunterRange, HunterRange);
             Run(Combat.Hunt());
         }
         else
@@ -177,14 +163,16 @@ public sealed class AI : Behaviour
         }
     }
 
-    internal void TargetPlayer() => (target, TargetAIComponent, targetEyeHeight) = (Quarry.Entity, null, Quarry.AimHeight);
+    internal void TargetPlayer() =>
+        (Knows.target, Knows.TargetAIComponent, Knows.targetEyeHeight) = (Quarry.Entity, null, Quarry.AimHeight);
 
-    internal void NoteTargetPosition() => lastVisibleTargetPosition = target!.Position + target.Up * targetEyeHeight;
+    internal void NoteTargetPosition() =>
+        Knows.lastVisibleTargetPosition = Knows.target!.Position + Knows.target.Up * Knows.targetEyeHeight;
 
     protected override void OnEnable()
     {
-        (startPosition, attackRangeAmt) = (Entity.Position, attackRange);
-        (timeout, attackedTime) = (0, float.NegativeInfinity);
+        (Post.startPosition, Post.attackRangeAmt) = (Entity.Position, attackRange);
+        (Knows.timeout, Knows.attackedTime) = (0, float.NegativeInfinity);
         AnimatorComponent.SetInteger(SoldierAnimation.State, SoldierAnimation.Idle);
         if (!spawned)
         {

@@ -1,6 +1,6 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Soldiers;
 
@@ -61,7 +61,7 @@ public sealed class CharacterDamage : Behaviour, IHitZone
         ShowHealthBar((hitPoints - damage) / FullBar);
         if (hitPoints > damage)
         {
-            hitPoints -= AIComponent.playerIsBehind && Quarry.IsSwinging ? BackStabFactor * damage : damage;
+            hitPoints -= AIComponent.Knows.playerIsBehind && Quarry.IsSwinging ? BackStabFactor * damage : damage;
             SoundsManager.instance?.RadioChatSound(HitChatterVolume, stop: false);
             AIComponent.AnimatorComponent.SetTrigger(SoldierAnimation.Flinch);
         }
@@ -70,7 +70,7 @@ public sealed class CharacterDamage : Behaviour, IHitZone
             hitPoints = 0;
         }
 
-        AIComponent.attackedTime = Clock.Time;
+        AIComponent.Knows.attackedTime = Clock.Time;
         if (hitPoints <= 0)
         {
             Die(new FatalBlow(attackDir.Unit(), attackerPos, isExplosion));

@@ -23,7 +23,7 @@ public sealed class Decoy(AI comrade) : Behaviour
         nextLook = Clock.Time + Interval;
         foreach (var soldier in registry.Npcs)
         {
-            if (soldier.IsRunning && soldier.TargetAIComponent == comrade && PrefersPlayer(soldier.Entity.Position))
+            if (soldier.IsRunning && soldier.Knows.TargetAIComponent == comrade && PrefersPlayer(soldier.Entity.Position))
             {
                 soldier.TargetPlayer();
             }

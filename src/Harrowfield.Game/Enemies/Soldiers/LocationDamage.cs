@@ -1,8 +1,8 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Soldiers;
 
@@ -29,7 +29,7 @@ public sealed class LocationDamage : Behaviour, IHitZone, ITouchable
 
     public bool IsLive => AIComponent.Enabled;
 
-    public void Take(in Blow blow) => ApplyDamage(blow.Amount, blow.Direction, blow.Origin, blow.FromPlayer, blow.IsExplosion);
+    public void Take(in Blow blow) => ApplyDamage(blow.Amount, blow.Direction, blow.Origin, blow.IsPlayersFor(HitFamily.Soldier), blow.IsExplosion);
 
     public void OnPlayerTouch() => AIComponent.HuntPlayer();
 

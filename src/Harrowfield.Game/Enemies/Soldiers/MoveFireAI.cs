@@ -35,7 +35,7 @@ public sealed class MoveFireAI : Behaviour
 
         Log.Chatter("allow left right movement");
         var agent = myAIscript.agent;
-        mybody.Rotation = Rotations.FromYaw((myAIscript.target!.Position - mybody.Position).Yaw());
+        mybody.Rotation = Rotations.FromYaw((myAIscript.Knows.target!.Position - mybody.Position).Yaw());
         var held = Clock.Time - timeSincelastmoved;
         if (held > (agent.HasPath ? maxPositionHoldTime : LeastMoveTime))
         {
@@ -45,7 +45,7 @@ public sealed class MoveFireAI : Behaviour
 
     private void ChangeSides(NavAgent agent)
     {
-        if (myAIscript.targetVisible && !SoldierCombat.IsCeasefire)
+        if (myAIscript.Knows.targetVisible && !SoldierCombat.IsCeasefire)
         {
             myAIscript.MovingFire();
             myAIscript.NPCAttackComponent.Fire();

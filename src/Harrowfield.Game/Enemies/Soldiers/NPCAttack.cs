@@ -1,7 +1,7 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Soldiers;
 
@@ -158,20 +158,20 @@ public sealed class NPCAttack : Behaviour
 
     private Vector3 ChooseAimPoint()
     {
-        var point = AIComponent.lastVisibleTargetPosition;
+        var point = AIComponent.Knows.lastVisibleTargetPosition;
         if (Entity.Position.DistanceTo(point) <= PointBlank)
         {
             return point;
         }
 
         var error = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * inaccuracy;
-        var lift = AIComponent.TargetsPlayer && !Quarry.IsCrouched ? AIComponent.targetEyeHeight : 0;
+        var lift = AIComponent.TargetsPlayer && !Quarry.IsCrouched ? AIComponent.Knows.targetEyeHeight : 0;
         return point + error + Vector3.UnitY * lift;
     }
 
     private void ShowTracer(Vector3 targetPos)
     {
-        if (muzzleFlash?.Entity is { } muzzle && AIComponent.targetVisible)
+        if (muzzleFlash?.Entity is { } muzzle && AIComponent.Knows.targetVisible)
         {
             muzzle.LookAt(targetPos + bullettargetOffset);
             ObjectPool.instance?.SpawnPooledObj(PoolIndex.SoldierTracer, muzzle.Position, muzzle.Rotation);
@@ -189,7 +189,8 @@ public sealed class NPCAttack : Behaviour
 
         var damageAmt = Rng.Range(damage, 2 * damage);
         var kind = isMeleeAttack ? BlowKind.Strike : BlowKind.Gunfire;
-        Receivers.Deliver(hit.Entity, new Blow(damageAmt, kind, direction, Entity.Position, Attacker: Entity), Receivers.BySoldier);
+        var blow = new Blow(damageAmt, kind, BlowSide.Npc, direction, Entity.Position, Attacker: Entity);
+        Receivers.Deliver(hit.Entity, blow, Receivers.BySoldier);
         if (hit.Entity.Layer == Layers.Player)
         {
             DamageIndicator.instance?.PointAt(Entity);

@@ -22,7 +22,7 @@ public sealed class NPCRegistry : Component
             }
         }
 
-        var isSneaking = Quarry.IsCrouched && !soldier.heardPlayer;
+        var isSneaking = Quarry.IsCrouched && !soldier.Knows.heardPlayer;
         var playerRange = MathF.Min(nearestNpcDist, isSneaking ? range * soldier.sneakRangeMod : range);
         if (soldier.huntPlayer || (faction != Factions.Friendly && Quarry.DistanceFrom(position) < playerRange))
         {
@@ -30,7 +30,8 @@ public sealed class NPCRegistry : Component
         }
         else if (nearest != null)
         {
-            (soldier.target, soldier.TargetAIComponent, soldier.targetEyeHeight) = (nearest.Entity, nearest, nearest.eyeHeight);
+            var knows = soldier.Knows;
+            (knows.target, knows.TargetAIComponent, knows.targetEyeHeight) = (nearest.Entity, nearest, nearest.eyeHeight);
             soldier.NoteTargetPosition();
         }
     }

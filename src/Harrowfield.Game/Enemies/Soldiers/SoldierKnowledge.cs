@@ -2,7 +2,7 @@ namespace Harrowfield.Game.Enemies.Soldiers;
 
 /// <summary>What a soldier has learnt of the fight: whom it is after, what it saw and heard of them, when it was hit.</summary>
 /// <remarks>Its senses and its fighting write it, the registry hands it a target, and its wounds stamp the hit.</remarks>
-internal sealed class SoldierKnowledge
+public sealed class SoldierKnowledge
 {
     public Entity? target;
     public AI? TargetAIComponent;
@@ -14,7 +14,7 @@ internal sealed class SoldierKnowledge
     public bool playerIsBehind;
 
     /// <summary>When the search for an unseen target is given up.</summary>
-    public float timeout;
+    internal float timeout;
 
     public float attackedTime;
 }

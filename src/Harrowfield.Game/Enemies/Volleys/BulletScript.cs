@@ -1,6 +1,6 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Enemies.Volleys;
 
@@ -65,7 +65,7 @@ public sealed class BulletScript : Behaviour, IPooled
         Run(Impact(hit));
         if (hit.Entity.Layer == Layers.PlayerBulletTarget)
         {
-            Receivers.Deliver(hit.Entity, new Blow(damage, BlowKind.Gunfire, Entity.Forward, Entity.Position), Receivers.ByVolley);
+            Receivers.Deliver(hit.Entity, new Blow(damage, BlowKind.Gunfire, BlowSide.Npc, Entity.Forward, Entity.Position), Receivers.ByVolley);
         }
     }
 

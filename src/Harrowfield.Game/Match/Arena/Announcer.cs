@@ -23,7 +23,7 @@ public sealed class Announcer : Behaviour
 
     private void PlayGameStartSounds(MPModes mode)
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         audsourcounterBGM.Volume = MusicVolume;
         audsourcounterBGM.PlayOneShot(countdownBackroundMusic);
         CallLater(WaitForStartSound, JingleDelay);

@@ -46,12 +46,18 @@ public static class MatchAds
         }
     }
 
-    private static Pacing PacingOf(AdController ads, MPModes mode) => mode switch
+    private static Pacing PacingOf(AdController ads, MPModes mode)
     {
-        MPModes.FreeForAll => new(ref ads.isFreeforallPauseCounter, ref ads.isFreeforallPause, ads.isFreeforallMainMenuAds),
-        MPModes.Frontline => new(ref ads.isFrontLinePauseCounter, ref ads.isFrontLinePauseAd, ads.isFrontLineMainMenuAd),
-        _ => new(ref ads.tdmpauseCounter, ref ads.isTdmPauseAds, ads.isTdmMainMenuAd),
-    };
+        var screens = ads.Screens;
+        return mode switch
+        {
+            MPModes.FreeForAll => new(
+                ref screens.isFreeforallPauseCounter, ref screens.isFreeforallPause, screens.isFreeforallMainMenuAds),
+            MPModes.Frontline => new(
+                ref screens.isFrontLinePauseCounter, ref screens.isFrontLinePauseAd, screens.isFrontLineMainMenuAd),
+            _ => new(ref screens.tdmpauseCounter, ref screens.isTdmPauseAds, screens.isTdmMainMenuAd),
+        };
+    }
 
     /// <summary>One mode's counters on the advertisement controller.</summary>
     private readonly ref struct Pacing(ref int pauses, ref bool pauseAdShown, bool homeAdShown)

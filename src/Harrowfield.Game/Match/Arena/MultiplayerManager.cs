@@ -1,11 +1,12 @@
 using Harrowfield.Game.Match.Arena.Respawn;
+using Harrowfield.Game.Menu;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Services.Advertising;
 
 namespace Harrowfield.Game.Match.Arena;
 
 /// <summary>Runs a match against bots, from the countdown to the scoreboard.</summary>
-public sealed partial class MultiplayerManager : Behaviour
+public sealed class MultiplayerManager : Behaviour
 {
     private const int FramesPerSecond = 60;
     private const int LeastMemoryForFogMb = 2501;
@@ -161,6 +162,205 @@ public sealed partial class MultiplayerManager : Behaviour
             _ => "flag",
         };
         AdController.Instance?.LogEvent($"MP_{mode}_{(completed ? "com" : "st")}");
+    }
+
+    // The score, and the ways in which a match is decided.
+    public const int FreeForAllTarget = 20;
+
+    /// <summary>The seconds between the deciding kill and the result. A team's win is given longer to sink in.</summary>
+    private const float EndDelay = 1.5f, TeamVictoryDelay = 2;
+
+    /// <summary>The kills that win team deathmatch and frontline, set by the scene.</summary>
+    public int maximumKillLimit;
+
+    /// <summary>The kills that win a free-for-all.</summary>
+    public int _FFATargetAmount = FreeForAllTarget;
+
+    /// <summary>Set as soon as the match is decided, a little before the result is announced.</summary>
+    public bool gameEnd;
+
+    /// <summary>Set once the result is in, to end the slow motion of the last kill.</summary>
+    private bool resetTime;
+
+    /// <summary>The kills of the player's side; in a free-for-all, of the player alone.</summary>
+    public static int blueTeamKills { get => State.BlueKills; set => State.BlueKills = value; }
+
+    public static int redTeamKills { get => State.RedKills; set => State.RedKills = value; }
+
+    /// <summary>One of <see cref="MatchResults"/>, or empty until the result is announced.</summary>
+    public static string gameresult { get => State.Result; private set => State.Result = value; }
+
+    /// <summary>Whether a free-for-all ended because its clock ran out.</summary>
+    public static bool IsTimeUpFFA { get => State.TimeUp; private set => State.TimeUp = value; }
+
+    /// <summary>Shows a kill that has just been counted, and ends the match if it was the deciding one.</summary>
+    /// <param name="_bluteam">Whether the player's side scored.</param>
+    /// <param name="_FFAKills">A free-for-all bot's own count, and otherwise 0.</param>
+    public void UpdateScore(bool _bluteam, int _FFAKills)
+    {
+        if (gameEnd)
+        {
+            return;
+        }
+
+        if (currentMode == MPModes.FreeForAll)
+        {
+            ScoreFreeForAll(_bluteam, _FFAKills);
+        }
+        else
+        {
+            ScoreTeams(_bluteam);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (resetTime && Clock.Scale < 1)
+        {
+            TimeKeeper.Current.Restart();
+        }
+    }
+
+    private void ScoreFreeForAll(bool byPlayer, int botKills)
+    {
+        hud._FFACurrentKillsTxt.SetNumber(blueTeamKills);
+        if ((byPlayer ? blueTeamKills : botKills) >= _FFATargetAmount)
+        {
+            EndByKills(byPlayer, EndDelay);
+        }
+    }
+
+    private void ScoreTeams(bool blue)
+    {
+        var kills = blue ? blueTeamKills : redTeamKills;
+        (blue ? hud.BlueScore : hud.RedScore).Show(kills);
+        if (blue && kills + 1 == maximumKillLimit)
+        {
+            fpsPlayerComponent.PlayerWeaponsComponent.isitLastKill = true;
+        }
+
+        if (kills >= maximumKillLimit && currentMode != MPModes.Domination)
+        {
+            EndByKills(blue, blue ? TeamVictoryDelay : EndDelay);
+        }
+    }
+
+    private void EndByKills(bool victory, float delay)
+    {
+        StopScoring();
+        CallLater(() => DelayedFinishGamePlay(victory), delay);
+    }
+
+    private void EndByTime()
+    {
+        StopScoring();
+        IsTimeUpFFA = currentMode == MPModes.FreeForAll;
+        UpdateResult(IsTimeUpFFA ? MatchResults.Finished : CaptureTheFlagResult());
+    }
+
+    private void StopScoring()
+    {
+        gameEnd = true;
+        fpsPlayerComponent.PlayerWeaponsComponent.MatchIsRunning = false;
+
+        // Bots take no more hits from here on, so a death of the player's would be one that no total accounts for.
+        fpsPlayerComponent.invulnerable = true;
+    }
+
+    private void DelayedFinishGamePlay(bool victory)
+    {
+        MatchAds.SwapBannerForRectangle();
+        resetTime = true;
+        UpdateResult(victory ? MatchResults.Victory : MatchResults.Defeat);
+        if (victory)
+        {
+            DataManager.Current.gameData.ShouldIncreaseDifficulty = true;
+        }
+        else
+        {
+            DataManager.Current.gameData.Hasfailedmatch = true;
+        }
+    }
+
+    private string CaptureTheFlagResult() => (multiplayerModes.firstFlagObj, multiplayerModes.secondFlagObj) switch
+    {
+        ({ IsBlue: true }, { IsBlue: true }) => MatchResults.Victory,
+        ({ IsRed: true }, { IsRed: true }) => MatchResults.Defeat,
+        _ => MatchResults.Draw,
+    };
+
+    // From the announcement of the result to the way out of the arena.
+    private const float HidePlayerDelay = 0.5f;
+    private const float ResultScreenDelay = 4;
+
+    private Entity? resultPanel;
+
+    public void ShowResultsPanel()
+    {
+        hud.gameplayPanel.Hide();
+        hud.UICamera.Hide();
+        hud.ShowBannerOf(null);
+        resultPanel ??= currentMode == MPModes.FreeForAll
+            ? templates._ffaCompletePanelTemplate()
+            : templates.resultpanelTemplate();
+        resultPanel.Show();
+        multiplayerModes.Entity.Hide();
+        fpsPlayerComponent.Root.Hide();
+    }
+
+    public void Home() => LeaveForMenu(replay: false);
+
+    /// <summary>Goes back to the menu, which opens this mode again.</summary>
+    public void Replay() => LeaveForMenu(replay: true);
+
+    public void ShowLoadout() => Director.Load(SceneNames.Loadout);
+
+    private static void LeaveForMenu(bool replay)
+    {
+        MainMenuUI.replayTdm = replay;
+        Director.Load(SceneNames.MainMenu);
+    }
+
+    private void UpdateResult(string result)
+    {
+        gameresult = hud.resultText.Text = result;
+        hud.ShowBannerOf(result);
+        settingsPanel?.Hide();
+        Respawn.respawnCounterPanel.Hide();
+        State.Ended?.Invoke();
+        hud.UICamera.Show();
+        CallLater(Showad, HidePlayerDelay);
+        if (IsTimeUpFFA)
+        {
+            ShowLevelUpPanel();
+        }
+        else
+        {
+            CallLater(ShowLevelUpPanel, ResultScreenDelay);
+        }
+
+        LogMatchEvent(completed: true);
+    }
+
+    private void Showad()
+    {
+        fpsPlayerComponent.Root.Hide();
+
+        // The settings may have been opened in the half second that the player still had.
+        settingsPanel?.Hide();
+    }
+
+    private void ShowLevelUpPanel()
+    {
+        hud.multiplayerUIpanel.Hide();
+        ShowResultsPanel();
+        if (!Settings.GetFlag(StoredKeys.RateUs))
+        {
+            hud.RateUsPannel.Show();
+        }
+
+        AdController.Instance?.ShowInterstitialAdFloor();
+        MatchAds.SwapBannerForRectangle();
     }
 
     private sealed class RunWide

@@ -31,7 +31,8 @@ public sealed class CutScene : Behaviour
 
     public void RestTimeScale()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Release(TimeHold.CutSceneFade);
+        TimeKeeper.Current.FullSpeed();
         CallLater(OnGamePlay, TimeToOnGamePlay);
     }
 
@@ -43,7 +44,7 @@ public sealed class CutScene : Behaviour
 
     protected override void OnFirstRun()
     {
-        Clock.Scale = SlowMotion;
+        TimeKeeper.Current.SetPace(TimePace.CutScene, SlowMotion);
         CallLater(OnFade, TimeOfCutScene);
     }
 
@@ -56,7 +57,7 @@ public sealed class CutScene : Behaviour
         }
 
         FadePanel.Show();
-        Clock.Scale = 0;
+        TimeKeeper.Current.Hold(TimeHold.CutSceneFade);
     }
 
     private void OnGamePlay() => Entity.Parent?.Hide();

@@ -7,7 +7,7 @@ namespace Harrowfield.Game.Match.Levels;
 /// Runs a campaign level or a survival run: builds it, counts its kills and ends it. The arena has one too, without
 /// <see cref="scene"/>, because the player and the sounds ask it which kind of play this is.
 /// </summary>
-public sealed partial class GamePlay_Controller : Behaviour
+public sealed class GamePlay_Controller : Behaviour
 {
     /// <summary>Later levels send no analytics events.</summary>
     private const int LastReportedLevel = 30;
@@ -67,7 +67,7 @@ public sealed partial class GamePlay_Controller : Behaviour
 
     public void IsEnemiesAttack(bool check) => isCamAnim_NotAttact = check;
 
-    public void SolomoTimeScale(float value) => Clock.Scale = value;
+    public void SolomoTimeScale(float value) => TimeKeeper.Current.SetPace(TimePace.CutScene, value);
 
     /// <summary>Sends the event of the level's start or end, under its campaign or its survival name.</summary>
     internal void Report(string campaignEvent, string survivalEvent)
@@ -103,12 +103,87 @@ public sealed partial class GamePlay_Controller : Behaviour
         Settings.SetFlag(StoredKeys.UnlockPanelRequested);
         AdController.Instance?.HideRect();
         items.Restock();
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         if (scene is not null)
         {
             start.BeginLevel();
         }
     }
+
+    // Winning, losing and skipping a level, which its own part keeps.
+    private readonly LevelEnding ending;
+
+    public bool islevelCompleted => ending.islevelCompleted;
+    public bool levelFailed => ending.levelFailed;
+
+    /// <summary>Shows the counts, and completes the level on the very kill that reaches the target.</summary>
+    public void CheckLevelComplete() => ending.CheckLevelComplete();
+
+    public void LevelComplete() => ending.LevelComplete();
+
+    public void LevelFailed() => ending.LevelFailed();
+
+    /// <summary>Counts the failed level as passed and moves on.</summary>
+    public void SkipLevel() => ending.SkipLevel();
+
+    // The buttons that leave the level scene, which its own part keeps.
+    private readonly LevelExits exits;
+
+    /// <summary>The page of the game that the pause screen recommends.</summary>
+    public string LinkToOpen = "";
+
+    public void OnNext() => exits.OnNext();
+
+    public void OnRestart() => exits.OnRestart();
+
+    public void OnMainMenu() => exits.OnMainMenu();
+
+    public void OnMainMenuFromMultiPlayerPanel() => exits.OnMainMenuFromMultiPlayerPanel();
+
+    public void ShowLoadOut() => exits.ShowLoadOut();
+
+    public void ReplayTdm() => exits.ReplayTdm();
+
+    public void OpenGameLink() => exits.OpenGameLink();
+
+    public void interAd() => AdController.Instance?.ShowInterstitialAd();
+
+    // Pausing, the pause screen's settings and the HUD's injection button, each kept by a part of its own.
+    private readonly LevelPause pause;
+    private readonly LevelSettings settings;
+    private readonly LevelItems items;
+
+    public int totalInjection => items.totalInjection;
+
+    public void OnPause() => pause.OnPause();
+
+    /// <summary>Opens the pause panel behind an app-open advertisement, unless a panel is open already.</summary>
+    public void OnPauseForAppOpen() => pause.OnPauseForAppOpen();
+
+    public void OnResume() => pause.OnResume();
+
+    /// <summary>Asks for a rating, unless one was given. Time stands while the panel is open.</summary>
+    public void CheckRateUsPanel() => pause.CheckRateUsPanel();
+
+    public void OnInjection() => items.OnInjection();
+
+    public void OnFireOn() => SwitchControls(FireModes.Automatic);
+
+    public void OnFireOff() => SwitchControls(FireModes.Button);
+
+    public void SwitchControls(int number) => settings.SwitchControls(number);
+
+    public void SetSoundValue(float value) => Preferences.EffectsVolume = value;
+
+    public void SetMusicValue(float value) => Preferences.MusicVolume = value;
+
+    public void SetVoiceOverValue(float value) => Preferences.VoiceVolume = value;
+
+    public void SetSensitivityValue(float value) => Preferences.Sensitivity = value;
+
+    public void AdjustSens() => settings.AdjustSens();
+
+    public void SetSounds() => settings.SetSounds();
 
     private sealed class RunWide
     {

@@ -61,7 +61,7 @@ internal sealed class LevelEnding(GamePlay_Controller owner)
     {
         PassLevel();
         Scene.GrantLevelSkippedPanel.Show();
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         owner.CallLater(HideLevelSkippedPanel, SkipNoticeSeconds);
     }
 

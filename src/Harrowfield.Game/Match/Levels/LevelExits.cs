@@ -19,9 +19,6 @@ internal sealed class LevelExits(GamePlay_Controller owner)
     /// <summary>Set once leaving has shown it, so that it shows once.</summary>
     private const int HomeAdShown = 3;
 
-    /// <summary>The page of the game that the pause screen recommends.</summary>
-    public string LinkToOpen = "";
-
     private LevelSceneParts Scene => owner.Scene;
 
     public void OnNext()
@@ -31,7 +28,7 @@ internal sealed class LevelExits(GamePlay_Controller owner)
             Scene.nextBtn.Hide();
         }
 
-        AdController.Instance?.islevelNext = true;
+        AdController.Instance?.Screens.islevelNext = true;
         LevelProgress.SetLevelToPlay(owner.gameMode, owner.levelNumber + 1);
         LevelPause.CoverForAd(Scene, true);
         Reload();
@@ -71,7 +68,7 @@ internal sealed class LevelExits(GamePlay_Controller owner)
         OnMainMenu();
     }
 
-    public void OpenGameLink() => Links.OpenWithReferrer(LinkToOpen);
+    public void OpenGameLink() => Links.OpenWithReferrer(owner.LinkToOpen);
 
     private void Reload()
     {
@@ -84,28 +81,29 @@ internal sealed class LevelExits(GamePlay_Controller owner)
     {
         AdController.Instance?.HideRect();
         (owner.gameMode == GameMode.survival ? Scene.loadingScreenSurvival : Scene.loadingScreenMission).Show();
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
     }
 
     private static void LoadScene()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         Director.Load(Director.SceneIndex);
     }
 
     private void Home()
     {
         if (owner.gameMode == GameMode.compaign
-            && AdController.Instance is { isComMainMenuAd: false, pauseCounter: PausesBeforeHomeAd } campaign)
+            && AdController.Instance is { Screens.isComMainMenuAd: false, Screens.pauseCounter: PausesBeforeHomeAd } campaign)
         {
             campaign.ShowInterstitialAdFloor();
-            campaign.pauseCounter = HomeAdShown;
+            campaign.Screens.pauseCounter = HomeAdShown;
         }
         else if (owner.gameMode == GameMode.survival
-            && AdController.Instance is { isSurMainMenuAd: false, survivalPauseCounter: PausesBeforeHomeAd } survival)
+            && AdController.Instance is
+            { Screens.isSurMainMenuAd: false, Screens.survivalPauseCounter: PausesBeforeHomeAd } survival)
         {
             survival.ShowInterstitialAdFloor();
-            survival.survivalPauseCounter = HomeAdShown;
+            survival.Screens.survivalPauseCounter = HomeAdShown;
             Log.Chatter("SurvivalPause");
         }
 

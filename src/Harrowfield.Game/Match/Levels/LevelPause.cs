@@ -34,7 +34,7 @@ internal sealed class LevelPause(GamePlay_Controller owner)
         }
 
         ShowPauseAds();
-        Clock.Scale = 1;
+        TimeKeeper.Current.FullSpeed();
         CoverForAd(Scene, true);
         owner.CallLater(WaitForNextAd, PanelDelay);
     }
@@ -44,7 +44,7 @@ internal sealed class LevelPause(GamePlay_Controller owner)
         if (!Scene.pausePanel.IsOn && !Scene.levelCompletePanel.IsOn && !Scene.levelFailedPanel.IsOn)
         {
             AdController.Instance?.HideBanner();
-            Clock.Scale = 1;
+            TimeKeeper.Current.FullSpeed();
             CoverForAd(Scene, true);
             owner.CallLater(WaitForNextAdOpen, AppOpenPanelDelay);
         }
@@ -52,7 +52,8 @@ internal sealed class LevelPause(GamePlay_Controller owner)
 
     public void OnResume()
     {
-        Clock.Scale = 1;
+        TimeKeeper.Current.Release(TimeHold.Pause);
+        TimeKeeper.Current.FullSpeed();
         Scene.pausePanel.Hide();
         AdController.Instance?.HideRect();
         AdController.Instance?.ShowBanner();
@@ -70,14 +71,13 @@ internal sealed class LevelPause(GamePlay_Controller owner)
 
     private static IEnumerator<Wait> StandStillWhile(Entity panel)
     {
-        var before = Clock.Scale;
-        Clock.Scale = 0;
+        TimeKeeper.Current.Hold(TimeHold.Panel);
         while (panel.IsOn)
         {
             yield return Wait.NextFrame;
         }
 
-        Clock.Scale = before;
+        TimeKeeper.Current.Release(TimeHold.Panel);
     }
 
     private void ShowPauseAds()
@@ -106,7 +106,7 @@ internal sealed class LevelPause(GamePlay_Controller owner)
         if (!owner.levelFailed && !Scene.levelCompletePanel.IsOn)
         {
             Scene.pausePanel.Show();
-            Clock.Scale = 0;
+            TimeKeeper.Current.Hold(TimeHold.Pause);
         }
     }
 

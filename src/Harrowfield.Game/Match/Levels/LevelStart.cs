@@ -52,7 +52,7 @@ internal sealed class LevelStart(GamePlay_Controller owner, LevelSettings settin
         Log.Chatter($"selected game mode {owner.gameMode}");
         var environment = DataManager.Current.gameData.currentfpsenv;
         Scene.levels.BuildEnvironment(environment);
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         Scene.levels.Choose(owner.gameMode, owner.levelNumber, environment)?.Spawn();
         NavigationSystem.instance?.useIndicators = owner.gameMode != GameMode.compaign;
         if (GamePlay_Controller.changeScreenResolution)

@@ -90,14 +90,14 @@ public sealed class LoadGun : Behaviour
 
     public void LoadMainmenu()
     {
-        AdController.Instance?.isOption = false;
+        AdController.Instance?.Screens.isOption = false;
         Director.Load(SceneNames.MainMenu);
     }
 
     /// <summary>Goes back to the menu and has it open its level selection.</summary>
     public void ShowLevelSelection()
     {
-        AdController.Instance?.isOption = true;
+        AdController.Instance?.Screens.isOption = true;
         advertisingAdText.SetActive(MenuAds.CountAction());
         Director.Load(SceneNames.MainMenu);
     }

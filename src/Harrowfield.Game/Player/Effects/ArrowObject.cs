@@ -1,5 +1,5 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player.Feedback;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Game.Player.Effects;
 
@@ -96,17 +96,15 @@ public sealed class ArrowObject : Behaviour, IPooled
         found.Body?.AddForce(Entity.Forward * force, Push.Impulse);
 
         var amount = damage + damageAddAmt;
-        var receiver = Receivers.Of(found.Entity, Receivers.ByPlayer);
-        if (receiver is IHitZone { IsLive: true } zone && FPSPlayer.instance is { } player)
+        var player = FPSPlayer.instance;
+        var origin = player?.mainCamera.Entity.Position ?? Entity.Position;
+        var blow = new Blow(amount, BlowKind.Arrow, BlowSide.Player, Entity.Forward, origin, force);
+        if (Receivers.Deliver(found.Entity, blow, Receivers.ByPlayer) is IHitZone)
         {
             LastKillCam.hit = found;
-            zone.Take(new Blow(amount, BlowKind.Arrow, Entity.Forward, player.mainCamera.Entity.Position, force));
-            player.UpdateHitTime();
+            player?.UpdateHitTime();
         }
-        else if (receiver is IProp prop)
-        {
-            prop.Take(new Blow(amount, BlowKind.Arrow, Entity.Forward, Entity.Position, force));
-        }
+
         WeaponEffects.instance?.ImpactEffects(found.Collider, found.Point, NpcAttack: false, meleeAttack: true, found.Normal);
     }
 

@@ -48,7 +48,7 @@ public sealed class ActionCameraScript : Behaviour
     public void EnableSmoothFollow() => bulletCamera.Entity.Hide();
 
     public void LerpTimeScal() =>
-        Tweens.Run(this, Clock.Scale, 1, SpeedUpSeconds, static scale => Clock.Scale = scale).InRealTime();
+        Tweens.Run(this, Clock.Scale, 1, SpeedUpSeconds, static scale => TimeKeeper.Current.SetPace(TimePace.KillCamera, scale)).InRealTime();
 
     public void PlayBulletTravelSound(float wait) => Run(After(wait, () => aSourceBulletTravel?.Clip = aClipBulletTravel));
 

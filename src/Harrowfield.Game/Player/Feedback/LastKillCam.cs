@@ -63,8 +63,8 @@ public sealed class LastKillCam : Behaviour
         }
     }
 
-    /// <summary>A pause or a result panel has stopped time for reasons of its own.</summary>
-    private static void EndSlowMotion() => Clock.Scale = Clock.Scale == 0 ? 0 : 1;
+    /// <summary>Back to full speed; a pause or a result panel that holds time keeps it held.</summary>
+    private static void EndSlowMotion() => TimeKeeper.Current.FullSpeed();
 
     private void FlyIn()
     {

@@ -1,3 +1,4 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player.Weapons.Firing;
 using Harrowfield.Game.Player.Weapons.Hits;
 using Harrowfield.Game.Player.Weapons.Presentation;

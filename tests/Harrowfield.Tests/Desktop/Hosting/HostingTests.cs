@@ -47,6 +47,49 @@ public class HostingTests
     }
 
     [Theory]
+    [InlineData("--cheat", true)]
+    [InlineData("--fps 5", true)]
+    [InlineData("--fps 60", false)]
+    public void ABadOptionIsKeptInTheFolderAskedForAndShownInABox(string line, bool bad)
+    {
+        using var folder = new TemporaryFolder();
+        var data = System.IO.Path.Combine(folder.Path, "not made yet");
+        var shown = new List<string>();
+        var given = LaunchOptions.Command(_ => 0).Parse(["--data-dir", data, .. line.Split(' ')]);
+        var notice = new FailureNotice(LaunchOptions.DataFolderAskedFor(given), shown.Add);
+
+        var exitCode = LaunchOptions.Invoke(given, notice, new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
+
+        Assert.Equal(bad, exitCode != 0);
+        var errorFile = System.IO.Path.Combine(data, "errors.log");
+        if (bad)
+        {
+            var box = Assert.Single(shown);
+            Assert.Contains(line.Split(' ')[0], box);
+            Assert.Contains(box.Split(Environment.NewLine)[0], File.ReadAllText(errorFile));
+        }
+        else
+        {
+            Assert.Empty(shown);
+            Assert.False(File.Exists(errorFile));
+        }
+    }
+
+    [Fact]
+    public void AFaultThatStopsTheGameIsKeptAndShownInABox()
+    {
+        using var folder = new TemporaryFolder();
+        var shown = new List<string>();
+        var given = LaunchOptions.Command(_ => throw new FileNotFoundException("No typeface")).Parse(["--data-dir", folder.Path]);
+
+        var exitCode = LaunchOptions.Invoke(given, new FailureNotice(folder.Path, shown.Add));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("No typeface", Assert.Single(shown));
+        Assert.Contains("No typeface", File.ReadAllText(System.IO.Path.Combine(folder.Path, "errors.log")));
+    }
+
+    [Theory]
     [InlineData("https://example.org/a b;c", "https://example.org/a%20b;c")]
     [InlineData("mailto:help@example.org?subject=Hello", "mailto:help@example.org?subject=Hello")]
     [InlineData("file:///bin/sh", null)]

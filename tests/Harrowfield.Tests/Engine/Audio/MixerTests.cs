@@ -19,7 +19,8 @@ public sealed class MixerTests : IDisposable
     [InlineData(1, false, 0.5f, 1.5)]
     public void ASoundEndsOnTimeWithNoDeviceAndIsNeverMade(float pitch, bool muted, float delay, double seconds)
     {
-        (Clock.Scale, Mixer.Paused) = (0, muted);
+        FixedScale.Give(0);
+        Mixer.Paused = muted;
         var source = app.Spawn().Add(new SoundSource { Clip = new("Silence", 1, () => new Arrangement([])), Pitch = pitch });
         source.PlayDelayed(delay);
 

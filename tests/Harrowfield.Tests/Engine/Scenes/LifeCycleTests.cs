@@ -89,7 +89,7 @@ public sealed class LifeCycleTests
         app.Run(1);
         var kept = app.Spawn();
         kept.KeepAcrossScenes();
-        Clock.Scale = 0.5f;
+        FixedScale.Give(0.5f);
 
         Director.Load(1);
         Director.Load(2);

@@ -27,7 +27,7 @@ public sealed class TimingTests : IDisposable
     public void AtTimeScaleZeroOnlyUpdatesAndRealTimeWaitsGoOn()
     {
         var seen = new HashSet<string>();
-        Clock.Scale = 0;
+        FixedScale.Give(0);
         owner.On["frame"] = () => seen.Add("frame");
         owner.On["physics"] = () => seen.Add("physics");
         owner.CallLater(() => seen.Add("call"), 0);

@@ -20,7 +20,8 @@ public sealed class UiInputTests : IDisposable
     public void AClickIsAPressAndAReleaseOnTheSameLiveButtonEvenWhileTimeStands()
     {
         var button = AddButton(canvas, "Go", Place.TopLeft(0, 0, 100, 50));
-        (Clock.Scale, Clock.Frozen) = (0, true);
+        FixedScale.Give(0);
+        Clock.Frozen = true;
         app.Drag(new(50, 25), new(500, 25));
         app.Drag(new(500, 25), new(50, 25));
         button.Interactable = false;

@@ -10,7 +10,7 @@ public sealed class SceneHelperTests
     {
         using var app = new TestApp(GameApp.CreateWithServices(new AppSetup()));
         LevelProgress.SetLevelToPlay(GameMode.compaign, 2);
-        Clock.Scale = 0;
+        TimeKeeper.Current.Hold(TimeHold.Pause);
         Director.Load(SceneNames.Level);
         app.Step();
         var (loader, start) = (Director.All<Loader>().Single(), Clock.RealTime);

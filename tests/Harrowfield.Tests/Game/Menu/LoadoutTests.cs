@@ -64,9 +64,9 @@ public sealed class LoadoutTests
     public void PlayAsTheThirdCountedActionAnnouncesItsAdvertisement()
     {
         using var game = new MenuGame().Open(SceneNames.Loadout);
-        AdController.Instance!.AdCounter = 2;
+        AdController.Instance!.Screens.AdCounter = 2;
         LoadGun.instance!.ShowLevelSelection();
-        Assert.Equal((true, 0), (game.Shows("Loading advertisement..."), AdController.Instance.AdCounter));
+        Assert.Equal((true, 0), (game.Shows("Loading advertisement..."), AdController.Instance.Screens.AdCounter));
     }
 
     [Fact]

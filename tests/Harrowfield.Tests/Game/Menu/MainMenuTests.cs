@@ -199,9 +199,9 @@ public sealed class MainMenuTests
     {
         using var game = new MenuGame().Open();
         game.Go("Settings", "Close", "Campaign", "Level 2");
-        Assert.Equal(2, AdController.Instance!.AdCounter);
+        Assert.Equal(2, AdController.Instance!.Screens.AdCounter);
         game.Go("Loadout");
-        Assert.Equal(0, AdController.Instance.AdCounter);
+        Assert.Equal(0, AdController.Instance.Screens.AdCounter);
     }
 
     [Theory]

@@ -1,12 +1,12 @@
 using Harrowfield.Content;
 using Harrowfield.Content.Characters.Soldiers;
-using Harrowfield.Game.Enemies.Quorvale;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Mounted;
+using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Match.Practice;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Player.Movement;
-using Harrowfield.Game.Player.Weapons.Hits;
 using Harrowfield.Game.Services;
 using CharacterDamage = Harrowfield.Game.Enemies.Soldiers.CharacterDamage;
 
@@ -90,7 +90,7 @@ public class UnplacedBehaviourTests
     {
         using var app = new Skirmish();
         Assert.False(app.CanClick("Resume game"));
-        Clock.Scale = 0.5f;
+        TimeKeeper.Current.SetPace(TimePace.CutScene, 0.5f);
         app.Player.Root.FindBelow<MainMenu>()!.Enabled = true;
         app.Run(0.5);
         app.Click("Toggle invulnerability");

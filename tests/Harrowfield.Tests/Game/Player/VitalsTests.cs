@@ -120,7 +120,7 @@ public sealed class VitalsTests : IDisposable
         game.Run(3);
         Assert.Equal(1, Clock.Scale);
 
-        Clock.Scale = 0.3f;
+        TimeKeeper.Current.SetPace(TimePace.CutScene, 0.3f);
         game.Run(2);
         Assert.Equal(0.3f, Clock.Scale);
     }

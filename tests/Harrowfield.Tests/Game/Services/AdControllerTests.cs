@@ -74,7 +74,7 @@ public sealed class AdControllerTests
         var codes = Enum.GetValues<RewardCode>()[1..];
         Array.ForEach(codes, code => VideoRewards.Register(code, screen, () => granted.Add(code)));
         app.Run(0.5);
-        Clock.Scale = 0;
+        TimeKeeper.Current.Hold(TimeHold.Panel);
 
         app.Ads.ShowRewardedVideoAd(RewardCode.SkipLevel);
         app.Run(4.8);

@@ -33,7 +33,7 @@ public sealed class RatingAndLinkTests : IDisposable
         };
         var dialog = add(app.Spawn());
         dialog.Show();
-        Clock.Scale = 0;
+        TimeKeeper.Current.Hold(TimeHold.Panel);
         app.Run(0.5);
 
         Array.ForEach(clicks.Split(','), app.Click);

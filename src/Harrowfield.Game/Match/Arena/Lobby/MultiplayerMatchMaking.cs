@@ -75,7 +75,7 @@ public sealed class MultiplayerMatchMaking : Behaviour
         sidesAreDrawn = true;
         trial.ShowTrialWeapon();
         Begin();
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
     }
 
     protected override void OnFrame()

@@ -1,4 +1,4 @@
-using Harrowfield.Game.Player.Weapons.Hits;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player.Weapons.Tuning;
 
 namespace Harrowfield.Game.Player.Weapons.Firing;

@@ -1,3 +1,4 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Props;
 using Harrowfield.Game.Player.Effects;
 using Harrowfield.Game.Player.Feedback;
@@ -81,25 +82,25 @@ public sealed class HitDelivery(WeaponBehavior weapon)
     {
         // The kill that ends a match has no kill camera, and only a bot can be that kill.
         var lastKill = rig.Inventory.isitLastKill;
-        var blow = new Blow(damageAmt, BlowKind.Shot, direction, rig.Eye.Position, tuning.force);
-        var receiver = Receivers.Of(hit.Entity, Receivers.ByPlayer);
-        if (receiver is IHitZone { IsLive: true } zone && (zone.IsBot || !lastKill))
+        if (lastKill && Receivers.ZoneOf(hit.Entity) is { IsBot: false })
         {
-            if (!lastKill)
-            {
-                LastKillCam.hit = hit;
-            }
-
-            zone.Take(blow);
-            rig.Player.UpdateHitTime();
+            return;
         }
-        else if (receiver is IProp { TakesShots: true } prop)
+
+        var blow = new Blow(damageAmt, BlowKind.Shot, BlowSide.Player, direction, rig.Eye.Position, tuning.force);
+        switch (Receivers.Deliver(hit.Entity, blow, Receivers.ByPlayer))
         {
-            prop.Take(blow);
-            if (prop is ExplosiveObject)
-            {
+            case IHitZone:
+                if (!lastKill)
+                {
+                    LastKillCam.hit = hit;
+                }
+
                 rig.Player.UpdateHitTime();
-            }
+                break;
+            case ExplosiveObject:
+                rig.Player.UpdateHitTime();
+                break;
         }
     }
 

@@ -1,7 +1,7 @@
-using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Content.Screens.Feedback;
+using Harrowfield.Game.Combat;
+using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Game.Enemies.Bots;
 
@@ -114,7 +114,7 @@ public sealed class BotFightTests
         KillBadges.Add(yard.Spawn("Badges"));
         var enemy = yard.Bot(1);
         yard.Run(1);
-        Head(enemy).Take(new Blow(1000, kind, Vector3.Zero, player.Entity.Position));
+        Head(enemy).Take(new Blow(1000, kind, BlowSide.Player, Vector3.Zero, player.Entity.Position));
         yard.Run(1.5);
 
         Assert.True(enemy.IsDead);

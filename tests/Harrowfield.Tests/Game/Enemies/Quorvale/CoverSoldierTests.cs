@@ -1,8 +1,8 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Soldiers;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Quorvale;
 using Harrowfield.Game.Match.Levels;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Game.Enemies.Quorvale;
 

@@ -45,11 +45,11 @@ public sealed class SoldierBrainTests
         var post = new Vector3(0, 0, where == "out of range" ? 40 : 18);
         var soldier = field.Add(SoldierPlan.Watch, post, where == "behind his back" ? 0 : 180);
         field.Run(0.9);
-        Assert.False(soldier.targetVisible);
+        Assert.False(soldier.Knows.targetVisible);
         field.Run(12);
 
         Assert.Equal(fires, field.DamageTaken > 0);
-        Assert.Equal(where == "behind his back", soldier.playerIsBehind);
+        Assert.Equal(where == "behind his back", soldier.Knows.playerIsBehind);
     }
 
     [Theory]
@@ -222,7 +222,7 @@ public sealed class SoldierBrainTests
         {
             seeker.ChangeFaction(faction);
             NPCRegistry.instance!.FindClosestTarget(seeker, seeker.Entity.Position, 40, faction);
-            return seeker.target;
+            return seeker.Knows.target;
         }
     }
 
@@ -232,13 +232,13 @@ public sealed class SoldierBrainTests
         using var field = new Skirmish();
         var guide = field.Root.AddGuide(new Vector3(3, 0, 18));
         var soldier = field.Add(SoldierPlan.Watch, new(0, 0, 28));
-        field.RunUntil(() => soldier.TargetAIComponent == guide && soldier.targetVisible);
+        field.RunUntil(() => soldier.Knows.TargetAIComponent == guide && soldier.Knows.targetVisible);
         field.Run(2);
-        Assert.Same(guide, soldier.TargetAIComponent);
+        Assert.Same(guide, soldier.Knows.TargetAIComponent);
 
         field.Player.Entity.Position = new(-2, 1, 24);
         field.Run(1);
-        Assert.Same(field.Player.Entity, soldier.target);
+        Assert.Same(field.Player.Entity, soldier.Knows.target);
     }
 
     [Fact]

@@ -1,10 +1,10 @@
 using Harrowfield.Content.Characters;
 using Harrowfield.Content.Characters.Soldiers;
 using Harrowfield.Content.Screens.Feedback;
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
 using Harrowfield.Game.Player.Effects;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Game.Enemies.Soldiers;
 

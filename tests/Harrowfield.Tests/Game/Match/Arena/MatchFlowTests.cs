@@ -133,7 +133,7 @@ public sealed class MatchFlowTests : IDisposable
         game.Tap(Key.Escape);
         Assert.True(Director.Find<TdmSettingsPanel>() is { controls: { Automatic.IsOn: true, Button.IsOn: false } });
         game.Press("Home");
-        var ads = AdController.Instance!;
+        var ads = AdController.Instance!.Screens;
         Assert.Equal((3, true, 0), (ads.isFrontLinePauseCounter, ads.isFrontLinePauseAd, ads.tdmpauseCounter));
     }
 

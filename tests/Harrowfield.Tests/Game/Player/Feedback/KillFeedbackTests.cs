@@ -53,7 +53,8 @@ public sealed class KillFeedbackTests : IDisposable
     {
         var rig = KillCamera.Add(field.Root, field.Player.mainCamera);
         var victim = rig.Get<LastKillCam>().target = field.Spawn("Victim", new(0, 0, 30));
-        (CharacterDamage.playkillcam, Clock.Scale) = (true, 0.35f);
+        CharacterDamage.playkillcam = true;
+        TimeKeeper.Current.SetPace(TimePace.BulletTime, 0.35f);
         rig.Show();
         field.RunUntil(() => rig.Position.Z > 20);
         Assert.Same(rig, Visuals.ViewCamera!.Entity.Parent);
@@ -65,12 +66,12 @@ public sealed class KillFeedbackTests : IDisposable
         else if (finalScale == 0)
         {
             field.RunUntil(() => rig.Position.Z < 15);
-            Clock.Scale = 0;
+            TimeKeeper.Current.Hold(TimeHold.Pause);
         }
 
         field.Run(4);
         Assert.Equal(finalScale, Clock.Scale);
-        Clock.Scale = 1;
+        TimeKeeper.Current.Restart();
         field.Run(1);
         Assert.Same(field.Player.mainCamera, Visuals.ViewCamera);
         Assert.False(CharacterDamage.playkillcam);
@@ -84,7 +85,8 @@ public sealed class KillFeedbackTests : IDisposable
             using var range = new Skirmish { FramesPerSecond = rate };
             var rig = KillCamera.Add(range.Root, range.Player.mainCamera);
             rig.Get<LastKillCam>().target = range.Spawn("Victim", new(0, 0, 30));
-            (CharacterDamage.playkillcam, Clock.Scale) = (true, 0.35f);
+            CharacterDamage.playkillcam = true;
+            TimeKeeper.Current.SetPace(TimePace.BulletTime, 0.35f);
             rig.Show();
             var start = Clock.RealTime;
             range.RunUntil(() => !CharacterDamage.playkillcam);

@@ -33,7 +33,7 @@ public class FiringTests
         range.Devices.Set(Key.MouseLeft, true);
         foreach (var scale in (float[])[1, 0.35f, 1, 0, 1, 0.35f])
         {
-            Clock.Scale = scale;
+            RunAt(scale);
             var expected = scale / fireRate;
             Assert.InRange(range.RoundsFired(() => range.Run(1)), expected * 0.85f, expected == 0 ? 0 : expected + 1.5f);
         }
@@ -55,7 +55,7 @@ public class FiringTests
 
         foreach (var scale in (float[])[1, 0.35f])
         {
-            Clock.Scale = scale;
+            RunAt(scale);
             starts.Clear();
             var fired = range.RoundsFired(() => range.Hold(Key.MouseLeft, 3 * clip.Length / scale));
             range.Run(0.5);
@@ -265,5 +265,18 @@ public class FiringTests
         {
             range.Tap(Key.MouseLeft);
         }
+    }
+
+    /// <summary>Stops time at 0, or runs it at a slower or the full pace.</summary>
+    private static void RunAt(float scale)
+    {
+        if (scale == 0)
+        {
+            TimeKeeper.Current.Hold(TimeHold.Pause);
+            return;
+        }
+
+        TimeKeeper.Current.Release(TimeHold.Pause);
+        TimeKeeper.Current.SetPace(TimePace.BulletTime, scale);
     }
 }

@@ -1,5 +1,5 @@
+using Harrowfield.Game.Combat;
 using Harrowfield.Game.Player.Weapons;
-using Harrowfield.Game.Player.Weapons.Hits;
 
 namespace Harrowfield.Tests.Game.Player.Weapons;
 
