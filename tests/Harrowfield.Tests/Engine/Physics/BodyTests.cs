@@ -132,8 +132,8 @@ public sealed class BodyTests : IDisposable
         }
 
         // Fifty frames at a time, so that what allocates every frame or every few frames shows in every window. One
-        // window may take a one-off: a table that the physics keeps for each thread is made where this thread first needs
-        // it, and which tests ran on the thread before decides when that is.
+        // window may take a one-off, such as a buffer made where this thread first needs it, whose moment depends on
+        // which tests ran on the thread before.
         Assert.All(windows.Order().Take(3), bytes => Assert.InRange(bytes, 0, 500));
     }
 
