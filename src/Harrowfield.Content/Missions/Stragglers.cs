@@ -4,10 +4,13 @@ using Harrowfield.Game.Player.Feedback;
 
 namespace Harrowfield.Content.Missions;
 
-/// <summary>Points out the last few enemies of a level, in the view and by outline, so that nobody searches for minutes.</summary>
+/// <summary>
+/// Outlines the last few enemies of a level, so that nobody searches for minutes. The campaign marks no soldier in
+/// the view; the radar shows which way they are, and the outline picks them out once they are in sight.
+/// </summary>
 public sealed class Stragglers : Behaviour
 {
-    /// <summary>From this many left to kill, every one of them is pointed out.</summary>
+    /// <summary>From this many left to kill, every one of them is outlined.</summary>
     public const int FewLeft = 3;
 
     protected override void OnFrame()
@@ -19,11 +22,11 @@ public sealed class Stragglers : Behaviour
             return;
         }
 
+        // A soldier's marker is switched off when he dies, so only the living are outlined.
         foreach (var element in NavigationElement.All)
         {
-            if (element is { kind: MarkerKind.Enemy, pointedOut: false })
+            if (element.kind == MarkerKind.Enemy)
             {
-                element.pointedOut = true;
                 element.Entity.Find<AI>()?.EnableOutline();
             }
         }

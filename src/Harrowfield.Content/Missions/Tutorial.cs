@@ -34,7 +34,8 @@ public static class Tutorial
         var follow = AddHint(screen, "Follow the arrow to the ring of light.", Place.TopCentre(0, 84, 360, HintHeight));
         root.Add(new WaitingRing(
             [
-                new(look.Text, "Move the mouse to turn, and the fight begins."),
+                // Turning only brings up the move card: the fight waits for the step after it.
+                new(look.Text, "Turn with the mouse, then W starts the fight."),
                 new(move.Text, "Press W, and the fight begins."),
             ],
             follow));

@@ -7,10 +7,14 @@ namespace Harrowfield.Content.Screens;
 /// <summary>What developers use and players do not see unless they ask.</summary>
 public static class DebugScreens
 {
+    /// <summary>
+    /// The frame rate, just right of the menu's column of buttons and below the HUD's radar and a match's score, over
+    /// the scene rather than over anything that can be pressed or read.
+    /// </summary>
     public static void AddFrameRate(Entity parent)
     {
         var canvas = parent.AddCanvas("Frame rate", SortOrders.Advertisement + 1);
-        var label = canvas.AddParagraph("", Place.TopLeft(10, 360, 160, 64), TextStyle.Heading.Shadowed, Align.Start);
+        var label = canvas.AddParagraph("", Place.TopLeft(284, 204, 160, 64), TextStyle.Heading.Shadowed, Align.Start);
         label.Entity.Hide();
         canvas.Add(new FPSDebug { label = label });
     }

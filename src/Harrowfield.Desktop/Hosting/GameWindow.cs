@@ -28,7 +28,8 @@ public sealed class GameWindow : IDisposable
     private int framesOfScene;
 
     /// <summary>Opens the window, or ends the process with one clear line where that cannot be done.</summary>
-    public GameWindow(PixelSize size, bool waitsForRefresh = false)
+    /// <param name="smoothsWithoutCard">Draws the full picture's smoothing even without a graphics card.</param>
+    public GameWindow(PixelSize size, bool waitsForRefresh = false, bool smoothsWithoutCard = false)
     {
         DriverTuning.Apply();
         Raylib.SetConfigFlags(
@@ -38,7 +39,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         FitToScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
-        quality = PictureQuality.Of(Gl.DeviceName);
+        quality = PictureQuality.Of(Gl.DeviceName, smoothsWithoutCard);
         devices = new DeviceReader();
         presenter = new Presenter(quality);
         ui = new UiRenderer();

@@ -19,13 +19,24 @@ internal readonly struct FrameData
     private readonly Colour flashLight;
     private readonly Vector4 shadowGrain = new(ShadowNudge / SunShadows.Size, ShadowNudge / SunShadows.Size, 0, 0);
 
+    /// <summary>
+    /// Sends every point to the eye's own place in the shadow map. The weapon in hand reaches through a wall that the
+    /// player stands against, and there its own place would lie in the wall's shadow and show the wall's edge across
+    /// the barrel; lit as the eye is, it is whole, in the sun or in the shade that the player stands in.
+    /// </summary>
+    private static Matrix4x4 AtEye(Vector3 eye, Matrix4x4 worldToMap)
+    {
+        var place = Vector3.Transform(eye, worldToMap);
+        return new Matrix4x4(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, place.X, place.Y, place.Z, 1);
+    }
+
     /// <summary>The width of an outline in pixels.</summary>
     public static float OutlinePixels(PixelSize picture) => OutlineWidth * picture.Height / 2;
 
     public FrameData(in View view, VisualWorld world, SunShadows shadows)
     {
         var (sky, range) = (world.Sky, world.VisibleFog);
-        (worldToClip, worldToShadow) = (view.WorldToClip, shadows.WorldToMap);
+        (worldToClip, worldToShadow) = (view.WorldToClip, view.IsOverlay ? AtEye(view.Eye, shadows.WorldToMap) : shadows.WorldToMap);
         (eye, toSun) = (new Vector4(view.Eye, shadows.TexelSize), new Vector4(sky.ToSun, view.HalfExtent.Y));
         (sunLight, skyLight, groundLight, horizon) = (sky.SunLight, sky.SkyLight, sky.GroundLight, sky.Horizon);
 

@@ -1,7 +1,7 @@
 namespace Harrowfield.Desktop.Rendering;
 
 /// <summary>The driver's copies of meshes and textures, made at first use and dropped with the scene.</summary>
-internal sealed unsafe class GpuAssets(PictureQuality quality)
+internal sealed unsafe class GpuAssets
 {
     private const int Anisotropy = 8;
 
@@ -14,6 +14,7 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, int> textures = [];
     private int halvings;
+    private bool smooth;
 
     public DrawTally Tally { get; } = new();
 
@@ -41,11 +42,12 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
         }
     }
 
-    public void LimitTextures(int timesHalved)
+    /// <summary>Sets how textures are halved and filtered, and uploads them afresh when either changes.</summary>
+    public void LimitTextures(int timesHalved, bool smoothed)
     {
-        if (timesHalved != halvings)
+        if (timesHalved != halvings || smoothed != smooth)
         {
-            halvings = timesHalved;
+            (halvings, smooth) = (timesHalved, smoothed);
             Clear();
         }
     }
@@ -68,7 +70,7 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
 
     private int Upload(Texture texture)
     {
-        var filter = quality.IsSoftware ? Gl.LinearInNearestLevel : Gl.LinearAcrossLevels;
+        var filter = smooth ? Gl.LinearAcrossLevels : Gl.LinearInNearestLevel;
         var name = Gl.MakeTexture(filter, texture.Repeats ? Gl.Repeat : Gl.HoldEdge);
         fixed (Pixel* pixels = texture.Pixels)
         {
@@ -77,7 +79,7 @@ internal sealed unsafe class GpuAssets(PictureQuality quality)
 
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.FinestLevel, Math.Min(halvings, int.Log2(Math.Max(texture.Width, texture.Height))));
-        if (quality.IsSoftware)
+        if (!smooth)
         {
             Gl.TexParameterf(Gl.Texture2D, Gl.LevelBias, Sharpening);
         }

@@ -28,7 +28,8 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
 
         // The outline is shaded into the body's own pixels, in the same draw; a dissolving body has lost it.
         var outline = renderer.Outline.A > 0 && material.Dissolve <= 0 ? renderer.Outline : default;
-        var surroundings = renderer.IsStatic || light is null ? LightGrid.OpenSky : light.At(box.Centre);
+        // The weapon in hand takes the light where the eye is, not inside the wall that its barrel reaches into.
+        var surroundings = renderer.IsStatic || light is null ? LightGrid.OpenSky : light.At(view.IsOverlay ? view.Eye : box.Centre);
         Prepare(
             material, view.FlashReaches(box), new SurfaceLook(material.Tint, surroundings, !renderer.IsStatic, outline, box.Centre), placement);
         if (quality.IsSoftware)

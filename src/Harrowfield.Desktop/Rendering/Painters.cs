@@ -9,7 +9,7 @@ internal sealed unsafe class Painters : IDisposable
     public Painters(GpuAssets assets, PictureQuality quality)
     {
         Shadows = new SunShadows(assets, quality);
-        Surfaces = new SurfacePainter(assets, quality);
+        Surfaces = new SurfacePainter(assets);
         quads = new QuadBatch(Surfaces, assets.Tally);
         Meshes = new MeshPainter(assets, Surfaces, quality);
         Particles = new ParticlePainter(quads);

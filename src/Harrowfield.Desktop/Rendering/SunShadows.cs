@@ -27,7 +27,7 @@ internal sealed unsafe class SunShadows
         Gl.ActiveTexture(Gl.FirstTextureUnit + ShaderProgram.ShadowUnit);
         // Without a graphics card each pixel reads one texel, nudged by a different amount from its neighbours', which
         // breaks the steps up as finely as a filtered read would and costs a quarter of the comparisons.
-        var filter = quality.IsSoftware ? Gl.Nearest : Gl.Linear;
+        var filter = quality.AffordsSmoothing ? Gl.Linear : Gl.Nearest;
         var texture = Gl.MakeTexture(filter, Gl.HoldEdge);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, filter);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, Size, Size, 0, Gl.Depth, Gl.Shorts, null);

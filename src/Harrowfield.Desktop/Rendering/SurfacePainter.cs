@@ -22,26 +22,29 @@ internal readonly record struct SurfaceLook(
     Colour Tint, Vector4 Surroundings, bool Moves = false, Colour Outline = default, Vector3 Centre = default);
 
 /// <summary>Sets the driver up for one draw after another, sending it only what changed.</summary>
-internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality quality)
+internal sealed unsafe class SurfacePainter(GpuAssets assets)
 {
     /// <summary>Every set of features has a place, whether or not a material asks for it.</summary>
-    private const int VariantCount = (int)SurfaceFeatures.Outline * 2;
+    private const int FeatureSets = (int)SurfaceFeatures.Outline * 2;
 
-    private readonly Variant?[] variants = new Variant[VariantCount];
+    // Each set of features twice over: with one nudged read of the sun's shadow, and with softened shadows.
+    private readonly Variant?[] variants = new Variant[FeatureSets * 2];
 
     /// <summary>The ways of drawing asked for so far: a driver prepares each when it first meets it.</summary>
-    private readonly HashSet<(SurfaceFeatures, Blend, bool TwoSided, bool? Repeats)> used = [];
-
+    private readonly HashSet<(SurfaceFeatures, bool Soft, Blend, bool TwoSided, bool? Repeats)> used = [];
     private Variant? current;
     private Blend? blend;
     private Texture? texture;
     private int? hiddenSide;
 
-    /// <summary>Every program that this painter may compile, on either kind of driver.</summary>
+    /// <summary>Whether the sun's shadow is read several times and blended, for a soft edge.</summary>
+    public bool SoftShadows { get; set; }
+
+    /// <summary>Every program that this painter may compile, for any picture on either kind of driver.</summary>
     public static IEnumerable<ShaderSource> Sources =>
-        from software in (bool[])[true, false]
-        from features in Enumerable.Range(0, VariantCount)
-        select SourceOf((SurfaceFeatures)features, new PictureQuality(software));
+        from soft in (bool[])[false, true]
+        from features in Enumerable.Range(0, FeatureSets)
+        select SourceOf((SurfaceFeatures)features, soft);
 
     public static SurfaceFeatures FeaturesOf(Material material) =>
         (material.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -53,7 +56,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
 
     public void Prepare(Material material, SurfaceFeatures features, in SurfaceLook look, in Matrix4x4 placement)
     {
-        var variant = variants[(int)features] ??= new Variant(features, quality);
+        var variant = variants[(int)features + (SoftShadows ? FeatureSets : 0)] ??= new Variant(features, SoftShadows);
         if (variant != current)
         {
             (current = variant).Program.Use();
@@ -65,7 +68,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
         }
 
         SetBlend(material.Blend);
-        if (used.Add((features, material.Blend, material.TwoSided, material.Texture?.Repeats)))
+        if (used.Add((features, SoftShadows, material.Blend, material.TwoSided, material.Texture?.Repeats)))
         {
             assets.Tally.CountFirstUse();
         }
@@ -75,10 +78,10 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
         variant.Send(material, look, placement);
     }
 
-    private static ShaderSource SourceOf(SurfaceFeatures features, PictureQuality quality)
+    private static ShaderSource SourceOf(SurfaceFeatures features, bool softShadows)
     {
         var names = features.ToString().ToUpperInvariant().Split(", ");
-        return new ShaderSource("surface.vert", "surface.frag", quality.IsSoftware ? names : [.. names, "SOFT_SHADOWS"]);
+        return new ShaderSource("surface.vert", "surface.frag", softShadows ? [.. names, "SOFT_SHADOWS"] : names);
     }
 
     private void SetBlend(Blend wanted)
@@ -112,9 +115,9 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, PictureQuality qua
         private readonly int placementPlace, lookPlace, finishPlace;
         private Vector4 sentFinish;
 
-        public Variant(SurfaceFeatures features, PictureQuality quality)
+        public Variant(SurfaceFeatures features, bool softShadows)
         {
-            Program = new ShaderProgram(SourceOf(features, quality));
+            Program = new ShaderProgram(SourceOf(features, softShadows));
             (placementPlace, lookPlace, finishPlace) = (Program.Find("placement"), Program.Find("look"), Program.Find("finish"));
         }
 

@@ -22,7 +22,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         this.quality = quality;
         this.watch = watch;
-        assets = new GpuAssets(quality);
+        assets = new GpuAssets();
         painters = new Painters(assets, quality);
         rehearsal = new Rehearsal(assets, painters.Surfaces);
     }
@@ -63,7 +63,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
             blur.Draw(window);
         }
 
-        assets.LimitTextures(app.Display.TextureHalvings);
+        var smooth = quality.Smooths(app.Display);
+        assets.LimitTextures(app.Display.TextureHalvings, smooth);
+        painters.Surfaces.SoftShadows = smooth;
         if (painters.Shadows.IsBehind(app.Visuals))
         {
             watch.Enter(FramePass.Shadow);
@@ -71,7 +73,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             watch.Enter(FramePass.World);
         }
 
-        BindTarget(PictureSize(app, window), window);
+        BindTarget(PictureSize(app, window), window, smooth);
         Gl.Enable(Gl.DepthTest);
         if (framesOfScene++ is 0 or SettlingFrames)
         {
@@ -146,10 +148,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void BindTarget(PixelSize size, PixelSize window)
+    private void BindTarget(PixelSize size, PixelSize window, bool smooth)
     {
         // A multisampled picture cannot be scaled as it is copied.
-        var samples = size == window ? quality.Samples : 0;
+        var samples = size == window ? PictureQuality.SamplesFor(smooth) : 0;
         var offScreen = size != window || samples > 0;
         if (!offScreen || target?.Size != size || target.Samples != samples)
         {

@@ -21,4 +21,7 @@ public sealed class DisplaySettings
 
     /// <summary>How many times textures are halved in size.</summary>
     public int TextureHalvings { get; set; }
+
+    /// <summary>The plainest picture: none of the smoothing of edges, textures and shadows that a graphics card offers.</summary>
+    public bool PlainPicture { get; set; }
 }

@@ -8,7 +8,9 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask None => default;
     public static LayerMask All => new(~0);
-    public static LayerMask DefaultCasts => All.Without(IgnoreCastsLayer);
+    // Spelled out rather than built from a list of layers: a constant list is read from the assembly's data on every call
+    // until the code is optimised, which allocates while a fight is young.
+    public static LayerMask DefaultCasts => new(~(1 << IgnoreCastsLayer));
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {

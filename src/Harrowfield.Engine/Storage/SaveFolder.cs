@@ -338,12 +338,12 @@ public sealed class SaveFolder
         }
         catch (JsonException exception)
         {
-            PutAside(journal, DamagedMark, $"could not be used, as {exception.Message},");
+            PutAside(journal, DamagedMark, $"could not be used, as {exception.Message}");
             return;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            PutAside(journal, UnreadMark, $"could not be read ({exception.Message}),");
+            PutAside(journal, UnreadMark, $"could not be read ({exception.Message})");
             return;
         }
 

@@ -46,8 +46,11 @@ internal sealed class MenuSettings(MainMenuUI owner)
         owner.PlayClick();
     }
 
-    public static void SetQualityLow(bool fullSizeTextures) =>
+    public static void SetQualityLow(bool fullSizeTextures)
+    {
         Display.TextureHalvings = fullSizeTextures ? 0 : LowTextureHalvings;
+        Display.PlainPicture = !fullSizeTextures;
+    }
 
     public void Restore()
     {

@@ -1,6 +1,7 @@
 using Harrowfield.Game.Enemies.Bots;
 using Harrowfield.Game.Match.Arena;
 using Harrowfield.Game.Menu;
+using Harrowfield.Game.Player.Movement;
 
 namespace Harrowfield.Playtest.Touring;
 
@@ -67,7 +68,17 @@ internal static class MatchStops
         Enter(visit, MPModes.Domination, CurrentFpsEnvironment.desert);
         Fight(visit, 32);
         visit.Shoot("play");
-        var flag = Match.multiplayerModes.firstFlagObj.Entity.Position;
+
+        // Both flags in line, from behind the nearer, where their markers would otherwise lie one on the other.
+        var (near, far) = (Match.multiplayerModes.firstFlagObj.Entity.Position, Match.multiplayerModes.secondFlagObj.Entity.Position);
+        var back = Vector3.Normalize((near - far).Flat());
+        var player = Match.fpsPlayerComponent;
+        // Turned a little aside, so that the markers are not faded by the crosshair.
+        player.MovePlayer(near + back * 30 + Vector3.UnitY * player.FPSWalkerComponent.tuning.standingCapsuleheight / 2, (-back).Yaw() + 12);
+        Pass(visit, 0.5);
+        visit.Shoot("in-line");
+
+        var flag = near;
         visit.Look(flag + new Vector3(1, 1.7f, -8), flag + Vector3.UnitY * 1.8f);
         visit.Step();
         visit.Shoot("zone");

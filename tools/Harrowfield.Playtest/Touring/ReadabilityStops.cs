@@ -24,7 +24,7 @@ internal static class ReadabilityStops
         DataManager.Current.gameData.CurrentEnv = environment;
         var map = GameMap.Of(environment);
         map.Template.Spawn();
-        var (post, eye) = ClearLine(map.Places);
+        var (post, eye) = ClearLine(map.Places, Distance);
         visit.Build(root =>
         {
             root.Add(new NPCRegistry());
@@ -40,7 +40,7 @@ internal static class ReadabilityStops
         DataManager.Current.gameData.CurrentEnv = environment;
         var map = GameMap.Of(environment);
         var root = map.Template.Spawn();
-        var (post, eye) = ClearLine(map.Places);
+        var (post, eye) = ClearLine(map.Places, Distance);
         var bot = BotTemplates.Enemies(BotTemplates.AddDifficulty(root))[0]
             .Spawn(post, Rotations.FromYaw((eye - post).Yaw())).Get<TdmAI>();
 
@@ -50,14 +50,14 @@ internal static class ReadabilityStops
         visit.Look(eye, post + Vector3.UnitY * 1.2f, 70);
     }
 
-    /// <summary>The first place with open, walkable ground 40 m away from it, and an eye there.</summary>
-    private static (Vector3 Post, Vector3 Eye) ClearLine(MapPlaces places)
+    /// <summary>The first place with open, walkable ground that far away from it, and an eye there.</summary>
+    public static (Vector3 Post, Vector3 Eye) ClearLine(MapPlaces places, float distance)
     {
         foreach (var place in places.All.Where(place => place.Kind is not (PlaceKind.View or PlaceKind.Spectator)))
         {
             for (var yaw = 0; yaw < 360; yaw += 30)
             {
-                var wanted = place.Position + Rotations.FromYaw(yaw).Turn(Vector3.UnitZ) * Distance;
+                var wanted = place.Position + Rotations.FromYaw(yaw).Turn(Vector3.UnitZ) * distance;
                 if (Navigation.Sample(wanted, 1, out var ground) && MathF.Abs(ground.Y - place.Position.Y) < 0.5f
                     && IsOpen(place.Position, ground))
                 {
@@ -66,7 +66,7 @@ internal static class ReadabilityStops
             }
         }
 
-        throw new InvalidOperationException("No street is 40 m long and clear.");
+        throw new InvalidOperationException($"No street is {distance} m long and clear.");
     }
 
     /// <summary>Whether the whole body can be seen, from boots to helmet, and not through a window.</summary>

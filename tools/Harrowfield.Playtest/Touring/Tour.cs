@@ -26,6 +26,10 @@ internal static class Tour
         // Weapons.
         .. HeldWeaponStops.All,
         .. ShootingStops.All,
+        .. SightStops.All,
+        .. WallStops.All,
+        .. OverlayStops.All,
+        .. SignStops.All,
 
         // Light and effects.
         .. LightStops.All,
@@ -40,7 +44,7 @@ internal static class Tour
     ];
 
     /// <summary>Visits the stops whose names start with the prefix, and returns how many exceptions they raised.</summary>
-    public static int Run(string folder, string prefix, PixelSize size)
+    public static int Run(string folder, string prefix, PixelSize size, bool smooth)
     {
         var stops = Stops.Where(stop => stop.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (stops.Count == 0)
@@ -48,7 +52,7 @@ internal static class Tour
             throw new ArgumentException($"No stop of the tour starts with \"{prefix}\".");
         }
 
-        using var window = new GameWindow(size);
+        using var window = new GameWindow(size, smoothsWithoutCard: smooth);
         return stops.Sum(stop => Make(stop, window, folder));
     }
 

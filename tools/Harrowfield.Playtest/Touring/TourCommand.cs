@@ -12,11 +12,16 @@ internal static class TourCommand
             new Option<string>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { Description = "Only the stops whose names start so", HelpName = "PREFIX" };
         var size = LaunchOptions.SizeOption();
-        var command = new Command("tour", "Writes a PNG of every screen, map, weapon and character") { folder, only, size };
+        var smooth = new Option<bool>("--smooth")
+        {
+            Description = "Smooths edges, textures and shadows as a graphics card does, even without one",
+        };
+        var command = new Command("tour", "Writes a PNG of every screen, map, weapon and character") { folder, only, size, smooth };
         command.SetAction(given =>
         {
             var exceptions = Tour.Run(
-                given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(size) ?? GameWindow.UsualSize);
+                given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(size) ?? GameWindow.UsualSize,
+                given.GetValue(smooth));
             Console.WriteLine(JsonSerializer.Serialize(new { outcome = "done", gameSeconds = 0, kills = 0, exceptions }));
             return exceptions == 0 ? 0 : 1;
         });

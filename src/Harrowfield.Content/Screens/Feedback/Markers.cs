@@ -13,7 +13,13 @@ public static class Markers
     /// <summary>How far a marker's distance plate reaches above the point it marks.</summary>
     public const float ReachAbove = PlateRise + PlateHeight / 2;
 
-    private const float PlateRise = 27, PlateWidth = 50, PlateHeight = 20;
+    private const float PlateRise = 27, PlateWidth = 50, PlateHeight = 20, IconSize = 32;
+
+    /// <summary>The pointer's sprite is a box this wide whose tip lies this far out from its middle, at about this size.</summary>
+    private const float PointerBox = 112, PointerReach = 47, PointerTip = 14;
+
+    /// <summary>The chevron, with its edge, takes about half of its box's 24 units each way; the lozenge nearly all.</summary>
+    private const float ChevronFills = 0.55f;
 
     private static readonly Colour Edge = Colour.Black.WithAlpha(0.6f);
 
@@ -34,8 +40,8 @@ public static class Markers
 
     private static readonly Dictionary<MarkerKind, MarkerStyle> Styles = new()
     {
-        [MarkerKind.Enemy] = new(Dot, Chevron, Theme.Foe),
-        [MarkerKind.Ally] = new(Dot, Chevron, Theme.Friend),
+        [MarkerKind.Enemy] = new(Dot, Chevron, Theme.Foe, ChevronFills),
+        [MarkerKind.Ally] = new(Dot, Chevron, Theme.Friend, ChevronFills),
         [MarkerKind.Objective] = new(Lozenge, Lozenge, Theme.Accent),
     };
 
@@ -48,20 +54,25 @@ public static class Markers
         {
             canvas = canvas.Get<Canvas>(),
             styles = Styles,
+            iconSize = IconSize,
+            plateRise = PlateRise,
             plateSize = new(PlateWidth, PlateHeight),
+            pointerReach = PointerReach,
+            pointerSize = PointerTip,
+            panels = [radar.Get<Picture>()],
             newView = () => NewView(canvas, radar),
         });
     }
 
     private static MarkerView NewView(Entity canvas, Entity radar)
     {
-        var indicator = canvas.AddBox("Marker", Place.Centre(32, 32));
+        var indicator = canvas.AddBox("Marker", Place.Centre(IconSize, IconSize));
         var pill = indicator.AddShape("Distance", Place.Centre(0, -PlateRise, PlateWidth, PlateHeight), Theme.Night.WithAlpha(0.8f), 10).Entity;
         return new MarkerView(
             radar.AddIcon(null, Place.Centre(15, 15)),
             indicator.Add(new GroupAlpha()),
             indicator.AddIcon(null, Place.Fill()),
-            indicator.AddIcon(Pointer, Place.Centre(112, 112)),
+            indicator.AddIcon(Pointer, Place.Centre(PointerBox, PointerBox)),
             indicator.AddText("", Place.Fill(), TextStyle.Caption with { Colour = Theme.OnAccent, Weight = FontWeight.Bold }),
             pill,
             pill.AddText("", Place.Fill(), TextStyle.Caption.In(Theme.Text) with { Tracking = 0 }));

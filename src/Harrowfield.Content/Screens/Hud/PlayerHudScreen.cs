@@ -4,6 +4,7 @@ using Harrowfield.Game.Core.Loading;
 using Harrowfield.Game.Match.Scenery;
 using Harrowfield.Game.Player;
 using Harrowfield.Game.Player.Effects;
+using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Player.Weapons;
 
 namespace Harrowfield.Content.Screens.Hud;
@@ -16,8 +17,11 @@ public sealed class PlayerHudScreen
 {
     public const float Edge = 20;
 
-    /// <summary>The plate that every group of HUD readouts lies on.</summary>
-    public static readonly Colour Plate = Theme.Night.WithAlpha(0.66f);
+    /// <summary>
+    /// The plate that every group of HUD readouts lies on: dark enough that bright letters and edges behind it, such
+    /// as a crate's stencil or a tower's outline, do not show through the readouts.
+    /// </summary>
+    public static readonly Colour Plate = Theme.Night.WithAlpha(0.88f);
 
     private const float VitalsWidth = 264;
 
@@ -83,8 +87,12 @@ public sealed class PlayerHudScreen
     /// <summary>Lies under the rest of the HUD, for scope overlays and the red dot.</summary>
     public Entity SightLayer { get; }
 
-    public static Entity AddPlate(Entity parent, string name, Place place) =>
-        parent.AddShape(name, place, Plate, Theme.Radius).Entity;
+    public static Entity AddPlate(Entity parent, string name, Place place)
+    {
+        var plate = parent.AddShape(name, place, Plate, Theme.Radius).Entity;
+        plate.Add(new FixedPanel());
+        return plate;
+    }
 
     /// <summary>Gives the HUD's own buttons their work.</summary>
     public void Bind(FPSPlayer player, PlayerWeapons weapons)

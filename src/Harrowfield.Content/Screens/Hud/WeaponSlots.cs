@@ -1,3 +1,4 @@
+using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Content.Weapons;
@@ -37,6 +38,7 @@ public sealed class WeaponSlots
     {
         var slot = panel.AddBox(name, Place.BottomRight(PlayerHudScreen.Edge, y, Width, Height));
         var frame = slot.Add(new Picture { Sprite = Stowed });
+        slot.Add(new FixedPanel());
         slot.AddKeyCap(key, Place.MiddleLeft(12, 0, 24, 24));
         return new WeaponSlot(
             frame,

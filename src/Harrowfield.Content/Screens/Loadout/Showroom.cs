@@ -15,7 +15,8 @@ internal static class Showroom
     private const float Enlargement = 36;
 
     private const float WeaponLength = 35, WeaponTallness = 20;
-    private const float RestingDistance = 42;
+    /// <summary>Far enough that the inspection, which comes a fixed way closer, still holds a weapon turned end-on.</summary>
+    private const float RestingDistance = 55;
     private const float CameraPitch = 6;
 
     /// <summary>At rest the camera stands this far aside, which leaves the right of the screen to the ratings.</summary>

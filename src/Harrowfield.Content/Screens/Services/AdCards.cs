@@ -1,6 +1,7 @@
 using Harrowfield.Content.Art;
 using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Match.Scenery;
+using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Services.Providers;
 
 namespace Harrowfield.Content.Screens.Services;
@@ -52,6 +53,9 @@ public static class AdCards
     private static Entity AddBanner(Entity parent)
     {
         var (root, card) = AddInset(parent, AdFormat.Banner, AdAreas.Banner, margin: 2);
+
+        // It lies over play at the top of the view, where the markers keep off it.
+        card.Add(new FixedPanel());
         var outline = card.AddIcon(null, Place.Left(8, 56), Theme.Accent);
         outline.Entity.Add(new SetBannerAdImage());
         card.AddText(Marking, Place.TopLeft(72, 4, 232, 16), TextStyle.Caption with { Size = 12 }, Align.Start);

@@ -62,10 +62,14 @@ internal static class Fittings
         .Block(z - 12, z + 12, foot - 2, foot + 6, 24, bevel: 2)
         .In(Coating.Steel).Pin(z, foot + 3, 4, 30));
 
-    /// <summary>Two shoulders level with the line of sight, with a gap between them.</summary>
-    public static Gunsmith Notch(this Gunsmith smith, float z, float foot, float sightLine, float width) => smith
-        .In(Coating.Blued).Block(z - 2, z + 4, foot, sightLine - 5, width)
-        .BothSides(() => smith.Block(z - 2, z + 4, sightLine - 5, sightLine, width / 2 - 3.2f, width / 4 + 1.6f, 0.5f));
+    /// <summary>
+    /// Two shoulders level with the line of sight, with a gap between them. A wide, deep gap leaves a distant soldier
+    /// whole between the shoulders, with the front post standing in it.
+    /// </summary>
+    public static Gunsmith Notch(
+        this Gunsmith smith, float z, float foot, float sightLine, float width, float gap = 6.4f, float depth = 5) => smith
+        .In(Coating.Blued).Block(z - 2, z + 4, foot, sightLine - depth, width)
+        .BothSides(() => smith.Block(z - 2, z + 4, sightLine - depth, sightLine, (width - gap) / 2, (width + gap) / 4, 0.5f));
 
     /// <summary>A slotted muzzle device with a dark bore, ending at <paramref name="front"/>.</summary>
     public static Gunsmith FlashHider(this Gunsmith smith, float front, float bore, float radius) => smith

@@ -9,7 +9,7 @@ public sealed class DamageAI : Behaviour
 {
     private const float DeathVolume = 0.7f;
 
-    /// <summary>The game seconds of slow motion that the kill which ends a match gets.</summary>
+    /// <summary>The game seconds of slow motion that the kill which reaches the kill limit gets.</summary>
     private const float LastKillSlowSeconds = 0.2f;
 
     public required SoundClip dying;
@@ -64,8 +64,8 @@ public sealed class DamageAI : Behaviour
         {
             var byPlayer = BotKills.Count(AIComponent, fromPlayer, headShot, attacker, player);
 
-            // No hit counts once the match is over, so if it is over now, this kill ended it.
-            if (byPlayer && match is { gameEnd: true })
+            // The kill that brings the player's side to the team kill limit, in any mode, gets a moment of slow motion.
+            if (byPlayer && match is not null && MultiplayerManager.blueTeamKills == match.maximumKillLimit)
             {
                 SlowTheLastKill(player!);
             }

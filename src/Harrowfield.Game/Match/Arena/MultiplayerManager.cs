@@ -262,9 +262,6 @@ public sealed class MultiplayerManager : Behaviour
     {
         gameEnd = true;
         fpsPlayerComponent.PlayerWeaponsComponent.MatchIsRunning = false;
-
-        // Bots take no more hits from here on, so a death of the player's would be one that no total accounts for.
-        fpsPlayerComponent.invulnerable = true;
     }
 
     private void DelayedFinishGamePlay(bool victory)

@@ -60,7 +60,7 @@ public sealed class TutorialScript : Behaviour
         OnPointerDown();
         rotationx = player.MouseLookComponent.rotationX;
         agentTarget ??= ObjectiveManager.instance?.Shown?.waypoint;
-        pathidicatorAgent.StoppingDistance = GuideArrivalDistance / 2;
+        pathidicatorAgent.StoppingDistance = GuideArrivalDistance;
     }
 
     protected override void OnFrame()
@@ -85,6 +85,7 @@ public sealed class TutorialScript : Behaviour
         }
     }
 
+    // A guide that stops at the arrival distance may rest a hair beyond it, so arriving ends its run as well.
     private bool GuideNeedsSending(Entity target) =>
         !pathidicatorAgent.HasPath || pathidicatorAgent.Entity.Position.DistanceTo(target.Position) < GuideArrivalDistance;
 

@@ -14,24 +14,12 @@ public sealed class DetectDrageScript : Behaviour
     private const float FirstLookDelay = 0.15f;
     private const float CanvasSwapDelay = 0.3f;
 
-    /// <summary>How fast an inspected weapon swings round to show its side.</summary>
-    private const float SideOnDegreesPerSecond = 240;
-
-    /// <summary>The yaws that show the weapon's side, one for each half of a turn, so that the swing is the shorter.</summary>
-    private const float HalfTurn = 180, NearSide = 90, FarSide = 270;
-
-    /// <summary>Within this, the swing is over and the weapon is left to the player's hand.</summary>
-    private const float SideOnDegrees = 0.5f;
-
     public required Entity UiCanvas;
     public required Entity DragCanvas;
     public required Camera gunCamera;
 
     private Vector3 currentweaponpos;
     private Vector3 zoompos;
-
-    /// <summary>Where an inspection that has just opened turns the weapon, until it gets there.</summary>
-    private Quaternion? sideOn;
 
     public static DetectDrageScript? instance => Live<DetectDrageScript>.Instance;
 
@@ -48,23 +36,18 @@ public sealed class DetectDrageScript : Behaviour
         {
             RotatObj = turning;
             IsDrage = false;
-            sideOn = null;
         }
     }
 
     public void OnDragImage()
     {
         IsDrage = true;
-
-        // Turning by itself, the weapon may point at the camera just then, and close up most of it would be out of view.
-        sideOn = RotatObj?.LocalAngles.Y is { } yaw ? Rotations.FromYaw(yaw < HalfTurn ? NearSide : FarSide) : null;
         CallLater(ShowInspection, CanvasSwapDelay);
     }
 
     public void TapToExit()
     {
         IsDrage = false;
-        sideOn = null;
         UiCanvas.Show();
         DragCanvas.Hide();
     }
@@ -90,22 +73,13 @@ public sealed class DetectDrageScript : Behaviour
             gunCamera.FieldOfView, IsDrage ? InspectionFieldOfView : RestingFieldOfView, fraction);
         if (IsDrage)
         {
+            // The weapon holds still while inspected: only a drag turns it.
             eye.Position = SwingTowards(eye.Position, zoompos, fraction);
-            TurnSideOn();
         }
         else
         {
             RotatObj.LocalRotation *= Rotations.FromYaw(IdleDegreesPerSecond * Clock.Delta);
             eye.Position = Vectors.Lerp(eye.Position, currentweaponpos, fraction);
-        }
-    }
-
-    private void TurnSideOn()
-    {
-        if (sideOn is { } side && RotatObj is { } turning)
-        {
-            turning.LocalRotation = Rotations.TurnTowards(turning.LocalRotation, side, SideOnDegreesPerSecond * Clock.Delta);
-            sideOn = turning.LocalRotation.AngleTo(side) > SideOnDegrees ? side : null;
         }
     }
 

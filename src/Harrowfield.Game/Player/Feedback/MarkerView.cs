@@ -8,4 +8,5 @@ public sealed record MarkerView(
     Picture Blip, GroupAlpha Indicator, Picture Icon, Picture Pointer, Label Caption, Entity DistancePlate, Label Distance);
 
 /// <summary>How the markers of one kind look.</summary>
-public sealed record MarkerStyle(Sprite Blip, Sprite Icon, Colour Colour);
+/// <param name="Fills">How much of the marker's box its icon covers, across and down; the rest may lie under another.</param>
+public sealed record MarkerStyle(Sprite Blip, Sprite Icon, Colour Colour, float Fills = 1);

@@ -23,9 +23,11 @@ public sealed class NavigationSystem : Behaviour
 
     private readonly List<MarkerView> views = [];
 
-    // Where each view's marker stands this frame and whether it asks for a distance plate, and the plates placed.
-    private readonly List<(Vector2 At, bool WantsPlate)> markers = [];
-    private readonly List<Vector2> plates = [];
+    // Where each view's marker would stand this frame, and what the layout needs to know of it.
+    private readonly List<Marker> markers = [];
+    private readonly List<int> order = [];
+    private readonly LabelLayout layout = new();
+    private Comparison<int>? byRank;
 
     public required Canvas canvas;
     public required Func<MarkerView> newView;
@@ -37,8 +39,19 @@ public sealed class NavigationSystem : Behaviour
     /// <summary>Canvas units at the top of the view that hold status text, which no marker may cover.</summary>
     public float clearTop;
 
-    /// <summary>A distance plate's size in canvas units, so that a soldier's plate can give way to one it would lie on.</summary>
+    /// <summary>The sizes, in canvas units, of a marker's icon and distance plate, and how far the plate's middle is above the icon's.</summary>
+    public float iconSize, plateRise;
+
     public Vector2 plateSize;
+
+    /// <summary>The arrow's tip: how far from the icon's centre it reaches, and its size, in canvas units.</summary>
+    public float pointerReach, pointerSize;
+
+    /// <summary>Half the side of the square about the middle of the view that the sight takes while aiming, in shares of its height.</summary>
+    public float sightPicture = 0.2f;
+
+    /// <summary>Parts of this canvas, such as the radar, that no marker may cover.</summary>
+    public List<Widget> panels = [];
 
     public static NavigationSystem? instance => Live<NavigationSystem>.Instance;
 
@@ -66,7 +79,7 @@ public sealed class NavigationSystem : Behaviour
             ShowIndicator(i, elements[i], camera);
         }
 
-        KeepPlatesApart(elements);
+        LayOut(elements);
 
         for (var i = elements.Count; i < views.Count; i++)
         {
@@ -120,7 +133,8 @@ public sealed class NavigationSystem : Behaviour
 
         var style = styles[element.kind];
         var anchor = Anchor(place);
-        markers[index] = (anchor with { Y = MathF.Max(anchor.Y, LowestTopAnchor()) }, isGuide);
+        markers[index] = new Marker(
+            anchor with { Y = MathF.Max(anchor.Y, LowestTopAnchor()) }, isGuide, true, local.Length(), outside ? place : null);
         view.Indicator.Box.AnchorAt(markers[index].At);
         view.Icon.Sprite = style.Icon;
         view.Icon.Colour = view.Pointer.Colour = element.tint ?? style.Colour;
@@ -133,46 +147,85 @@ public sealed class NavigationSystem : Behaviour
     }
 
     /// <summary>
-    /// Soldiers who stand together would pile their distances one on another, so only the first of them keeps its
-    /// plate. An objective's plate always shows, and the soldiers' give way to it.
+    /// Lays the markers out so that none covers another, a fixed panel or, while aiming, the sight: objectives first,
+    /// then the soldiers from the nearest out. A soldier's marker that finds no room at its place is left off the view,
+    /// and stays on the radar.
     /// </summary>
-    private void KeepPlatesApart(List<NavigationElement> elements)
+    private void LayOut(List<NavigationElement> elements)
     {
-        // A window with no area has nothing to pile up.
         var window = Display.WindowSize;
-        var scale = window.Width <= 0 || window.Height <= 0 ? 0 : Canvas.ScaleFor(window);
-        var reach = scale == 0 ? default : new Vector2(plateSize.X / window.Width, plateSize.Y / window.Height) * scale;
-        plates.Clear();
-        foreach (var objectives in (ReadOnlySpan<bool>)[true, false])
+        if (window.Width <= 0 || window.Height <= 0)
         {
-            for (var i = 0; i < elements.Count; i++)
-            {
-                if ((elements[i].kind == MarkerKind.Objective) != objectives)
-                {
-                    continue;
-                }
+            return;
+        }
 
-                var (at, wantsPlate) = markers[i];
-                var shown = wantsPlate && (objectives || !LiesOnAPlate(at, reach));
-                views[i].DistancePlate.SetActive(shown);
-                if (shown)
-                {
-                    plates.Add(at);
-                }
+        var scale = Canvas.ScaleFor(window);
+        var size = new Vector2(window.Width, window.Height);
+        layout.Begin(new Vector2(iconSize * scale), plateSize * scale, new Vector2(0, -plateRise * scale), scale);
+        foreach (var panel in FixedPanel.All)
+        {
+            // A panel that has faded away leaves its place to the markers.
+            if (panel.Entity.FindAbove<GroupAlpha>() is not { Alpha: <= 0 })
+            {
+                layout.KeepOut(panel.Widget.ScreenRect);
             }
+        }
+
+        foreach (var panel in panels)
+        {
+            layout.KeepOut(panel.ScreenRect);
+        }
+
+        // A scope's picture fills the view, so nothing is marked over it; an open sight or a red dot takes its middle.
+        var scoped = FPSPlayer.instance is { zoomed: true } player && player.WeaponBehaviorComponent.Scope.IsScoped;
+        if (FPSPlayer.instance is { zoomed: true })
+        {
+            var half = scoped ? size : new Vector2(sightPicture * window.Height);
+            layout.KeepOut(new UiRect(size / 2 - half, size / 2 + half));
+        }
+
+        order.Clear();
+        for (var i = 0; i < elements.Count; i++)
+        {
+            if (markers[i].Shown)
+            {
+                order.Add(i);
+            }
+        }
+
+        order.Sort(byRank ??= ByRank);
+        foreach (var i in order)
+        {
+            var marker = markers[i];
+            var pointer = marker.Pointing is { } towards ? PointerRect(towards, scale) : (UiRect?)null;
+            var (fit, at) = layout.Place(
+                marker.At * size, marker.WantsPlate, elements[i].kind == MarkerKind.Objective && !scoped, pointer, styles[elements[i].kind].Fills);
+            views[i].Indicator.Entity.SetActive(fit != LabelFit.Hidden);
+            views[i].Indicator.Box.AnchorAt(at / size);
+            var plate = views[i].DistancePlate;
+            plate.SetActive(fit is LabelFit.WithPlate or LabelFit.PlateBelow);
+            plate.Get<UiBox>().Position = new Vector2(0, fit == LabelFit.PlateBelow ? plateRise : -plateRise);
         }
     }
 
-    private bool LiesOnAPlate(Vector2 anchor, Vector2 reach)
+    private int ByRank(int a, int b)
     {
-        foreach (var placed in plates)
-        {
-            if (MathF.Abs(placed.X - anchor.X) < reach.X && MathF.Abs(placed.Y - anchor.Y) < reach.Y)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        var elements = NavigationElement.All;
+        return (Rank(elements[a]), markers[a].Distance).CompareTo((Rank(elements[b]), markers[b].Distance));
     }
+
+    private static int Rank(NavigationElement element) =>
+        element.kind == MarkerKind.Objective ? 0 : element.pointedOut ? 1 : 2;
+
+    /// <summary>The tip of the arrow that points off the screen, about the marker's centre, with Y down.</summary>
+    private UiRect PointerRect(Vector2 towards, float scale)
+    {
+        var tip = Vector2.Normalize(new Vector2(towards.X, -towards.Y)) * pointerReach * scale;
+        var half = new Vector2(pointerSize * scale / 2);
+        return new UiRect(tip - half, tip + half);
+    }
+
+    /// <param name="At">Where the icon's centre would be, in shares of the window from its top left.</param>
+    /// <param name="Pointing">Towards the place off the screen that it points to, for a marker at the edge.</param>
+    private readonly record struct Marker(Vector2 At, bool WantsPlate, bool Shown, float Distance, Vector2? Pointing);
 }

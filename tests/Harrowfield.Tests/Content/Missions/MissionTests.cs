@@ -1,4 +1,5 @@
 using Harrowfield.Content.Missions;
+using Harrowfield.Content.Screens.Kit;
 using Harrowfield.Game.Player.Feedback;
 using Harrowfield.Game.Enemies.Soldiers;
 using Harrowfield.Game.Match.Levels;
@@ -71,13 +72,16 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void TheLastFewSoldiersAreOutlinedAndMarkedInTheViewOnlyWhileTheyLive()
+    public void TheLastFewSoldiersAreOutlinedOnlyWhileTheyLiveAndNeverMarkedInTheView()
     {
         using var app = new LevelApp(2);
         var soldiers = app.Living.ConvertAll(soldier => soldier.AIComponent);
         app.Level.currentkillCount = app.Level.totalEnemiesToKill - Stragglers.FewLeft - soldiers.Count + 2;
         int Outlined() => soldiers.Count(soldier => soldier.outline!.Outline == AI.PickedOut);
-        int Marked() => NavigationElement.All.Count(element => element.pointedOut);
+
+        // The campaign shows its soldiers on the radar alone: no marker, distance or edge pointer in the view.
+        int Marked() => app.App.Interface.Showing<Picture>()
+            .Count(icon => icon.Colour == Theme.Foe && icon.Entity.Parent?.Find<GroupAlpha>() is not null);
 
         // Those still to come and those in the street make one more than a few.
         app.Step();
@@ -86,8 +90,9 @@ public sealed class MissionTests
         foreach (var left in (int[])[soldiers.Count - 1, soldiers.Count - 2])
         {
             app.Kill(1);
+            app.RunUntil(() => Visuals.ViewCamera == Visuals.MainCamera);
             app.Step();
-            Assert.Equal((left, left), (Outlined(), Marked()));
+            Assert.Equal((left, 0), (Outlined(), Marked()));
         }
     }
 

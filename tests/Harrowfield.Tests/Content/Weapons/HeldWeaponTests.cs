@@ -32,6 +32,30 @@ public sealed class HeldWeaponTests : IDisposable
         Assert.Equal(sight.Kind == SightKind.Open, IsCovered(weapon, height: -0.0015f));
     }
 
+    // Aimed at the chest of a soldier 20 m away, the sights leave most of him in view: a thin post and the rings may
+    // cross him, but no block stands over his body.
+    [Theory]
+    [InlineData(WeaponNumbers.SubmachineGun, 0)]
+    [InlineData(WeaponNumbers.Shotgun, 0)]
+    [InlineData(WeaponNumbers.Carbine, 0)]
+    [InlineData(WeaponNumbers.Carbine, 1)]
+    [InlineData(WeaponNumbers.Ak47, 0)]
+    [InlineData(WeaponNumbers.Bow, 0)]
+    [InlineData(WeaponNumbers.Pistol, 0)]
+    [InlineData(WeaponNumbers.MachineGun, 0)]
+    public void ASoldierAtTwentyMetresIsSeenPastTheSights(int number, int index)
+    {
+        var weapon = app.Spawn();
+        var held = HeldWeapon.Build(weapon, number);
+        held.Sights[0].Hide();
+        held.Sights[index].Show();
+        weapon.LocalPosition = WeaponModels.Of(number).Sights[index].Aimed;
+        app.Step();
+
+        var covered = CoveredShareOfSoldier(weapon);
+        Assert.True(covered < 1f / 3, $"The sights cover {covered:P0} of the soldier.");
+    }
+
     [Theory]
     [InlineData(WeaponNumbers.Knife, "MeleeSwingLeft")]
     [InlineData(WeaponNumbers.Knife, "MeleeSwingRight")]
@@ -77,6 +101,48 @@ public sealed class HeldWeaponTests : IDisposable
 
     private static Matrix4x4[] Pieces(HeldWeapon held) =>
         [.. held.Model.AllBelow<MeshRenderer>().Select(renderer => renderer.Entity.LocalToWorld)];
+
+    /// <summary>
+    /// How much of a standing soldier 20 m ahead the weapon hides, with the eye on his chest. The weapon's camera sees a
+    /// narrower view than the world's, so the weapon is drawn larger by the ratio of the two.
+    /// </summary>
+    private static float CoveredShareOfSoldier(Entity weapon)
+    {
+        const float distance = 20, chest = 1.2f, height = 1.8f, shoulders = 0.5f, aimedView = 55, weaponView = 49;
+        var larger = MathF.Tan(weaponView / 2 * Scalar.DegToRad) / MathF.Tan(aimedView / 2 * Scalar.DegToRad);
+        var soldier = (Min: new Vector3(-shoulders / 2, -chest, 0) * larger / distance,
+            Max: new Vector3(shoulders / 2, height - chest, 0) * larger / distance);
+
+        // Each point is seen where its direction meets a screen one metre ahead, so the picture along Z is in perspective.
+        var mesh = WholeMesh(weapon);
+        var vertices = Array.ConvertAll(mesh.Vertices, vertex =>
+        {
+            var ahead = MathF.Max(vertex.Position.Z, 0.01f);
+            vertex.Position = new Vector3(vertex.Position.X / ahead, vertex.Position.Y / ahead, ahead);
+            return vertex;
+        });
+        var near = Enumerable.Range(0, mesh.Indices.Length / 3)
+            .Where(triangle => mesh.Indices.AsSpan(triangle * 3, 3).ToArray().All(index => mesh.Vertices[index].Position.Z > 0.01f))
+            .SelectMany(triangle => mesh.Indices.AsSpan(triangle * 3, 3).ToArray())
+            .ToArray();
+
+        var view = new PictureView(20, 72) { Frame = (soldier.Min with { Z = -1 }, soldier.Max with { Z = 10 }), Margin = 0 };
+        var pixels = MeshPicture.Silhouette(new Mesh(vertices, near), view).Pixels;
+        return pixels.Average(pixel => pixel.A / 255f);
+    }
+
+    /// <summary>What the weapon shows, less its glass.</summary>
+    private static Mesh WholeMesh(Entity weapon)
+    {
+        var whole = new MeshBuilder();
+        foreach (var renderer in weapon.AllBelow<MeshRenderer>().Where(renderer => renderer.Entity.IsActive && !renderer.Material.IsSeeThrough))
+        {
+            using var placed = whole.Transformed(renderer.Entity.LocalToWorld);
+            whole.Add(renderer.Mesh);
+        }
+
+        return whole.Build();
+    }
 
     /// <summary>Whether anything is drawn straight ahead of the eye, at a height above it.</summary>
     private static bool IsCovered(Entity weapon, float height)

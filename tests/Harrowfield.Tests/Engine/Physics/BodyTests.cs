@@ -116,18 +116,25 @@ public sealed class BodyTests : IDisposable
         guard.IsKinematic = true;
         var walker = Character(new(0, 1, 0));
         var capsule = walker.Entity.Get<CapsuleCollider>();
-        var before = 0L;
+        var windows = new long[4];
         for (var frame = 0; frame < 400; frame++)
         {
-            before = frame == 200 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             capsule.Height = 1.5f + 0.4f * MathF.Sin(frame * 0.2f);
             guard.Entity.Angles = new(0, frame, 0);
             walker.Velocity = new(-walker.Position.X * 20, walker.Velocity.Y, 2);
             yard.App.Physics.SphereCast(walker.Position, 0.3f, -Vector3.UnitY, out _);
             yard.Step();
+            if (frame >= 200)
+            {
+                windows[(frame - 200) / 50] += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
         }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+        // Fifty frames at a time, so that what allocates every frame or every few frames shows in every window. One
+        // window may take a one-off, such as a buffer made where this thread first needs it, whose moment depends on
+        // which tests ran on the thread before.
+        Assert.All(windows.Order().Take(3), bytes => Assert.InRange(bytes, 0, 500));
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public sealed class BackgroundWorkTests
         using var test = new TestApp(folder.Setup) { ExpectedExceptions = 1 };
         var work = BackgroundWork.Start(() => throw new InvalidDataException("baking failed"));
 
-        Assert.Throws<AggregateException>(() => work.Wait());
-        test.RunUntil(() => test.App.Log.ExceptionCount == 1, timeout: 5);
+        Assert.Throws<AggregateException>(() => work.Wait(TestContext.Current.CancellationToken));
+        test.RunUntil(() => ReportedOnce(test), timeout: 5);
 
         Assert.IsType<InvalidDataException>(Assert.Single(test.App.Log.Exceptions));
         Assert.Contains("baking failed", File.ReadAllText(folder[Logger.ErrorFileName]));
@@ -24,7 +24,14 @@ public sealed class BackgroundWorkTests
         // The calling thread's application must not leak to a pool thread that once ran a game.
         var work = BackgroundWork.Start(() => App.Current.Clock.Time);
 
-        Assert.IsType<InvalidOperationException>(Assert.Throws<AggregateException>(() => work.Wait()).InnerException);
-        test.RunUntil(() => test.App.Log.ExceptionCount == 1, timeout: 5);
+        Assert.IsType<InvalidOperationException>(Assert.Throws<AggregateException>(() => work.Wait(TestContext.Current.CancellationToken)).InnerException);
+        test.RunUntil(() => ReportedOnce(test), timeout: 5);
+    }
+
+    /// <summary>The fault is handed over on the pool thread just after the work ends, so each frame gives it a moment.</summary>
+    private static bool ReportedOnce(TestApp test)
+    {
+        Thread.Sleep(1);
+        return test.App.Log.ExceptionCount == 1;
     }
 }

@@ -182,8 +182,16 @@ public sealed class SavedDataTests : IDisposable
                 return File.Exists(folder["settings.json"]) && File.ReadAllText(folder["settings.json"]).Contains("\"cash\": 450");
             },
             timeout: 60);
-        app.Step();
-        Assert.False(app.Shows($"{SaveTrouble.Heading} {folder.Path}"));
+
+        // The writer tells the game thread that the batch landed only once the file is in place, so the notice goes a
+        // frame or so after the file arrives.
+        app.RunUntil(
+            () =>
+            {
+                Thread.Sleep(5);
+                return !app.Shows($"{SaveTrouble.Heading} {folder.Path}");
+            },
+            timeout: 10);
         Assert.Contains($"Progress cannot be saved in {folder.Path}", File.ReadAllText(folder[Logger.ErrorFileName]));
         Assert.Single(notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot be saved"));
     }

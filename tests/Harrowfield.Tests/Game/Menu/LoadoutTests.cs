@@ -88,26 +88,34 @@ public sealed class LoadoutTests
         Assert.True(game.CanClick("Play") && !inspection.IsDrage);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(6)]
-    [InlineData(12)]
-    public void TheInspectionOpensWithTheWholeWeaponInViewWhereverItHadTurned(double idle)
+    /// <summary>The inspection stands far enough off that a drag can turn any weapon end-on without losing part of it.</summary>
+    [Fact]
+    public void TheInspectionKeepsEveryWeaponWhollyInViewHoweverItIsTurned()
     {
         using var game = new MenuGame().Open(SceneNames.Loadout);
         var inspection = DetectDrageScript.instance!;
-        game.Run(idle);
-        game.Go("Inspect");
-        game.Run(3);
-
-        var mesh = inspection.RotatObj!.FindBelow<MeshRenderer>()!;
-        var (min, max) = (mesh.Mesh!.Min, mesh.Mesh.Max);
-        for (var corner = 0; corner < 8; corner++)
+        foreach (var weapon in Armoury.Weapons)
         {
-            var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
-            var seen = inspection.gunCamera.WorldToViewport(mesh.Entity.PointToWorld(local));
-            Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"A corner of the weapon is at {seen}.");
+            game.Go(weapon.Name);
+            game.Go("Inspect");
+            var yaw = inspection.RotatObj!.LocalRotation;
+            game.Run(3);
+            Assert.Equal(yaw, inspection.RotatObj.LocalRotation);
+
+            var mesh = inspection.RotatObj.FindBelow<MeshRenderer>()!;
+            var (min, max) = (mesh.Mesh!.Min, mesh.Mesh.Max);
+            for (var turn = 0; turn < 360; turn += 15)
+            {
+                inspection.RotatObj.LocalRotation = Rotations.FromYaw(turn);
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                    var seen = inspection.gunCamera.WorldToViewport(mesh.Entity.PointToWorld(local));
+                    Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"{weapon.Name} turned {turn} has a corner at {seen}.");
+                }
+            }
+
+            game.ClickAt(new(640, 360));
         }
     }
 }

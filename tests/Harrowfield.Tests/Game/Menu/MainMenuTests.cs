@@ -153,14 +153,15 @@ public sealed class MainMenuTests
 
         Assert.Equal((FireModes.Button, true), (Settings.GetInt(StoredKeys.FireMode), Mixer.Paused));
         Assert.Equal(0.5f, Director.Find<SettingsPanel>()!.bgMusicAsource.Volume, 0.01f);
-        Assert.Equal((800, 480, 3), (LoadingController.newWidth, LoadingController.newHeight, Display.TextureHalvings));
+        Assert.Equal(
+            (800, 480, 3, true), (LoadingController.newWidth, LoadingController.newHeight, Display.TextureHalvings, Display.PlainPicture));
 
         // The smaller picture is scaled up to the window, so its view must keep the window's shape to look unstretched.
         var view = Visuals.MainCamera!.HalfExtent;
         Assert.Equal(1280f / 720, view.X / view.Y, 0.001f);
         Assert.True(MainMenuUI.instance!.graphicSelected[MainMenuUI.PlainPicture].IsOn);
         game.Go("Settings", "High");
-        Assert.Equal((null, 0), (Display.RenderSize, Display.TextureHalvings));
+        Assert.Equal((null, 0, false), (Display.RenderSize, Display.TextureHalvings, Display.PlainPicture));
     }
 
     [Fact]

@@ -9,7 +9,11 @@ namespace Harrowfield.Content.Weapons.Models.Arms;
 internal static class AssaultRifle
 {
     private const float Bore = 78;
-    private const float SightLine = 127;
+    /// <summary>Raised over the cover, with a deep notch, so that a soldier at twenty metres shows between its shoulders.</summary>
+    private const float SightLine = 140;
+
+    /// <summary>The top of the receiver's cover, on which the rear sight stands.</summary>
+    private const float CoverTop = 116;
 
     public static WeaponModel Model { get; } = new()
     {
@@ -41,14 +45,14 @@ internal static class AssaultRifle
 
         smith.In(Steel).Slab(26, 2, [(172, 80), (240, 80), (240, 110), (222, 114), (172, 105)])
             .In(Blued).Slab(15, 1, [(172, 110), (232, 111), (232, 116), (172, 116)]).Pin(194, 113, 4.5f, 25)
-            .Notch(172, 112, SightLine, 22)
+            .Notch(172, 112, SightLine, 28, gap: 14, depth: SightLine - CoverTop)
             .In(Wood).Rounded((210, 46, 88, 39), (232, 48, 90, 44), (262, 53, 90, 42), (366, 57, 89, 37))
             .Rounded((244, 88, 111, 29), (254, 87, 114, 33), (346, 87, 113, 32), (356, 88, 111, 29))
             .In(Steel).Rounded((364, 55, 91, 39), (376, 55, 91, 39)).Rod(354, 364, 100, 14).Rod(238, 246, 100, 14)
             .In(Blued).Rod(360, 445, 100, 9).Rod(370, 585, Bore, 8.5f).Detail(() => smith.In(Bright).Rod(370, 575, 63, 2.6f))
             .In(Steel).Slab(20, 3, [(436, 110), (452, 110), (478, 88), (478, 60), (446, 60), (446, 88), (436, 90)])
             .Slab(19, 3, [(552, 60), (580, 60), (580, 92), (574, 112), (560, 112), (552, 90)])
-            .FrontPost(567, 110, SightLine, 3.6f).Ears(567, 106, SightLine + 5, 9)
+            .FrontPost(567, 110, SightLine, 2.8f).Ears(567, 106, SightLine + 3, 14)
             .In(Steel).Turned(Bore, [(582, 9), (585, 11), (607, 11), (610, 9)]).Bore(610, Bore, 5);
 
         smith.In(Wood)

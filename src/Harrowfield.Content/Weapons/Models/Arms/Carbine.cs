@@ -9,7 +9,8 @@ namespace Harrowfield.Content.Weapons.Models.Arms;
 internal static class Carbine
 {
     private const float Bore = 82;
-    private const float IronsLine = 134;
+    /// <summary>As high as the red dot's, so that the sight block leaves a soldier at twenty metres seen to his shins.</summary>
+    private const float IronsLine = 142;
     private const float DotLine = 142;
 
     public static WeaponModel Model { get; } = new()
@@ -65,7 +66,7 @@ internal static class Carbine
 
     private static void Irons(Gunsmith smith) => smith
         .Aperture(-10, 108, IronsLine)
-        .In(Blued).Block(358, 384, 106, 116, 24, bevel: 2).FrontPost(370, 114, IronsLine).Ears(370, 114, IronsLine + 4, 9);
+        .In(Blued).Block(358, 384, 106, 116, 24, bevel: 2).FrontPost(370, 114, IronsLine, 2.4f).Ears(370, 114, IronsLine + 4, 12);
 
     private static void RedDot(Gunsmith smith) => smith
         .In(Blued).Block(48, 104, 104, 115, 28, bevel: 2).Block(56, 96, 111, 122.5f, 18, bevel: 2)

@@ -36,8 +36,8 @@ internal static class MachineGun
             .Detail(() => smith.In(Rubber).Row(256, 7, 19, z => smith.Block(z, z + 4, 52, 78, 49.5f - (z - 256) / 30)))
             .In(Steel).Block(240, 430, 86, 110, 34, bevel: 7).Vents(252, 8, 15, 94, 102, 34)
             .In(Blued).Rod(400, 655, Bore, 11).Rod(400, 520, 56, 9).In(Steel).Block(500, 526, 46, 98, 26, bevel: 5)
-            .Slab(14, 2, [(560, 70), (592, 70), (586, 126), (572, 126)]).Hoop(572, 586, SightLine, 17, 14.5f)
-            .FrontPost(579, 124, SightLine, 4).FlashHider(700, Bore, 13).Bipod(470, 40);
+            .Slab(10, 2, [(560, 70), (592, 70), (586, 110), (572, 110)])
+            .FrontPost(579, 108, SightLine, 2.8f).Ears(579, 104, SightLine + 3, 16).FlashHider(700, Bore, 13).Bipod(470, 40);
 
         smith.In(Blued).Wire(4.5f, new(14, 100, 330), new(38, 126, 326), new(44, 134, 310))
             .In(Polymer).Turned(134, [(216, 8), (222, 11), (304, 11), (312, 8)], 44)

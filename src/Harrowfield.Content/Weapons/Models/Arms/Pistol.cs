@@ -9,7 +9,16 @@ namespace Harrowfield.Content.Weapons.Models.Arms;
 internal static class Pistol
 {
     private const float Bore = 66;
-    private const float SightLine = 87;
+    /// <summary>
+    /// Tall sights over the slide: at arm's length a slide is twice a soldier's width at twenty metres, so the line
+    /// of sight stands high enough above it that he is seen down to his knees.
+    /// </summary>
+    private const float SightLine = 100;
+
+    /// <summary>The top of the slide, which the sights stand on.</summary>
+    private const float SlideTop = 80;
+
+    private const float NotchWidth = 22, NotchGap = 12;
 
     public static WeaponModel Model { get; } = new()
     {
@@ -36,8 +45,9 @@ internal static class Pistol
         .In(Recess).Row(-14, 7, 5.5f, z => smith.Block(z, z + 2, 60, 75.5f, 26.4f))
         .Row(128, 4, 5.5f, z => smith.Block(z, z + 2, 60, 75.5f, 26.4f))
         .In(Bright).Block(50, 84, 70, 80.4f, 18, 4.3f, 3).Stamp(90, 69, 26)
-        .Notch(-14, 79, SightLine, 20).FrontPost(158, 79, SightLine, 4.4f)
-        .In(Marking).BothSides(() => smith.Block(-16.3f, -15, SightLine - 3.8f, SightLine - 1.6f, 2.2f, 5.8f));
+        .Notch(-14, SlideTop - 1, SightLine, NotchWidth, NotchGap, SightLine - SlideTop).FrontPost(158, SlideTop - 1, SightLine, 2.8f)
+        .In(Marking).BothSides(() =>
+            smith.Block(-16.3f, -15, SightLine - 3.8f, SightLine - 1.6f, 2.2f, (NotchWidth + NotchGap) / 4));
 
     private static void Magazine(Gunsmith smith)
     {

@@ -10,7 +10,8 @@ internal static class Shotgun
 {
     private const float Bore = 84;
     private const float Tube = 58;
-    private const float SightLine = 116;
+    /// <summary>High enough over the barrel that its far end leaves a soldier at twenty metres seen to his knees.</summary>
+    private const float SightLine = 126;
 
     public static WeaponModel Model { get; } = new()
     {
@@ -45,7 +46,7 @@ internal static class Shotgun
             .In(Steel).Rounded((200, 76, 100, 30), (470, 76, 100, 30)).Vents(214, 11, 15, 85, 92, 30)
             .In(Blued).Rod(194, 580, Tube, 12).In(Steel).Turned(Tube, [(578, 14), (598, 14), (604, 9)])
             .Block(540, 560, 43, 99, 28, bevel: 8)
-            .In(Blued).Slab(9, 1, [(606, 93), (642, 93), (640, 105), (626, 105)]).FrontPost(634, 103, SightLine, 4.5f);
+            .In(Blued).Slab(9, 1, [(606, 93), (642, 93), (640, 100), (626, 100)]).FrontPost(634, 99, SightLine, 2.8f);
 
         smith.In(Walnut)
             .Rounded((-262, -40, 74, 40), (-190, -6, 78, 39), (-110, 30, 76, 34), (-80, 42, 74, 31), (-34, 48, 82, 31))

@@ -13,7 +13,7 @@ internal static class SubmachineGun
     /// <summary>High over the receiver's tube, so that the tube does not cover a soldier's legs at twenty metres.</summary>
     private const float SightLine = 144;
 
-    /// <summary>The front tower ends low and a thin neck carries the hood, so that nothing broad stands under the post.</summary>
+    /// <summary>The front tower ends low and open ears guard the post, so that nothing broad stands under or around it.</summary>
     private const float TowerTop = 100;
 
     /// <summary>The rear ring stands close to the eye, where a stalk of the usual width would cover a soldier's legs.</summary>
@@ -50,8 +50,7 @@ internal static class SubmachineGun
             .In(Olive).Rounded((174, 46, 94, 42), (184, 45, 95, 46), (300, 52, 93, 40), (316, 58, 92, 34))
             .Vents(196, 4, 16, 76, 83, 43.6f)
             .In(Blued).Block(316, 336, 62, TowerTop, 22, bevel: 5)
-            .Slab(4, 0.5f, [(318, TowerTop), (334, TowerTop), (330, SightLine - 14), (322, SightLine - 14)])
-            .Hoop(318, 334, SightLine, 16, 13.5f).FrontPost(326, TowerTop, SightLine)
+            .FrontPost(326, TowerTop, SightLine, 2.2f).Ears(326, TowerTop - 2, SightLine + 3, 12)
             .In(Blued).Rod(330, 350, Bore, 8).FlashHider(385, Bore, 10.5f);
 
         smith.In(Blued).Block(-68, -50, 54, 105, 38, bevel: 8).In(Steel).Block(-72, -66, 70, 90, 16, bevel: 2)

@@ -30,6 +30,7 @@ public sealed class FailedPanel : Behaviour
         audioSource.PlayOneShot(failedpanelsound);
         texts.Show(earnings);
         texts.xpearnedTxt.Write($"{earnings.killsAmount * ScorePerKill}");
+        // Before the first rank nothing is stored; out of 0 the bar would hold the experience earned at 0.
         xpSlider.Max = Global.GetMaximumtXp();
         xpSlider.Value = Global.GetCurrentXp();
 

@@ -9,6 +9,7 @@ public sealed class PausePanel : Behaviour
     protected override void OnFirstRun()
     {
         playerLevel.SetNumber(Global.GetPlayerLevel());
+        // Before the first rank nothing is stored; out of 0 the bar would hold the experience earned at 0.
         xpSlider.Max = Global.GetMaximumtXp();
         xpSlider.Value = Global.GetCurrentXp();
         maxXP.Write($"/{xpSlider.Max}");

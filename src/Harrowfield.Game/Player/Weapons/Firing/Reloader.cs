@@ -86,7 +86,7 @@ public sealed class Reloader(WeaponBehavior weapon)
 
     private void Continue()
     {
-        // A sprint lowers the weapon, and so breaks off a reload as putting it away does.
+        // No sprint keeps a reload going: running lowers the weapon, and so breaks the reload off as putting it away does.
         if (rig.Walker.hideWeapon || !weapon.canShoot)
         {
             Interrupt();

@@ -12,22 +12,27 @@ public sealed class BotScoringTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    /// <summary>
+    /// The kill that brings the player's side to the kill limit slows time, whether or not it ends the match: domination
+    /// goes on past it, and a free-for-all is won at its own target, short of the limit, with no slow motion.
+    /// </summary>
     [Theory]
-    [InlineData(MPModes.TeamDeathMatch, true)]
-    [InlineData(MPModes.Domination, false)]
-    public void OnlyTheKillThatEndsTheMatchSlowsTimeAndOnlyBriefly(MPModes mode, bool endsMatch)
+    [InlineData(MPModes.TeamDeathMatch, true, true)]
+    [InlineData(MPModes.Domination, false, true)]
+    [InlineData(MPModes.FreeForAll, true, false)]
+    public void OnlyTheKillThatReachesTheKillLimitSlowsTimeAndOnlyBriefly(MPModes mode, bool endsMatch, bool slows)
     {
         Log.Enabled = true;
         var bot = Start(mode)[0];
-        Match.maximumKillLimit = 1;
+        (Match.maximumKillLimit, Match._FFATargetAmount) = mode == MPModes.FreeForAll ? (50, 1) : (1, MultiplayerManager.FreeForAllTarget);
         ShootAsPlayer(bot, 5000);
         app.Step(3);
-        Assert.Equal((endsMatch, endsMatch), (Match.gameEnd, Clock.Scale < 1));
+        Assert.Equal((endsMatch, slows), (Match.gameEnd, Clock.Scale < 1));
 
         // Normal time comes back, and stays: the slow motion does not take hold again afterwards.
         app.Run(1.2);
         Assert.Equal((1f, false), (Clock.Scale, Match.fpsPlayerComponent.BulletTimeComponent.bulletTimeActive));
-        Assert.Equal(endsMatch, app.Output.ToString().Contains("reset to normal time", StringComparison.Ordinal));
+        Assert.Equal(slows, app.Output.ToString().Contains("reset to normal time", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -72,11 +72,12 @@ public sealed class MatchFlowTests : IDisposable
         Assert.True(game.Player.PlayerWeaponsComponent.isitLastKill && !game.Match.gameEnd);
         Assert.Equal(29f / 50, game.Match.hud.BlueScore.KillsBar.Fill);
 
+        // The bots fire on until the result is in: a death after the deciding kill is counted and changes no result.
         game.Score(2);
         game.KillPlayer();
         game.Run(2.2);
         Assert.True(game.Shows("30") && game.Shows(MatchResults.Victory) && game.Match.hud.victoryTxtObj.IsActive);
-        Assert.Equal(0, game.Player.playerStats.deaths);
+        Assert.Equal(1, game.Player.playerStats.deaths);
         Assert.Equal((true, false), (game.Data.gameData.shouldIncreaseDifficulty, game.Data.gameData.hasfailedmatch));
 
         game.Open(MPModes.Frontline, match => match.maximumKillLimit = 1).StartAlone();

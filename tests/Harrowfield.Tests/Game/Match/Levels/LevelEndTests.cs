@@ -163,7 +163,8 @@ public sealed class LevelEndTests
     [Fact]
     public void LosingPaysWhatItShowsAndShutsOutALateWin()
     {
-        using var app = new LevelApp(3);
+        // The first mission's experience, which raises no rank, so that the maximum is not yet stored.
+        using var app = new LevelApp(3, before: () => Global.AddExperience(ResultScreens.Victory.xpPoints));
         app.Kill(2);
 
         app.Player.ApplyDamage(1000);
@@ -172,9 +173,25 @@ public sealed class LevelEndTests
 
         var earnings = ResultScreens.Defeat.For(2, 0);
         Assert.Equal(earnings.totalAmount, app.Coins);
-        Assert.Equal(60, Director.Find<FailedPanel>()!.xpSlider.Max);
+        var bar = Director.Find<FailedPanel>()!.xpSlider;
+        Assert.Equal((60f, (float)ResultScreens.Victory.xpPoints), (bar.Max, bar.Value));
         Assert.True(app.Shows($"{earnings.killReward}") && app.CanClick("Skip level"));
         Assert.False(app.Level.scene!.levelCompletePanel.IsOn);
+    }
+
+    [Fact]
+    public void ThePauseScreenShowsTheExperienceOfAFirstMissionOutOfTheFirstRanksNeed()
+    {
+        using var app = new LevelApp(2, before: () =>
+        {
+            ServiceSettings.Current.Online = false;
+            Global.AddExperience(ResultScreens.Victory.xpPoints);
+        });
+        app.Tap(Key.Escape);
+        app.Run(0.5);
+
+        var panel = Director.Find<PausePanel>()!;
+        Assert.Equal(($"{ResultScreens.Victory.xpPoints}", "/60"), (panel.currentXP.Text, panel.maxXP.Text));
     }
 
     [Fact]

@@ -28,4 +28,22 @@ public sealed class MarkerTests : IDisposable
         var shown = field.App.Interface.Showing<Label>().ConvertAll(label => label.Text).FindAll(text => text.EndsWith(" m", StringComparison.Ordinal));
         Assert.Equal(plates.Order(), shown.Order());
     }
+
+    // Two flags in line, as from one end of a domination map: both markers show, with their letters and distances, and
+    // neither lies on the other.
+    [Fact]
+    public void ObjectivesInLineBothShowApart()
+    {
+        Markers.Add(field.Root);
+        foreach (var (letter, z) in (ReadOnlySpan<(string, float)>)[("A1", 20), ("B1", 40)])
+        {
+            field.Spawn(letter, new(0.1f, 0, z)).Add(new NavigationElement { kind = MarkerKind.Objective, caption = letter });
+        }
+
+        field.Step(2);
+
+        var shown = field.App.Interface.Showing<Label>();
+        var rects = ((string[])["A1", "B1", "20 m", "40 m"]).Select(text => shown.Single(label => label.Text == text).ScreenRect).ToList();
+        Assert.All(rects, rect => Assert.Single(rects, rect.Overlaps));
+    }
 }
