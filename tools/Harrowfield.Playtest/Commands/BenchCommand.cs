@@ -73,6 +73,7 @@ internal static class BenchCommand
         if (run.Options.Window)
         {
             run.Figures["fps"] = 1000 / frames.Average(frame => frame.FrameMs);
+            run.Figures["frameMsMedian"] = Percentile(frames.Select(frame => frame.FrameMs), 50);
             run.Figures["frameMsP99"] = Percentile(frames.Select(frame => frame.FrameMs), 99);
             run.Figures["frameMsWorst"] = frames.Max(frame => frame.FrameMs);
             run.Figures["drawsPerFrame"] = (double)draws / frames.Length;
