@@ -9,24 +9,25 @@ public sealed class HeldWeaponTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    /// <summary>Each weapon's iron sight and red dot, by weapon and sight.</summary>
+    public static TheoryData<int, int> Sights => new()
+    {
+        { WeaponNumbers.SubmachineGun, 0 },
+        { WeaponNumbers.Shotgun, 0 },
+        { WeaponNumbers.Carbine, 0 },
+        { WeaponNumbers.Carbine, 1 },
+        { WeaponNumbers.Ak47, 0 },
+        { WeaponNumbers.Bow, 0 },
+        { WeaponNumbers.Pistol, 0 },
+        { WeaponNumbers.MachineGun, 0 },
+    };
+
     [Theory]
-    [InlineData(WeaponNumbers.SubmachineGun, 0)]
-    [InlineData(WeaponNumbers.Shotgun, 0)]
-    [InlineData(WeaponNumbers.Carbine, 0)]
-    [InlineData(WeaponNumbers.Carbine, 1)]
-    [InlineData(WeaponNumbers.Ak47, 0)]
-    [InlineData(WeaponNumbers.Bow, 0)]
-    [InlineData(WeaponNumbers.Pistol, 0)]
-    [InlineData(WeaponNumbers.MachineGun, 0)]
+    [MemberData(nameof(Sights))]
     public void AimedSightsLeaveTheTargetClearAndPutThePostJustUnderIt(int number, int index)
     {
+        var weapon = AimThrough(number, index);
         var sight = WeaponModels.Of(number).Sights[index];
-        var weapon = app.Spawn();
-        var held = HeldWeapon.Build(weapon, number);
-        held.Sights[0].Hide();
-        held.Sights[index].Show();
-        weapon.LocalPosition = sight.Aimed;
-        app.Step();
 
         Assert.False(IsCovered(weapon, height: 0.001f));
         Assert.Equal(sight.Kind == SightKind.Open, IsCovered(weapon, height: -0.0015f));
@@ -35,15 +36,15 @@ public sealed class HeldWeaponTests : IDisposable
     // Aimed at the chest of a soldier 20 m away, the sights leave most of him in view: a thin post and the rings may
     // cross him, but no block stands over his body.
     [Theory]
-    [InlineData(WeaponNumbers.SubmachineGun, 0)]
-    [InlineData(WeaponNumbers.Shotgun, 0)]
-    [InlineData(WeaponNumbers.Carbine, 0)]
-    [InlineData(WeaponNumbers.Carbine, 1)]
-    [InlineData(WeaponNumbers.Ak47, 0)]
-    [InlineData(WeaponNumbers.Bow, 0)]
-    [InlineData(WeaponNumbers.Pistol, 0)]
-    [InlineData(WeaponNumbers.MachineGun, 0)]
+    [MemberData(nameof(Sights))]
     public void ASoldierAtTwentyMetresIsSeenPastTheSights(int number, int index)
+    {
+        var covered = CoveredShareOfSoldier(AimThrough(number, index));
+        Assert.True(covered < 1f / 3, $"The sights cover {covered:P0} of the soldier.");
+    }
+
+    /// <summary>The weapon held up to the eye through one of its sights.</summary>
+    private Entity AimThrough(int number, int index)
     {
         var weapon = app.Spawn();
         var held = HeldWeapon.Build(weapon, number);
@@ -51,9 +52,7 @@ public sealed class HeldWeaponTests : IDisposable
         held.Sights[index].Show();
         weapon.LocalPosition = WeaponModels.Of(number).Sights[index].Aimed;
         app.Step();
-
-        var covered = CoveredShareOfSoldier(weapon);
-        Assert.True(covered < 1f / 3, $"The sights cover {covered:P0} of the soldier.");
+        return weapon;
     }
 
     [Theory]

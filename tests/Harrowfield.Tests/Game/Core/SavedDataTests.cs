@@ -157,15 +157,8 @@ public sealed class SavedDataTests : IDisposable
     [Fact]
     public void AFailedSaveIsShownLoggedAndTriedAgainUntilItLands()
     {
-        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
-        app.App.Log.Output = notices;
-        app.Run(1);
-        app.App.Saves.Flush();
-
         // A folder in the place of a file blocks its writing even for an administrator: so the error file waits too.
-        Directory.CreateDirectory(folder["settings.json.tmp"]);
-        Directory.CreateDirectory(folder[Logger.ErrorFileName]);
-        Settings.SetInt(StoredKeys.Cash, 450);
+        using var app = StartWithSettingsBlocked(folder[Logger.ErrorFileName]);
         app.Run(0.5);
         app.App.Saves.Flush();
         app.Step();
@@ -216,12 +209,7 @@ public sealed class SavedDataTests : IDisposable
     [Fact]
     public void ClosingWhileSavingFailsTriesOnceMoreThenSaysWhatWouldBeLost()
     {
-        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
-        app.App.Log.Output = notices;
-        app.Run(1);
-        app.App.Saves.Flush();
-        Directory.CreateDirectory(folder["settings.json.tmp"]);
-        Settings.SetInt(StoredKeys.Cash, 450);
+        using var app = StartWithSettingsBlocked();
         app.Run(0.5);
         app.App.Saves.Flush();
 
@@ -245,12 +233,7 @@ public sealed class SavedDataTests : IDisposable
     [Fact]
     public void QuittingAnywayEndsTheRun()
     {
-        using var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
-        app.App.Log.Output = notices;
-        app.Run(1);
-        app.App.Saves.Flush();
-        Directory.CreateDirectory(folder["settings.json.tmp"]);
-        Settings.SetInt(StoredKeys.Cash, 450);
+        using var app = StartWithSettingsBlocked();
 
         app.App.RequestClose();
         app.Step();
@@ -270,6 +253,25 @@ public sealed class SavedDataTests : IDisposable
 
         using var next = DataFolderLock.TryAcquire(folder.Path);
         Assert.NotNull(next);
+    }
+
+    /// <summary>
+    /// A game that has saved once, whose settings file, and any other <paramref name="blocked"/> files, a folder of the
+    /// same name now keeps from being written, and whose coins have just changed to 450.
+    /// </summary>
+    private TestApp StartWithSettingsBlocked(params string[] blocked)
+    {
+        var app = new TestApp(GameApp.CreateWithServices(folder.Setup with { LogOutput = notices }));
+        app.App.Log.Output = notices;
+        app.Run(1);
+        app.App.Saves.Flush();
+        foreach (var path in blocked.Prepend(folder["settings.json.tmp"]))
+        {
+            Directory.CreateDirectory(path);
+        }
+
+        Settings.SetInt(StoredKeys.Cash, 450);
+        return app;
     }
 
     private void Play(Action play)
