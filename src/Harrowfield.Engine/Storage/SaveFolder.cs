@@ -78,6 +78,18 @@ public sealed class SaveFolder
         }
     }
 
+    /// <summary>How many lines <see cref="SetAside"/> holds, read every frame without copying them.</summary>
+    public int SetAsideCount
+    {
+        get
+        {
+            lock (gate)
+            {
+                return setAside.Count;
+            }
+        }
+    }
+
     /// <summary>The files whose latest text is not on the disk yet.</summary>
     public IReadOnlyList<string> Unsaved
     {

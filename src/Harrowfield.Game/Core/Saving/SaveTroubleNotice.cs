@@ -73,7 +73,6 @@ public sealed class SaveTroubleNotice : Behaviour
 
     private void ShowSetAside()
     {
-        var lines = Saves.SetAside;
         asideSeconds -= Clock.RealDelta;
 
         // The first lines come during the title and loading screens, so a line up when a scene arrives starts over.
@@ -83,9 +82,9 @@ public sealed class SaveTroubleNotice : Behaviour
             asideSeconds = asideSeconds > 0 ? SetAsideSeconds : asideSeconds;
         }
 
-        if (asideSeconds <= 0 && asideShown < lines.Count)
+        if (asideSeconds <= 0 && asideShown < Saves.SetAsideCount)
         {
-            asideText.Text = lines[asideShown++];
+            asideText.Text = Saves.SetAside[asideShown++];
             asideSeconds = SetAsideSeconds;
         }
 
