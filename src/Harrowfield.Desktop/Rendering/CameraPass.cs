@@ -12,6 +12,8 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
     private readonly List<MeshRenderer> grounded = [];
     private View view;
     private bool seesWalls;
+    private BakedScenery? groupedFor;
+    private FaceGroups? wallGroups, floorGroups;
 
     public void Survey(Camera camera, VisualWorld world, PixelSize size)
     {
@@ -21,10 +23,30 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         seesWalls = quality.IsSoftware && world.Scenery is not null && camera.Clear != ClearMode.Overlay;
         if (seesWalls)
         {
-            walls.Draw(world.Scenery!.Walls, view.WorldToClip, view.Eye);
+            if (!ReferenceEquals(groupedFor, world.Scenery))
+            {
+                (groupedFor, wallGroups, floorGroups) = (world.Scenery, new(world.Scenery!.Walls), new(world.Scenery.Floors, joinsSides: false));
+            }
+
+            walls.Begin(view.WorldToClip);
+            for (var i = 0; i < wallGroups!.Count; i++)
+            {
+                if (Sees(wallGroups, i))
+                {
+                    walls.AddWalls(wallGroups, i, view.Eye);
+                }
+            }
+
             if (view.HasSky)
             {
-                walls.DrawFloors(world.Scenery.Floors, view.Eye);
+                for (var i = 0; i < floorGroups!.Count; i++)
+                {
+                    if (Sees(floorGroups, i))
+                    {
+                        walls.DrawFloors(floorGroups.Faces(i), view.Eye);
+                    }
+                }
+
                 skyWindows.Find(walls, camera.NearClip, camera.FarClip);
             }
         }
@@ -83,13 +105,19 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         // After each flush a software driver's threads colour what they have while the next lot is being prepared.
         for (var shell = 0; shell < SceneryShells.Count; shell++)
         {
-            painters.Meshes.Draw(shells[shell], view);
+            painters.Meshes.Draw(shells[shell], view, walls);
             Gl.Flush();
             if (shell == 1)
             {
                 Draw(solids, world);
             }
         }
+    }
+
+    private bool Sees(FaceGroups groups, int group)
+    {
+        var (min, max) = groups.Bounds(group);
+        return view.Sees(Box.Between(min, max));
     }
 
     private void Gather(VisualWorld world)

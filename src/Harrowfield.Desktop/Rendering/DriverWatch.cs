@@ -11,7 +11,8 @@ public sealed unsafe class DriverWatch : IDisposable
     /// <summary>Made when first wanted, as it asks the driver for its list of extensions.</summary>
     private PassQueries? queries;
     private FramePass? current;
-    private bool measuring;
+    private bool measuring, measuresThisFrame;
+    private long frames;
 
     /// <summary>Whether the driver's error flag is read after each pass.</summary>
     public bool ChecksErrors { get; set; }
@@ -35,6 +36,12 @@ public sealed unsafe class DriverWatch : IDisposable
         }
     }
 
+    /// <summary>
+    /// Measures one frame in this many. The questions cost a software driver enough to slow every frame they are asked in,
+    /// so a few frames stand for the rest.
+    /// </summary>
+    public int MeasuresEvery { get; set; } = 1;
+
     /// <summary>Each pass's cost in an average frame since measuring began.</summary>
     public IReadOnlyList<PassCost> Costs => queries?.Average ?? [];
 
@@ -51,7 +58,8 @@ public sealed unsafe class DriverWatch : IDisposable
     {
         // Whatever came between frames, such as showing the last one, is charged to none of them.
         Check(null);
-        if (measuring)
+        measuresThisFrame = measuring && ++frames % Math.Max(1, MeasuresEvery) == 0;
+        if (measuresThisFrame)
         {
             queries!.BeginFrame();
         }
@@ -62,7 +70,7 @@ public sealed unsafe class DriverWatch : IDisposable
     {
         End();
         current = pass;
-        if (measuring)
+        if (measuresThisFrame)
         {
             queries!.Begin(pass);
         }
@@ -76,7 +84,11 @@ public sealed unsafe class DriverWatch : IDisposable
     {
         if (current is { } pass)
         {
-            queries?.End();
+            if (measuresThisFrame)
+            {
+                queries!.End();
+            }
+
             Check(pass);
             current = null;
         }

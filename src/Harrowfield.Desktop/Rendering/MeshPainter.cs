@@ -46,13 +46,16 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
         }
     }
 
-    /// <summary>Draws clusters of baked scenery, in one call for each run of them that belongs to the same piece.</summary>
-    public void Draw(ReadOnlySpan<SeenCluster> clusters, in View view)
+    /// <summary>
+    /// Draws clusters of baked scenery, in one call for each run of them that belongs to the same piece, without the
+    /// triangles that the walls hide.
+    /// </summary>
+    public void Draw(ReadOnlySpan<SeenCluster> clusters, in View view, OcclusionBuffer walls)
     {
         for (var next = 0; next < clusters.Length;)
         {
             var (piece, inFlash) = (clusters[next].Piece, false);
-            sieve.Begin(view.WorldToClip, view.Size, piece.Material.TwoSided, Widening(piece.Material));
+            sieve.Begin(view.WorldToClip, view.Size, piece.Material.TwoSided, Widening(piece.Material), walls);
             for (; next < clusters.Length && ReferenceEquals(clusters[next].Piece, piece); next++)
             {
                 ref readonly var cluster = ref piece.Mesh.Clusters[clusters[next].Index];

@@ -12,6 +12,9 @@ internal static class BenchCommand
 {
     private const int MeasuredSeconds = 60;
 
+    /// <summary>The driver's clocks and counters are read in one frame of this many, which still makes hundreds a minute.</summary>
+    private const int SampledFrames = 8;
+
     /// <summary>Long enough for a screen's pictures to be painted and shown.</summary>
     private const double ScreenSeconds = 0.7;
 
@@ -54,6 +57,9 @@ internal static class BenchCommand
         var frames = new FrameCost[MeasuredSeconds * run.Options.Fps];
         var (draws, vertices, firstUses) = (0L, 0L, 0);
         run.Driver?.RestartAverages();
+
+        // Asked in every frame, the driver's answers would slow the frames they measure by about a tenth.
+        run.Driver?.MeasuresEvery = SampledFrames;
         for (var i = 0; i < frames.Length; i++)
         {
             pilot.Act();

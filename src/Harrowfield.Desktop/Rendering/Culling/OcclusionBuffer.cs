@@ -10,7 +10,7 @@ public sealed class OcclusionBuffer
 
     private const int Lanes = 8;
 
-    /// <summary>A wall that covers fewer of this picture's pixels is not worth drawing.</summary>
+    /// <summary>A floor that covers fewer of this picture's pixels is not worth drawing.</summary>
     private const float SmallestWall = 3;
 
     /// <summary>A box counts as this much nearer than it is, so that a wall never hides itself.</summary>
@@ -24,23 +24,69 @@ public sealed class OcclusionBuffer
 
     private Matrix4x4 toPixels;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Draw(ReadOnlySpan<Triangle> walls, in Matrix4x4 worldToClip, Vector3 eye)
+    public void Draw(FaceGroups walls, in Matrix4x4 worldToClip, Vector3 eye)
+    {
+        Begin(worldToClip);
+        for (var group = 0; group < walls.Count; group++)
+        {
+            AddWalls(walls, group, eye);
+        }
+    }
+
+    /// <summary>Empties the picture for a new view.</summary>
+    public void Begin(in Matrix4x4 worldToClip)
     {
         var half = new Vector3(Width, Height, 2) / 2;
         toPixels = worldToClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half.X - 0.5f, half.Y - 0.5f, 0);
         Array.Clear(nearness);
         Array.Clear(solid);
-        Fill(walls, eye, culls: true);
     }
 
-    /// <summary>Adds faces that only hide the sky, after <see cref="Draw"/>.</summary>
-    public void DrawFloors(ReadOnlySpan<Triangle> floors, Vector3 eye) => Fill(floors, eye, culls: false);
+    /// <summary>
+    /// Adds a group of walls. Only pixels that a wall covers whole are marked, or that it shares with a wall beside it in
+    /// the same plane; so a crack between two walls, however narrow, is never taken for wall.
+    /// </summary>
+    public void AddWalls(FaceGroups walls, int group, Vector3 eye)
+    {
+        var all = walls.All;
+        var first = walls.FirstOf(group);
+        for (var i = first; i < first + walls.Faces(group).Length; i++)
+        {
+            ref readonly var face = ref all[i];
+            if (Faces(face, eye))
+            {
+                var whole = Corner.None;
+                for (var side = FaceGroups.Edge.OppositeA; side <= FaceGroups.Edge.OppositeC; side++)
+                {
+                    // Across a fold the wall beside may fall away from the eye within a pixel, deeper than this one's
+                    // plane says, so only a wall in the same plane may share the pixels of the side between them.
+                    var beside = walls.Across(i, side);
+                    if (beside < 0 || !walls.IsFlush(i, side) || !Faces(all[beside], eye))
+                    {
+                        whole |= (Corner)(1 << (int)side);
+                    }
+                }
+
+                Fill(Project(face.A), Project(face.B), Project(face.C), culls: true, whole);
+            }
+        }
+    }
+
+    /// <summary>Adds faces that only hide the sky, judged by the centres of the pixels.</summary>
+    public void DrawFloors(ReadOnlySpan<Triangle> floors, Vector3 eye)
+    {
+        foreach (ref readonly var face in floors)
+        {
+            if (Faces(face, eye))
+            {
+                Fill(Project(face.A), Project(face.B), Project(face.C), culls: false, Corner.None);
+            }
+        }
+    }
 
     /// <summary>One over the depth of the nearest wall or ground at each pixel, row by row from the bottom; 0 for none.</summary>
     public ReadOnlySpan<float> Solid => solid;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Hides(Vector3 min, Vector3 max)
     {
         var (lowest, highest, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
@@ -53,13 +99,23 @@ public sealed class OcclusionBuffer
             nearest = float.MinNative(nearest, corner.Z);
         }
 
+        return Hides(lowest, highest, nearest);
+    }
+
+    /// <summary>
+    /// Whether walls nearer than the given depth cover the whole of a rectangle of this picture, in its pixels, where
+    /// something lies that comes no nearer than that.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool Hides(Vector2 lowest, Vector2 highest, float nearest)
+    {
         if (nearest < 0.5f)
         {
             return false;
         }
 
-        // The box is widened by a pixel, as a wall may cover a pixel's centre and not the whole of it.
-        var (left, bottom, right, top) = Pixels(lowest - Vector2.One, highest + Vector2.One);
+        // Every pixel that the rectangle touches, however little.
+        var (left, bottom, right, top) = Pixels(lowest - new Vector2(0.5f), highest + new Vector2(0.5f));
         var own = Vector256.Create(Leeway / nearest);
         for (var y = top; y >= bottom; y--)
         {
@@ -91,6 +147,23 @@ public sealed class OcclusionBuffer
     private static Vector256<float> Along(Vector3 plane, Vector256<float> x, int y) =>
         x * plane.X + Vector256.Create(plane.Y * y + plane.Z);
 
+    [Flags]
+    private enum Corner
+    {
+        None = 0,
+        A = 1,
+        B = 2,
+        C = 4,
+    }
+
+    /// <summary>A plane over the picture, lowered to its least value over each pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector3 AtLeast(Vector3 plane) => plane - new Vector3(0, 0, Lowering(plane));
+
+    /// <summary>How much lower a plane may be anywhere in a pixel than at its centre.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Lowering(Vector3 plane) => (MathF.Abs(plane.X) + MathF.Abs(plane.Y)) / 2;
+
     /// <summary>X and Y in pixels, both still multiplied by the depth, which is in Z.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector3 Project(Vector3 point)
@@ -99,22 +172,15 @@ public sealed class OcclusionBuffer
         return new Vector3(clip.X, clip.Y, clip.W);
     }
 
-    private void Fill(ReadOnlySpan<Triangle> faces, Vector3 eye, bool culls)
-    {
-        foreach (ref readonly var face in faces)
-        {
-            if (Vector3.Dot(face.Facing, eye - face.A) > 0)
-            {
-                Fill(Project(face.A), Project(face.B), Project(face.C), culls);
-            }
-        }
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Faces(in Triangle face, Vector3 eye) => Vector3.Dot(face.Facing, eye - face.A) > 0;
 
     /// <summary>
     /// Works on the corners before the division by depth, so a wall that reaches behind the eye needs no cutting.
     /// </summary>
+    /// <param name="whole">The corners across from the sides that a pixel must lie wholly within to be marked.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Fill(Vector3 a, Vector3 b, Vector3 c, bool culls)
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, bool culls, Corner whole)
     {
         var (least, most) = (Vector3.MinNative(Vector3.MinNative(a, b), c), Vector3.MaxNative(Vector3.MaxNative(a, b), c));
         var (left, bottom, right, top) = (0, 0, Width - 1, Height - 1);
@@ -126,7 +192,8 @@ public sealed class OcclusionBuffer
 
         if (least.Z > 0.01f)
         {
-            if (MathF.Abs(volume) < SmallestWall * 2 * a.Z * b.Z * c.Z)
+            // A wall beside another may lean on it to mark the pixels they share, so none is left out for its size.
+            if (!culls && MathF.Abs(volume) < SmallestWall * 2 * a.Z * b.Z * c.Z)
             {
                 return;
             }
@@ -136,8 +203,14 @@ public sealed class OcclusionBuffer
                 Pixels(Vector2.MinNative(Vector2.MinNative(p, q), r), Vector2.MaxNative(Vector2.MaxNative(p, q), r));
         }
 
-        // Each corner's share of a pixel, divided by the depth there, is a plane over the picture.
+        // Each corner's share of a pixel, divided by the depth there, is a plane over the picture, which falls to nothing
+        // along the side across from it. Lowered to its least over a pixel, it leaves out the pixels that the side cuts.
         var (shareA, shareB, shareC) = (Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume, Vector3.Cross(a, b) / volume);
+        var nearnessPlane = culls ? AtLeast(shareA + shareB + shareC) : shareA + shareB + shareC;
+        (shareA, shareB, shareC) = (
+            (whole & Corner.A) != 0 ? AtLeast(shareA) : shareA,
+            (whole & Corner.B) != 0 ? AtLeast(shareB) : shareB,
+            (whole & Corner.C) != 0 ? AtLeast(shareC) : shareC);
         var across = Vector128.Create(shareA.X, shareB.X, shareC.X, 0);
         var (opens, closes) = (Vector128.GreaterThan(across, default), Vector128.LessThan(across, default));
         var drift = -Vector128.Create(shareA.Y, shareB.Y, shareC.Y, 0) / across;
@@ -155,13 +228,15 @@ public sealed class OcclusionBuffer
                 var columns = Vector256<float>.Indices + Vector256.Create((float)x);
                 var (u, v, w) = (Along(shareA, columns, y), Along(shareB, columns, y), Along(shareC, columns, y));
                 var inside = Vector256.GreaterThanOrEqual(Vector256.MinNative(Vector256.MinNative(u, v), w), default);
+
+                // At no more than its nearness anywhere in the pixel.
+                var near = Along(nearnessPlane, columns, y) & inside;
                 if (culls)
                 {
-                    Vector256.MaxNative(Vector256.Create(nearness, y * Width + x), (u + v + w) & inside)
-                        .CopyTo(nearness, y * Width + x);
+                    Vector256.MaxNative(Vector256.Create(nearness, y * Width + x), near).CopyTo(nearness, y * Width + x);
                 }
 
-                Vector256.MaxNative(Vector256.Create(solid, y * Width + x), (u + v + w) & inside).CopyTo(solid, y * Width + x);
+                Vector256.MaxNative(Vector256.Create(solid, y * Width + x), near).CopyTo(solid, y * Width + x);
             }
         }
     }

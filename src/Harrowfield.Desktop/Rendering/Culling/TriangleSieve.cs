@@ -20,14 +20,27 @@ public sealed class TriangleSieve
     /// <summary>For each vertex x, y, -x and -y in pixels, so that one minimum gives all four sides of a box.</summary>
     private Vector128<float>[] places = new Vector128<float>[UsualVertices];
 
+    /// <summary>The depth of each vertex, found with its place.</summary>
+    private float[] depths = new float[UsualVertices];
+
     private Matrix4x4 toPixels;
     private Vector128<float> insideFrom, outsideFrom;
     private bool keepsBacks;
     private Vector128<float> reach;
 
+    /// <summary>The walls that may hide a triangle, and how a pixel of this picture maps to one of theirs.</summary>
+    private OcclusionBuffer? walls;
+    private Vector2 toWallsScale, toWallsShift;
+
     /// <param name="widening">How many pixels the vertex shader pushes each edge out by, as it does for wires.</param>
-    public void Begin(in Matrix4x4 meshToClip, PixelSize size, bool twoSided, float widening = 0)
+    /// <param name="hiddenBehind">Walls drawn for the same view, behind which triangles are dropped.</param>
+    public void Begin(
+        in Matrix4x4 meshToClip, PixelSize size, bool twoSided, float widening = 0, OcclusionBuffer? hiddenBehind = null)
     {
+        walls = hiddenBehind;
+        // Both pictures have their pixels' centres on whole numbers.
+        toWallsScale = new Vector2(OcclusionBuffer.Width, OcclusionBuffer.Height) / new Vector2(size.Width, size.Height);
+        toWallsShift = toWallsScale * 0.5f - new Vector2(0.5f);
         reach = Vector128.Create(Snap + widening);
         // Pixel centres land on whole numbers.
         var half = new Vector3(size.Width, size.Height, 2) / 2;
@@ -60,7 +73,8 @@ public sealed class TriangleSieve
 
             var firstCentre = Vector128.Ceiling(box - reach);
             var holdsCentre = firstCentre[0] + firstCentre[2] <= 0 & firstCentre[1] + firstCentre[3] <= 0;
-            if ((winding < 0 | keepsBacks) & holdsCentre & Vector128.LessThanAll(box, outsideFrom))
+            if ((winding < 0 | keepsBacks) & holdsCentre & Vector128.LessThanAll(box, outsideFrom)
+                && (walls is null || !IsHidden(box, indices[i] - first, indices[i + 1] - first, indices[i + 2] - first)))
             {
                 (Vector128.GreaterThanAll(box, insideFrom) ? kept : cut).AddRange(indices.Slice(i, 3));
             }
@@ -76,18 +90,29 @@ public sealed class TriangleSieve
         return CollectionsMarshal.AsSpan(kept);
     }
 
+    /// <summary>Whether the walls cover the box round a triangle's pixels, at less than its nearest corner's depth.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsHidden(Vector128<float> box, int a, int b, int c)
+    {
+        var nearest = float.MinNative(float.MinNative(depths[a], depths[b]), depths[c]);
+        var (lowest, highest) = (new Vector2(box[0], box[1]), -new Vector2(box[2], box[3]));
+        return walls!.Hides(lowest * toWallsScale + toWallsShift, highest * toWallsScale + toWallsShift, nearest);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector128<float>[] Project(ReadOnlySpan<Vertex> vertices)
     {
         if (places.Length < vertices.Length)
         {
             places = new Vector128<float>[vertices.Length * 2];
+            depths = new float[vertices.Length * 2];
         }
 
         var (matrix, result) = (toPixels, places);
         for (var i = 0; i < vertices.Length; i++)
         {
             var clip = Vector4.Transform(vertices[i].Position, matrix);
+            depths[i] = clip.W;
             var scale = clip.W > 1e-3f ? 1 / clip.W : float.NaN;
             result[i] =
                 Vector128.Shuffle(clip.AsVector128(), Vector128.Create(0, 1, 0, 1)) * Vector128.Create(1f, 1, -1, -1) * scale;

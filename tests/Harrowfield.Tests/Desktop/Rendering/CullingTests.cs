@@ -23,11 +23,26 @@ public class CullingTests
             .Face(new(-3, 4, -5), new(-3, 4, 10), new(-3, -4, 10), new(-3, -4, -5))
             .Build();
         var buffer = new OcclusionBuffer();
-        buffer.Draw(
-            [.. walls.Indices.Chunk(3).Select(corners => Triangle.Of(walls.Vertices, corners))], WorldToClip, Vector3.Zero);
+        buffer.Draw(new([.. walls.Indices.Chunk(3).Select(corners => Triangle.Of(walls.Vertices, corners))]), WorldToClip, Vector3.Zero);
 
         var centre = new Vector3(x, 0, z);
         Assert.Equal(hidden, buffer.Hides(centre - new Vector3(0.5f), centre + new Vector3(0.5f)));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.01f, false)] // far narrower than a pixel of the walls' picture, and still a way through
+    [InlineData(-2, true)] // a panel that ends part way along the other's side
+    public void WallsHideAcrossASeamButNotACrack(float crack, bool hidden)
+    {
+        var walls = new MeshBuilder()
+            .Face(new(-3, 4, 10), new(0, 4, 10), new(0, -4, 10), new(-3, -4, 10))
+            .Face(new(Math.Max(crack, 0), 4, 10), new(4, 4, 10), new(4, Math.Min(crack, 0) - 4, 10), new(Math.Max(crack, 0), Math.Min(crack, 0) - 4, 10))
+            .Build();
+        var buffer = new OcclusionBuffer();
+        buffer.Draw(new([.. walls.Indices.Chunk(3).Select(corners => Triangle.Of(walls.Vertices, corners))]), WorldToClip, Vector3.Zero);
+
+        Assert.Equal(hidden, buffer.Hides(new(-0.2f, -0.2f, 20), new(0.2f, 0.2f, 20.4f)));
     }
 
     [Theory]
@@ -43,7 +58,7 @@ public class CullingTests
             .Build();
         Triangle[] lowerHalf = [.. face.Indices.Chunk(3).Select(corners => Triangle.Of(face.Vertices, corners))];
         var buffer = new OcclusionBuffer();
-        buffer.Draw(asGround ? [] : lowerHalf, WorldToClip, Vector3.Zero);
+        buffer.Draw(new(asGround ? [] : lowerHalf), WorldToClip, Vector3.Zero);
         buffer.DrawFloors(asGround ? lowerHalf : [], Vector3.Zero);
         var sky = new SkyWindows();
         sky.Find(buffer, 0.1f, 100);
@@ -75,5 +90,50 @@ public class CullingTests
         sieve.Begin(WorldToClip, new(100, 100), twoSided, widening);
         sieve.Add(mesh.Vertices, .., mesh.Indices);
         Assert.Equal(kept ? 3 : 0, sieve.Finish().Length);
+    }
+
+    [Theory]
+    [InlineData(-1, 20, false)] // wholly behind the wall
+    [InlineData(3.5f, 20, true)] // reaches past the wall's edge
+    [InlineData(-1, 9, true)] // in front of it
+    [InlineData(-1, 10.1f, true)] // as good as on it, as a sign on a wall is
+    public void TheSieveDropsTrianglesThatWallsHide(float x, float z, bool kept)
+    {
+        var wall = new MeshBuilder().Face(new(-3, 4, 10), new(4, 4, 10), new(4, -4, 10), new(-3, -4, 10)).Build();
+        var walls = new OcclusionBuffer();
+        walls.Draw(new([.. wall.Indices.Chunk(3).Select(corners => Triangle.Of(wall.Vertices, corners))]), WorldToClip, Vector3.Zero);
+
+        // Twice as far off, the wall's edge is at twice the distance from the middle.
+        var reach = z / 10;
+        var mesh = new MeshBuilder().Face(new(x * reach, 0, z), new(x * reach, reach, z), new((x + 1) * reach, 0, z)).Build();
+        var sieve = new TriangleSieve();
+        sieve.Begin(WorldToClip, new(640, 640), twoSided: false, hiddenBehind: walls);
+        sieve.Add(mesh.Vertices, .., mesh.Indices);
+        Assert.Equal(kept ? 3 : 0, sieve.Finish().Length);
+    }
+
+    [Fact]
+    public void FaceGroupsHoldEveryFaceOnceWithinTheirBoxes()
+    {
+        var faces = Enumerable.Range(0, 500)
+            .Select(i => new Vector3(i * 0.37f % 40, i % 7, i * 1.3f % 90 - 45))
+            .Select(corner => new Triangle(corner, corner + Vector3.UnitY, corner + new Vector3(0.5f, 0, 0.2f)))
+            .ToArray();
+        var groups = new FaceGroups(faces);
+
+        var held = new List<Triangle>();
+        for (var group = 0; group < groups.Count; group++)
+        {
+            var (min, max) = groups.Bounds(group);
+            foreach (var face in groups.Faces(group))
+            {
+                Assert.True(Vector3.Min(face.Min, min) == min && Vector3.Max(face.Max, max) == max);
+                held.Add(face);
+            }
+        }
+
+        Assert.Equal(faces.Length, held.Count);
+        Assert.True(held.ToHashSet().SetEquals(faces));
+        Assert.True(groups.Count < faces.Length / 4);
     }
 }
