@@ -11,8 +11,7 @@ public sealed unsafe class DriverWatch : IDisposable
     /// <summary>Made when first wanted, as it asks the driver for its list of extensions.</summary>
     private PassQueries? queries;
     private FramePass? current;
-    private bool measuring, measuresThisFrame;
-    private long frames;
+    private bool measuring;
 
     /// <summary>Whether the driver's error flag is read after each pass.</summary>
     public bool ChecksErrors { get; set; }
@@ -36,12 +35,6 @@ public sealed unsafe class DriverWatch : IDisposable
         }
     }
 
-    /// <summary>
-    /// Measures one frame in this many. The questions cost a software driver enough to slow every frame they are asked in,
-    /// so a few frames stand for the rest.
-    /// </summary>
-    public int MeasuresEvery { get; set; } = 1;
-
     /// <summary>Each pass's cost in an average frame since measuring began.</summary>
     public IReadOnlyList<PassCost> Costs => queries?.Average ?? [];
 
@@ -58,8 +51,7 @@ public sealed unsafe class DriverWatch : IDisposable
     {
         // Whatever came between frames, such as showing the last one, is charged to none of them.
         Check(null);
-        measuresThisFrame = measuring && ++frames % Math.Max(1, MeasuresEvery) == 0;
-        if (measuresThisFrame)
+        if (measuring)
         {
             queries!.BeginFrame();
         }
@@ -70,7 +62,7 @@ public sealed unsafe class DriverWatch : IDisposable
     {
         End();
         current = pass;
-        if (measuresThisFrame)
+        if (measuring)
         {
             queries!.Begin(pass);
         }
@@ -84,11 +76,7 @@ public sealed unsafe class DriverWatch : IDisposable
     {
         if (current is { } pass)
         {
-            if (measuresThisFrame)
-            {
-                queries!.End();
-            }
-
+            queries?.End();
             Check(pass);
             current = null;
         }

@@ -12,8 +12,8 @@ internal static class BenchCommand
 {
     private const int MeasuredSeconds = 60;
 
-    /// <summary>The driver's clocks and counters are read in one frame of this many, which still makes hundreds a minute.</summary>
-    private const int SampledFrames = 8;
+    /// <summary>How long the driver's clocks and counters are read for, after the frames are timed.</summary>
+    private const int PassSeconds = 10;
 
     /// <summary>Long enough for a screen's pictures to be painted and shown.</summary>
     private const double ScreenSeconds = 0.7;
@@ -56,10 +56,10 @@ internal static class BenchCommand
         var pilot = new MatchPilot(run, run.AwaitMatch());
         var frames = new FrameCost[MeasuredSeconds * run.Options.Fps];
         var (draws, vertices, firstUses) = (0L, 0L, 0);
-        run.Driver?.RestartAverages();
 
-        // Asked in every frame, the driver's answers would slow the frames they measure by about a tenth.
-        run.Driver?.MeasuresEvery = SampledFrames;
+        // Asked in every frame, the driver's clocks and counters would slow the frames they measure by about a tenth; so
+        // the minute is timed without them, and they are read in the seconds after it.
+        run.Driver?.Measures = false;
         for (var i = 0; i < frames.Length; i++)
         {
             pilot.Act();
@@ -85,7 +85,14 @@ internal static class BenchCommand
             run.Figures["drawsPerFrame"] = (double)draws / frames.Length;
             run.Figures["verticesPerFrame"] = (double)vertices / frames.Length;
             run.Figures["firstUsesInPlay"] = firstUses;
-            AddPassCosts(run, run.Driver!);
+            run.Driver!.Measures = true;
+            for (var i = 0; i < PassSeconds * run.Options.Fps; i++)
+            {
+                pilot.Act();
+                run.Step();
+            }
+
+            AddPassCosts(run, run.Driver);
         }
 
         pilot.LetGo();

@@ -106,8 +106,9 @@ public sealed class OcclusionBuffer
     /// Whether walls nearer than the given depth cover the whole of a rectangle of this picture, in its pixels, where
     /// something lies that comes no nearer than that.
     /// </summary>
+    /// <param name="margin">How many pixels round those that the rectangle touches must be covered too.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Hides(Vector2 lowest, Vector2 highest, float nearest)
+    public bool Hides(Vector2 lowest, Vector2 highest, float nearest, int margin = 0)
     {
         if (nearest < 0.5f)
         {
@@ -115,7 +116,8 @@ public sealed class OcclusionBuffer
         }
 
         // Every pixel that the rectangle touches, however little.
-        var (left, bottom, right, top) = Pixels(lowest - new Vector2(0.5f), highest + new Vector2(0.5f));
+        var reach = new Vector2(0.5f + margin);
+        var (left, bottom, right, top) = Pixels(lowest - reach, highest + reach);
         var own = Vector256.Create(Leeway / nearest);
         for (var y = top; y >= bottom; y--)
         {

@@ -96,7 +96,10 @@ public sealed class TriangleSieve
     {
         var nearest = float.MinNative(float.MinNative(depths[a], depths[b]), depths[c]);
         var (lowest, highest) = (new Vector2(box[0], box[1]), -new Vector2(box[2], box[3]));
-        return walls!.Hides(lowest * toWallsScale + toWallsShift, highest * toWallsScale + toWallsShift, nearest);
+        // A wall may share a pixel with a face beside it that is narrower than the pixel, past which lies nothing; a ring
+        // of pixels round the triangle's own tells that apart.
+        return walls!.Hides(
+            lowest * toWallsScale + toWallsShift, highest * toWallsScale + toWallsShift, nearest, margin: 1);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
