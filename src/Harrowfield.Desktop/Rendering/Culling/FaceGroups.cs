@@ -154,10 +154,10 @@ public sealed class FaceGroups
             }
         }
 
-        Span<Vector3> corners = stackalloc Vector3[3];
-        for (var i = 0; i < faces.Length; i++)
+        // Each face writes only its own sides, and the cells are only read.
+        Parallel.For(0, faces.Length, i =>
         {
-            (corners[0], corners[1], corners[2]) = (faces[i].A, faces[i].B, faces[i].C);
+            Span<Vector3> corners = [faces[i].A, faces[i].B, faces[i].C];
             var normal = Vector3.Normalize(faces[i].Facing);
             for (var side = 0; side < 3; side++)
             {
@@ -187,7 +187,7 @@ public sealed class FaceGroups
                     found[i * 3 + side] = FaceAt(faces, cells, from + along / 2 + outward * SeamGap, normal, i);
                 }
             }
-        }
+        });
     }
 
     private static bool AreFlush(in Triangle one, in Triangle other) =>
