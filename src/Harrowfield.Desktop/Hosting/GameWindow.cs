@@ -60,6 +60,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Checks and measures what each frame asks of the driver.</summary>
     public DriverWatch Driver { get; }
 
+    /// <summary>
+    /// Whether a software driver is spared what the walls hide. Drawn without, a picture shows what was hidden wrongly.
+    /// </summary>
+    public bool HidesBehindWalls { get; set; } = true;
+
     /// <summary>What the last frame's 3D world asked of the driver, in meshes drawn.</summary>
     public DrawCount LastDraws { get; private set; }
 
@@ -131,7 +136,9 @@ public sealed class GameWindow : IDisposable
         var camera = ui.HidesScene ? null : app.Visuals.ViewCamera;
         if (camera is not null)
         {
-            (world ??= new WorldRenderer(quality, Driver)).Survey(app, camera, Size);
+            world ??= new WorldRenderer(quality, Driver);
+            world.HidesBehindWalls = HidesBehindWalls;
+            world.Survey(app, camera, Size);
         }
 
         presenter.CatchUp();

@@ -15,12 +15,13 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
     private BakedScenery? groupedFor;
     private FaceGroups? wallGroups, floorGroups;
 
-    public void Survey(Camera camera, VisualWorld world, PixelSize size)
+    /// <param name="hidesBehindWalls">Whether what walls hide may be left out, which only a software driver is spared by.</param>
+    public void Survey(Camera camera, VisualWorld world, PixelSize size, bool hidesBehindWalls)
     {
         view = new View(camera, world.Flashes, size);
 
         // A graphics card draws a whole map sooner than the processor can thin it out.
-        seesWalls = quality.IsSoftware && world.Scenery is not null && camera.Clear != ClearMode.Overlay;
+        seesWalls = hidesBehindWalls && quality.IsSoftware && world.Scenery is not null && camera.Clear != ClearMode.Overlay;
         if (seesWalls)
         {
             if (!ReferenceEquals(groupedFor, world.Scenery))

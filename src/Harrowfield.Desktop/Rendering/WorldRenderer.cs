@@ -27,6 +27,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         rehearsal = new Rehearsal(assets, painters.Surfaces);
     }
 
+    /// <summary>Whether what the walls hide is left out; without, the whole view is drawn, as a check of what is left out.</summary>
+    public bool HidesBehindWalls { get; set; } = true;
+
     /// <summary>Works out what each camera sees, without a call to the driver.</summary>
     public void Survey(App app, Camera viewCamera, PixelSize window)
     {
@@ -45,7 +48,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         passCount = cameras.Length;
         for (var i = 0; i < passCount; i++)
         {
-            passes[i].Survey(cameras[i], app.Visuals, PictureSize(app, window));
+            passes[i].Survey(cameras[i], app.Visuals, PictureSize(app, window), HidesBehindWalls);
         }
     }
 

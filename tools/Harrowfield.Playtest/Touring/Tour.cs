@@ -44,7 +44,7 @@ internal static class Tour
     ];
 
     /// <summary>Visits the stops whose names start with the prefix, and returns how many exceptions they raised.</summary>
-    public static int Run(string folder, string prefix, PixelSize size, bool smooth)
+    public static int Run(string folder, string prefix, PixelSize size, bool smooth, bool whole = false)
     {
         var stops = Stops.Where(stop => stop.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (stops.Count == 0)
@@ -52,7 +52,7 @@ internal static class Tour
             throw new ArgumentException($"No stop of the tour starts with \"{prefix}\".");
         }
 
-        using var window = new GameWindow(size, smoothsWithoutCard: smooth);
+        using var window = new GameWindow(size, smoothsWithoutCard: smooth) { HidesBehindWalls = !whole };
         return stops.Sum(stop => Make(stop, window, folder));
     }
 
