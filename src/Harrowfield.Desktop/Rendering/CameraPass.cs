@@ -22,6 +22,12 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
 
         // A graphics card draws a whole map sooner than the processor can thin it out.
         seesWalls = hidesBehindWalls && quality.IsSoftware && world.Scenery is not null && camera.Clear != ClearMode.Overlay;
+        if (world.Scenery is null)
+        {
+            // A scene without scenery lets the last one's go.
+            (groupedFor, wallGroups, floorGroups) = (null, null, null);
+        }
+
         if (seesWalls)
         {
             if (!ReferenceEquals(groupedFor, world.Scenery))
