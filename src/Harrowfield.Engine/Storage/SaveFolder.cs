@@ -361,6 +361,13 @@ public sealed class SaveFolder
 
         // A file that is already in place stays as it is, so that its last good copy is still the one from before.
         var remaining = files.Where(file => !InPlace(file.Key, file.Value)).ToDictionary();
+
+        // A save cut short may have written a file's new copy beside it and not yet put it in place, when the text was
+        // the same as before; the copy of a file that is written again goes with the write.
+        foreach (var name in files.Keys.Where(name => !remaining.ContainsKey(name)))
+        {
+            TryDelete(System.IO.Path.Combine(path!, name) + TemporarySuffix);
+        }
         if (remaining.Count == 0)
         {
             try

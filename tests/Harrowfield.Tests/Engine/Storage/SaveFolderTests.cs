@@ -64,6 +64,23 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void FinishingAJournalLeavesNoNewCopyOfAFileThatWasAlreadyInPlace()
+    {
+        // Cut short after writing the new copies, before putting either in place; the record's text had not changed.
+        File.WriteAllText(folder[Record], "{}");
+        File.WriteAllText(folder[$"{Record}.tmp"], "{}");
+        File.WriteAllText(folder[$"{Settings}.tmp"], NewSettings);
+        File.WriteAllText(folder[SaveFolder.JournalName], Entry(Settings, NewSettings));
+
+        var saves = Open();
+
+        Assert.Equal(NewSettings, File.ReadAllText(folder[Settings]));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+        Assert.False(File.Exists(folder[SaveFolder.JournalName]));
+        AssertSaves(saves);
+    }
+
+    [Fact]
     public void AFolderInThePlaceOfTheJournalIsSetAsideAndBatchesLandAgain()
     {
         Directory.CreateDirectory(folder[SaveFolder.JournalName]);
