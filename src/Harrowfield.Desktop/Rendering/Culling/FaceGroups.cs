@@ -37,10 +37,11 @@ public sealed class FaceGroups
     private readonly Triangle[] faces;
     private readonly (Vector3 Min, Vector3 Max, int First, int Count)[] groups;
 
-    /// <summary>For each face, the face across each side, in the order of <see cref="Edge"/>; -1 for none.</summary>
+    /// <summary>
+    /// For each face, the face in the same plane across each side, in the order of <see cref="Edge"/>; -1 for none.
+    /// Across a fold the face beyond may fall away from the eye within a pixel, so it is never counted.
+    /// </summary>
     private readonly int[] neighbours;
-
-    private readonly bool[] flush;
 
     /// <param name="joinsSides">Whether to find the face across each side, which only walls need.</param>
     public FaceGroups(ReadOnlySpan<Triangle> source, bool joinsSides = true)
@@ -72,11 +73,6 @@ public sealed class FaceGroups
 
         groups = [.. found];
         neighbours = joinsSides ? FindNeighbours(faces) : [];
-        flush = new bool[neighbours.Length];
-        for (var side = 0; side < neighbours.Length; side++)
-        {
-            flush[side] = neighbours[side] >= 0 && AreFlush(faces[side / 3], faces[neighbours[side]]);
-        }
     }
 
     /// <summary>A side of a face, named by the corner across from it.</summary>
@@ -100,11 +96,8 @@ public sealed class FaceGroups
     /// <summary>Where the group's faces start in <see cref="All"/>.</summary>
     public int FirstOf(int group) => groups[group].First;
 
-    /// <summary>The face that shares a side with the given one, as its own neighbour does, or -1 for none.</summary>
+    /// <summary>The face in the same plane that carries the surface on across the side, or -1 for none.</summary>
     public int Across(int face, Edge side) => neighbours[face * 3 + (int)side];
-
-    /// <summary>Whether the face across the side lies in the same plane, rather than beyond a fold.</summary>
-    public bool IsFlush(int face, Edge side) => flush[face * 3 + (int)side];
 
     private static int[] FindNeighbours(Triangle[] faces)
     {
@@ -129,6 +122,14 @@ public sealed class FaceGroups
         }
 
         JoinSeams(faces, found);
+        for (var side = 0; side < found.Length; side++)
+        {
+            if (found[side] >= 0 && !AreFlush(faces[side / 3], faces[found[side]]))
+            {
+                found[side] = -1;
+            }
+        }
+
         return found;
     }
 

@@ -58,10 +58,8 @@ public sealed class OcclusionBuffer
                 var whole = Corner.None;
                 for (var side = FaceGroups.Edge.OppositeA; side <= FaceGroups.Edge.OppositeC; side++)
                 {
-                    // Across a fold the wall beside may fall away from the eye within a pixel, deeper than this one's
-                    // plane says, so only a wall in the same plane may share the pixels of the side between them.
                     var beside = walls.Across(i, side);
-                    if (beside < 0 || !walls.IsFlush(i, side) || !Faces(all[beside], eye))
+                    if (beside < 0 || !Faces(all[beside], eye))
                     {
                         whole |= (Corner)(1 << (int)side);
                     }
