@@ -35,25 +35,26 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
                 (groupedFor, wallGroups, floorGroups) = (world.Scenery, new(world.Scenery!.Walls), new(world.Scenery.Floors, joinsSides: false));
             }
 
-            walls.Begin(view.WorldToClip);
+            walls.Begin(view.WorldToClip, view.Eye);
             for (var i = 0; i < wallGroups!.Count; i++)
             {
                 if (Sees(wallGroups, i))
                 {
-                    walls.AddWalls(wallGroups, i, view.Eye);
+                    walls.AddWalls(wallGroups, i);
                 }
             }
 
+            for (var i = 0; view.HasSky && i < floorGroups!.Count; i++)
+            {
+                if (Sees(floorGroups, i))
+                {
+                    walls.AddFloors(floorGroups, i);
+                }
+            }
+
+            walls.Finish();
             if (view.HasSky)
             {
-                for (var i = 0; i < floorGroups!.Count; i++)
-                {
-                    if (Sees(floorGroups, i))
-                    {
-                        walls.DrawFloors(floorGroups.Faces(i), view.Eye);
-                    }
-                }
-
                 skyWindows.Find(walls, camera.NearClip, camera.FarClip);
             }
         }
@@ -109,10 +110,12 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
 
     private void DrawScenery(VisualWorld world)
     {
-        // After each flush a software driver's threads colour what they have while the next lot is being prepared.
+        painters.Meshes.Sift(shells, view, walls);
+
+        // After each flush a software driver's threads colour what they have while the next lot is being sent.
         for (var shell = 0; shell < SceneryShells.Count; shell++)
         {
-            painters.Meshes.Draw(shells[shell], view, walls);
+            painters.Meshes.DrawSifted(shell, view);
             Gl.Flush();
             if (shell == 1)
             {

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Harrowfield.Desktop.Rendering.Culling;
+using Harrowfield.Engine.Platform;
 
 namespace Harrowfield.Desktop.Rendering;
 
@@ -8,8 +10,19 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
     /// <summary>More than a wire's edges are pushed out by, so that the sieve keeps what will be drawn.</summary>
     private const float ThinReach = 1;
 
+    /// <summary>Few enough that the crew's threads share a long run evenly, and enough to be worth handing out.</summary>
+    private const int ClustersAPart = 8;
+
     private readonly Skinner skinner = new();
     private readonly TriangleSieve sieve = new();
+    private readonly List<SiftedPart> parts = [];
+    private readonly List<TriangleSieve> sieves = [];
+    private readonly List<int> joined = [];
+    private Action<int>? siftPart;
+    private SceneryShells? siftedShells;
+    private OcclusionBuffer? siftedWalls;
+    private Matrix4x4 siftedClip;
+    private PixelSize siftedSize;
 
     /// <summary>Only plain solids catch a flash, which keeps the shaders few.</summary>
     public static SurfaceFeatures InFlash(SurfaceFeatures features) =>
@@ -47,29 +60,95 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
     }
 
     /// <summary>
-    /// Draws clusters of baked scenery, in one call for each run of them that belongs to the same piece, without the
-    /// triangles that the walls hide.
+    /// Sifts the triangles of the scenery's clusters that can be seen, shell by shell, on the work crew's threads. A run
+    /// of clusters that belong to the same piece is drawn in one call; a long one is sifted in parts.
     /// </summary>
-    public void Draw(ReadOnlySpan<SeenCluster> clusters, in View view, OcclusionBuffer walls)
+    public void Sift(SceneryShells shells, in View view, OcclusionBuffer walls)
     {
-        for (var next = 0; next < clusters.Length;)
+        parts.Clear();
+        for (var shell = 0; shell < SceneryShells.Count; shell++)
         {
-            var (piece, inFlash) = (clusters[next].Piece, false);
-            sieve.Begin(view.WorldToClip, view.Size, piece.Material.TwoSided, Widening(piece.Material), walls);
-            for (; next < clusters.Length && ReferenceEquals(clusters[next].Piece, piece); next++)
+            var clusters = shells[shell];
+            for (var next = 0; next < clusters.Length;)
             {
-                ref readonly var cluster = ref piece.Mesh.Clusters[clusters[next].Index];
-                sieve.Add(piece.Mesh.Vertices, cluster.Vertices, piece.Mesh.Indices.AsSpan(cluster.Indices));
+                var (start, piece) = (next, clusters[next].Piece);
+                while (next < clusters.Length && ReferenceEquals(clusters[next].Piece, piece))
+                {
+                    next++;
+                }
+
+                for (var from = start; from < next; from += ClustersAPart)
+                {
+                    parts.Add(new SiftedPart(shell, from, Math.Min(from + ClustersAPart, next), from == start));
+                }
+            }
+        }
+
+        while (sieves.Count < parts.Count)
+        {
+            sieves.Add(new TriangleSieve());
+        }
+
+        (siftedShells, siftedClip, siftedSize, siftedWalls) = (shells, view.WorldToClip, view.Size, walls);
+        WorkCrew.Shared.For(parts.Count, siftPart ??= SiftPart);
+    }
+
+    /// <summary>Draws one shell's clusters as they were sifted, without the triangles that the walls hide.</summary>
+    public void DrawSifted(int shell, in View view)
+    {
+        var clusters = siftedShells![shell];
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Shell != shell || !parts[i].StartsRun)
+            {
+                continue;
+            }
+
+            var last = i;
+            var indices = sieves[i].Finish();
+            if (i + 1 < parts.Count && !parts[i + 1].StartsRun)
+            {
+                // The parts of one run are drawn together, so their triangles are gathered into one list.
+                joined.Clear();
+                joined.AddRange(indices);
+                for (; last + 1 < parts.Count && !parts[last + 1].StartsRun; last++)
+                {
+                    joined.AddRange(sieves[last + 1].Finish());
+                }
+
+                indices = CollectionsMarshal.AsSpan(joined);
+            }
+
+            var (piece, inFlash) = (clusters[parts[i].From].Piece, false);
+            foreach (var seen in clusters[parts[i].From..parts[last].To])
+            {
+                ref readonly var cluster = ref piece.Mesh.Clusters[seen.Index];
                 inFlash = inFlash || view.FlashReaches(Box.Between(cluster.Min, cluster.Max));
             }
 
-            if (sieve.Finish() is { IsEmpty: false } indices)
+            if (!indices.IsEmpty)
             {
                 Prepare(piece.Material, inFlash, new SurfaceLook(piece.Material.Tint, LightGrid.OpenSky), Matrix4x4.Identity);
                 assets.Of(piece.Mesh).Draw(indices);
             }
         }
     }
+
+    private void SiftPart(int i)
+    {
+        var (part, sieve) = (parts[i], sieves[i]);
+        var clusters = siftedShells![part.Shell];
+        var piece = clusters[part.From].Piece;
+        sieve.Begin(siftedClip, siftedSize, piece.Material.TwoSided, Widening(piece.Material), siftedWalls);
+        foreach (var seen in clusters[part.From..part.To])
+        {
+            ref readonly var cluster = ref piece.Mesh.Clusters[seen.Index];
+            sieve.Add(piece.Mesh.Vertices, cluster.Vertices, piece.Mesh.Indices.AsSpan(cluster.Indices));
+        }
+    }
+
+    /// <summary>Clusters in one part of a run, which the crew's threads take one at a time.</summary>
+    private readonly record struct SiftedPart(int Shell, int From, int To, bool StartsRun);
 
     private static float Widening(Material material) => material.Thin ? ThinReach : 0;
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using Harrowfield.Engine.Platform;
 
 namespace Harrowfield.Desktop.Rendering.Culling;
 
@@ -22,64 +23,62 @@ public sealed class OcclusionBuffer
     /// <summary>The same with the ground counted too, which tells where no sky can show.</summary>
     private readonly float[] solid = new float[Width * Height];
 
-    private Matrix4x4 toPixels;
+    /// <summary>Rows of the picture filled by one turn of the work crew.</summary>
+    private const int BandRows = 23;
 
-    public void Draw(FaceGroups walls, in Matrix4x4 worldToClip, Vector3 eye)
+    private readonly List<Batch> batches = [];
+
+    /// <summary>Each queued face, made ready to be filled in: one slot for each face of every batch.</summary>
+    private Ready[] ready = new Ready[4096];
+
+    private Matrix4x4 toPixels;
+    private Vector3 eye;
+    private Action<int>? prepareBatch, fillBand;
+
+    public void Draw(FaceGroups walls, in Matrix4x4 worldToClip, Vector3 eye, FaceGroups? floors = null)
     {
-        Begin(worldToClip);
+        Begin(worldToClip, eye);
         for (var group = 0; group < walls.Count; group++)
         {
-            AddWalls(walls, group, eye);
+            AddWalls(walls, group);
         }
+
+        for (var group = 0; group < (floors?.Count ?? 0); group++)
+        {
+            AddFloors(floors!, group);
+        }
+
+        Finish();
     }
 
-    /// <summary>Empties the picture for a new view.</summary>
-    public void Begin(in Matrix4x4 worldToClip)
+    /// <summary>Empties the picture for a new view from the given eye.</summary>
+    public void Begin(in Matrix4x4 worldToClip, Vector3 eye)
     {
         var half = new Vector3(Width, Height, 2) / 2;
         toPixels = worldToClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half.X - 0.5f, half.Y - 0.5f, 0);
+        this.eye = eye;
+        batches.Clear();
         Array.Clear(nearness);
         Array.Clear(solid);
     }
 
     /// <summary>
-    /// Adds a group of walls. Only pixels that a wall covers whole are marked, or that it shares with a wall beside it in
-    /// the same plane; so a crack between two walls, however narrow, is never taken for wall.
+    /// Queues a group of walls. Only pixels that a wall covers whole are marked, or that it shares with a wall beside it
+    /// in the same plane; so a crack between two walls, however narrow, is never taken for wall.
     /// </summary>
-    public void AddWalls(FaceGroups walls, int group, Vector3 eye)
-    {
-        var all = walls.All;
-        var first = walls.FirstOf(group);
-        for (var i = first; i < first + walls.Faces(group).Length; i++)
-        {
-            ref readonly var face = ref all[i];
-            if (Faces(face, eye))
-            {
-                var whole = Corner.None;
-                for (var side = FaceGroups.Edge.OppositeA; side <= FaceGroups.Edge.OppositeC; side++)
-                {
-                    var beside = walls.Across(i, side);
-                    if (beside < 0 || !Faces(all[beside], eye))
-                    {
-                        whole |= (Corner)(1 << (int)side);
-                    }
-                }
+    public void AddWalls(FaceGroups walls, int group) => Queue(walls, group, culls: true);
 
-                Fill(Project(face.A), Project(face.B), Project(face.C), culls: true, whole);
-            }
-        }
-    }
+    /// <summary>Queues a group of faces that only hide the sky, judged by the centres of the pixels.</summary>
+    public void AddFloors(FaceGroups floors, int group) => Queue(floors, group, culls: false);
 
-    /// <summary>Adds faces that only hide the sky, judged by the centres of the pixels.</summary>
-    public void DrawFloors(ReadOnlySpan<Triangle> floors, Vector3 eye)
+    /// <summary>
+    /// Draws what was queued, on the work crew's threads: first each face is made ready, then each band of rows is
+    /// filled in from all of them.
+    /// </summary>
+    public void Finish()
     {
-        foreach (ref readonly var face in floors)
-        {
-            if (Faces(face, eye))
-            {
-                Fill(Project(face.A), Project(face.B), Project(face.C), culls: false, Corner.None);
-            }
-        }
+        WorkCrew.Shared.For(batches.Count, prepareBatch ??= PrepareBatch);
+        WorkCrew.Shared.For((Height + BandRows - 1) / BandRows, fillBand ??= FillBand);
     }
 
     /// <summary>One over the depth of the nearest wall or ground at each pixel, row by row from the bottom; 0 for none.</summary>
@@ -175,13 +174,69 @@ public sealed class OcclusionBuffer
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Faces(in Triangle face, Vector3 eye) => Vector3.Dot(face.Facing, eye - face.A) > 0;
 
+    private void Queue(FaceGroups faces, int group, bool culls)
+    {
+        var first = batches.Count == 0 ? 0 : batches[^1].FirstReady + batches[^1].Faces.Faces(batches[^1].Group).Length;
+        batches.Add(new Batch(faces, group, culls, first));
+        if (ready.Length < first + faces.Faces(group).Length)
+        {
+            Array.Resize(ref ready, (first + faces.Faces(group).Length) * 2);
+        }
+    }
+
+    private void PrepareBatch(int index)
+    {
+        var batch = batches[index];
+        var all = batch.Faces.All;
+        var first = batch.Faces.FirstOf(batch.Group);
+        var slots = ready.AsSpan(batch.FirstReady, batch.Faces.Faces(batch.Group).Length);
+        for (var i = 0; i < slots.Length; i++)
+        {
+            ref readonly var face = ref all[first + i];
+            slots[i] = Ready.None;
+            if (!Faces(face, eye))
+            {
+                continue;
+            }
+
+            var whole = Corner.None;
+            if (batch.Culls)
+            {
+                for (var side = FaceGroups.Edge.OppositeA; side <= FaceGroups.Edge.OppositeC; side++)
+                {
+                    var beside = batch.Faces.Across(first + i, side);
+                    if (beside < 0 || !Faces(all[beside], eye))
+                    {
+                        whole |= (Corner)(1 << (int)side);
+                    }
+                }
+            }
+
+            Prepare(Project(face.A), Project(face.B), Project(face.C), batch.Culls, whole, out slots[i]);
+        }
+    }
+
+    private void FillBand(int band)
+    {
+        var (from, to) = (band * BandRows, Math.Min(Height, (band + 1) * BandRows) - 1);
+        var last = batches.Count == 0 ? 0 : batches[^1].FirstReady + batches[^1].Faces.Faces(batches[^1].Group).Length;
+        foreach (ref readonly var face in ready.AsSpan(0, last))
+        {
+            if (face.Top >= from && face.Bottom <= to)
+            {
+                Fill(face, Math.Max(from, face.Bottom), Math.Min(to, face.Top));
+            }
+        }
+    }
+
     /// <summary>
     /// Works on the corners before the division by depth, so a wall that reaches behind the eye needs no cutting.
     /// </summary>
     /// <param name="whole">The corners across from the sides that a pixel must lie wholly within to be marked.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Fill(Vector3 a, Vector3 b, Vector3 c, bool culls, Corner whole)
+    private static void Prepare(Vector3 a, Vector3 b, Vector3 c, bool culls, Corner whole, out Ready face)
     {
+        face = Ready.None;
         var (least, most) = (Vector3.MinNative(Vector3.MinNative(a, b), c), Vector3.MaxNative(Vector3.MaxNative(a, b), c));
         var (left, bottom, right, top) = (0, 0, Width - 1, Height - 1);
         var volume = Vector3.Dot(a, Vector3.Cross(b, c));
@@ -206,11 +261,19 @@ public sealed class OcclusionBuffer
         // Each corner's share of a pixel, divided by the depth there, is a plane over the picture, which falls to nothing
         // along the side across from it. Lowered to its least over a pixel, it leaves out the pixels that the side cuts.
         var (shareA, shareB, shareC) = (Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume, Vector3.Cross(a, b) / volume);
-        var nearnessPlane = culls ? AtLeast(shareA + shareB + shareC) : shareA + shareB + shareC;
-        (shareA, shareB, shareC) = (
-            (whole & Corner.A) != 0 ? AtLeast(shareA) : shareA,
-            (whole & Corner.B) != 0 ? AtLeast(shareB) : shareB,
-            (whole & Corner.C) != 0 ? AtLeast(shareC) : shareC);
+        face.Nearness = culls ? AtLeast(shareA + shareB + shareC) : shareA + shareB + shareC;
+        face.A = (whole & Corner.A) != 0 ? AtLeast(shareA) : shareA;
+        face.B = (whole & Corner.B) != 0 ? AtLeast(shareB) : shareB;
+        face.C = (whole & Corner.C) != 0 ? AtLeast(shareC) : shareC;
+        (face.Left, face.Bottom, face.Right, face.Top, face.Culls) = (left, bottom, right, top, culls);
+    }
+
+    /// <summary>Fills in a face's rows from the first to the last given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fill(in Ready face, int bottom, int top)
+    {
+        var (shareA, shareB, shareC, nearnessPlane, culls) = (face.A, face.B, face.C, face.Nearness, face.Culls);
+        var (left, right) = (face.Left, face.Right);
         var across = Vector128.Create(shareA.X, shareB.X, shareC.X, 0);
         var (opens, closes) = (Vector128.GreaterThan(across, default), Vector128.LessThan(across, default));
         var drift = -Vector128.Create(shareA.Y, shareB.Y, shareC.Y, 0) / across;
@@ -239,5 +302,18 @@ public sealed class OcclusionBuffer
                 Vector256.MaxNative(Vector256.Create(solid, y * Width + x), near).CopyTo(solid, y * Width + x);
             }
         }
+    }
+
+    /// <summary>A group of faces queued for the picture, and where its faces' slots begin.</summary>
+    private readonly record struct Batch(FaceGroups Faces, int Group, bool Culls, int FirstReady);
+
+    /// <summary>A face's planes over the picture and the pixels it may mark; none if it marks nothing.</summary>
+    private struct Ready
+    {
+        public static readonly Ready None = new() { Bottom = Height, Top = -1 };
+
+        public Vector3 A, B, C, Nearness;
+        public int Left, Bottom, Right, Top;
+        public bool Culls;
     }
 }

@@ -18,10 +18,13 @@ public sealed class TriangleSieve
     private readonly List<int> kept = new(UsualVertices * 3), cut = new(UsualVertices);
 
     /// <summary>For each vertex x, y, -x and -y in pixels, so that one minimum gives all four sides of a box.</summary>
-    private Vector128<float>[] places = new Vector128<float>[UsualVertices];
+    /// <remarks>Sieves work on several threads at once, and a piece's corners are only needed while it is sifted.</remarks>
+    [ThreadStatic]
+    private static Vector128<float>[]? places;
 
     /// <summary>The depth of each vertex, found with its place.</summary>
-    private float[] depths = new float[UsualVertices];
+    [ThreadStatic]
+    private static float[]? depths;
 
     private Matrix4x4 toPixels;
     private Vector128<float> insideFrom, outsideFrom;
@@ -57,7 +60,7 @@ public sealed class TriangleSieve
     public void Add(ReadOnlySpan<Vertex> vertices, Range used, ReadOnlySpan<int> indices)
     {
         var first = used.Start.Value;
-        var projected = Project(vertices[used]);
+        var (projected, depth) = Project(vertices[used], toPixels);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (projected[indices[i] - first], projected[indices[i + 1] - first], projected[indices[i + 2] - first]);
@@ -74,7 +77,7 @@ public sealed class TriangleSieve
             var firstCentre = Vector128.Ceiling(box - reach);
             var holdsCentre = firstCentre[0] + firstCentre[2] <= 0 & firstCentre[1] + firstCentre[3] <= 0;
             if ((winding < 0 | keepsBacks) & holdsCentre & Vector128.LessThanAll(box, outsideFrom)
-                && (walls is null || !IsHidden(box, indices[i] - first, indices[i + 1] - first, indices[i + 2] - first)))
+                && (walls is null || !IsHidden(box, depth, indices[i] - first, indices[i + 1] - first, indices[i + 2] - first)))
             {
                 (Vector128.GreaterThanAll(box, insideFrom) ? kept : cut).AddRange(indices.Slice(i, 3));
             }
@@ -92,9 +95,9 @@ public sealed class TriangleSieve
 
     /// <summary>Whether the walls cover the box round a triangle's pixels, at less than its nearest corner's depth.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsHidden(Vector128<float> box, int a, int b, int c)
+    private bool IsHidden(Vector128<float> box, float[] depth, int a, int b, int c)
     {
-        var nearest = float.MinNative(float.MinNative(depths[a], depths[b]), depths[c]);
+        var nearest = float.MinNative(float.MinNative(depth[a], depth[b]), depth[c]);
         var (lowest, highest) = (new Vector2(box[0], box[1]), -new Vector2(box[2], box[3]));
         // A wall may share a pixel with a face beside it that is narrower than the pixel, past which lies nothing; a ring
         // of pixels round the triangle's own tells that apart.
@@ -103,24 +106,24 @@ public sealed class TriangleSieve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vector128<float>[] Project(ReadOnlySpan<Vertex> vertices)
+    private static (Vector128<float>[] Places, float[] Depths) Project(ReadOnlySpan<Vertex> vertices, in Matrix4x4 matrix)
     {
-        if (places.Length < vertices.Length)
+        if (places is null || places.Length < vertices.Length)
         {
-            places = new Vector128<float>[vertices.Length * 2];
-            depths = new float[vertices.Length * 2];
+            places = new Vector128<float>[Math.Max(UsualVertices, vertices.Length * 2)];
+            depths = new float[places.Length];
         }
 
-        var (matrix, result) = (toPixels, places);
+        var (result, depth) = (places, depths!);
         for (var i = 0; i < vertices.Length; i++)
         {
             var clip = Vector4.Transform(vertices[i].Position, matrix);
-            depths[i] = clip.W;
+            depth[i] = clip.W;
             var scale = clip.W > 1e-3f ? 1 / clip.W : float.NaN;
             result[i] =
                 Vector128.Shuffle(clip.AsVector128(), Vector128.Create(0, 1, 0, 1)) * Vector128.Create(1f, 1, -1, -1) * scale;
         }
 
-        return result;
+        return (result, depth);
     }
 }

@@ -58,8 +58,7 @@ public class CullingTests
             .Build();
         Triangle[] lowerHalf = [.. face.Indices.Chunk(3).Select(corners => Triangle.Of(face.Vertices, corners))];
         var buffer = new OcclusionBuffer();
-        buffer.Draw(new(asGround ? [] : lowerHalf), WorldToClip, Vector3.Zero);
-        buffer.DrawFloors(asGround ? lowerHalf : [], Vector3.Zero);
+        buffer.Draw(new(asGround ? [] : lowerHalf), WorldToClip, Vector3.Zero, floors: new(asGround ? lowerHalf : [], joinsSides: false));
         var sky = new SkyWindows();
         sky.Find(buffer, 0.1f, 100);
 
