@@ -3,7 +3,6 @@ uniform sampler2DShadow shadowMap;
 uniform vec4 finish; // x: how much has dissolved; y: 1 for light that adds, which fog swallows rather than tints
 
 in vec4 shaded;
-in float haze;
 #ifdef TEXTURED
 in vec2 texel;
 #endif
@@ -85,5 +84,7 @@ void main()
     // so that its inner edge stays crisp across a body's few large faces.
     colour.rgb = mix(colour.rgb, outlined.rgb, 1.0 - smoothstep(outlined.a - 0.06, outlined.a + 0.06, facingEye));
 #endif
+    // The fog thickens with the depth in front of the eye, which the pixel's own w holds.
+    float haze = fog.x / gl_FragCoord.w + fog.y;
     result = vec4(mix(colour.rgb, horizon.rgb * (1.0 - finish.y), clamp(haze, 0.0, 1.0)), colour.a);
 }

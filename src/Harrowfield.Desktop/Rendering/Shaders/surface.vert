@@ -18,7 +18,6 @@ uniform vec4 look[5];
 #define thinness look[4].w
 
 out vec4 shaded;
-out float haze;
 #ifdef TEXTURED
 out vec2 texel;
 #endif
@@ -55,7 +54,6 @@ void main()
     vec3 n = normalize(mat3(placement) * normal);
     vec4 colour = paint * tint;
     gl_Position = worldToClip * vec4(place, 1.0);
-    haze = gl_Position.w * fog.x + fog.y;
     // Far away a wire is thinner than a pixel and would break into dashes, so its sides are pushed out by about half a
     // pixel each, across the screen. This is a setting of the draw rather than a shader of its own, so that the wires
     // and letters among the scenery do not make the driver change shaders several times a frame.
