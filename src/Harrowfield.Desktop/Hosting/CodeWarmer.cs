@@ -31,7 +31,7 @@ public sealed class CodeWarmer
     /// <summary>Compiles the game's code on the calling thread.</summary>
     public static void CompileAll()
     {
-        Type[] oneOfEachAssembly = [typeof(App), typeof(FPSPlayer), typeof(Jitter2.World), typeof(GameApp)];
+        Type[] oneOfEachAssembly = [typeof(App), typeof(FPSPlayer), typeof(Jitter2.World), typeof(GameApp), typeof(CodeWarmer)];
         foreach (var type in oneOfEachAssembly.SelectMany(one => one.Assembly.GetTypes()))
         {
             // A generic type's methods are compiled once for all classes it is made of, and that code is warmed here too.
