@@ -86,7 +86,8 @@ internal sealed class MeshPainter(GpuAssets assets, SurfacePainter surfaces, Pic
 
         while (sieves.Count < parts.Count)
         {
-            sieves.Add(new TriangleSieve());
+            // A part is a few clusters, far fewer triangles than a whole mesh.
+            sieves.Add(new TriangleSieve(usualTriangles: 256));
         }
 
         (siftedShells, siftedClip, siftedSize, siftedWalls) = (shells, view.WorldToClip, view.Size, walls);

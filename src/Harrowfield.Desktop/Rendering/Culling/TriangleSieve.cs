@@ -15,7 +15,7 @@ public sealed class TriangleSieve
 
     private const int UsualVertices = 16_384;
 
-    private readonly List<int> kept = new(UsualVertices * 3), cut = new(UsualVertices);
+    private readonly List<int> kept, cut;
 
     /// <summary>For each vertex x, y, -x and -y in pixels, so that one minimum gives all four sides of a box.</summary>
     /// <remarks>Sieves work on several threads at once, and a piece's corners are only needed while it is sifted.</remarks>
@@ -34,6 +34,10 @@ public sealed class TriangleSieve
     /// <summary>The walls that may hide a triangle, and how a pixel of this picture maps to one of theirs.</summary>
     private OcclusionBuffer? walls;
     private Vector2 toWallsScale, toWallsShift;
+
+    /// <param name="usualTriangles">How many triangles it is made ready to keep; it takes room for more as it needs it.</param>
+    public TriangleSieve(int usualTriangles = UsualVertices) =>
+        (kept, cut) = (new List<int>(usualTriangles * 3), new List<int>(usualTriangles));
 
     /// <param name="widening">How many pixels the vertex shader pushes each edge out by, as it does for wires.</param>
     /// <param name="hiddenBehind">Walls drawn for the same view, behind which triangles are dropped.</param>
