@@ -53,6 +53,8 @@ public sealed class CodeWarmer
     }
 
     /// <summary>Classes that fit the given type parameters, as far as they can be filled with classes; none if not.</summary>
+    /// <remarks>A class whose constructor the trimmer took out is left out in turn.</remarks>
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "Only asks whether a constructor was kept.")]
     private static RuntimeTypeHandle[]? Shared(Type[] parameters)
     {
         var handles = new RuntimeTypeHandle[parameters.Length];
