@@ -31,7 +31,10 @@ public sealed class WorkCrew : IDisposable
     /// <summary>One for the game's whole run, with a helper for every few cores: the rest are left to the driver.</summary>
     public static WorkCrew Shared { get; } = new(Math.Clamp(Environment.ProcessorCount / 3, 0, 4));
 
-    /// <summary>Runs the body for each number from 0 to <paramref name="turns"/>, in any order and on any of the threads.</summary>
+    /// <summary>
+    /// Runs the body for each number from 0 to <paramref name="turns"/>, in any order and on any of the threads. Loops
+    /// from several threads take turns; a body must not start a loop of its own, as it would wait for itself.
+    /// </summary>
     public void For(int turns, Action<int> work)
     {
         var called = Math.Min(helpers, turns - 1);
