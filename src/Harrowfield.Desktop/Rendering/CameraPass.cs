@@ -3,14 +3,16 @@ using Harrowfield.Desktop.Rendering.Culling;
 namespace Harrowfield.Desktop.Rendering;
 
 /// <summary>Finds what one camera sees and draws it: its solids from near to far, and later all that lies over them.</summary>
-internal sealed unsafe class CameraPass(Painters painters, PictureQuality quality, DriverWatch watch)
+internal sealed unsafe class CameraPass(Painters painters, PictureQuality quality, DriverWatch watch) : IDisposable
 {
-    private readonly SceneryShells shells = new();
+    private readonly SceneryShells shells = new(), flashed = new();
     private readonly OcclusionBuffer walls = new();
     private readonly SkyWindows skyWindows = new();
+    private readonly HeldScenery held = new();
     private readonly DrawQueue scenery = new(), solids = new(), decals = new(), seeThrough = new();
     private readonly List<MeshRenderer> grounded = [];
     private View view;
+    private SceneryLook look;
     private bool seesWalls;
     private BakedScenery? groupedFor;
     private FaceGroups? wallGroups, floorGroups;
@@ -28,6 +30,8 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
             (groupedFor, wallGroups, floorGroups) = (null, null, null);
         }
 
+        // What the walls hide, where the sky shows and which clusters are seen all stay as they were while nothing moves.
+        var still = false;
         if (seesWalls)
         {
             if (!ReferenceEquals(groupedFor, world.Scenery))
@@ -35,6 +39,16 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
                 (groupedFor, wallGroups, floorGroups) = (world.Scenery, new(world.Scenery!.Walls), new(world.Scenery.Floors, joinsSides: false));
             }
 
+            look = SceneryLook.Of(view, world, painters.Shadows, world.Scenery!);
+            still = held.IsStill(look);
+        }
+        else
+        {
+            held.Forget();
+        }
+
+        if (seesWalls && !still)
+        {
             walls.Begin(view.WorldToClip, view.Eye);
             for (var i = 0; i < wallGroups!.Count; i++)
             {
@@ -60,21 +74,39 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         }
 
         Gather(world);
-        shells.Clear();
-        foreach (var piece in scenery.Sorted())
+        if (!still)
         {
-            shells.Add((MeshRenderer)piece, view, walls);
+            shells.Clear();
+            foreach (var piece in scenery.Sorted())
+            {
+                shells.Add((MeshRenderer)piece, view, walls);
+            }
         }
 
         scenery.Clear();
+        if (seesWalls)
+        {
+            flashed.KeepFlashed(shells, view);
+            held.Plan(look);
+        }
     }
 
-    public void DrawSolids(VisualWorld world)
+    /// <summary>Whether a picture of the scenery is kept, or is to be taken this frame where it can be.</summary>
+    public bool HoldsScenery => held.IsHolding;
+
+    /// <summary>Stops drawing from the picture of the scenery, because something that it shows has changed.</summary>
+    public void ForgetScenery() => held.Forget();
+
+    /// <summary>Gives back the picture of the scenery, which a new scene has no use for.</summary>
+    public void LetGoOfScenery() => held.LetGo();
+
+    /// <param name="target">The framebuffer drawn into, if the scenery's picture may be kept or drawn from.</param>
+    public void DrawSolids(VisualWorld world, Framebuffer? target)
     {
         painters.Begin(view, world);
         if (seesWalls)
         {
-            DrawScenery(world);
+            DrawScenery(world, target);
         }
         else
         {
@@ -108,8 +140,32 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         Draw(seeThrough, world);
     }
 
-    private void DrawScenery(VisualWorld world)
+    public void Dispose() => held.Dispose();
+
+    private void DrawScenery(VisualWorld world, Framebuffer? target)
     {
+        // A picture is only taken without a flash in it.
+        var step = target is null || (held.Step == HoldStep.Take && !flashed.IsEmpty) ? HoldStep.None : held.Step;
+        if (step == HoldStep.Restore)
+        {
+            held.Restore(target!.Value);
+            if (!flashed.IsEmpty)
+            {
+                // The same triangles drawn again in the flash's light, over their unlit selves.
+                painters.Surfaces.OverItself = true;
+                painters.Meshes.Sift(flashed, view, walls);
+                for (var shell = 0; shell < SceneryShells.Count; shell++)
+                {
+                    painters.Meshes.DrawSifted(shell, view);
+                }
+
+                painters.Surfaces.OverItself = false;
+            }
+
+            Draw(solids, world);
+            return;
+        }
+
         painters.Meshes.Sift(shells, view, walls);
 
         // After each flush a software driver's threads colour what they have while the next lot is being sent.
@@ -117,10 +173,16 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         {
             painters.Meshes.DrawSifted(shell, view);
             Gl.Flush();
-            if (shell == 1)
+            if (shell == 1 && step == HoldStep.None)
             {
                 Draw(solids, world);
             }
+        }
+
+        if (step == HoldStep.Take)
+        {
+            held.Take(target!.Value, view.Size);
+            Draw(solids, world);
         }
     }
 

@@ -30,6 +30,12 @@ internal readonly struct FrameData
         return new Matrix4x4(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, place.X, place.Y, place.Z, 1);
     }
 
+    /// <summary>Whether everything but the flash is the same, which is all that a surface out of the flash's reach shows.</summary>
+    public bool LightsAlike(in FrameData other) =>
+        (worldToClip, worldToShadow, eye, toSun, fog, shadowGrain) ==
+            (other.worldToClip, other.worldToShadow, other.eye, other.toSun, other.fog, other.shadowGrain)
+        && (sunLight, skyLight, groundLight, horizon) == (other.sunLight, other.skyLight, other.groundLight, other.horizon);
+
     /// <summary>The width of an outline in pixels.</summary>
     public static float OutlinePixels(PixelSize picture) => OutlineWidth * picture.Height / 2;
 

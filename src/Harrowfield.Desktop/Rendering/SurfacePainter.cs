@@ -54,6 +54,13 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets)
     /// <summary>Call after anything else has drawn.</summary>
     public void ForgetState() => (current, blend, texture, hiddenSide) = (null, null, null, null);
 
+    /// <summary>Whether solids are drawn again over themselves, a little nearer so as to win against their own depth.</summary>
+    public bool OverItself
+    {
+        get;
+        set => (field, blend) = (value, null);
+    }
+
     public void Prepare(Material material, SurfaceFeatures features, in SurfaceLook look, in Matrix4x4 placement)
     {
         var variant = variants[(int)features + (SoftShadows ? FeatureSets : 0)] ??= new Variant(features, SoftShadows);
@@ -94,9 +101,10 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets)
             Gl.DepthMask((byte)(seeThrough ? 0 : 1));
             Gl.BlendFunc(Gl.SourceAlpha, wanted == Blend.Additive ? Gl.One : Gl.RestOfSourceAlpha);
 
-            // Paint and shadows lie on other surfaces and must win against them at any distance.
-            Gl.Switch(Gl.DepthOffset, seeThrough);
-            Gl.PolygonOffset(-1, -4);
+            // Paint and shadows lie on other surfaces and must win against them at any distance; a surface drawn over
+            // itself need only win against its own depth, and leaning with the slope it would win against its neighbours.
+            Gl.Switch(Gl.DepthOffset, seeThrough || OverItself);
+            Gl.PolygonOffset(seeThrough ? -1 : 0, -4);
         }
     }
 

@@ -16,6 +16,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private int passCount;
     private RenderTarget? target;
     private (App? App, int Load) scene;
+    private (bool Smooth, int Halvings) textures;
+    private bool? windowDepthMatches;
     private long framesOfScene;
 
     public WorldRenderer(PictureQuality quality, DriverWatch watch)
@@ -60,6 +62,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             (scene, framesOfScene) = ((app, app.Director.LoadCount), 0);
             assets.Clear();
+            passes.ForEach(pass => pass.LetGoOfScenery());
 
             // Rehearsed like the rest; the frame is then drawn over it.
             RestoreFlatDrawing();
@@ -69,22 +72,36 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var smooth = quality.Smooths(app.Display);
         assets.LimitTextures(app.Display.TextureHalvings, smooth);
         painters.Surfaces.SoftShadows = smooth;
-        if (painters.Shadows.IsBehind(app.Visuals))
+        var shadowsBehind = painters.Shadows.IsBehind(app.Visuals);
+        if (shadowsBehind)
         {
             watch.Enter(FramePass.Shadow);
             painters.Shadows.KeepUp(app.Visuals);
             watch.Enter(FramePass.World);
         }
 
+        if (shadowsBehind || textures != (smooth, app.Display.TextureHalvings))
+        {
+            textures = (smooth, app.Display.TextureHalvings);
+            passes.ForEach(pass => pass.ForgetScenery());
+        }
+
         BindTarget(PictureSize(app, window), window, smooth);
+
+        // The picture of the scenery is kept for a camera that sees nothing else.
+        var holding = passCount == 1 && passes[0].HoldsScenery ? HoldsWhere() : null;
         Gl.Enable(Gl.DepthTest);
         if (framesOfScene++ is 0 or SettlingFrames)
         {
             rehearsal.Run(app.Director);
+            if (framesOfScene == 1 && HidesBehindWalls && quality.IsSoftware && HoldsWhere() is { } drawn)
+            {
+                HeldScenery.Rehearse(drawn);
+            }
         }
 
         Clear(viewCamera, app.Visuals.Sky);
-        DrawCameras(app);
+        DrawCameras(app, holding);
         watch.Enter(FramePass.Screen);
         RestoreFlatDrawing();
         if (target is not null)
@@ -103,6 +120,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Dispose()
     {
         assets.Clear();
+        passes.ForEach(pass => pass.Dispose());
         painters.Dispose();
         rehearsal.Dispose();
         target?.Dispose();
@@ -138,17 +156,30 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>
     /// An overlay has the nearest slice of depth to itself, so its solids can go first and spare the world's pixels.
     /// </summary>
-    private void DrawCameras(App app)
+    private void DrawCameras(App app, Framebuffer? holdingTarget)
     {
         for (var i = passCount - 1; i >= 0; i--)
         {
-            passes[i].DrawSolids(app.Visuals);
+            passes[i].DrawSolids(app.Visuals, i == 0 ? holdingTarget : null);
         }
 
         for (var i = 0; i < passCount; i++)
         {
             passes[i].DrawRest(app.Visuals, app.Clock.Time);
         }
+    }
+
+    /// <summary>The framebuffer drawn into, if a picture of the scenery can be kept for it, with its depth.</summary>
+    private Framebuffer? HoldsWhere()
+    {
+        if (target is not null)
+        {
+            return new Framebuffer(target.Name, target.Samples);
+        }
+
+        windowDepthMatches ??= RenderTarget.WindowDepthMatches();
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        return windowDepthMatches.Value ? new Framebuffer(0, 0) : null;
     }
 
     private void BindTarget(PixelSize size, PixelSize window, bool smooth)

@@ -19,6 +19,13 @@ internal static class MapStops
         foreach (var place in map.Places.All.Where(place => place.Kind is PlaceKind.View or PlaceKind.Spectator))
         {
             visit.Look(place.Position, place.Position + place.Forward, 65);
+
+            // A fallen player watches from a spectator's place, whose scenery is then drawn from a picture kept of it.
+            if (place.Kind == PlaceKind.Spectator)
+            {
+                visit.Watch(2);
+            }
+
             visit.Shoot($"{place.Area}-{place.Spot}".ToLowerInvariant());
         }
 

@@ -67,6 +67,16 @@ internal sealed class Visit : IDisposable
         }
     }
 
+    /// <summary>Draws frames without moving the game on, as when a camera is watched from for a while.</summary>
+    public void Watch(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            window.Draw(App);
+            window.Present();
+        }
+    }
+
     public void Run(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
     /// <summary>Clicks the button of that name, and takes the pointer away again.</summary>

@@ -36,4 +36,23 @@ internal sealed class SceneryShells
     }
 
     public void Clear() => Array.ForEach(shells, static shell => shell.Clear());
+
+    /// <summary>Becomes the clusters of the other shells that the view's flash lights, each in its shell.</summary>
+    public void KeepFlashed(SceneryShells all, in View view)
+    {
+        Clear();
+        for (var shell = 0; view.Flash is not null && shell < Count; shell++)
+        {
+            foreach (var seen in all[shell])
+            {
+                ref readonly var cluster = ref seen.Piece.Mesh.Clusters[seen.Index];
+                if (view.FlashReaches(Box.Between(cluster.Min, cluster.Max)))
+                {
+                    shells[shell].Add(seen);
+                }
+            }
+        }
+    }
+
+    public bool IsEmpty => shells.All(static shell => shell.Count == 0);
 }

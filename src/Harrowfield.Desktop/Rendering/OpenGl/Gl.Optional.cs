@@ -23,6 +23,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, ulong*, void>)TryFind("glGetQueryObjectui64v");
     private static readonly delegate* unmanaged<int, int*, void> GetIntegerv =
         (delegate* unmanaged<int, int*, void>)TryFind("glGetIntegerv");
+    private static readonly delegate* unmanaged<int, int, int, int*, void> GetFramebufferAttachmentParameteriv =
+        (delegate* unmanaged<int, int, int, int*, void>)TryFind("glGetFramebufferAttachmentParameteriv");
     private static readonly delegate* unmanaged<int, int, byte*> GetStringi =
         (delegate* unmanaged<int, int, byte*>)TryFind("glGetStringi");
 
@@ -49,6 +51,42 @@ internal static unsafe partial class Gl
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The bits of depth and stencil of an attachment of the bound framebuffer, and whether the framebuffer is
+    /// multisampled; null if the driver cannot say.
+    /// </summary>
+    public static (int Depth, int Stencil, bool Multisampled)? DepthOf(int depthSlot, int stencilSlot)
+    {
+        const int DepthSize = 0x8216, StencilSize = 0x8217, SampleBuffers = 0x80A8;
+        if (GetFramebufferAttachmentParameteriv == null || GetIntegerv == null)
+        {
+            return null;
+        }
+
+        int depth = 0, stencil = 0, sampleBuffers = 0;
+        if (Attached(depthSlot))
+        {
+            GetFramebufferAttachmentParameteriv(Framebuffer, depthSlot, DepthSize, &depth);
+        }
+
+        if (Attached(stencilSlot))
+        {
+            GetFramebufferAttachmentParameteriv(Framebuffer, stencilSlot, StencilSize, &stencil);
+        }
+
+        GetIntegerv(SampleBuffers, &sampleBuffers);
+        return (depth, stencil, sampleBuffers > 0);
+
+        // Asked of an attachment that is not there, a driver answers with an error.
+        static bool Attached(int slot)
+        {
+            const int ObjectType = 0x8CD0;
+            var type = 0;
+            GetFramebufferAttachmentParameteriv(Framebuffer, slot, ObjectType, &type);
+            return type != 0;
+        }
     }
 
     /// <summary>The driver's name for an error code.</summary>
