@@ -86,7 +86,6 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         scenery.Clear();
         if (seesWalls)
         {
-            flashed.KeepFlashed(shells, view);
             held.Plan(look);
         }
     }
@@ -144,6 +143,11 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
 
     private void DrawScenery(VisualWorld world, Framebuffer? target)
     {
+        if (target is not null && held.Step != HoldStep.None)
+        {
+            flashed.KeepFlashed(shells, view);
+        }
+
         // A picture is only taken without a flash in it.
         var step = target is null || (held.Step == HoldStep.Take && !flashed.IsEmpty) ? HoldStep.None : held.Step;
         if (step == HoldStep.Restore)

@@ -8,9 +8,9 @@ internal readonly record struct SceneryLook(
     public static SceneryLook Of(in View view, VisualWorld world, SunShadows shadows, BakedScenery scenery)
     {
         var scrolling = Vector2.Zero;
-        foreach (var piece in scenery.Pieces)
+        for (var i = 0; i < scenery.Pieces.Count; i++)
         {
-            scrolling += piece.Material.UvOffset;
+            scrolling += scenery.Pieces[i].Material.UvOffset;
         }
 
         return new(new FrameData(view, world, shadows), scenery, world.SceneryVersion, scrolling, view.Size, view.Mask, view.HasSky);

@@ -54,5 +54,5 @@ internal sealed class SceneryShells
         }
     }
 
-    public bool IsEmpty => shells.All(static shell => shell.Count == 0);
+    public bool IsEmpty => Array.TrueForAll(shells, static shell => shell.Count == 0);
 }
