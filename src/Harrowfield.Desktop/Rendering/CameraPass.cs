@@ -152,21 +152,7 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
         var step = target is null || (held.Step == HoldStep.Take && !flashed.IsEmpty) ? HoldStep.None : held.Step;
         if (step == HoldStep.Restore)
         {
-            held.Restore(target!.Value);
-            if (!flashed.IsEmpty)
-            {
-                // The same triangles drawn again in the flash's light, over their unlit selves.
-                painters.Surfaces.OverItself = true;
-                painters.Meshes.Sift(flashed, view, walls);
-                for (var shell = 0; shell < SceneryShells.Count; shell++)
-                {
-                    painters.Meshes.DrawSifted(shell, view);
-                }
-
-                painters.Surfaces.OverItself = false;
-            }
-
-            Draw(solids, world);
+            DrawOverHeld(world, target!.Value);
             return;
         }
 
@@ -188,6 +174,26 @@ internal sealed unsafe class CameraPass(Painters painters, PictureQuality qualit
             held.Take(target!.Value, view.Size);
             Draw(solids, world);
         }
+    }
+
+    /// <summary>Starts from the kept picture of the scenery, lights what the flash reaches, and draws the solids over it.</summary>
+    private void DrawOverHeld(VisualWorld world, Framebuffer target)
+    {
+        held.Restore(target);
+        if (!flashed.IsEmpty)
+        {
+            // The same triangles drawn again in the flash's light, over their unlit selves.
+            painters.Surfaces.OverItself = true;
+            painters.Meshes.Sift(flashed, view, walls);
+            for (var shell = 0; shell < SceneryShells.Count; shell++)
+            {
+                painters.Meshes.DrawSifted(shell, view);
+            }
+
+            painters.Surfaces.OverItself = false;
+        }
+
+        Draw(solids, world);
     }
 
     private bool Sees(FaceGroups groups, int group)
